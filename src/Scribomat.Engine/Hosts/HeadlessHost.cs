@@ -1,0 +1,129 @@
+using System.Numerics;
+
+namespace Scribomat.Engine;
+
+/// <summary>
+/// Runs a world without a window or sound, at a fixed frame time, with scripted input. Game tests and the
+/// --headless command line use it; every query (rays, screen sizes, what the UI drew) stays exact.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly string? tempFolder;
+
+    public HeadlessHost(WorldOptions options)
+    {
+        World = new World(options);
+        World.Input.ClipboardReader = () => clipboard;
+        World.Input.ClipboardWriter = s => clipboard = s;
+    }
+
+    private HeadlessHost(WorldOptions options, string tempFolder) : this(options) => this.tempFolder = tempFolder;
+
+    private string clipboard = "";
+
+    /// <summary>A host with a fresh temporary data folder, removed again on dispose.</summary>
+    public static HeadlessHost CreateTemporary(SceneCatalogue? scenes = null, Settings? settings = null, int seed = 1,
+        TemplateCatalogue? templates = null, IReadOnlyList<string>? resourceFolders = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "scribomat-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var options = new WorldOptions
+        {
+            DataFolder = folder,
+            Scenes = scenes ?? new SceneCatalogue(),
+            Templates = templates ?? new TemplateCatalogue(),
+            Settings = settings ?? Settings.InMemory(),
+            Seed = seed,
+            Headless = true,
+            ResourceFolders = resourceFolders,
+        };
+        return new HeadlessHost(options, folder);
+    }
+
+    public World World { get; }
+
+    /// <summary>Seconds per frame.</summary>
+    public float FrameTime { get; set; } = 1f / 60f;
+
+    /// <summary>Commands the immediate-mode UI drew in the last frame.</summary>
+    public IReadOnlyList<GuiCommand> Gui => World.Gui.LastFrame;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) World.Step(FrameTime);
+    }
+
+    public void StepSeconds(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling(seconds / FrameTime - 1e-4f)));
+
+    /// <summary>
+    /// Steps frames until the condition holds or the game-time limit passes; sleeps a little between frames
+    /// when asked, so that work on other threads (web replies, sockets) can arrive. True when the condition held.
+    /// </summary>
+    public bool StepUntil(Func<bool> condition, float maxSeconds = 10f, int sleepMsPerFrame = 0)
+    {
+        int frames = (int)(maxSeconds / FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            if (sleepMsPerFrame > 0) Thread.Sleep(sleepMsPerFrame);
+            World.Step(FrameTime);
+        }
+        return condition();
+    }
+
+    /// <summary>Loads a scene by name and steps the frame that builds it.</summary>
+    public void LoadScene(string name)
+    {
+        World.Scenes.LoadScene(name);
+        Step();
+    }
+
+    public void PressKey(Key k) => World.Input.FeedKey(k, true);
+
+    public void ReleaseKey(Key k) => World.Input.FeedKey(k, false);
+
+    /// <summary>Presses a key for one frame and releases it in the next.</summary>
+    public void TapKey(Key k)
+    {
+        PressKey(k);
+        Step();
+        ReleaseKey(k);
+        Step();
+    }
+
+    /// <summary>Types text in the next frame ('\b' is backspace, '\n' enter).</summary>
+    public void Type(string text) => World.Input.FeedTyped(text);
+
+    public void MoveMouse(float x, float y) => World.Input.FeedMousePosition(new Vector2(x, y));
+
+    public void MouseDown(int button = 0) => World.Input.FeedMouseButton(button, true);
+
+    public void MouseUp(int button = 0) => World.Input.FeedMouseButton(button, false);
+
+    /// <summary>Moves to a pixel, presses for one frame and releases in the next.</summary>
+    public void Click(float x, float y, int button = 0)
+    {
+        MoveMouse(x, y);
+        MouseDown(button);
+        Step();
+        MouseUp(button);
+        Step();
+    }
+
+    public void Click(Rect r) => Click(r.Center.X, r.Center.Y);
+
+    /// <summary>The first thing the UI drew whose text contains the fragment.</summary>
+    public GuiCommand? FindGui(string textFragment) =>
+        Gui.FirstOrDefault(c => c.Text.Contains(textFragment, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        World.Dispose();
+        if (tempFolder != null)
+        {
+            try { Directory.Delete(tempFolder, recursive: true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
+    }
+}

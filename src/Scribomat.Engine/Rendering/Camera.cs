@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Scribomat.Engine;
+
+/// <summary>
+/// A camera looking along its object's forward. Screen points are pixels with the origin at the top left,
+/// as the mouse and the immediate-mode UI use them.
+/// </summary>
+public sealed class Camera : Component
+{
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float NearClip { get; set; } = 0.1f;
+
+    public float FarClip { get; set; } = 1000f;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the view height in world units, for orthographic cameras.</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    public Color ClearColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    /// <summary>Cameras draw from low depth to high.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>Layers this camera draws, as a bit mask.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>Part of the screen the camera draws into, as fractions (x, y from the top left, width, height).</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>The enabled camera tagged "MainCamera" on an active object, if any.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var world = World.Current;
+            if (world == null) return null;
+            return world.FindObjectsOfType<Camera>().FirstOrDefault(c => c.Enabled && c.SceneObject.Tag == "MainCamera");
+        }
+    }
+
+    private Rect PixelRect(ScreenInfo screen) =>
+        new(Viewport.X * screen.Width, Viewport.Y * screen.Height, Viewport.Width * screen.Width, Viewport.Height * screen.Height);
+
+    public float Aspect
+    {
+        get
+        {
+            var r = PixelRect(World.Screen);
+            return r.Height <= 0 ? 1f : r.Width / r.Height;
+        }
+    }
+
+    /// <summary>View matrix (world to camera) with the camera looking down +Z.</summary>
+    public Matrix4x4 WorldToCamera => Transform.WorldToLocal;
+
+    /// <summary>A ray from the camera through a screen pixel.</summary>
+    public Ray ScreenPointToRay(Vector2 screenPoint)
+    {
+        var r = PixelRect(World.Screen);
+        float nx = (screenPoint.X - r.X) / r.Width * 2f - 1f;
+        float ny = 1f - (screenPoint.Y - r.Y) / r.Height * 2f;
+        var t = Transform;
+        if (Orthographic)
+        {
+            var origin = t.Position + t.Right * (nx * OrthographicSize * Aspect) + t.Up * (ny * OrthographicSize);
+            return new Ray(origin, t.Forward);
+        }
+        float tanHalf = MathF.Tan(FieldOfView * 0.5f * Rotations.Deg2Rad);
+        var local = new Vector3(nx * tanHalf * Aspect, ny * tanHalf, 1f);
+        return new Ray(t.Position, Vector3.Normalize(t.TransformDirection(local)));
+    }
+
+    /// <summary>Screen pixel of a world point; Z is the distance in front of the camera (negative behind it).</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var r = PixelRect(World.Screen);
+        var local = Transform.InverseTransformDirection(world - Transform.Position);
+        float nx, ny;
+        if (Orthographic)
+        {
+            nx = local.X / (OrthographicSize * Aspect);
+            ny = local.Y / OrthographicSize;
+        }
+        else
+        {
+            float tanHalf = MathF.Tan(FieldOfView * 0.5f * Rotations.Deg2Rad);
+            float z = Math.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z;
+            nx = local.X / (z * tanHalf * Aspect);
+            ny = local.Y / (z * tanHalf);
+        }
+        return new Vector3(r.X + (nx + 1f) * 0.5f * r.Width, r.Y + (1f - ny) * 0.5f * r.Height, local.Z);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Scribomat.Engine;
+
+/// <summary>A light: directional lights shine along their object's forward, point lights from its position.</summary>
+public sealed class Light : Component
+{
+    public LightType Type { get; set; } = LightType.Directional;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1f;
+
+    /// <summary>Reach of a point light in metres.</summary>
+    public float Range { get; set; } = 10f;
+}

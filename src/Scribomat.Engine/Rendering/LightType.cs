@@ -1,0 +1,7 @@
+namespace Scribomat.Engine;
+
+public enum LightType
+{
+    Directional,
+    Point,
+}

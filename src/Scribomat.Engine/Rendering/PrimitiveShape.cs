@@ -1,0 +1,12 @@
+namespace Scribomat.Engine;
+
+/// <summary>Built-in mesh shapes, each of unit size before the transform's scale.</summary>
+public enum PrimitiveShape
+{
+    Box,
+    Sphere,
+    Cylinder,
+    Capsule,
+    Plane,
+    Quad,
+}

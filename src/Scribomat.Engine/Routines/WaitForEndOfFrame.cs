@@ -1,0 +1,7 @@
+namespace Scribomat.Engine;
+
+/// <summary>Resumes after this frame has been drawn.</summary>
+public sealed class WaitForEndOfFrame : YieldInstruction
+{
+    public override bool KeepWaiting => false;
+}

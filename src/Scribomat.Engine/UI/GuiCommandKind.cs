@@ -1,0 +1,13 @@
+namespace Scribomat.Engine;
+
+/// <summary>What an immediate-mode draw command draws.</summary>
+public enum GuiCommandKind
+{
+    Box,
+    Label,
+    Button,
+    RepeatButton,
+    TextField,
+    Texture,
+    Slider,
+}

@@ -1,0 +1,27 @@
+namespace Scribomat.Engine;
+
+/// <summary>How an immediate-mode control draws: font size, alignment, colours, padding, wrapping.</summary>
+public sealed class GuiStyle
+{
+    public int FontSize { get; set; } = 16;
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    public Color TextColor { get; set; } = Color.White;
+
+    /// <summary>Background fill; transparent draws none.</summary>
+    public Color Background { get; set; } = Color.Clear;
+
+    /// <summary>Background picture (a sprite name), drawn stretched over the rectangle.</summary>
+    public string? BackgroundImage { get; set; }
+
+    public int Padding { get; set; } = 4;
+
+    public bool WordWrap { get; set; }
+
+    public bool RichText { get; set; } = true;
+
+    public bool Bold { get; set; }
+
+    public GuiStyle Clone() => (GuiStyle)MemberwiseClone();
+}
