@@ -1,0 +1,29 @@
+namespace Scribomat.Rooms;
+
+/// <summary>First byte of every message after the handshake.</summary>
+internal enum MessageKind : byte
+{
+    // client to service
+    SetNickname = 1,
+    JoinRandom = 2,
+    CreateRoom = 3,
+    LeaveRoom = 4,
+    Spawn = 5,
+    Destroy = 6,
+    Call = 7,
+    Stream = 8,
+
+    // service to client
+    Welcome = 64,
+    JoinFailed = 65,
+    Joined = 66,
+    Left = 67,
+    PlayerEntered = 68,
+    PlayerLeft = 69,
+    PlayerRenamed = 70,
+    ObjectSpawned = 71,
+    ObjectDestroyed = 72,
+    CallRelay = 73,
+    StreamRelay = 74,
+    Counts = 75,
+}

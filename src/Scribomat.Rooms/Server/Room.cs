@@ -1,0 +1,21 @@
+namespace Scribomat.Rooms;
+
+/// <summary>One room: its players, objects and kept calls. Rooms know nothing of each other.</summary>
+internal sealed class Room(string name, int maxPlayers)
+{
+    public string Name { get; } = name;
+
+    public int MaxPlayers { get; } = maxPlayers;
+
+    public List<ServerPlayer> Players { get; } = [];
+
+    /// <summary>Objects in creation order, so late joiners build them in the order the others did.</summary>
+    public OrderedDictionary<long, ServerObject> Objects { get; } = [];
+
+    /// <summary>Kept calls for objects every client has in its scene, by scene key.</summary>
+    public Dictionary<string, CallBuffer> SceneBuffers { get; } = new(StringComparer.Ordinal);
+
+    public long NextCallSequence { get; set; }
+
+    public bool HasRoom => Players.Count < MaxPlayers;
+}

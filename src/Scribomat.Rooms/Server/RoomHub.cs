@@ -1,0 +1,459 @@
+using System.Diagnostics;
+using Scribomat.Engine;
+
+namespace Scribomat.Rooms;
+
+/// <summary>
+/// The room service's state and rules, free of any transport: admits clients, keeps rooms, checks every message
+/// and relays it with the sender stamped. Single-threaded: the caller serialises all calls.
+/// </summary>
+internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
+{
+    /// <summary>Largest message a client may send: a full call plus its header.</summary>
+    public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
+
+    private const int JoinRandomOperation = 0;
+    private const int CreateRoomOperation = 1;
+
+    private readonly Dictionary<int, ServerPlayer> _players = [];
+    private readonly List<Room> _rooms = [];
+    private readonly WireWriter _writer = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private int _nextPlayerId;
+    private int _nextRoomNumber;
+    private bool _countsDirty;
+    private TimeSpan _lastCounts;
+
+    public int PlayerCount => _players.Count;
+
+    public int RoomCount => _rooms.Count;
+
+    public IEnumerable<RoomSummary> Rooms =>
+        _rooms.Select(r => new RoomSummary(r.Name, r.Players.Count, r.MaxPlayers, r.Objects.Count));
+
+    /// <summary>Null when the client may come in; otherwise why not.</summary>
+    public Refusal? Check(Handshake handshake)
+    {
+        if (!string.Equals(handshake.AppId, options.AppId, StringComparison.Ordinal))
+        {
+            return new Refusal(RefusalReason.WrongApp, $"This room service serves \"{options.AppId}\", not \"{handshake.AppId}\".");
+        }
+
+        if (!string.Equals(handshake.GameVersion, options.GameVersion, StringComparison.Ordinal))
+        {
+            return new Refusal(RefusalReason.WrongGameVersion,
+                $"This room service serves game version {options.GameVersion}; this game is version {handshake.GameVersion}.");
+        }
+
+        return _players.Count >= options.MaxPlayers
+            ? new Refusal(RefusalReason.ServiceFull, "The room service is full; try again later.")
+            : null;
+    }
+
+    public ServerPlayer Admit(IPeerLink link, Handshake handshake)
+    {
+        var player = new ServerPlayer(++_nextPlayerId, handshake.Nickname, link);
+        _players.Add(player.Id, player);
+        stats.Accepted();
+        _countsDirty = true;
+        var w = _writer.Start(MessageKind.Welcome);
+        w.WriteInt(player.Id);
+        w.WriteString(options.Region);
+        w.WriteInt(_players.Count);
+        w.WriteInt(_rooms.Count);
+        link.Send(w.Span, reliable: true);
+        return player;
+    }
+
+    /// <summary>The client's link ended (closed, timed out or dropped): its objects and calls go with it.</summary>
+    public void Remove(ServerPlayer player)
+    {
+        if (!_players.Remove(player.Id)) return;
+        if (player.Room is not null) Leave(player);
+        _countsDirty = true;
+    }
+
+    public void Receive(ServerPlayer player, ReadOnlySpan<byte> message)
+    {
+        if (player.Dropped || !_players.ContainsKey(player.Id)) return;
+        stats.Received();
+        if (message.Length == 0)
+        {
+            Strike(player, stats.Malformed);
+            return;
+        }
+
+        if (message.Length > MaxClientMessageBytes)
+        {
+            Strike(player, stats.Oversized);
+            return;
+        }
+
+        try
+        {
+            var reader = new WireReader(message[1..]);
+            switch ((MessageKind)message[0])
+            {
+                case MessageKind.SetNickname: SetNickname(player, ref reader); break;
+                case MessageKind.JoinRandom: JoinRandom(player, ref reader); break;
+                case MessageKind.CreateRoom: CreateRoom(player, ref reader); break;
+                case MessageKind.LeaveRoom: LeaveRoom(player, ref reader); break;
+                case MessageKind.Spawn: Spawn(player, ref reader); break;
+                case MessageKind.Destroy: Destroy(player, ref reader); break;
+                case MessageKind.Call: Call(player, ref reader); break;
+                case MessageKind.Stream: Stream(player, ref reader); break;
+                default: Strike(player, stats.UnknownKind); break;
+            }
+        }
+        catch (WireFormatException)
+        {
+            Strike(player, stats.Malformed);
+        }
+    }
+
+    /// <summary>Sends the service-wide counts when they changed, at most once per interval.</summary>
+    public void Tick()
+    {
+        if (!_countsDirty || _clock.Elapsed - _lastCounts < options.CountsInterval) return;
+        _countsDirty = false;
+        _lastCounts = _clock.Elapsed;
+        var w = _writer.Start(MessageKind.Counts);
+        w.WriteInt(_players.Count);
+        w.WriteInt(_rooms.Count);
+        foreach (var player in _players.Values) player.Link.Send(w.Span, reliable: true);
+    }
+
+    /// <summary>Tells every client the service is going and drops it.</summary>
+    public void DropAll(Refusal reason)
+    {
+        foreach (var player in _players.Values.ToArray())
+        {
+            player.Dropped = true;
+            player.Link.Drop(reason);
+            Remove(player);
+        }
+    }
+
+    private void SetNickname(ServerPlayer player, ref WireReader reader)
+    {
+        var nickname = NameRules.CleanNickname(reader.ReadString(Handshake.MaxFieldBytes));
+        reader.ExpectEnd();
+        player.Nickname = nickname;
+        if (player.Room is null) return;
+        var w = _writer.Start(MessageKind.PlayerRenamed);
+        w.WriteInt(player.Id);
+        w.WriteString(nickname);
+        SendToRoom(player.Room, w.Span, reliable: true, except: player);
+    }
+
+    private void JoinRandom(ServerPlayer player, ref WireReader reader)
+    {
+        reader.ExpectEnd();
+        if (player.Room is not null)
+        {
+            JoinFailed(player, JoinRandomOperation, RealtimeJoinFailure.NotInLobby, "Already in a room.");
+            return;
+        }
+
+        var room = _rooms.Find(r => r.HasRoom);
+        if (room is null)
+        {
+            JoinFailed(player, JoinRandomOperation, RealtimeJoinFailure.NoOpenRoom, "No open room.");
+            return;
+        }
+
+        Enter(player, room);
+    }
+
+    private void CreateRoom(ServerPlayer player, ref WireReader reader)
+    {
+        int maxPlayers = reader.ReadByte();
+        reader.ExpectEnd();
+        if (player.Room is not null)
+        {
+            JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.NotInLobby, "Already in a room.");
+            return;
+        }
+
+        if (_rooms.Count >= options.MaxRooms)
+        {
+            JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.ServiceFull, "The service holds no more rooms.");
+            return;
+        }
+
+        maxPlayers = maxPlayers is < 1 or > RealtimeLimits.MaxPlayersPerRoom ? RealtimeLimits.MaxPlayersPerRoom : maxPlayers;
+        var room = new Room("room-" + ++_nextRoomNumber, maxPlayers);
+        _rooms.Add(room);
+        Enter(player, room);
+    }
+
+    private void LeaveRoom(ServerPlayer player, ref WireReader reader)
+    {
+        reader.ExpectEnd();
+        if (player.Room is null) return;
+        Leave(player);
+        player.Link.Send(_writer.Start(MessageKind.Left).Span, reliable: true);
+    }
+
+    private void Spawn(ServerPlayer player, ref WireReader reader)
+    {
+        var id = reader.ReadLong();
+        var template = reader.ReadName();
+        var position = reader.ReadVector3();
+        var rotation = reader.ReadQuaternion();
+        reader.ExpectEnd();
+        if (ServerObject.OwnerOf(id) != player.Id || (int)id == 0)
+        {
+            Strike(player, stats.NotAllowed);
+            return;
+        }
+
+        var room = player.Room;
+        if (room is null)
+        {
+            stats.OutsideRoom();
+            return;
+        }
+
+        if (room.Objects.ContainsKey(id) || player.Objects.Count >= RealtimeLimits.MaxObjectsPerPlayer)
+        {
+            // The owner made it already; tell it the object does not exist here.
+            stats.OverLimit();
+            if (!room.Objects.ContainsKey(id)) SendDestroyed(player, id);
+            return;
+        }
+
+        var netObject = new ServerObject(id, player.Id, template, position, rotation);
+        room.Objects.Add(id, netObject);
+        player.Objects.Add(netObject);
+        WriteSpawned(netObject);
+        SendToRoom(room, _writer.Span, reliable: true, except: player);
+    }
+
+    private void Destroy(ServerPlayer player, ref WireReader reader)
+    {
+        var id = reader.ReadLong();
+        reader.ExpectEnd();
+        var netObject = FindObject(player, id);
+        if (netObject is null) return;
+        RemoveObject(player.Room!, player, netObject);
+    }
+
+    private void Call(ServerPlayer player, ref WireReader reader)
+    {
+        var flags = (CallFlags)reader.ReadByte();
+        if ((flags & ~CallFlags.Known) != 0) throw new WireFormatException("unknown call flags");
+        var toScene = (flags & CallFlags.SceneObject) != 0;
+        var sceneKey = toScene ? reader.ReadName() : null;
+        var objectId = toScene ? 0 : reader.ReadLong();
+        var method = reader.ReadName();
+        var argumentsStart = reader.Position;
+        ValueCodec.Skip(ref reader);
+        var arguments = reader.Slice(argumentsStart, reader.Position);
+        reader.ExpectEnd();
+
+        var room = player.Room;
+        if (room is null)
+        {
+            stats.OutsideRoom();
+            return;
+        }
+
+        var netObject = toScene ? null : FindObject(player, objectId);
+        if (!toScene && netObject is null) return;
+
+        var w = _writer.Start(MessageKind.CallRelay);
+        w.WriteInt(player.Id);
+        w.WriteByte((byte)flags);
+        if (toScene) w.WriteString(sceneKey!);
+        else w.WriteLong(objectId);
+        w.WriteString(method);
+        w.WriteBytes(arguments);
+        SendToRoom(room, w.Span, reliable: true, except: player);
+
+        if ((flags & CallFlags.Buffered) != 0) Keep(player, room, netObject, sceneKey, method, w.ToArray());
+    }
+
+    private void Keep(ServerPlayer player, Room room, ServerObject? netObject, string? sceneKey, string method, byte[] relay)
+    {
+        CallBuffer? buffer;
+        if (netObject is not null)
+        {
+            buffer = netObject.Buffered;
+        }
+        else if (!room.SceneBuffers.TryGetValue(sceneKey!, out buffer))
+        {
+            if (room.SceneBuffers.Count >= RealtimeLimits.MaxBufferedSceneKeys)
+            {
+                stats.OverLimit();
+                return;
+            }
+
+            buffer = new CallBuffer();
+            room.SceneBuffers.Add(sceneKey!, buffer);
+        }
+
+        if (!buffer.Keep(method, new BufferedCall(++room.NextCallSequence, player.Id, relay))) stats.OverLimit();
+    }
+
+    private void Stream(ServerPlayer player, ref WireReader reader)
+    {
+        var id = reader.ReadLong();
+        var sequence = reader.ReadInt();
+        var position = reader.ReadVector3();
+        var rotation = reader.ReadQuaternion();
+        var extraStart = reader.Position;
+        ValueCodec.Skip(ref reader);
+        var extra = reader.Slice(extraStart, reader.Position);
+        reader.ExpectEnd();
+        if (extra.Length > RealtimeLimits.MaxStreamExtraBytes)
+        {
+            Strike(player, stats.Oversized);
+            return;
+        }
+
+        var netObject = FindObject(player, id);
+        if (netObject is null || sequence <= netObject.StateSequence) return;
+        netObject.StateSequence = sequence;
+        netObject.Position = position;
+        netObject.Rotation = rotation;
+        netObject.Extra = extra.ToArray();
+
+        var w = _writer.Start(MessageKind.StreamRelay);
+        w.WriteLong(id);
+        w.WriteInt(sequence);
+        w.WriteVector3(position);
+        w.WriteQuaternion(rotation);
+        w.WriteBytes(extra);
+        SendToRoom(player.Room!, w.Span, reliable: false, except: player);
+    }
+
+    /// <summary>The sender's own object in its room, or null (counted) when it is gone or someone else's.</summary>
+    private ServerObject? FindObject(ServerPlayer player, long id)
+    {
+        if (player.Room is null || !player.Room.Objects.TryGetValue(id, out var netObject))
+        {
+            stats.OutsideRoom();
+            return null;
+        }
+
+        if (netObject.OwnerId != player.Id)
+        {
+            Strike(player, stats.NotAllowed);
+            return null;
+        }
+
+        return netObject;
+    }
+
+    private void Enter(ServerPlayer player, Room room)
+    {
+        room.Players.Add(player);
+        player.Room = room;
+        _countsDirty = true;
+
+        var w = _writer.Start(MessageKind.Joined);
+        w.WriteString(room.Name);
+        w.WriteByte((byte)room.MaxPlayers);
+        w.WriteByte((byte)room.Players.Count);
+        foreach (var member in room.Players)
+        {
+            w.WriteInt(member.Id);
+            w.WriteString(member.Nickname);
+        }
+
+        player.Link.Send(w.Span, reliable: true);
+
+        foreach (var netObject in room.Objects.Values)
+        {
+            WriteSpawned(netObject);
+            player.Link.Send(_writer.Span, reliable: true);
+        }
+
+        var kept = room.Objects.Values.SelectMany(o => o.Buffered.Calls)
+            .Concat(room.SceneBuffers.Values.SelectMany(b => b.Calls))
+            .OrderBy(c => c.Sequence);
+        foreach (var call in kept) player.Link.Send(call.Message, reliable: true);
+
+        w = _writer.Start(MessageKind.PlayerEntered);
+        w.WriteInt(player.Id);
+        w.WriteString(player.Nickname);
+        SendToRoom(room, w.Span, reliable: true, except: player);
+    }
+
+    private void Leave(ServerPlayer player)
+    {
+        var room = player.Room!;
+        room.Players.Remove(player);
+        foreach (var netObject in player.Objects.ToArray()) RemoveObject(room, player, netObject);
+        foreach (var buffer in room.SceneBuffers.Values) buffer.RemoveSentBy(player.Id);
+        player.Room = null;
+        _countsDirty = true;
+
+        if (room.Players.Count == 0)
+        {
+            _rooms.Remove(room);
+            return;
+        }
+
+        var w = _writer.Start(MessageKind.PlayerLeft);
+        w.WriteInt(player.Id);
+        SendToRoom(room, w.Span, reliable: true, except: null);
+    }
+
+    private void RemoveObject(Room room, ServerPlayer owner, ServerObject netObject)
+    {
+        room.Objects.Remove(netObject.Id);
+        owner.Objects.Remove(netObject);
+        var w = _writer.Start(MessageKind.ObjectDestroyed);
+        w.WriteLong(netObject.Id);
+        SendToRoom(room, w.Span, reliable: true, except: owner);
+    }
+
+    private void WriteSpawned(ServerObject netObject)
+    {
+        var w = _writer.Start(MessageKind.ObjectSpawned);
+        w.WriteLong(netObject.Id);
+        w.WriteInt(netObject.OwnerId);
+        w.WriteString(netObject.Template);
+        w.WriteVector3(netObject.Position);
+        w.WriteQuaternion(netObject.Rotation);
+        w.WriteInt(netObject.StateSequence);
+        w.WriteBytes(netObject.Extra);
+    }
+
+    private void SendDestroyed(ServerPlayer player, long id)
+    {
+        var w = _writer.Start(MessageKind.ObjectDestroyed);
+        w.WriteLong(id);
+        player.Link.Send(w.Span, reliable: true);
+    }
+
+    private void JoinFailed(ServerPlayer player, int operation, int code, string message)
+    {
+        var w = _writer.Start(MessageKind.JoinFailed);
+        w.WriteByte((byte)operation);
+        w.WriteInt(code);
+        w.WriteString(message);
+        player.Link.Send(w.Span, reliable: true);
+    }
+
+    private static void SendToRoom(Room room, ReadOnlySpan<byte> message, bool reliable, ServerPlayer? except)
+    {
+        foreach (var member in room.Players)
+        {
+            if (!ReferenceEquals(member, except)) member.Link.Send(message, reliable);
+        }
+    }
+
+    private void Strike(ServerPlayer player, Action count)
+    {
+        count();
+        if (++player.Strikes < options.MaxStrikes || player.Dropped) return;
+        player.Dropped = true;
+        stats.ClientDropped();
+        options.Log?.Invoke($"rooms: dropped player {player.Id} after {player.Strikes} bad messages");
+        player.Link.Drop(new Refusal(RefusalReason.Misbehaving, "Too many bad messages."));
+        Remove(player);
+    }
+}

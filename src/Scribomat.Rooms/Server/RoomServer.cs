@@ -1,0 +1,247 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Scribomat.Rooms;
+
+/// <summary>
+/// The room service on UDP (LiteNetLib). It runs its own thread; start it embedded with <see cref="StartEmbedded"/>,
+/// with settings through <see cref="Start"/>, or alone for hosting with <see cref="RunStandaloneAsync"/>.
+/// </summary>
+public sealed class RoomServer : IDisposable
+{
+    /// <summary>UDP port of a standalone server when none is given.</summary>
+    public const int DefaultStandalonePort = 5056;
+
+    private readonly RoomServerOptions _options;
+    private readonly RoomHub _hub;
+    private readonly NetManager _manager;
+    private readonly Thread _thread;
+    private readonly object _gate = new();
+    private volatile bool _stopping;
+    private bool _busy;
+
+    private RoomServer(RoomServerOptions options)
+    {
+        _options = options;
+        _hub = new RoomHub(options, Stats);
+        _manager = new NetManager(new Listener(this))
+        {
+            DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
+            AutoRecycle = false,
+            UpdateTime = 5,
+            // A client message is at most a few kilobytes; refuse to reassemble anything much larger.
+            MaxFragmentsCount = 32,
+            UnconnectedMessagesEnabled = false,
+        };
+        var address = IPAddress.Parse(options.Host);
+        var v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
+        _manager.IPv6Enabled = v6;
+        if (!_manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port))
+        {
+            throw new SocketException((int)SocketError.AddressAlreadyInUse);
+        }
+
+        Port = _manager.LocalPort;
+        _thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
+        _thread.Start();
+        options.Log?.Invoke($"rooms: serving game version {options.GameVersion} on {options.Host}:{Port} (udp)");
+    }
+
+    /// <summary>The UDP port the server is bound to.</summary>
+    public int Port { get; }
+
+    public string Host => _options.Host;
+
+    public RoomServerStats Stats { get; } = new();
+
+    public int PlayerCount
+    {
+        get
+        {
+            lock (_gate) return _hub.PlayerCount;
+        }
+    }
+
+    public int RoomCount
+    {
+        get
+        {
+            lock (_gate) return _hub.RoomCount;
+        }
+    }
+
+    /// <summary>Starts a server with the given settings.</summary>
+    public static RoomServer Start(RoomServerOptions options) => new(options);
+
+    /// <summary>Starts a server on 127.0.0.1 on a free port, as the desktop program does unless pointed at a hosted one.</summary>
+    public static RoomServer StartEmbedded(Action<string>? log = null) => new(new RoomServerOptions { Log = log });
+
+    /// <summary>
+    /// Runs a server alone until <paramref name="cancel"/> fires (or Ctrl+C when no token is given). Reads
+    /// --rooms-host, --rooms-port, --rooms-region, --rooms-version, --rooms-timeout (seconds) and --rooms-max-rooms;
+    /// other arguments are left to the caller. Returns the exit code.
+    /// </summary>
+    public static async Task<int> RunStandaloneAsync(string[] args, CancellationToken cancel = default)
+    {
+        RoomServerOptions options;
+        try
+        {
+            options = RoomServerArguments.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            await Console.Error.WriteLineAsync("rooms: " + e.Message).ConfigureAwait(false);
+            return 2;
+        }
+
+        options.Log ??= line => Console.WriteLine(line);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        ConsoleCancelEventHandler onCancel = (_, e) =>
+        {
+            e.Cancel = true;
+            stop.Cancel();
+        };
+        if (!cancel.CanBeCanceled) Console.CancelKeyPress += onCancel;
+        try
+        {
+            using var server = Start(options);
+            try
+            {
+                await Task.Delay(Timeout.Infinite, stop.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                options.Log("rooms: stopping");
+            }
+
+            return 0;
+        }
+        catch (SocketException e)
+        {
+            options.Log($"rooms: cannot bind {options.Host}:{options.Port}: {e.Message}");
+            return 1;
+        }
+        finally
+        {
+            if (!cancel.CanBeCanceled) Console.CancelKeyPress -= onCancel;
+        }
+    }
+
+    /// <summary>Rooms now open, in creation order.</summary>
+    public IReadOnlyList<RoomSummary> GetRooms()
+    {
+        lock (_gate) return [.. _hub.Rooms];
+    }
+
+    /// <summary>Tells every client the service stops, then closes the socket.</summary>
+    public void Dispose()
+    {
+        if (_stopping) return;
+        _stopping = true;
+        _thread.Join();
+        lock (_gate) _hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
+        _manager.TriggerUpdate();
+        Thread.Sleep(20);
+        _manager.Stop(true);
+    }
+
+    private void Run()
+    {
+        while (!_stopping)
+        {
+            lock (_gate)
+            {
+                _busy = false;
+                try
+                {
+                    _manager.PollEvents();
+                    _hub.Tick();
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    // One bad event must not stop the service for every room.
+                    _options.Log?.Invoke("rooms: error while handling a message: " + e);
+                }
+            }
+
+            // Replies go out now rather than on the library's next update tick.
+            if (_busy) _manager.TriggerUpdate();
+            else Thread.Sleep(1);
+        }
+    }
+
+    private sealed class Listener(RoomServer server) : INetEventListener
+    {
+        public void OnConnectionRequest(ConnectionRequest request)
+        {
+            var handshake = Handshake.TryDecode(request.Data.GetRemainingBytesSpan(), out var refusal);
+            refusal ??= server._hub.Check(handshake!);
+            if (refusal is not null)
+            {
+                server.Stats.Refused();
+                server._options.Log?.Invoke($"rooms: refused {request.RemoteEndPoint}: {refusal.Message}");
+                request.Reject(refusal.Encode());
+                return;
+            }
+
+            var peer = request.Accept();
+            peer.Tag = handshake;
+        }
+
+        public void OnPeerConnected(NetPeer peer)
+        {
+            if (peer.Tag is Handshake handshake) peer.Tag = server._hub.Admit(new PeerLink(server._manager, peer), handshake);
+            server._busy = true;
+        }
+
+        public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+        {
+            if (peer.Tag is ServerPlayer player) server._hub.Remove(player);
+            peer.Tag = null;
+            server._busy = true;
+        }
+
+        public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+        {
+            if (peer.Tag is ServerPlayer player) server._hub.Receive(player, reader.GetRemainingBytesSpan());
+            reader.Recycle();
+            server._busy = true;
+        }
+
+        public void OnNetworkError(IPEndPoint endPoint, SocketError socketError)
+        {
+        }
+
+        public void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType) =>
+            reader.Recycle();
+
+        public void OnNetworkLatencyUpdate(NetPeer peer, int latency)
+        {
+        }
+
+        public void OnMessageDelivered(NetPeer peer, object userData)
+        {
+        }
+
+        public void OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
+        {
+        }
+
+        public void OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
+        {
+        }
+    }
+
+    private sealed class PeerLink(NetManager manager, NetPeer peer) : IPeerLink
+    {
+        public void Send(ReadOnlySpan<byte> message, bool reliable) =>
+            peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+
+        public void Drop(Refusal reason)
+        {
+            peer.Tag = null;
+            manager.DisconnectPeer(peer, reason.Encode());
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Scribomat.Rooms;
+
+/// <summary>Settings of a room server. The defaults run it embedded on loopback on a free port.</summary>
+public sealed class RoomServerOptions
+{
+    /// <summary>Address to bind; "0.0.0.0" serves every interface.</summary>
+    public string Host { get; set; } = "127.0.0.1";
+
+    /// <summary>UDP port; 0 takes a free one (read it back from <see cref="RoomServer.Port"/>).</summary>
+    public int Port { get; set; }
+
+    /// <summary>Application id clients must present.</summary>
+    public string AppId { get; set; } = RoomServiceInfo.AppId;
+
+    /// <summary>The one game version served; clients of another version are refused with the reason.</summary>
+    public string GameVersion { get; set; } = RoomServiceInfo.GameVersion;
+
+    /// <summary>Region name reported to clients.</summary>
+    public string Region { get; set; } = "local";
+
+    /// <summary>A client not heard from for this long is dropped with its objects.</summary>
+    public TimeSpan DisconnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    public int MaxPlayers { get; set; } = 5000;
+
+    public int MaxRooms { get; set; } = 500;
+
+    /// <summary>Bad messages (oversized, unknown, malformed, acting for others) a client may send before it is dropped.</summary>
+    public int MaxStrikes { get; set; } = 50;
+
+    /// <summary>How often player and room counts go out at most.</summary>
+    public TimeSpan CountsInterval { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>Where the server writes its log lines; null keeps it quiet.</summary>
+    public Action<string>? Log { get; set; }
+}

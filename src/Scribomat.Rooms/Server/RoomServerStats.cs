@@ -1,0 +1,64 @@
+namespace Scribomat.Rooms;
+
+/// <summary>Counters of a running room server; safe to read from any thread.</summary>
+public sealed class RoomServerStats
+{
+    private long _accepted;
+    private long _refused;
+    private long _received;
+    private long _oversized;
+    private long _malformed;
+    private long _unknownKind;
+    private long _notAllowed;
+    private long _outsideRoom;
+    private long _overLimit;
+    private long _droppedClients;
+
+    public long ConnectionsAccepted => Interlocked.Read(ref _accepted);
+
+    public long ConnectionsRefused => Interlocked.Read(ref _refused);
+
+    public long MessagesReceived => Interlocked.Read(ref _received);
+
+    /// <summary>Messages over the size limits.</summary>
+    public long DroppedOversized => Interlocked.Read(ref _oversized);
+
+    /// <summary>Messages that did not decode.</summary>
+    public long DroppedMalformed => Interlocked.Read(ref _malformed);
+
+    public long DroppedUnknownKind => Interlocked.Read(ref _unknownKind);
+
+    /// <summary>Messages acting for another player or its objects.</summary>
+    public long DroppedNotAllowed => Interlocked.Read(ref _notAllowed);
+
+    /// <summary>Room messages from clients in no room, or for objects that are gone.</summary>
+    public long DroppedOutsideRoom => Interlocked.Read(ref _outsideRoom);
+
+    /// <summary>Objects or kept calls over the caps.</summary>
+    public long DroppedOverLimit => Interlocked.Read(ref _overLimit);
+
+    /// <summary>Clients dropped for sending too many bad messages.</summary>
+    public long ClientsDropped => Interlocked.Read(ref _droppedClients);
+
+    public long DroppedTotal => DroppedOversized + DroppedMalformed + DroppedUnknownKind + DroppedNotAllowed + DroppedOutsideRoom + DroppedOverLimit;
+
+    internal void Accepted() => Interlocked.Increment(ref _accepted);
+
+    internal void Refused() => Interlocked.Increment(ref _refused);
+
+    internal void Received() => Interlocked.Increment(ref _received);
+
+    internal void Oversized() => Interlocked.Increment(ref _oversized);
+
+    internal void Malformed() => Interlocked.Increment(ref _malformed);
+
+    internal void UnknownKind() => Interlocked.Increment(ref _unknownKind);
+
+    internal void NotAllowed() => Interlocked.Increment(ref _notAllowed);
+
+    internal void OutsideRoom() => Interlocked.Increment(ref _outsideRoom);
+
+    internal void OverLimit() => Interlocked.Increment(ref _overLimit);
+
+    internal void ClientDropped() => Interlocked.Increment(ref _droppedClients);
+}
