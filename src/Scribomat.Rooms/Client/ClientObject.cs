@@ -1,0 +1,47 @@
+using System.Numerics;
+using Scribomat.Engine;
+
+namespace Scribomat.Rooms;
+
+/// <summary>A networked object as one client holds it.</summary>
+internal sealed class ClientObject(long id, string template, int ownerId, bool isMine, Vector3 position, Quaternion rotation) : INetObject
+{
+    public long Id { get; } = id;
+
+    public string Template { get; } = template;
+
+    public int OwnerId { get; } = ownerId;
+
+    public bool IsMine { get; } = isMine;
+
+    public bool IsDestroyed { get; set; }
+
+    public Vector3 Position { get; set; } = position;
+
+    public Quaternion Rotation { get; set; } = rotation;
+
+    public IReadOnlyList<object> StreamedExtra { get; set; } = ValueCodec.None;
+
+    public int StateVersion { get; set; }
+
+    public object? Tag { get; set; }
+
+    /// <summary>Last stream sequence sent (owner) or received (others).</summary>
+    public int StreamSequence { get; set; }
+
+    /// <summary>Owner: encoded extra of the state to stream.</summary>
+    public byte[] EncodedExtra { get; set; } = ServerObject.NoExtra;
+
+    /// <summary>Owner: a state was set since the last send.</summary>
+    public bool StreamDirty { get; set; }
+
+    /// <summary>Owner: sends of an unchanged state still to go, so a lost last packet is made good.</summary>
+    public int StreamRepeats { get; set; }
+
+    public TimeSpan LastStreamSent { get; set; } = TimeSpan.MinValue;
+
+    /// <summary>Others: a state callback is already queued for this poll.</summary>
+    public bool StateEventQueued { get; set; }
+
+    public override string ToString() => $"{Template}#{Id:x} owner {OwnerId}";
+}

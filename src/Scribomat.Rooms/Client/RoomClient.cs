@@ -1,0 +1,543 @@
+using System.Diagnostics;
+using System.Numerics;
+using Scribomat.Engine;
+
+namespace Scribomat.Rooms;
+
+/// <summary>
+/// The game's client of the room service. Not thread-safe: use it from the main thread only; every callback is
+/// raised from <see cref="Poll"/>, never from the network's threads nor from inside another call.
+/// </summary>
+public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
+{
+    private readonly IClientTransport _transport;
+    private readonly RoomClientOptions _options;
+    private readonly Func<TimeSpan> _clock;
+    private readonly ReconnectBackoff _backoff;
+    private readonly WireWriter _writer = new();
+    private readonly Queue<Action> _events = new();
+    private readonly List<RealtimePlayer> _players = [];
+    private readonly Dictionary<long, ClientObject> _objects = [];
+    private readonly List<ClientObject> _owned = [];
+    private string _nickname;
+    private float _streamRate;
+    private bool _attemptWaiting;
+    private string _roomName = "";
+    private int _roomMaxPlayers;
+    private uint _nextObjectNumber;
+    private bool _disposed;
+
+    internal RoomClient(IClientTransport transport, RoomClientOptions options)
+    {
+        _transport = transport;
+        _options = options;
+        var watch = Stopwatch.StartNew();
+        _clock = options.Clock ?? (() => watch.Elapsed);
+        _backoff = new ReconnectBackoff(options.ReconnectFirstDelay, options.ReconnectMaxDelay);
+        GameVersion = options.GameVersion;
+        _nickname = NameRules.CleanNickname(options.Nickname);
+        StreamRate = options.StreamRate;
+    }
+
+    public event Action? ConnectedToLobby;
+
+    public event Action<RealtimeJoinFailure>? JoinRandomFailed;
+
+    public event Action<RealtimeJoinFailure>? CreateRoomFailed;
+
+    public event Action<RealtimeRoomInfo>? JoinedRoom;
+
+    public event Action? LeftRoom;
+
+    public event Action<RealtimeDisconnect>? Disconnected;
+
+    public event Action<RealtimePlayer>? PlayerEntered;
+
+    public event Action<RealtimePlayer>? PlayerLeft;
+
+    public event Action<RealtimePlayer>? PlayerRenamed;
+
+    public event Action<INetObject>? ObjectSpawned;
+
+    public event Action<INetObject>? ObjectDestroyed;
+
+    public event Action<RemoteCall>? CallReceived;
+
+    public event Action<INetObject>? StateReceived;
+
+    public string GameVersion { get; set; }
+
+    public string Nickname
+    {
+        get => _nickname;
+        set
+        {
+            var nickname = NameRules.CleanNickname(value);
+            if (nickname == _nickname) return;
+            _nickname = nickname;
+            if (!IsConnected) return;
+            var w = _writer.Start(MessageKind.SetNickname);
+            w.WriteString(nickname);
+            _transport.Send(w.Span, reliable: true);
+            var index = _players.FindIndex(p => p.IsLocal);
+            if (index >= 0) _players[index] = _players[index] with { Nickname = nickname };
+        }
+    }
+
+    public float StreamRate
+    {
+        get => _streamRate;
+        set => _streamRate = float.IsFinite(value) ? Math.Clamp(value, 0.1f, 60f) : 10f;
+    }
+
+    public RealtimeState State { get; private set; }
+
+    public bool IsConnected => State is RealtimeState.InLobby or RealtimeState.Joining or RealtimeState.InRoom;
+
+    public bool InRoom => State == RealtimeState.InRoom;
+
+    public int LocalPlayerId { get; private set; }
+
+    public string Region { get; private set; } = "";
+
+    public RealtimeRoomInfo? Room => InRoom ? new RealtimeRoomInfo(_roomName, _players.Count, _roomMaxPlayers) : null;
+
+    public int ServicePlayerCount { get; private set; }
+
+    public int ServiceRoomCount { get; private set; }
+
+    public IReadOnlyList<RealtimePlayer> Players => _players;
+
+    public IReadOnlyCollection<INetObject> Objects => _objects.Values;
+
+    public RealtimeDisconnect? LastDisconnect { get; private set; }
+
+    /// <summary>Connection attempts started so far (each one a handshake sent).</summary>
+    public int ConnectAttempts { get; private set; }
+
+    /// <summary>Messages from the service that did not decode and were dropped.</summary>
+    public int DroppedMessages { get; private set; }
+
+    /// <summary>The wait before the next attempt, after the failures so far.</summary>
+    public TimeSpan ReconnectDelay => _backoff.Delay;
+
+    /// <summary>A client of the room server at <paramref name="host"/>:<paramref name="port"/> over UDP.</summary>
+    public static RoomClient ForServer(string host, int port, RoomClientOptions? options = null)
+    {
+        options ??= new RoomClientOptions();
+        return new RoomClient(new UdpClientTransport(host, port, options), options);
+    }
+
+    public bool Connect()
+    {
+        if (_disposed || State != RealtimeState.Disconnected) return false;
+        State = RealtimeState.Connecting;
+        if (_clock() >= _backoff.NextAttemptAt) Open();
+        else _attemptWaiting = true;
+        return true;
+    }
+
+    public void Disconnect()
+    {
+        if (State == RealtimeState.Disconnected) return;
+        _transport.Close();
+        EndLink(new RealtimeDisconnect(RealtimeDisconnectCause.ClientDisconnect, "Disconnected by the game."), failed: false);
+    }
+
+    public bool JoinRandomRoom()
+    {
+        if (State != RealtimeState.InLobby) return false;
+        State = RealtimeState.Joining;
+        _transport.Send(_writer.Start(MessageKind.JoinRandom).Span, reliable: true);
+        return true;
+    }
+
+    public bool CreateRoom(int maxPlayers)
+    {
+        if (State != RealtimeState.InLobby) return false;
+        State = RealtimeState.Joining;
+        var w = _writer.Start(MessageKind.CreateRoom);
+        w.WriteByte((byte)Math.Clamp(maxPlayers, 1, RealtimeLimits.MaxPlayersPerRoom));
+        _transport.Send(w.Span, reliable: true);
+        return true;
+    }
+
+    public void LeaveRoom()
+    {
+        if (State != RealtimeState.InRoom) return;
+        _transport.Send(_writer.Start(MessageKind.LeaveRoom).Span, reliable: true);
+        ClearRoom();
+        State = RealtimeState.InLobby;
+        _events.Enqueue(() => LeftRoom?.Invoke());
+    }
+
+    public INetObject? Spawn(string template, Vector3 position, Quaternion rotation)
+    {
+        if (!InRoom || !NameRules.IsValidName(template) || _owned.Count >= RealtimeLimits.MaxObjectsPerPlayer) return null;
+        if (!IsFinite(position) || !IsFinite(rotation)) return null;
+        var id = ((long)LocalPlayerId << 32) | ++_nextObjectNumber;
+        var netObject = new ClientObject(id, template, LocalPlayerId, isMine: true, position, rotation);
+        _objects.Add(id, netObject);
+        _owned.Add(netObject);
+        var w = _writer.Start(MessageKind.Spawn);
+        w.WriteLong(id);
+        w.WriteString(template);
+        w.WriteVector3(position);
+        w.WriteQuaternion(rotation);
+        _transport.Send(w.Span, reliable: true);
+        return netObject;
+    }
+
+    public bool Destroy(INetObject netObject)
+    {
+        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own || !_objects.ContainsKey(own.Id)) return false;
+        var w = _writer.Start(MessageKind.Destroy);
+        w.WriteLong(own.Id);
+        _transport.Send(w.Span, reliable: true);
+        RemoveObject(own);
+        return true;
+    }
+
+    public bool Call(INetObject netObject, string method, CallTarget target, bool buffered, params object[] arguments)
+    {
+        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own || !_objects.ContainsKey(own.Id)) return false;
+        return SendCall(own.Id, null, method, target, buffered, arguments);
+    }
+
+    public bool CallScene(string sceneKey, string method, CallTarget target, bool buffered, params object[] arguments)
+    {
+        if (!InRoom || !NameRules.IsValidName(sceneKey)) return false;
+        return SendCall(0, sceneKey, method, target, buffered, arguments);
+    }
+
+    public bool Stream(INetObject netObject, Vector3 position, Quaternion rotation, params object[] extra)
+    {
+        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own) return false;
+        if (!IsFinite(position) || !IsFinite(rotation)) return false;
+        _writer.Reset();
+        if (!ValueCodec.TryWrite(_writer, extra) || _writer.Length > RealtimeLimits.MaxStreamExtraBytes) return false;
+        own.EncodedExtra = _writer.ToArray();
+        own.Position = position;
+        own.Rotation = rotation;
+        own.StreamedExtra = extra.Length == 0 ? ValueCodec.None : (object[])extra.Clone();
+        own.StateVersion++;
+        own.StreamDirty = true;
+        return true;
+    }
+
+    public void Poll()
+    {
+        if (_disposed) return;
+        if (_attemptWaiting && _clock() >= _backoff.NextAttemptAt) Open();
+        _transport.Pump(this);
+        RaiseEvents();
+        SendStreams();
+        _transport.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        if (State != RealtimeState.Disconnected) _transport.Close();
+        _disposed = true;
+        _transport.Dispose();
+    }
+
+    void IClientTransportEvents.Received(ReadOnlySpan<byte> message)
+    {
+        if (message.Length == 0)
+        {
+            DroppedMessages++;
+            return;
+        }
+
+        try
+        {
+            var reader = new WireReader(message[1..]);
+            Handle((MessageKind)message[0], ref reader);
+        }
+        catch (WireFormatException)
+        {
+            DroppedMessages++;
+        }
+    }
+
+    void IClientTransportEvents.Closed(RealtimeDisconnectCause cause, Refusal? refusal, string detail)
+    {
+        if (State == RealtimeState.Disconnected) return;
+        if (refusal is not null)
+        {
+            cause = refusal.Reason is RefusalReason.ShuttingDown or RefusalReason.Misbehaving
+                ? RealtimeDisconnectCause.ServerClosed
+                : RealtimeDisconnectCause.Refused;
+            detail = refusal.Message;
+        }
+
+        EndLink(new RealtimeDisconnect(cause, detail), failed: true);
+    }
+
+    private void Open()
+    {
+        _attemptWaiting = false;
+        ConnectAttempts++;
+        _transport.Open(new Handshake(_options.AppId, GameVersion, _nickname).Encode());
+    }
+
+    private void Handle(MessageKind kind, ref WireReader reader)
+    {
+        switch (kind)
+        {
+            case MessageKind.Welcome:
+            {
+                var id = reader.ReadInt();
+                var region = reader.ReadString(256);
+                var players = reader.ReadInt();
+                var rooms = reader.ReadInt();
+                if (State != RealtimeState.Connecting) return;
+                LocalPlayerId = id;
+                Region = region;
+                ServicePlayerCount = players;
+                ServiceRoomCount = rooms;
+                State = RealtimeState.InLobby;
+                _backoff.Succeeded();
+                _events.Enqueue(() => ConnectedToLobby?.Invoke());
+                break;
+            }
+
+            case MessageKind.Counts:
+                ServicePlayerCount = reader.ReadInt();
+                ServiceRoomCount = reader.ReadInt();
+                break;
+
+            case MessageKind.JoinFailed:
+            {
+                var operation = reader.ReadByte();
+                var failure = new RealtimeJoinFailure(reader.ReadInt(), reader.ReadString(1024));
+                if (State == RealtimeState.Joining) State = RealtimeState.InLobby;
+                _events.Enqueue(operation == 0 ? () => JoinRandomFailed?.Invoke(failure) : () => CreateRoomFailed?.Invoke(failure));
+                break;
+            }
+
+            case MessageKind.Joined:
+            {
+                var name = reader.ReadString(256);
+                int maxPlayers = reader.ReadByte();
+                int count = reader.ReadByte();
+                var players = new List<RealtimePlayer>(count);
+                for (var i = 0; i < count; i++)
+                {
+                    var id = reader.ReadInt();
+                    players.Add(new RealtimePlayer(id, reader.ReadString(256), id == LocalPlayerId));
+                }
+
+                reader.ExpectEnd();
+                if (State != RealtimeState.Joining) return;
+                ClearRoom();
+                _players.AddRange(players);
+                _roomName = name;
+                _roomMaxPlayers = maxPlayers;
+                State = RealtimeState.InRoom;
+                var info = Room!;
+                _events.Enqueue(() => JoinedRoom?.Invoke(info));
+                break;
+            }
+
+            case MessageKind.Left:
+                // The room was already cleared when the leave was asked for.
+                break;
+
+            case MessageKind.PlayerEntered:
+            {
+                var player = new RealtimePlayer(reader.ReadInt(), reader.ReadString(256), IsLocal: false);
+                if (!InRoom || _players.Exists(p => p.Id == player.Id)) return;
+                _players.Add(player);
+                _events.Enqueue(() => PlayerEntered?.Invoke(player));
+                break;
+            }
+
+            case MessageKind.PlayerLeft:
+            {
+                var id = reader.ReadInt();
+                var index = _players.FindIndex(p => p.Id == id);
+                if (!InRoom || index < 0) return;
+                var player = _players[index];
+                _players.RemoveAt(index);
+                _events.Enqueue(() => PlayerLeft?.Invoke(player));
+                break;
+            }
+
+            case MessageKind.PlayerRenamed:
+            {
+                var id = reader.ReadInt();
+                var nickname = reader.ReadString(256);
+                var index = _players.FindIndex(p => p.Id == id);
+                if (!InRoom || index < 0) return;
+                var player = _players[index] with { Nickname = nickname };
+                _players[index] = player;
+                _events.Enqueue(() => PlayerRenamed?.Invoke(player));
+                break;
+            }
+
+            case MessageKind.ObjectSpawned:
+            {
+                var id = reader.ReadLong();
+                var owner = reader.ReadInt();
+                var template = reader.ReadName();
+                var position = reader.ReadVector3();
+                var rotation = reader.ReadQuaternion();
+                var sequence = reader.ReadInt();
+                var extra = ValueCodec.Read(ref reader);
+                reader.ExpectEnd();
+                if (!InRoom || owner == LocalPlayerId || _objects.ContainsKey(id)) return;
+                var netObject = new ClientObject(id, template, owner, isMine: false, position, rotation)
+                {
+                    StreamSequence = sequence,
+                    StreamedExtra = extra,
+                };
+                _objects.Add(id, netObject);
+                _events.Enqueue(() => ObjectSpawned?.Invoke(netObject));
+                break;
+            }
+
+            case MessageKind.ObjectDestroyed:
+            {
+                var id = reader.ReadLong();
+                if (_objects.TryGetValue(id, out var netObject)) RemoveObject(netObject);
+                break;
+            }
+
+            case MessageKind.CallRelay:
+            {
+                var sender = reader.ReadInt();
+                var flags = (CallFlags)reader.ReadByte();
+                var toScene = (flags & CallFlags.SceneObject) != 0;
+                var sceneKey = toScene ? reader.ReadName() : null;
+                var objectId = toScene ? 0 : reader.ReadLong();
+                var method = reader.ReadName();
+                var arguments = ValueCodec.Read(ref reader);
+                reader.ExpectEnd();
+                if (!InRoom || (!toScene && !_objects.ContainsKey(objectId))) return;
+                var call = new RemoteCall(sender, objectId, sceneKey, method, arguments);
+                _events.Enqueue(() => CallReceived?.Invoke(call));
+                break;
+            }
+
+            case MessageKind.StreamRelay:
+            {
+                var id = reader.ReadLong();
+                var sequence = reader.ReadInt();
+                var position = reader.ReadVector3();
+                var rotation = reader.ReadQuaternion();
+                var extra = ValueCodec.Read(ref reader);
+                reader.ExpectEnd();
+                if (!InRoom || !_objects.TryGetValue(id, out var netObject) || netObject.IsMine) return;
+                if (sequence <= netObject.StreamSequence) return;
+                netObject.StreamSequence = sequence;
+                netObject.Position = position;
+                netObject.Rotation = rotation;
+                netObject.StreamedExtra = extra;
+                netObject.StateVersion++;
+                if (netObject.StateEventQueued) return;
+                netObject.StateEventQueued = true;
+                _events.Enqueue(() =>
+                {
+                    netObject.StateEventQueued = false;
+                    if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
+                });
+                break;
+            }
+
+            default:
+                DroppedMessages++;
+                break;
+        }
+    }
+
+    private bool SendCall(long objectId, string? sceneKey, string method, CallTarget target, bool buffered, object[] arguments)
+    {
+        if (!NameRules.IsValidName(method)) return false;
+        var flags = (target == CallTarget.All ? CallFlags.ToAll : CallFlags.None)
+            | (buffered ? CallFlags.Buffered : CallFlags.None)
+            | (sceneKey is null ? CallFlags.None : CallFlags.SceneObject);
+        var w = _writer.Start(MessageKind.Call);
+        w.WriteByte((byte)flags);
+        if (sceneKey is null) w.WriteLong(objectId);
+        else w.WriteString(sceneKey);
+        w.WriteString(method);
+        var argumentsStart = w.Length;
+        if (!ValueCodec.TryWrite(w, arguments) || w.Length - argumentsStart > RealtimeLimits.MaxCallBytes) return false;
+        _transport.Send(w.Span, reliable: true);
+        if (target == CallTarget.All)
+        {
+            var call = new RemoteCall(LocalPlayerId, objectId, sceneKey, method, (object[])arguments.Clone());
+            _events.Enqueue(() =>
+            {
+                if (InRoom && (sceneKey is not null || _objects.ContainsKey(objectId))) CallReceived?.Invoke(call);
+            });
+        }
+
+        return true;
+    }
+
+    private void SendStreams()
+    {
+        if (!InRoom || _owned.Count == 0) return;
+        var now = _clock();
+        var interval = TimeSpan.FromSeconds(1.0 / _streamRate);
+        foreach (var own in _owned)
+        {
+            if (now - own.LastStreamSent < interval) continue;
+            if (own.StreamDirty) own.StreamRepeats = 2;
+            else if (own.StreamRepeats > 0) own.StreamRepeats--;
+            else continue;
+            own.StreamDirty = false;
+            own.LastStreamSent = now;
+            var w = _writer.Start(MessageKind.Stream);
+            w.WriteLong(own.Id);
+            w.WriteInt(++own.StreamSequence);
+            w.WriteVector3(own.Position);
+            w.WriteQuaternion(own.Rotation);
+            w.WriteBytes(own.EncodedExtra);
+            _transport.Send(w.Span, reliable: false);
+        }
+    }
+
+    private void RaiseEvents()
+    {
+        // Handlers may queue more (a call to all, a leave); those run in this poll too.
+        while (_events.TryDequeue(out var raise)) raise();
+    }
+
+    private void EndLink(RealtimeDisconnect disconnect, bool failed)
+    {
+        ClearRoom();
+        State = RealtimeState.Disconnected;
+        _attemptWaiting = false;
+        LocalPlayerId = 0;
+        Region = "";
+        LastDisconnect = disconnect;
+        if (failed) _backoff.Failed(_clock());
+        _events.Enqueue(() => Disconnected?.Invoke(disconnect));
+    }
+
+    /// <summary>Every object of the room goes, own ones too, so a new join starts clean.</summary>
+    private void ClearRoom()
+    {
+        foreach (var netObject in _objects.Values.ToArray()) RemoveObject(netObject);
+        _players.Clear();
+        _roomName = "";
+        _roomMaxPlayers = 0;
+    }
+
+    private void RemoveObject(ClientObject netObject)
+    {
+        _objects.Remove(netObject.Id);
+        if (netObject.IsMine) _owned.Remove(netObject);
+        netObject.IsDestroyed = true;
+        _events.Enqueue(() => ObjectDestroyed?.Invoke(netObject));
+    }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    private static bool IsFinite(Quaternion q) => float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
+}

@@ -1,0 +1,29 @@
+namespace Scribomat.Rooms;
+
+/// <summary>Settings of a room client.</summary>
+public sealed class RoomClientOptions
+{
+    public string AppId { get; set; } = RoomServiceInfo.AppId;
+
+    public string GameVersion { get; set; } = RoomServiceInfo.GameVersion;
+
+    public string Nickname { get; set; } = "";
+
+    /// <summary>The link is given up when nothing is heard from the service for this long.</summary>
+    public TimeSpan DisconnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long one connection attempt may take before it counts as failed.</summary>
+    public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>Wait before the first retry after a failure; it doubles with each further failure.</summary>
+    public TimeSpan ReconnectFirstDelay { get; set; } = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Longest wait between retries.</summary>
+    public TimeSpan ReconnectMaxDelay { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Streamed states per second per owned object.</summary>
+    public float StreamRate { get; set; } = 10f;
+
+    /// <summary>Clock of the client (for back-off and stream pacing); tests may set their own.</summary>
+    internal Func<TimeSpan>? Clock { get; set; }
+}

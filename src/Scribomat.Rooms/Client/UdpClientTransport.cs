@@ -1,0 +1,167 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+using Scribomat.Engine;
+
+namespace Scribomat.Rooms;
+
+/// <summary>The room client's UDP link (LiteNetLib); a fresh socket per connection, so no old link lingers.</summary>
+internal sealed class UdpClientTransport(string host, int port, RoomClientOptions options) : IClientTransport, INetEventListener
+{
+    private const int RetryInterval = 250;
+
+    private NetManager? _manager;
+    private NetPeer? _peer;
+    private IClientTransportEvents? _events;
+    private (RealtimeDisconnectCause Cause, string Detail)? _failedToStart;
+    private bool _ended;
+
+    public void Open(byte[] handshake)
+    {
+        Close();
+        _failedToStart = null;
+        _ended = false;
+        var address = Resolve();
+        if (address is null)
+        {
+            _failedToStart = (RealtimeDisconnectCause.ConnectFailed, $"Unknown room service host \"{host}\".");
+            return;
+        }
+
+        _manager = new NetManager(this)
+        {
+            DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
+            ReconnectDelay = RetryInterval,
+            MaxConnectAttempts = Math.Max(1, (int)(options.ConnectTimeout.TotalMilliseconds / RetryInterval)),
+            AutoRecycle = false,
+            UpdateTime = 5,
+            IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6,
+        };
+        if (!_manager.Start())
+        {
+            _failedToStart = (RealtimeDisconnectCause.ConnectFailed, "No local UDP socket could be opened.");
+            return;
+        }
+
+        _peer = _manager.Connect(new IPEndPoint(address, port), handshake);
+        if (_peer is null) _failedToStart = (RealtimeDisconnectCause.ConnectFailed, "The connection could not be started.");
+    }
+
+    public void Close()
+    {
+        var manager = _manager;
+        _manager = null;
+        _peer = null;
+        if (manager is null) return;
+        manager.DisconnectAll();
+        manager.TriggerUpdate();
+        manager.Stop(true);
+    }
+
+    /// <summary>Stops the socket without a goodbye, as a killed process would.</summary>
+    internal void CutOff()
+    {
+        var manager = _manager;
+        _manager = null;
+        _peer = null;
+        manager?.Stop(false);
+    }
+
+    public void Send(ReadOnlySpan<byte> message, bool reliable)
+    {
+        if (_peer is { ConnectionState: ConnectionState.Connected } peer)
+        {
+            peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        }
+    }
+
+    public void Pump(IClientTransportEvents events)
+    {
+        _events = events;
+        if (_failedToStart is { } failure)
+        {
+            _failedToStart = null;
+            Close();
+            events.Closed(failure.Cause, null, failure.Detail);
+            return;
+        }
+
+        _manager?.PollEvents();
+        if (!_ended) return;
+        _ended = false;
+        Close();
+    }
+
+    public void Flush() => _manager?.TriggerUpdate();
+
+    public void Dispose() => Close();
+
+    public void OnPeerConnected(NetPeer peer)
+    {
+    }
+
+    public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
+    {
+        if (!ReferenceEquals(peer, _peer)) return;
+        _peer = null;
+        _ended = true;
+        Refusal? refusal = null;
+        if (disconnectInfo.AdditionalData is { AvailableBytes: > 0 } data) refusal = Refusal.TryDecode(data.GetRemainingBytesSpan());
+        var (cause, detail) = disconnectInfo.Reason switch
+        {
+            DisconnectReason.ConnectionFailed or DisconnectReason.HostUnreachable or DisconnectReason.NetworkUnreachable
+                or DisconnectReason.UnknownHost => (RealtimeDisconnectCause.ConnectFailed, $"The room service at {host}:{port} did not answer."),
+            DisconnectReason.Timeout => (RealtimeDisconnectCause.Timeout, "The room service stopped answering."),
+            DisconnectReason.ConnectionRejected => (RealtimeDisconnectCause.Refused, "The room service refused the connection."),
+            DisconnectReason.InvalidProtocol => (RealtimeDisconnectCause.Refused, "The room service speaks another network protocol."),
+            DisconnectReason.RemoteConnectionClose => (RealtimeDisconnectCause.ServerClosed, "The room service closed the connection."),
+            _ => (RealtimeDisconnectCause.ConnectionLost, "The connection was lost (" + disconnectInfo.Reason + ")."),
+        };
+        _events?.Closed(cause, refusal, detail);
+    }
+
+    public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
+    {
+        if (ReferenceEquals(peer, _peer)) _events?.Received(reader.GetRemainingBytesSpan());
+        reader.Recycle();
+    }
+
+    public void OnNetworkError(IPEndPoint endPoint, SocketError socketError)
+    {
+    }
+
+    public void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType) =>
+        reader.Recycle();
+
+    public void OnNetworkLatencyUpdate(NetPeer peer, int latency)
+    {
+    }
+
+    public void OnConnectionRequest(ConnectionRequest request) => request.Reject();
+
+    public void OnMessageDelivered(NetPeer peer, object userData)
+    {
+    }
+
+    public void OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
+    {
+    }
+
+    public void OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
+    {
+    }
+
+    private IPAddress? Resolve()
+    {
+        if (IPAddress.TryParse(host, out var address)) return address;
+        try
+        {
+            var addresses = Dns.GetHostAddresses(host);
+            return Array.Find(addresses, a => a.AddressFamily == AddressFamily.InterNetwork) ?? addresses.FirstOrDefault();
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Scribomat.Rooms;
+
+/// <summary>
+/// A room service inside the process, with no sockets: the same rules as the UDP server, for single-player runs
+/// and tests. Its clients must all be used from one thread (the main thread).
+/// </summary>
+public sealed class LoopbackRooms
+{
+    private readonly RoomServerOptions _options;
+
+    public LoopbackRooms(RoomServerOptions? options = null)
+    {
+        _options = options ?? new RoomServerOptions();
+        Hub = new RoomHub(_options, Stats);
+    }
+
+    public RoomServerStats Stats { get; } = new();
+
+    public int PlayerCount => Hub.PlayerCount;
+
+    public int RoomCount => Hub.RoomCount;
+
+    internal RoomHub Hub { get; }
+
+    public IReadOnlyList<RoomSummary> GetRooms() => [.. Hub.Rooms];
+
+    /// <summary>A client of this in-process service.</summary>
+    public RoomClient CreateClient(RoomClientOptions? options = null) =>
+        new(new LoopbackTransport(this), options ?? new RoomClientOptions());
+}
