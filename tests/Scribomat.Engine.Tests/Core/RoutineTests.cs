@@ -1,0 +1,130 @@
+using System.Collections;
+using Scribomat.Engine;
+
+namespace Scribomat.Engine.Tests.Core;
+
+public class RoutineTests
+{
+    public sealed class Runner : Component
+    {
+        public List<string> Log = new();
+    }
+
+    private static (HeadlessHost Host, Runner Runner) Setup()
+    {
+        var host = TestScenes.Host(s => s.Add("one", b => b.Object("R").With<Runner>()));
+        host.LoadScene("one");
+        return (host, host.World.Find("R")!.GetComponent<Runner>()!);
+    }
+
+    private static IEnumerator Sequence(Runner r)
+    {
+        r.Log.Add("start");
+        yield return null;
+        r.Log.Add("next frame");
+        yield return new WaitForSeconds(1f);
+        r.Log.Add("after 1s");
+        yield return Inner(r);
+        r.Log.Add("after inner");
+    }
+
+    private static IEnumerator Inner(Runner r)
+    {
+        r.Log.Add("inner");
+        yield return new WaitUntil(() => r.Log.Contains("go"));
+        r.Log.Add("inner done");
+    }
+
+    [Fact]
+    public void Routine_RunsToFirstYieldAtOnce_ThenResumesByFramesWaitsAndNestedRoutines()
+    {
+        var (host, r) = Setup();
+        using var _ = host;
+        var routine = r.StartRoutine(Sequence(r));
+        Assert.Equal(new[] { "start" }, r.Log);
+        host.Step();
+        Assert.Equal("next frame", r.Log[^1]);
+        host.StepSeconds(0.9f);
+        Assert.Equal("next frame", r.Log[^1]);
+        host.StepSeconds(0.2f);
+        Assert.Equal("inner", r.Log[^1]);
+        host.Step(3);
+        Assert.Equal("inner", r.Log[^1]);
+        r.Log.Add("go");
+        host.Step();
+        Assert.Equal(new[] { "inner done", "after inner" }, r.Log.TakeLast(2));
+        Assert.True(routine.IsFinished);
+    }
+
+    private static IEnumerator Forever(Runner r)
+    {
+        while (true)
+        {
+            r.Log.Add("tick");
+            yield return null;
+        }
+    }
+
+    [Theory]
+    [InlineData("destroy")]
+    [InlineData("deactivate")]
+    [InlineData("stop")]
+    public void Routine_EndsWithItsOwner(string how)
+    {
+        var (host, r) = Setup();
+        using var _ = host;
+        r.StartRoutine(Forever(r));
+        host.Step(2);
+        switch (how)
+        {
+            case "destroy": host.World.Destroy(r.SceneObject); break;
+            case "deactivate": r.SceneObject.SetActive(false); break;
+            default: r.StopAllRoutines(); break;
+        }
+        host.Step();
+        int count = r.Log.Count;
+        if (how == "deactivate") r.SceneObject.SetActive(true);
+        host.Step(5);
+        Assert.Equal(count, r.Log.Count);
+    }
+
+    [Fact]
+    public void RealtimeWait_IgnoresTimeScale_GameWaitDoesNot()
+    {
+        var (host, r) = Setup();
+        using var _ = host;
+        host.World.Time.TimeScale = 0f;
+        r.StartRoutine(WaitThen(r, new WaitForSecondsRealtime(0.5f), "real"));
+        r.StartRoutine(WaitThen(r, new WaitForSeconds(0.5f), "game"));
+        host.StepSeconds(1f);
+        Assert.Equal(new[] { "real" }, r.Log);
+        host.World.Time.TimeScale = 1f;
+        host.StepSeconds(0.6f);
+        Assert.Equal(new[] { "real", "game" }, r.Log);
+    }
+
+    private static IEnumerator WaitThen(Runner r, object wait, string label)
+    {
+        yield return wait;
+        r.Log.Add(label);
+    }
+
+    [Fact]
+    public void Routine_CanWaitForAnotherRoutine_AndAFailingRoutineIsLoggedNotThrown()
+    {
+        var (host, r) = Setup();
+        using var _ = host;
+        var inner = r.StartRoutine(WaitThen(r, new WaitForSeconds(0.3f), "inner"));
+        r.StartRoutine(WaitThen(r, inner, "outer"));
+        r.StartRoutine(Failing());
+        host.StepSeconds(0.5f);
+        Assert.Equal(new[] { "inner", "outer" }, r.Log);
+        Assert.True(host.World.Log.Contains("failed"));
+    }
+
+    private static IEnumerator Failing()
+    {
+        yield return null;
+        throw new InvalidOperationException("boom");
+    }
+}
