@@ -136,7 +136,7 @@ public sealed class World : IDisposable
 
         Scenes.ApplyPending();
         FrameStarted?.Invoke();
-        ForEachSystem(static s => s.OnFrameStart());
+        for (int i = 0; i < systems.Count; i++) systems[i].OnFrameStart();
 
         RunStarts();
         ProcessDestroys(false);
@@ -147,7 +147,7 @@ public sealed class World : IDisposable
         {
             CallHook(ComponentHooks.FixedUpdate);
             float fdt = Time.FixedDeltaTime;
-            foreach (var s in systems.ToArray()) s.OnFixedStep(fdt);
+            for (int i = 0; i < systems.Count; i++) systems[i].OnFixedStep(fdt);
             ProcessDestroys(false);
         }
         Time.InFixedStep = false;
@@ -159,10 +159,10 @@ public sealed class World : IDisposable
         ProcessDestroys(false);
 
         float dt = Time.DeltaTime;
-        foreach (var s in systems.ToArray()) s.OnLateFrame(dt);
+        for (int i = 0; i < systems.Count; i++) systems[i].OnLateFrame(dt);
 
         Gui.BeginFrame();
-        foreach (var s in systems.ToArray()) s.OnDraw();
+        for (int i = 0; i < systems.Count; i++) systems[i].OnDraw();
         CallHook(ComponentHooks.OnGui);
         Gui.EndFrame();
         ResumeRoutines(endOfFrame: true);
@@ -171,11 +171,6 @@ public sealed class World : IDisposable
         CompactComponents();
         DeviceStore.SaveIfChanged();
         SecondStore.SaveIfChanged();
-    }
-
-    private void ForEachSystem(Action<WorldSystem> a)
-    {
-        foreach (var s in systems.ToArray()) a(s);
     }
 
     private void RunStarts()
