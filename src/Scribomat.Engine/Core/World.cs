@@ -27,6 +27,7 @@ public sealed class World : IDisposable
 
     public World(WorldOptions options)
     {
+        StaticState.ResetAll();
         Options = options;
         DataFolder = options.DataFolder;
         Directory.CreateDirectory(DataFolder);

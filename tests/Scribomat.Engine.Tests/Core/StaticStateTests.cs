@@ -1,0 +1,17 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Engine.Tests.Core;
+
+public class StaticStateTests
+{
+    private static int counter;
+
+    [Fact]
+    public void RegisteredResets_RunWhenANewWorldStarts()
+    {
+        StaticState.OnNewWorld(() => counter = 0);
+        counter = 5;
+        using var host = HeadlessHost.CreateTemporary();
+        Assert.Equal(0, counter);
+    }
+}
