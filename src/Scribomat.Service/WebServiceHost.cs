@@ -98,6 +98,14 @@ public sealed class WebServiceHost : IAsyncDisposable
         IdentityEndpoints.Map(app, context);
         CoinEndpoints.Map(app, context);
         ScoreEndpoints.Map(app, context);
+        CurrencyEndpoints.Map(app, context);
+        ServerVariables.Map(app, context);
+        MessageEndpoints.Map(app, context);
+        ChatEndpoints.Map(app, context);
+        EventEndpoints.Map(app, context);
+        ChessEndpoints.Map(app, context);
+        OtherGamesEndpoints.Map(app);
+        AudioEndpoints.Map(app, context);
     }
 
     public Task WaitForShutdownAsync(CancellationToken cancellationToken = default) => app.WaitForShutdownAsync(cancellationToken);
