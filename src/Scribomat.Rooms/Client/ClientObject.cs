@@ -38,7 +38,7 @@ internal sealed class ClientObject(long id, string template, int ownerId, bool i
     /// <summary>Owner: sends of an unchanged state still to go, so a lost last packet is made good.</summary>
     public int StreamRepeats { get; set; }
 
-    public TimeSpan LastStreamSent { get; set; } = TimeSpan.MinValue;
+    public TimeSpan LastStreamSent { get; set; } = TimeSpan.FromDays(-1);
 
     /// <summary>Others: a state callback is already queued for this poll.</summary>
     public bool StateEventQueued { get; set; }
