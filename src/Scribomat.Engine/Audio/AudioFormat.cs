@@ -1,0 +1,10 @@
+namespace Scribomat.Engine;
+
+/// <summary>The file format of a clip's bytes.</summary>
+public enum AudioFormat
+{
+    Unknown,
+    Wav,
+    Ogg,
+    Mp3,
+}
