@@ -21,7 +21,25 @@ public static class Gui
 
     public static void Label(Rect r, string text, GuiStyle? style = null) => Context.Label(r, text, style);
 
+    /// <summary>True once, on the release inside after a press inside.</summary>
     public static bool Button(Rect r, string text, GuiStyle? style = null) => Context.Button(r, text, style);
+
+    public static bool ImageButton(Rect r, string image, GuiStyle? style = null) => Context.ImageButton(r, image, style);
+
+    /// <summary>True in every frame it is held down.</summary>
+    public static bool RepeatButton(Rect r, string text, GuiStyle? style = null) => Context.RepeatButton(r, text, style);
+
+    public static string TextField(Rect r, string? text, int maxLength = -1, GuiStyle? style = null) =>
+        Context.TextField(r, text, maxLength, style);
+
+    public static void DrawTexture(Rect r, string image, ImageScaleMode scaleMode = ImageScaleMode.StretchToFill,
+        bool alphaBlend = true, float imageAspect = 0f) => Context.DrawTexture(r, image, scaleMode, alphaBlend, imageAspect);
+
+    public static float HorizontalSlider(Rect r, float value, float leftValue, float rightValue, GuiStyle? slider = null, GuiStyle? thumb = null) =>
+        Context.HorizontalSlider(r, value, leftValue, rightValue, slider, thumb);
+
+    /// <summary>True while the pointer is over a retained element that blocks it.</summary>
+    public static bool PointerOverUi => Context.PointerOverUi;
 
     public static int ScreenWidth => Context.ScreenWidth;
 

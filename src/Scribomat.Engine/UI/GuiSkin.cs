@@ -11,11 +11,17 @@ public sealed class GuiSkin
 
     public GuiStyle TextField { get; set; } = new() { Background = new Color(0.05f, 0.05f, 0.05f, 0.9f), Alignment = TextAnchor.MiddleLeft, RichText = false };
 
+    public GuiStyle HorizontalSlider { get; set; } = new() { Background = new Color(0.15f, 0.15f, 0.18f, 0.9f), Padding = 0 };
+
+    public GuiStyle HorizontalSliderThumb { get; set; } = new() { Background = new Color(0.7f, 0.7f, 0.75f, 1f), Padding = 0 };
+
     public GuiSkin Clone() => new()
     {
         Box = Box.Clone(),
         Label = Label.Clone(),
         Button = Button.Clone(),
         TextField = TextField.Clone(),
+        HorizontalSlider = HorizontalSlider.Clone(),
+        HorizontalSliderThumb = HorizontalSliderThumb.Clone(),
     };
 }

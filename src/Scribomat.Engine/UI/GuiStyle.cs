@@ -15,6 +15,12 @@ public sealed class GuiStyle
     /// <summary>Background picture (a sprite name), drawn stretched over the rectangle.</summary>
     public string? BackgroundImage { get; set; }
 
+    /// <summary>Picture while the pointer is over the control; null keeps the normal one.</summary>
+    public string? HoverBackgroundImage { get; set; }
+
+    /// <summary>Picture while the control is held down (or focused, for text fields); null keeps the normal one.</summary>
+    public string? ActiveBackgroundImage { get; set; }
+
     public int Padding { get; set; } = 4;
 
     public bool WordWrap { get; set; }
@@ -22,6 +28,14 @@ public sealed class GuiStyle
     public bool RichText { get; set; } = true;
 
     public bool Bold { get; set; }
+
+    public bool Italic { get; set; }
+
+    /// <summary>Width the control takes whatever its rectangle (a slider thumb); 0 means none.</summary>
+    public float FixedWidth { get; set; }
+
+    /// <summary>Height the control takes whatever its rectangle (a slider thumb); 0 means none.</summary>
+    public float FixedHeight { get; set; }
 
     public GuiStyle Clone() => (GuiStyle)MemberwiseClone();
 }

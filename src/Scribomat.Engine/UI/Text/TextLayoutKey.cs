@@ -1,0 +1,6 @@
+namespace Scribomat.Engine;
+
+/// <summary>Everything a text layout depends on; equal keys give equal layouts.</summary>
+public readonly record struct TextLayoutKey(
+    string Text, int FontSize, bool Bold, bool Italic, Color Color, bool Rich, bool Wrap,
+    float BoxWidth, float BoxHeight, TextAnchor Alignment);
