@@ -1,0 +1,4 @@
+namespace Scribomat.Engine;
+
+/// <summary>A handler called by name on the animated object when its clip passes the given time (seconds).</summary>
+public sealed record AnimationEvent(float Time, string Handler);

@@ -1,0 +1,10 @@
+namespace Scribomat.Engine;
+
+public enum AnimatorParameterType
+{
+    Float,
+    Int,
+    Bool,
+    /// <summary>A bool that a transition consumes when it fires.</summary>
+    Trigger,
+}
