@@ -45,6 +45,9 @@ public interface IRealtimeClient : IDisposable
     /// <summary>Networked objects of the current room, own ones included.</summary>
     IReadOnlyCollection<INetObject> Objects { get; }
 
+    /// <summary>The room object with this id, or null.</summary>
+    INetObject? FindObject(long id);
+
     /// <summary>Why the last link ended, or null if none has.</summary>
     RealtimeDisconnect? LastDisconnect { get; }
 

@@ -112,6 +112,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public RealtimeDisconnect? LastDisconnect { get; private set; }
 
+    public INetObject? FindObject(long id) => _objects.GetValueOrDefault(id);
+
     /// <summary>Connection attempts started so far (each one a handshake sent).</summary>
     public int ConnectAttempts { get; private set; }
 
