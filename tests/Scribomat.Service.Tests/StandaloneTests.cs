@@ -6,9 +6,9 @@ public sealed class StandaloneTests
     public async Task Serve_writes_missing_salts_into_its_settings_file_once_and_stops_on_request()
     {
         var folder = Path.Combine(Path.GetTempPath(), "scribomat-service-tests", Guid.NewGuid().ToString("N"));
-        var settings = Path.Combine(folder, "service.settings");
+        var settings = Path.Combine(folder, "settings.json");
         Directory.CreateDirectory(folder);
-        await File.WriteAllTextAsync(settings, "# hosted\nweb.salt.grant = " + TestService.GrantSalt + "\n");
+        await File.WriteAllTextAsync(settings, "{\"web.salt.grant\": \"" + TestService.GrantSalt + "\", \"window.width\": 1024}");
         try
         {
             string[] args = ["serve", "--urls", "http://127.0.0.1:0", "--db", Path.Combine(folder, "web.db"), "--settings", settings, "--no-seed", "--quiet"];
@@ -16,18 +16,19 @@ public sealed class StandaloneTests
             {
                 Assert.Equal(0, await WebServiceHost.RunStandaloneAsync(args, cancellationToken: stop.Token));
             }
-            var first = await File.ReadAllLinesAsync(settings);
+            var first = await File.ReadAllTextAsync(settings);
             using (var stop = new CancellationTokenSource(TimeSpan.FromSeconds(1)))
             {
                 Assert.Equal(0, await WebServiceHost.RunStandaloneAsync(args, cancellationToken: stop.Token));
             }
 
-            Assert.Equal(first, await File.ReadAllLinesAsync(settings));
-            Assert.Contains("web.salt.grant = " + TestService.GrantSalt, first);
-            Assert.Single(first, line => line.StartsWith("web.salt.grant", StringComparison.Ordinal));
+            Assert.Equal(first, await File.ReadAllTextAsync(settings));
+            var saved = Engine.Settings.Load(folder, [], new Dictionary<string, string>());
+            Assert.Equal(TestService.GrantSalt, saved.Get("web.salt.grant"));
+            Assert.Equal("1024", saved.Get("window.width"));
             foreach (var (key, length) in new[] { ("web.salt.spend", 21), ("web.salt.event", 24), ("web.salt.score", 25), ("web.salt.message", 10) })
             {
-                Assert.Matches($"^{key.Replace(".", "\\.", StringComparison.Ordinal)} = [A-Za-z]{{{length}}}$", Assert.Single(first, line => line.StartsWith(key, StringComparison.Ordinal)));
+                Assert.Matches($"^[A-Za-z]{{{length}}}$", saved.Get(key));
             }
         }
         finally

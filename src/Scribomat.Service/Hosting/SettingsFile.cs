@@ -1,8 +1,12 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Scribomat.Service.Hosting;
 
-/// <summary>A plain settings file of "key = value" lines ('#' starts a comment line).</summary>
+/// <summary>
+/// A settings file in the game's form: one JSON object of keys to values. Values written here are added
+/// next to the ones already there, and the file is replaced in one rename, so a crash never tears it.
+/// </summary>
 internal sealed class SettingsFile
 {
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -20,42 +24,32 @@ internal sealed class SettingsFile
         {
             return file;
         }
-        foreach (var line in File.ReadAllLines(path, Encoding.UTF8))
+        using var document = JsonDocument.Parse(File.ReadAllText(path, Encoding.UTF8));
+        foreach (var property in document.RootElement.EnumerateObject())
         {
-            var trimmed = line.Trim();
-            var equals = trimmed.IndexOf('=', StringComparison.Ordinal);
-            if (trimmed.Length == 0 || trimmed[0] == '#' || equals <= 0)
-            {
-                continue;
-            }
-            file.values[trimmed[..equals].Trim()] = trimmed[(equals + 1)..].Trim();
+            file.values[property.Name] = property.Value.ValueKind == JsonValueKind.String ? property.Value.GetString()! : property.Value.GetRawText();
         }
         return file;
     }
 
     public string? Get(string key) => values.TryGetValue(key, out var value) ? value : null;
 
-    /// <summary>Adds lines for keys the file does not hold yet; lines already there stay untouched.</summary>
+    /// <summary>Adds the keys the file does not hold yet; values already there stay untouched.</summary>
     public void AddMissing(IEnumerable<KeyValuePair<string, string>> settings)
     {
-        var lines = new StringBuilder();
+        var added = false;
         foreach (var (key, value) in settings)
         {
-            if (values.TryAdd(key, value))
-            {
-                lines.Append(key).Append(" = ").Append(value).Append('\n');
-            }
+            added |= values.TryAdd(key, value);
         }
-        if (lines.Length == 0)
+        if (!added)
         {
             return;
         }
-        var directory = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
-        if (!string.IsNullOrEmpty(directory))
-        {
-            Directory.CreateDirectory(directory);
-        }
-        var needsNewLine = File.Exists(Path) && new FileInfo(Path).Length > 0 && !File.ReadAllText(Path).EndsWith('\n');
-        File.AppendAllText(Path, (needsNewLine ? "\n" : "") + lines, new UTF8Encoding(false));
+        var full = System.IO.Path.GetFullPath(Path);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full)!);
+        var temporary = full + ".new";
+        File.WriteAllText(temporary, JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true }), new UTF8Encoding(false));
+        File.Move(temporary, full, overwrite: true);
     }
 }

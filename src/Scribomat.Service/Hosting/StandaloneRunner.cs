@@ -10,8 +10,9 @@ internal static class StandaloneRunner
           --urls      addresses to listen on (default http://127.0.0.1:5080)
           --db        SQLite database file
           --audio     folder with jukebox/*.mp3 and adb/*.mp3
-          --settings  settings file with the salts (web.salt.*), variables (web.variable.*) and limits (web.limit.*);
-                      salts missing there are generated and written into it
+          --settings  settings file (a JSON object, the game's form) with the salts (web.salt.*), variables
+                      (web.variable.*) and limits (web.limit.*); salts missing there are generated into it.
+                      Without it, web-service.json beside the database is used unless the caller gave the salts.
         """;
 
     public static async Task<int> RunAsync(string[] args, WebServiceOptions? defaults, CancellationToken cancellationToken)
@@ -49,8 +50,17 @@ internal static class StandaloneRunner
             return 2;
         }
 
-        var settings = SettingsFile.Load(settingsPath ?? Path.Combine(
-            Path.GetDirectoryName(Path.GetFullPath(options.DatabasePath)) ?? ".", "web-service.settings"));
+        SettingsFile settings;
+        try
+        {
+            settings = SettingsFile.Load(settingsPath ?? Path.Combine(
+                Path.GetDirectoryName(Path.GetFullPath(options.DatabasePath)) ?? ".", "web-service.json"));
+        }
+        catch (Exception error) when (error is IOException or System.Text.Json.JsonException or UnauthorizedAccessException)
+        {
+            await Console.Error.WriteLineAsync("The settings file could not be read: " + error.Message).ConfigureAwait(false);
+            return 1;
+        }
         options.ApplySettings(settings.Get, settings.Keys);
         if (urls is not null)
         {
