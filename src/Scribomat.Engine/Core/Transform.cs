@@ -14,6 +14,12 @@ public sealed class Transform
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
 
+    /// <summary>Goes up whenever this transform or one of its parents changes, so physics can skip unmoved colliders.</summary>
+    internal int Version;
+
+    /// <summary>Goes up whenever any transform changes.</summary>
+    internal static int AnyChange;
+
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     /// <summary>The object this transform belongs to.</summary>
@@ -234,6 +240,8 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        AnyChange++;
+        Version++;
         if (dirty) return;
         dirty = true;
         foreach (var c in children) c.MarkDirty();

@@ -1,0 +1,6 @@
+namespace Scribomat.Engine;
+
+/// <summary>Marks the components that carry colliders as one moving body (rigid bodies, character controllers).</summary>
+internal interface IPhysicsBody
+{
+}

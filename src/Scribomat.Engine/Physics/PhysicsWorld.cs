@@ -1,0 +1,293 @@
+using System.Numerics;
+
+namespace Scribomat.Engine;
+
+/// <summary>
+/// The physics of one world: the colliders in a spatial grid, ray and shape queries, rigid bodies, character
+/// controllers, and the trigger and collision callbacks, all advanced in the fixed step.
+/// </summary>
+public sealed class PhysicsWorld : WorldSystem
+{
+    private readonly List<Collider> colliders = new();
+    private readonly List<Collider> candidates = new();
+    private int nextId = 1;
+    private int stamp;
+    private int seenChange = int.MinValue;
+    private bool needsScan = true;
+    private bool bodiesChanged = true;
+
+    public PhysicsWorld() : this(4f) { }
+
+    /// <summary>A physics world whose grid cells have the given edge length in metres.</summary>
+    public PhysicsWorld(float cellSize) => Grid = new SpatialGrid(cellSize);
+
+    internal SpatialGrid Grid { get; }
+
+    public override int Order => -100;
+
+    /// <summary>Acceleration of bodies that use gravity, in m/s².</summary>
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    /// <summary>Whether queries that follow the global setting report triggers.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Colliders currently in the world.</summary>
+    public int ColliderCount => colliders.Count;
+
+    internal IReadOnlyList<Collider> Colliders => colliders;
+
+    internal void Add(Collider c)
+    {
+        if (c.Owner == this) return;
+        c.Owner = this;
+        c.Id = nextId++;
+        c.ListIndex = colliders.Count;
+        c.NeedsSync = true;
+        c.SyncedVersion = int.MinValue;
+        colliders.Add(c);
+        needsScan = true;
+        bodiesChanged = true;
+    }
+
+    internal void Remove(Collider c)
+    {
+        if (c.Owner != this) return;
+        Grid.Remove(c);
+        int i = c.ListIndex;
+        var last = colliders[^1];
+        colliders[i] = last;
+        last.ListIndex = i;
+        colliders.RemoveAt(colliders.Count - 1);
+        c.ListIndex = -1;
+        c.Owner = null;
+        bodiesChanged = true;
+    }
+
+    internal void MarkNeedsScan() => needsScan = true;
+
+    internal void MarkBodiesChanged()
+    {
+        bodiesChanged = true;
+        needsScan = true;
+    }
+
+    internal int NextStamp() => ++stamp;
+
+    /// <summary>Brings every collider's place in the grid up to date with its transform.</summary>
+    public void SyncTransforms()
+    {
+        if (Transform.AnyChange == seenChange && !needsScan && !bodiesChanged) return;
+        seenChange = Transform.AnyChange;
+        needsScan = false;
+        bool refreshBodies = bodiesChanged;
+        bodiesChanged = false;
+        foreach (var c in colliders)
+        {
+            int v = c.Transform.Version;
+            bool changed = v != c.SyncedVersion || c.NeedsSync;
+            if (changed)
+            {
+                Grid.Update(c, c.WorldShapeNow.Bounds);
+                c.SyncedVersion = v;
+                c.NeedsSync = false;
+            }
+            if (changed || refreshBodies) c.Body = FindBody(c.SceneObject);
+        }
+    }
+
+    /// <summary>The rigid body or character controller that carries an object: its own or the nearest parent's.</summary>
+    internal static Component? FindBody(SceneObject o)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+        {
+            foreach (var comp in t.SceneObject.Components)
+                if (!comp.IsDestroyed && comp is IPhysicsBody) return comp;
+        }
+        return null;
+    }
+
+    private static bool HitsTriggers(QueryTriggerInteraction q, bool global) =>
+        q == QueryTriggerInteraction.Collide || (q == QueryTriggerInteraction.UseGlobal && global);
+
+    private static bool Passes(Collider c, int layerMask, bool triggers) =>
+        (triggers || !c.IsTrigger) && (layerMask & (1 << (c.SceneObject.Layer & 31))) != 0;
+
+    // Rays
+
+    /// <summary>The nearest hit along a ray within maxDistance on the masked layers.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal)
+    {
+        hit = default;
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0f)) return false;
+        SyncTransforms();
+        var dir = Vector3.Normalize(direction);
+        var walk = new RayWalk(this, origin, dir, maxDistance, layerMask, HitsTriggers(queryTriggers, QueriesHitTriggers), null);
+        walk.Run();
+        if (walk.Best == null) return false;
+        hit = new RaycastHit { Collider = walk.Best, Distance = walk.BestDistance, Normal = walk.BestNormal, Point = origin + dir * walk.BestDistance };
+        return true;
+    }
+
+    /// <summary>Every hit along a ray, nearest first.</summary>
+    public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal)
+    {
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0f)) return Array.Empty<RaycastHit>();
+        SyncTransforms();
+        var dir = Vector3.Normalize(direction);
+        var hits = new List<RaycastHit>();
+        var walk = new RayWalk(this, origin, dir, maxDistance, layerMask, HitsTriggers(queryTriggers, QueriesHitTriggers), hits);
+        walk.Run();
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return hits.ToArray();
+    }
+
+    /// <summary>Walks the grid cells along a ray, nearest first, testing each collider once.</summary>
+    private struct RayWalk
+    {
+        private readonly PhysicsWorld world;
+        private readonly Vector3 origin, dir;
+        private readonly float maxDistance;
+        private readonly int layerMask, stamp;
+        private readonly bool triggers;
+        private readonly List<RaycastHit>? all;
+        public Collider? Best;
+        public float BestDistance;
+        public Vector3 BestNormal;
+
+        public RayWalk(PhysicsWorld world, Vector3 origin, Vector3 dir, float maxDistance, int layerMask, bool triggers, List<RaycastHit>? all)
+        {
+            this.world = world;
+            this.origin = origin;
+            this.dir = dir;
+            this.maxDistance = maxDistance;
+            this.layerMask = layerMask;
+            this.triggers = triggers;
+            this.all = all;
+            stamp = world.NextStamp();
+            Best = null;
+            BestDistance = maxDistance;
+            BestNormal = default;
+        }
+
+        private void Test(Collider c)
+        {
+            if (c.Stamp == stamp) return;
+            c.Stamp = stamp;
+            if (!Passes(c, layerMask, triggers)) return;
+            float limit = all != null ? maxDistance : BestDistance;
+            if (!c.WorldShapeNow.Raycast(origin, dir, limit, out var d, out var n)) return;
+            if (all != null) all.Add(new RaycastHit { Collider = c, Distance = d, Normal = n, Point = origin + dir * d });
+            if (Best == null || d < BestDistance)
+            {
+                Best = c;
+                BestDistance = d;
+                BestNormal = n;
+            }
+        }
+
+        public void Run()
+        {
+            var grid = world.Grid;
+            foreach (var c in grid.Large) Test(c);
+            if (!grid.ClipRay(origin, dir, maxDistance, out float t, out float tEnd)) return;
+            float size = grid.CellSize;
+            var p = origin + dir * t;
+            int x = (int)MathF.Floor(p.X / size), y = (int)MathF.Floor(p.Y / size), z = (int)MathF.Floor(p.Z / size);
+            int sx = dir.X > 0 ? 1 : dir.X < 0 ? -1 : 0, sy = dir.Y > 0 ? 1 : dir.Y < 0 ? -1 : 0, sz = dir.Z > 0 ? 1 : dir.Z < 0 ? -1 : 0;
+            float nextX = sx == 0 ? float.PositiveInfinity : t + ((x + (sx > 0 ? 1 : 0)) * size - p.X) / dir.X;
+            float nextY = sy == 0 ? float.PositiveInfinity : t + ((y + (sy > 0 ? 1 : 0)) * size - p.Y) / dir.Y;
+            float nextZ = sz == 0 ? float.PositiveInfinity : t + ((z + (sz > 0 ? 1 : 0)) * size - p.Z) / dir.Z;
+            float dx = sx == 0 ? float.PositiveInfinity : size / MathF.Abs(dir.X);
+            float dy = sy == 0 ? float.PositiveInfinity : size / MathF.Abs(dir.Y);
+            float dz = sz == 0 ? float.PositiveInfinity : size / MathF.Abs(dir.Z);
+            for (int guard = 0; guard < 1_000_000; guard++)
+            {
+                if (all == null && Best != null && t > BestDistance) return;
+                if (grid.TryCell(x, y, z, out var list))
+                    for (int i = 0; i < list!.Count; i++) Test(list[i]);
+                if (nextX <= nextY && nextX <= nextZ) { t = nextX; nextX += dx; x += sx; }
+                else if (nextY <= nextZ) { t = nextY; nextY += dy; y += sy; }
+                else { t = nextZ; nextZ += dz; z += sz; }
+                if (t > tEnd) return;
+            }
+        }
+    }
+
+    // Shapes
+
+    /// <summary>Sweeps a sphere along a ray; colliders the sphere already touches at the start are not reported.</summary>
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal)
+    {
+        hit = default;
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0f)) return false;
+        if (radius <= 0f) return Raycast(origin, direction, out hit, maxDistance, layerMask, queryTriggers);
+        SyncTransforms();
+        var dir = Vector3.Normalize(direction);
+        bool triggers = HitsTriggers(queryTriggers, QueriesHitTriggers);
+        GatherAlong(origin, dir, radius, maxDistance);
+        float best = maxDistance;
+        bool found = false;
+        foreach (var c in candidates)
+        {
+            if (!Passes(c, layerMask, triggers)) continue;
+            if (!c.WorldShapeNow.SphereCast(origin, dir, radius, best, out var d, out var n, out var p)) continue;
+            if (!found || d < best)
+            {
+                found = true;
+                best = d;
+                hit = new RaycastHit { Collider = c, Distance = d, Normal = n, Point = p };
+            }
+        }
+        candidates.Clear();
+        return found;
+    }
+
+    /// <summary>Candidates near the path of a sphere along a ray (clipped to what the grid holds).</summary>
+    private void GatherAlong(Vector3 origin, Vector3 dir, float radius, float maxDistance)
+    {
+        candidates.Clear();
+        float reach = maxDistance;
+        if (float.IsPositiveInfinity(reach) || reach > 1e6f)
+            reach = Grid.HasContent ? (Grid.Extent.Center - origin).Length() + Grid.Extent.Extents.Length() + radius : 0f;
+        var b = Bounds.FromMinMax(Vector3.Min(origin, origin + dir * reach), Vector3.Max(origin, origin + dir * reach)).Expanded(radius);
+        Grid.Query(b, NextStamp(), candidates, colliders);
+    }
+
+    /// <summary>Colliders that touch or lie inside a sphere.</summary>
+    public Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = Physics.AllLayers,
+        QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal)
+    {
+        SyncTransforms();
+        bool triggers = HitsTriggers(queryTriggers, QueriesHitTriggers);
+        candidates.Clear();
+        Grid.Query(new Bounds(center, new Vector3(radius)), NextStamp(), candidates, colliders);
+        var result = new List<Collider>();
+        foreach (var c in candidates)
+            if (Passes(c, layerMask, triggers) && c.WorldShapeNow.SignedDistance(center, out _) <= radius) result.Add(c);
+        candidates.Clear();
+        return result.ToArray();
+    }
+
+    /// <summary>True when any collider touches the sphere.</summary>
+    public bool CheckSphere(Vector3 center, float radius, int layerMask = Physics.DefaultRaycastLayers,
+        QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
+        OverlapSphere(center, radius, layerMask, queryTriggers).Length > 0;
+
+    /// <summary>Colliders whose shape overlaps the given collider's shape.</summary>
+    internal void Overlapping(Collider self, Bounds area, List<Collider> results)
+    {
+        candidates.Clear();
+        Grid.Query(area, NextStamp(), candidates, colliders);
+        results.AddRange(candidates);
+        candidates.Clear();
+        results.Remove(self);
+    }
+
+    public override void OnFixedStep(float dt)
+    {
+        SyncTransforms();
+    }
+}

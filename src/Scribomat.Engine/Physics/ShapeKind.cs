@@ -1,0 +1,8 @@
+namespace Scribomat.Engine;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Capsule,
+    Box,
+}
