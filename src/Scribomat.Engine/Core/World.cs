@@ -133,7 +133,7 @@ public sealed class World : IDisposable
     {
         current = this;
         Time.BeginFrame(realDelta);
-        Input.BeginFrame(Time.FrameCount);
+        Input.BeginFrame(Time.FrameCount, Time.UnscaledDeltaTime);
 
         Scenes.ApplyPending();
         FrameStarted?.Invoke();

@@ -6,7 +6,9 @@ namespace Scribomat.Engine;
 /// This frame's input: keys held, pressed and released, the mouse (screen pixels, origin top left),
 /// the wheel and the characters typed. Hosts feed it between frames; the world latches it at the start
 /// of each frame, so a press and release between two frames still counts as a press.
-/// Typed text holds '\b' for backspace and '\n' for enter.
+/// Typed text holds '\b' for backspace and '\n' for enter. Axes: "Horizontal" (A/D, Left/Right),
+/// "Vertical" (S/W, Down/Up), "Mouse X" and "Mouse Y" (pointer movement, up is positive). Touches come
+/// from the left mouse button as finger 0 and from any touches a host feeds.
 /// </summary>
 public sealed class InputState
 {
@@ -27,6 +29,12 @@ public sealed class InputState
     private float feedWheel;
     private readonly System.Text.StringBuilder feedTyped = new();
     private string clipboardFallback = "";
+    private readonly TouchEmulation touchEmulation = new();
+    private AxisSmoothing horizontal;
+    private AxisSmoothing vertical;
+
+    /// <summary>Mouse axes: pixels of movement times this.</summary>
+    public const float MouseAxisSensitivity = 0.1f;
 
     /// <summary>Reads and writes the system clipboard; hosts without one keep it in memory.</summary>
     public Func<string>? ClipboardReader { get; set; }
@@ -82,7 +90,47 @@ public sealed class InputState
 
     public bool GetMouseButtonUp(int button) => button is >= 0 and < ButtonCount && buttonUp[button];
 
+    /// <summary>An axis eased toward its raw value (key axes); mouse axes are the same as raw.</summary>
+    public float GetAxis(string axisName) => axisName switch
+    {
+        "Horizontal" => horizontal.Value,
+        "Vertical" => vertical.Value,
+        _ => GetAxisRaw(axisName),
+    };
+
+    /// <summary>An axis without easing: -1, 0 or 1 for key axes, movement for mouse axes.</summary>
+    public float GetAxisRaw(string axisName) => axisName switch
+    {
+        "Horizontal" => KeyAxis(Key.D, Key.Right, Key.A, Key.Left),
+        "Vertical" => KeyAxis(Key.W, Key.Up, Key.S, Key.Down),
+        "Mouse X" => MouseDelta.X * MouseAxisSensitivity,
+        "Mouse Y" => -MouseDelta.Y * MouseAxisSensitivity,
+        "Mouse ScrollWheel" => MouseWheel * MouseAxisSensitivity,
+        _ => throw new ArgumentException("No input axis named " + axisName, nameof(axisName)),
+    };
+
+    private float KeyAxis(Key plus, Key plusAlt, Key minus, Key minusAlt)
+    {
+        float v = 0;
+        if (GetKey(plus) || GetKey(plusAlt)) v += 1;
+        if (GetKey(minus) || GetKey(minusAlt)) v -= 1;
+        return v;
+    }
+
+    /// <summary>When true (the default) the left mouse button also acts as finger 0.</summary>
+    public bool TouchesFromMouse { get; set; } = true;
+
+    /// <summary>This frame's touches.</summary>
+    public IReadOnlyList<Touch> Touches => touchEmulation.Touches;
+
+    public int TouchCount => touchEmulation.Touches.Count;
+
+    public Touch GetTouch(int index) => touchEmulation.Touches[index];
+
     // What hosts feed
+
+    /// <summary>A real finger (ids other than 0 when the mouse acts as finger 0).</summary>
+    public void FeedTouch(int fingerId, Vector2 position, bool isDown) => touchEmulation.Feed(fingerId, position, isDown);
 
     public void FeedKey(Key k, bool isDown) => feed.Add(((int)k, isDown));
 
@@ -99,7 +147,7 @@ public sealed class InputState
 
     public void FeedTyped(char c) => feedTyped.Append(c);
 
-    internal void BeginFrame(int frame)
+    internal void BeginFrame(int frame, float deltaTime = 0f)
     {
         Frame = frame;
         Array.Clear(down);
@@ -126,5 +174,9 @@ public sealed class InputState
         feedWheel = 0;
         TypedText = feedTyped.Length == 0 ? "" : feedTyped.ToString();
         feedTyped.Clear();
+
+        horizontal.Step(GetAxisRaw("Horizontal"), deltaTime);
+        vertical.Step(GetAxisRaw("Vertical"), deltaTime);
+        touchEmulation.Step(deltaTime, TouchesFromMouse, MousePosition, buttonHeld[0], buttonDown[0], buttonUp[0]);
     }
 }
