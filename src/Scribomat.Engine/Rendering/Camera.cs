@@ -23,6 +23,8 @@ public sealed class Camera : Component
 
     public Color ClearColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.SolidColor;
+
     /// <summary>Cameras draw from low depth to high.</summary>
     public float Depth { get; set; }
 
@@ -43,25 +45,63 @@ public sealed class Camera : Component
         }
     }
 
-    private Rect PixelRect(ScreenInfo screen) =>
+    /// <summary>The viewport in screen pixels (origin top left).</summary>
+    public Rect PixelRect => PixelRectOn(World.Screen);
+
+    private Rect PixelRectOn(ScreenInfo screen) =>
         new(Viewport.X * screen.Width, Viewport.Y * screen.Height, Viewport.Width * screen.Width, Viewport.Height * screen.Height);
 
     public float Aspect
     {
         get
         {
-            var r = PixelRect(World.Screen);
+            var r = PixelRect;
             return r.Height <= 0 ? 1f : r.Width / r.Height;
         }
     }
 
-    /// <summary>View matrix (world to camera) with the camera looking down +Z.</summary>
-    public Matrix4x4 WorldToCamera => Transform.WorldToLocal;
+    /// <summary>
+    /// World to camera space: camera at the origin looking down +Z, +X right, +Y up; the object's scale
+    /// does not stretch the view.
+    /// </summary>
+    public Matrix4x4 WorldToCamera =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+
+    /// <summary>
+    /// Camera space to clip space for row vectors (v * M), with depth from -1 at the near plane to 1 at the
+    /// far plane as OpenGL takes it. Together with <see cref="WorldToCamera"/> and the viewport it gives the
+    /// same pixels as <see cref="WorldToScreenPoint"/>.
+    /// </summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            float n = NearClip, f = FarClip, a = Aspect;
+            if (Orthographic)
+            {
+                float h = Math.Max(1e-6f, OrthographicSize);
+                return new Matrix4x4(
+                    1f / (h * a), 0, 0, 0,
+                    0, 1f / h, 0, 0,
+                    0, 0, 2f / (f - n), 0,
+                    0, 0, -(f + n) / (f - n), 1);
+            }
+            float cot = 1f / MathF.Tan(FieldOfView * 0.5f * Rotations.Deg2Rad);
+            return new Matrix4x4(
+                cot / a, 0, 0, 0,
+                0, cot, 0, 0,
+                0, 0, (f + n) / (f - n), 1,
+                0, 0, -2f * f * n / (f - n), 0);
+        }
+    }
+
+    /// <summary>World to clip space.</summary>
+    public Matrix4x4 WorldToClip => WorldToCamera * Projection;
 
     /// <summary>A ray from the camera through a screen pixel.</summary>
     public Ray ScreenPointToRay(Vector2 screenPoint)
     {
-        var r = PixelRect(World.Screen);
+        var r = PixelRect;
         float nx = (screenPoint.X - r.X) / r.Width * 2f - 1f;
         float ny = 1f - (screenPoint.Y - r.Y) / r.Height * 2f;
         var t = Transform;
@@ -78,7 +118,7 @@ public sealed class Camera : Component
     /// <summary>Screen pixel of a world point; Z is the distance in front of the camera (negative behind it).</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var r = PixelRect(World.Screen);
+        var r = PixelRect;
         var local = Transform.InverseTransformDirection(world - Transform.Position);
         float nx, ny;
         if (Orthographic)

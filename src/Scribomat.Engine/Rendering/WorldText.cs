@@ -1,0 +1,22 @@
+namespace Scribomat.Engine;
+
+/// <summary>A text label in the world, drawn at its object's position and turned to face the camera.</summary>
+public sealed class WorldText : Component
+{
+    public string Text { get; set; } = "";
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Height of one line in world units before the object's scale.</summary>
+    public float CharacterSize { get; set; } = 0.25f;
+
+    /// <summary>Which point of the text sits at the object's position.</summary>
+    public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
+
+    public bool Bold { get; set; }
+
+    /// <summary>When false the text lies in the object's X/Y plane instead of facing the camera.</summary>
+    public bool FaceCamera { get; set; } = true;
+
+    public bool Visible => IsActiveAndEnabled && Text.Length > 0;
+}
