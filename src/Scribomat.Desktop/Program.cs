@@ -4,7 +4,18 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        Console.WriteLine(Scribomat.Game.GameInfo.Title + " " + args.Length);
-        return 0;
+        var commandLine = CommandLine.Parse(args);
+        if (commandLine.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (commandLine.Errors.Count > 0)
+        {
+            foreach (var e in commandLine.Errors) Console.Error.WriteLine("scribomat: " + e);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        return commandLine.Command == "serve" ? ServeCommand.Run(commandLine) : GameLauncher.Run(commandLine);
     }
 }

@@ -20,5 +20,14 @@ public sealed class Material
     /// <summary>Ignore lights and draw the colour as it is.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>Light the surface gives off by itself, added after lighting.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Drawn after the solid things, back to front, blended over them.</summary>
+    public bool IsTransparent => Color.A < 0.999f || RenderQueue >= TransparentQueue;
+
+    /// <summary>Render queue from which materials count as transparent.</summary>
+    public const int TransparentQueue = 3000;
+
     public Material Clone() => (Material)MemberwiseClone();
 }

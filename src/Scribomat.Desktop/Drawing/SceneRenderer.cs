@@ -1,0 +1,267 @@
+using System.Numerics;
+using Raylib_cs;
+using Scribomat.Engine;
+
+namespace Scribomat.Desktop;
+
+/// <summary>
+/// Draws the world's cameras by depth: each clears its viewport, then draws solid meshes, then
+/// transparent meshes, sprites, world texts and particles back to front. The camera's engine matrices
+/// go to the GPU as they are, so what is drawn lands on the pixels the engine's screen queries name.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const int WorldTextRaster = 64;
+
+    private readonly World world;
+    private readonly TextureCache textures;
+    private readonly FontSet fonts;
+    private readonly PrimitiveMeshes meshes = new();
+    private readonly LitShader lit = new();
+    private readonly PostEffectPass post = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<Blended> blended = new();
+    private readonly Texture2D whiteTexture;
+    private Raylib_cs.Material material;
+
+    public SceneRenderer(World world, TextureCache textures, FontSet fonts)
+    {
+        this.world = world;
+        this.textures = textures;
+        this.fonts = fonts;
+        material = Raylib.LoadMaterialDefault();
+        unsafe { whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
+        if (lit.Valid) material.Shader = lit.Shader;
+        else world.Log.Warning("The lighting shader did not compile; meshes are drawn unlit.");
+    }
+
+    /// <summary>Something drawn in the blended pass, with its distance in front of the camera.</summary>
+    private readonly record struct Blended(float Depth, Component Item);
+
+    public void Draw(int width, int height)
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        cameras.Clear();
+        foreach (var c in world.FindObjectsOfType<Camera>())
+            if (c.IsActiveAndEnabled) cameras.Add(c);
+        if (cameras.Count == 0) return;
+        // Stable: cameras of equal depth keep their creation order.
+        var ordered = cameras.OrderBy(c => c.Depth).ToList();
+
+        var effect = PostEffect.Active(world);
+        bool usePost = effect != null && post.Available && post.Begin(width, height);
+        if (usePost) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        foreach (var camera in ordered) DrawCamera(camera, width, height);
+        if (usePost) post.End(effect!);
+    }
+
+    private void DrawCamera(Camera camera, int width, int height)
+    {
+        var r = camera.PixelRect;
+        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
+        int w = Math.Max(1, (int)MathF.Round(r.Width)), h = Math.Max(1, (int)MathF.Round(r.Height));
+        var settings = world.GetSystem<RenderSettings>();
+
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode(x, y, w, h);
+        switch (camera.ClearFlags)
+        {
+            case CameraClearFlags.SolidColor:
+                Raylib.ClearBackground(Convert.ToRaylib(camera.ClearColor.WithAlpha(1f)));
+                break;
+            case CameraClearFlags.Skybox:
+                Raylib.ClearBackground(Convert.ToRaylib(settings.HorizonColor));
+                Raylib.DrawRectangleGradientV(x, y, w, h, Convert.ToRaylib(settings.SkyColor), Convert.ToRaylib(settings.HorizonColor));
+                break;
+            case CameraClearFlags.Depth:
+                Rlgl.DrawRenderBatchActive();
+                GlNative.ClearDepth();
+                break;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedView = Rlgl.GetMatrixModelview();
+        Rlgl.Viewport(x, height - (y + h), w, h);
+        Rlgl.SetMatrixProjection(Convert.ToRaylib(camera.Projection));
+        Rlgl.SetMatrixModelView(Convert.ToRaylib(camera.WorldToCamera));
+        Rlgl.EnableDepthTest();
+        // The engine's left-handed space reverses the winding; faces are drawn from both sides.
+        Rlgl.DisableBackfaceCulling();
+
+        if (lit.Valid) lit.SetScene(world.FindObjectsOfType<Light>(), settings, camera.Transform.Position);
+        var view = camera.WorldToCamera;
+        int mask = camera.CullingMask;
+        blended.Clear();
+
+        foreach (var mr in world.FindObjectsOfType<MeshRenderer>())
+        {
+            if (!mr.Visible || !OnMask(mr, mask)) continue;
+            if (mr.Material.IsTransparent) blended.Add(new Blended(DepthOf(mr, view), mr));
+            else DrawMesh(mr);
+        }
+        foreach (var s in world.FindObjectsOfType<SpriteRenderer>())
+            if (s.Visible && OnMask(s, mask)) blended.Add(new Blended(DepthOf(s, view) - s.SortingOrder * 1e-3f, s));
+        foreach (var t in world.FindObjectsOfType<WorldText>())
+            if (t.Visible && OnMask(t, mask)) blended.Add(new Blended(DepthOf(t, view), t));
+        foreach (var p in world.GetSystem<ParticleSimulation>().Systems)
+            if (p.ParticleCount > 0 && p.IsActiveAndEnabled && OnMask(p, mask)) blended.Add(new Blended(DepthOf(p, view), p));
+
+        if (blended.Count > 0)
+        {
+            blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthMask();
+            foreach (var b in blended)
+            {
+                switch (b.Item)
+                {
+                    case MeshRenderer mr: DrawMesh(mr); break;
+                    case SpriteRenderer s: DrawSprite(s, camera); break;
+                    case WorldText t: DrawWorldText(t, camera); break;
+                    case ParticleSystem p: DrawParticles(p, camera); break;
+                }
+            }
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthMask();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedView);
+    }
+
+    private static bool OnMask(Component c, int mask) => (mask & (1 << (c.SceneObject.Layer & 31))) != 0;
+
+    private static float DepthOf(Component c, Matrix4x4 view) => Vector3.Transform(c.Transform.Position, view).Z;
+
+    private void DrawMesh(MeshRenderer mr)
+    {
+        var m = mr.Material;
+        var texture = textures.Get(m.Texture) ?? whiteTexture;
+        unsafe
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = Convert.ToRaylib(m.Color);
+        }
+        if (lit.Valid) lit.SetMaterial(m);
+        Raylib.DrawMesh(meshes[mr.Shape], material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
+    }
+
+    /// <summary>The object's matrix, with flattened axes kept very thin so normals stay defined.</summary>
+    private static Matrix4x4 ModelMatrix(Engine.Transform t)
+    {
+        var m = t.LocalToWorld;
+        if (Math.Abs(m.GetDeterminant()) > 1e-12f) return m;
+        var s = t.LossyScale;
+        static float Thin(float v) => Math.Abs(v) < 1e-4f ? (v < 0 ? -1e-4f : 1e-4f) : v;
+        return Matrix4x4.CreateScale(Thin(s.X), Thin(s.Y), Thin(s.Z)) * Matrix4x4.CreateFromQuaternion(t.Rotation) * Matrix4x4.CreateTranslation(t.Position);
+    }
+
+    private void DrawSprite(SpriteRenderer s, Camera camera)
+    {
+        var texture = textures.Get(s.Sprite) ?? whiteTexture;
+        var t = s.Transform;
+        var scale = t.LossyScale;
+        var basis = s.FaceCamera ? camera.Transform : t;
+        var right = basis.Right * (s.Size.X * scale.X * 0.5f);
+        var up = basis.Up * (s.Size.Y * scale.Y * 0.5f);
+        float u0 = s.FlipX ? 1 : 0, u1 = 1 - u0, v0 = s.FlipY ? 1 : 0, v1 = 1 - v0;
+        Quad(texture, t.Position, right, up, Convert.ToRaylib(s.Color), u0, v0, u1, v1);
+    }
+
+    /// <summary>A textured quad around a centre; (u0, v0) is the top left of the picture.</summary>
+    private static void Quad(Texture2D texture, Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color color, float u0, float v0, float u1, float v1)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vertex(centre - right + up, u0, v0);
+        Vertex(centre - right - up, u0, v1);
+        Vertex(centre + right - up, u1, v1);
+        Vertex(centre + right + up, u1, v0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    private unsafe void DrawWorldText(WorldText text, Camera camera)
+    {
+        var font = fonts.Get(WorldTextRaster, text.Bold, false);
+        var t = text.Transform;
+        var basis = text.FaceCamera ? camera.Transform : t;
+        var scale = t.LossyScale;
+        float lineHeight = text.CharacterSize * scale.Y;
+        float unit = lineHeight / FontSet.LineHeight(WorldTextRaster);
+        var right = basis.Right * (unit * scale.X / Math.Max(1e-6f, scale.Y));
+        var down = -basis.Up * unit;
+        var lines = text.Text.Split('\n');
+        float blockHeight = lines.Length * FontSet.LineHeight(WorldTextRaster);
+        int anchor = (int)text.Anchor;
+        float top = anchor / 3 switch { 0 => 0f, 1 => -blockHeight / 2, _ => -blockHeight };
+        var color = Convert.ToRaylib(text.Color);
+        float padding = font.GlyphPadding;
+        for (int l = 0; l < lines.Length; l++)
+        {
+            string line = lines[l];
+            float lineWidth = Raylib.MeasureTextEx(font, line, WorldTextRaster, 0).X;
+            float pen = (anchor % 3) switch { 0 => 0f, 1 => -lineWidth / 2, _ => -lineWidth };
+            float lineTop = top + l * FontSet.LineHeight(WorldTextRaster);
+            for (int i = 0; i < line.Length; i++)
+            {
+                int cp = char.ConvertToUtf32(line, i);
+                if (char.IsHighSurrogate(line[i])) i++;
+                int g = Raylib.GetGlyphIndex(font, cp);
+                var rec = font.Recs[g];
+                var glyph = font.Glyphs[g];
+                float fontScale = WorldTextRaster / (float)font.BaseSize;
+                if (cp != ' ' && cp != '\t')
+                {
+                    float gx = pen + (glyph.OffsetX - padding) * fontScale;
+                    float gy = lineTop + (glyph.OffsetY - padding) * fontScale;
+                    float gw = (rec.Width + 2 * padding) * fontScale, gh = (rec.Height + 2 * padding) * fontScale;
+                    var centre = t.Position + right * (gx + gw / 2) + down * (gy + gh / 2);
+                    float tw = font.Texture.Width, th = font.Texture.Height;
+                    Quad(font.Texture, centre, right * (gw / 2), -down * (gh / 2), color,
+                        (rec.X - padding) / tw, (rec.Y - padding) / th, (rec.X + rec.Width + padding) / tw, (rec.Y + rec.Height + padding) / th);
+                }
+                pen += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * fontScale;
+            }
+        }
+    }
+
+    private void DrawParticles(ParticleSystem p, Camera camera)
+    {
+        var texture = textures.Get(p.Texture) ?? textures.SoftDot;
+        var right = camera.Transform.Right;
+        var up = camera.Transform.Up;
+        Rlgl.DrawRenderBatchActive();
+        if (p.Additive) Raylib.BeginBlendMode(BlendMode.Additive);
+        foreach (ref readonly var particle in p.Particles)
+        {
+            float half = p.SizeOf(particle) * 0.5f;
+            Quad(texture, particle.Position, right * half, up * half, Convert.ToRaylib(p.ColorOf(particle)), 0, 0, 1, 1);
+        }
+        Rlgl.DrawRenderBatchActive();
+        if (p.Additive) Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        post.Dispose();
+        lit.Dispose();
+        meshes.Dispose();
+        // The default material's maps are freed with it; its shader is ours and already gone.
+        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault() };
+    }
+}

@@ -1,0 +1,56 @@
+using Scribomat.Engine;
+using Scribomat.Game;
+
+namespace Scribomat.Desktop;
+
+/// <summary>Starts the game: data folder, settings, scenes, embedded services, then the window or the headless loop.</summary>
+internal static class GameLauncher
+{
+    /// <summary>Setting that keeps the game off the network.</summary>
+    public const string OfflineSetting = "offline";
+
+    /// <summary>Setting naming the first scene when the command line names none.</summary>
+    public const string StartSceneSetting = "start.scene";
+
+    public static int Run(CommandLine commandLine)
+    {
+        var dataFolder = Engine.DataFolder.Resolve(commandLine.DataFolder);
+        Directory.CreateDirectory(dataFolder);
+        var settings = Settings.Load(dataFolder, commandLine.Settings);
+        if (commandLine.Offline) settings.Set(OfflineSetting, "true");
+
+        var scenes = new SceneCatalogue();
+        scenes.AddAll(typeof(GameInfo).Assembly);
+        string scene = commandLine.Scene ?? settings.Get(StartSceneSetting) ?? FirstScene(scenes);
+        if (!scenes.Contains(scene))
+        {
+            Console.Error.WriteLine("scribomat: no scene named \"" + scene + "\"");
+            return 2;
+        }
+
+        var options = new WorldOptions
+        {
+            DataFolder = dataFolder,
+            Settings = settings,
+            Scenes = scenes,
+            Verbose = commandLine.Verbose,
+            Headless = commandLine.Headless,
+            ScreenWidth = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth)),
+            ScreenHeight = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight)),
+        };
+
+        using var world = new World(options);
+        if (settings.FileProblem != null) world.Log.Warning(settings.FileProblem);
+        world.Log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
+        using var services = EmbeddedServices.Create();
+        if (!commandLine.Offline) services.StartAll(settings, dataFolder, world.Log, standalone: false);
+
+        world.Scenes.LoadScene(scene);
+        return commandLine.Headless
+            ? HeadlessRun.Run(world, commandLine.Frames, commandLine.Screenshot)
+            : DesktopHost.Run(world, commandLine.Frames, commandLine.Screenshot);
+    }
+
+    /// <summary>The scene the game opens with.</summary>
+    private static string FirstScene(SceneCatalogue scenes) => Scribomat.Game.Scenes.Demo.DemoRoom.SceneName;
+}

@@ -1,0 +1,43 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Desktop;
+
+/// <summary>
+/// The services the desktop program starts with the game (and "serve" runs alone). Each service is one
+/// class in this folder; add it to <see cref="Create"/>.
+/// </summary>
+internal sealed class EmbeddedServices : IDisposable
+{
+    private readonly List<IEmbeddedService> services;
+    private readonly List<IEmbeddedService> started = new();
+
+    private EmbeddedServices(List<IEmbeddedService> services) => this.services = services;
+
+    public int Count => services.Count;
+
+    public static EmbeddedServices Create() => new(new List<IEmbeddedService>());
+
+    public void StartAll(Settings settings, string dataFolder, GameLog log, bool standalone)
+    {
+        foreach (var s in services)
+        {
+            try
+            {
+                s.Start(settings, dataFolder, log, standalone);
+                started.Add(s);
+                log.Write("Started " + s.Name);
+            }
+            catch (Exception ex) when (!standalone)
+            {
+                // The game still runs; what needs the service reports it as unreachable.
+                log.Error("Could not start " + s.Name + ": " + ex.Message);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        for (int i = started.Count - 1; i >= 0; i--) started[i].Dispose();
+        started.Clear();
+    }
+}

@@ -1,0 +1,315 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Scribomat.Engine;
+
+namespace Scribomat.Desktop;
+
+/// <summary>
+/// Plays the audio system's voices on the sound device: short clips as sounds with an alias per voice
+/// (so one clip can sound many times at once), long ones streamed. Without a device it does nothing.
+/// </summary>
+internal sealed class DesktopAudio : IDisposable
+{
+    /// <summary>Voices that sound at once; more are left silent until some end.</summary>
+    public const int MaxVoices = 128;
+
+    /// <summary>Clips at least this long are streamed rather than decoded whole.</summary>
+    private const float StreamFromSeconds = 12f;
+
+    private readonly GameLog log;
+    private readonly Dictionary<AudioClip, ClipSounds> clips = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, VoicePlayback> playing = new();
+    private readonly HashSet<int> seen = new();
+    private readonly List<int> gone = new();
+
+    public DesktopAudio(GameLog log, bool enabled)
+    {
+        this.log = log;
+        if (!enabled)
+        {
+            log.Write("Sound is off by setting.");
+            return;
+        }
+        if (!DevicePresent())
+        {
+            log.Write("No sound device; playing silently.");
+            return;
+        }
+        try
+        {
+            Raylib.InitAudioDevice();
+            Ready = Raylib.IsAudioDeviceReady();
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Ready = false;
+        }
+        log.Write(Ready ? "Sound device opened." : "No sound device; playing silently.");
+    }
+
+    public bool Ready { get; }
+
+    /// <summary>
+    /// Whether opening a device can succeed: on Linux a sound card or a sound server must be there, else the
+    /// sound libraries print a page of complaints before giving up (machines without sound, Xvfb).
+    /// </summary>
+    private static bool DevicePresent()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
+            return true;
+        try
+        {
+            return Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    public void Sync(AudioSystem? system)
+    {
+        if (!Ready) return;
+        seen.Clear();
+        if (system != null)
+        {
+            foreach (var v in system.Voices)
+            {
+                seen.Add(v.Id);
+                if (!playing.TryGetValue(v.Id, out var p))
+                {
+                    if (playing.Count >= MaxVoices) continue;
+                    p = Start(v);
+                    if (p == null) continue;
+                    playing[v.Id] = p;
+                }
+                Update(p, v);
+            }
+        }
+        gone.Clear();
+        foreach (var (id, p) in playing)
+            if (!seen.Contains(id)) gone.Add(id);
+        foreach (var id in gone)
+        {
+            Release(playing[id]);
+            playing.Remove(id);
+        }
+    }
+
+    private VoicePlayback? Start(AudioVoice v)
+    {
+        var clip = Prepare(v.Clip);
+        if (clip == null) return null;
+        var p = new VoicePlayback { Clip = clip, SeekCount = v.SeekCount };
+        if (clip.Streamed)
+        {
+            if (!OpenStream(v.Clip, p)) return null;
+            var music = p.Music!.Value;
+            music.Looping = v.Loop;
+            p.Music = music;
+            Raylib.PlayMusicStream(music);
+            if (v.Time > 0.01f) Raylib.SeekMusicStream(music, v.Time);
+        }
+        else
+        {
+            if (!TakeSound(clip, p, v.Time)) return null;
+            Raylib.PlaySound(p.Sound!.Value);
+        }
+        return p;
+    }
+
+    private void Update(VoicePlayback p, AudioVoice v)
+    {
+        float volume = v.EffectiveVolume;
+        float pitch = v.Pitch;
+        // The device's pan runs from 1 (left) to 0 (right).
+        float pan = 0.5f - 0.5f * v.Pan;
+        if (p.Music is { } music)
+        {
+            if (p.SeekCount != v.SeekCount)
+            {
+                p.SeekCount = v.SeekCount;
+                Raylib.SeekMusicStream(music, v.Time);
+            }
+            SetPaused(p, v.Paused, () => Raylib.PauseMusicStream(music), () => Raylib.ResumeMusicStream(music));
+            Raylib.SetMusicVolume(music, volume);
+            Raylib.SetMusicPitch(music, pitch);
+            Raylib.SetMusicPan(music, pan);
+            Raylib.UpdateMusicStream(music);
+            return;
+        }
+        if (p.SeekCount != v.SeekCount)
+        {
+            p.SeekCount = v.SeekCount;
+            ReleaseSound(p);
+            if (!TakeSound(p.Clip, p, v.Time)) return;
+            Raylib.PlaySound(p.Sound!.Value);
+        }
+        if (p.Sound is not { } sound) return;
+        SetPaused(p, v.Paused, () => Raylib.PauseSound(sound), () => Raylib.ResumeSound(sound));
+        Raylib.SetSoundVolume(sound, volume);
+        Raylib.SetSoundPitch(sound, pitch);
+        Raylib.SetSoundPan(sound, pan);
+        // Sounds do not loop by themselves: start again when the engine's time has wrapped.
+        if (v.Loop && !v.Paused && !Raylib.IsSoundPlaying(sound))
+        {
+            if (p.OwnsSound)
+            {
+                ReleaseSound(p);
+                if (!TakeSound(p.Clip, p, 0f)) return;
+            }
+            Raylib.PlaySound(p.Sound!.Value);
+        }
+    }
+
+    private static void SetPaused(VoicePlayback p, bool paused, Action pause, Action resume)
+    {
+        if (paused == p.Paused) return;
+        p.Paused = paused;
+        if (paused) pause();
+        else resume();
+    }
+
+    private ClipSounds? Prepare(AudioClip clip)
+    {
+        if (clips.TryGetValue(clip, out var c)) return c.Failed ? null : c;
+        c = new ClipSounds();
+        clips[clip] = c;
+        c.Streamed = clip.Format != AudioFormat.Wav && (clip.Length >= StreamFromSeconds || clip.Length <= 0 && clip.Data.Length > 1_000_000);
+        if (c.Streamed) return c;
+        var wave = Raylib.LoadWaveFromMemory(clip.Extension, clip.Data);
+        if (wave.SampleCount == 0 || wave.SampleRate == 0)
+        {
+            log.Warning("Sound " + clip.Name + " could not be decoded.");
+            c.Failed = true;
+            return null;
+        }
+        if (clip.Length <= 0) clip.SetDecodedLength(wave.SampleCount / (float)wave.SampleRate, (int)wave.SampleRate, (int)wave.Channels);
+        c.Base = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        c.Free.Push(c.Base);
+        return c;
+    }
+
+    /// <summary>A free voice of the clip, or, when starting part-way in, a sound of the rest of it.</summary>
+    private bool TakeSound(ClipSounds clip, VoicePlayback p, float startTime)
+    {
+        if (startTime > 0.01f)
+        {
+            var source = FindClip(clip);
+            if (source == null) return false;
+            var wave = Raylib.LoadWaveFromMemory(source.Extension, source.Data);
+            int first = (int)(startTime * wave.SampleRate);
+            if (first >= wave.SampleCount)
+            {
+                Raylib.UnloadWave(wave);
+                return false;
+            }
+            Raylib.WaveCrop(ref wave, first, (int)wave.SampleCount);
+            p.Sound = Raylib.LoadSoundFromWave(wave);
+            Raylib.UnloadWave(wave);
+            p.OwnsSound = true;
+            return true;
+        }
+        if (clip.Free.Count > 0)
+        {
+            p.Sound = clip.Free.Pop();
+        }
+        else
+        {
+            p.Sound = Raylib.LoadSoundAlias(clip.Base);
+            clip.Aliases.Add(p.Sound.Value);
+        }
+        p.OwnsSound = false;
+        return true;
+    }
+
+    private AudioClip? FindClip(ClipSounds sounds)
+    {
+        foreach (var (clip, s) in clips)
+            if (ReferenceEquals(s, sounds)) return clip;
+        return null;
+    }
+
+    private static unsafe bool OpenStream(AudioClip clip, VoicePlayback p)
+    {
+        // The decoder reads from this memory while it streams, so it must not move.
+        var data = (byte*)NativeMemory.Alloc((nuint)clip.Data.Length);
+        clip.Data.CopyTo(new Span<byte>(data, clip.Data.Length));
+        var ext = System.Text.Encoding.ASCII.GetBytes(clip.Extension + "\0");
+        Music music;
+        fixed (byte* e = ext) music = Raylib.LoadMusicStreamFromMemory((sbyte*)e, data, clip.Data.Length);
+        if (music.FrameCount == 0)
+        {
+            Raylib.UnloadMusicStream(music);
+            NativeMemory.Free(data);
+            return false;
+        }
+        if (clip.Length <= 0) clip.SetDecodedLength(music.FrameCount / (float)music.Stream.SampleRate, (int)music.Stream.SampleRate, (int)music.Stream.Channels);
+        p.Music = music;
+        p.StreamData = (nint)data;
+        return true;
+    }
+
+    private void Release(VoicePlayback p)
+    {
+        if (p.Music is { } music)
+        {
+            Raylib.StopMusicStream(music);
+            Raylib.UnloadMusicStream(music);
+            unsafe { NativeMemory.Free((void*)p.StreamData); }
+            p.Music = null;
+            return;
+        }
+        ReleaseSound(p);
+    }
+
+    private static void ReleaseSound(VoicePlayback p)
+    {
+        if (p.Sound is not { } sound) return;
+        Raylib.StopSound(sound);
+        if (p.OwnsSound) Raylib.UnloadSound(sound);
+        else p.Clip.Free.Push(sound);
+        p.Sound = null;
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        foreach (var p in playing.Values) Release(p);
+        playing.Clear();
+        foreach (var c in clips.Values)
+        {
+            if (c.Failed || c.Streamed) continue;
+            foreach (var a in c.Aliases) Raylib.UnloadSoundAlias(a);
+            Raylib.UnloadSound(c.Base);
+        }
+        clips.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>A decoded clip and its voices: the sound itself and aliases that share its samples.</summary>
+    private sealed class ClipSounds
+    {
+        public Raylib_cs.Sound Base;
+        public readonly List<Raylib_cs.Sound> Aliases = new();
+        public readonly Stack<Raylib_cs.Sound> Free = new();
+        public bool Streamed;
+        public bool Failed;
+    }
+
+    /// <summary>What plays one engine voice.</summary>
+    private sealed class VoicePlayback
+    {
+        public required ClipSounds Clip;
+        public Raylib_cs.Sound? Sound;
+        public bool OwnsSound;
+        public Music? Music;
+        public nint StreamData;
+        public int SeekCount;
+        public bool Paused;
+    }
+}
