@@ -48,10 +48,13 @@ public sealed class ConnectionLossTests
             Assert.Equal(new RealtimeDisconnect(RealtimeDisconnectCause.ServerClosed, "The room service stopped."), log.Disconnects[0]);
             Assert.Empty(client.Objects);
 
+            // Three failed attempts must be spread over the waits 0.5 s, 1 s and 2 s, not made in a hot loop.
             var attempts = client.ConnectAttempts;
-            Wait.For(TimeSpan.FromSeconds(4), rooms);
-            Assert.InRange(client.ConnectAttempts - attempts, 1, 3);
-            Assert.True(client.ReconnectDelay >= TimeSpan.FromSeconds(2), $"back-off grew to {client.ReconnectDelay}");
+            var watch = Stopwatch.StartNew();
+            Wait.Until(() => log.Disconnects.Count == 4, rooms, "three failed attempts", TimeSpan.FromSeconds(20));
+            Assert.True(watch.Elapsed >= TimeSpan.FromSeconds(3.5), $"three attempts took only {watch.Elapsed}");
+            Assert.Equal(attempts + 3, client.ConnectAttempts);
+            Assert.Equal(TimeSpan.FromSeconds(4), client.ReconnectDelay);
             Assert.All(log.Disconnects.Skip(1), d => Assert.Equal(RealtimeDisconnectCause.ConnectFailed, d.Cause));
 
             restarted = RoomServer.Start(options);

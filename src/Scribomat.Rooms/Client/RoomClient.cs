@@ -424,35 +424,37 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 break;
             }
 
-            case MessageKind.StreamRelay:
-            {
-                var id = reader.ReadLong();
-                var sequence = reader.ReadInt();
-                var position = reader.ReadVector3();
-                var rotation = reader.ReadQuaternion();
-                var extra = ValueCodec.Read(ref reader);
-                reader.ExpectEnd();
-                if (!InRoom || !_objects.TryGetValue(id, out var netObject) || netObject.IsMine) return;
-                if (sequence <= netObject.StreamSequence) return;
-                netObject.StreamSequence = sequence;
-                netObject.Position = position;
-                netObject.Rotation = rotation;
-                netObject.StreamedExtra = extra;
-                netObject.StateVersion++;
-                if (netObject.StateEventQueued) return;
-                netObject.StateEventQueued = true;
-                _events.Enqueue(() =>
-                {
-                    netObject.StateEventQueued = false;
-                    if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
-                });
+            case MessageKind.StreamBatch:
+                while (reader.Remaining > 0) StreamedState(ref reader);
                 break;
-            }
 
             default:
                 DroppedMessages++;
                 break;
         }
+    }
+
+    private void StreamedState(ref WireReader reader)
+    {
+        var id = reader.ReadLong();
+        var sequence = reader.ReadInt();
+        var position = reader.ReadVector3();
+        var rotation = reader.ReadQuaternion();
+        var extra = ValueCodec.Read(ref reader);
+        if (!InRoom || !_objects.TryGetValue(id, out var netObject) || netObject.IsMine) return;
+        if (sequence <= netObject.StreamSequence) return;
+        netObject.StreamSequence = sequence;
+        netObject.Position = position;
+        netObject.Rotation = rotation;
+        netObject.StreamedExtra = extra;
+        netObject.StateVersion++;
+        if (netObject.StateEventQueued) return;
+        netObject.StateEventQueued = true;
+        _events.Enqueue(() =>
+        {
+            netObject.StateEventQueued = false;
+            if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
+        });
     }
 
     private bool SendCall(long objectId, string? sceneKey, string method, CallTarget target, bool buffered, object[] arguments)

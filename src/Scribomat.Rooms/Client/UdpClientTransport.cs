@@ -15,6 +15,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     private IClientTransportEvents? _events;
     private (RealtimeDisconnectCause Cause, string Detail)? _failedToStart;
     private bool _ended;
+    private bool _sent;
 
     public void Open(byte[] handshake)
     {
@@ -34,7 +35,6 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             ReconnectDelay = RetryInterval,
             MaxConnectAttempts = Math.Max(1, (int)(options.ConnectTimeout.TotalMilliseconds / RetryInterval)),
             AutoRecycle = false,
-            UpdateTime = 5,
             IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6,
         };
         if (!_manager.Start())
@@ -72,6 +72,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         if (_peer is { ConnectionState: ConnectionState.Connected } peer)
         {
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+            _sent = true;
         }
     }
 
@@ -92,7 +93,13 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         Close();
     }
 
-    public void Flush() => _manager?.TriggerUpdate();
+    /// <summary>Wakes the library's sender only when something is waiting, so idle frames cost nothing.</summary>
+    public void Flush()
+    {
+        if (!_sent) return;
+        _sent = false;
+        _manager?.TriggerUpdate();
+    }
 
     public void Dispose() => Close();
 

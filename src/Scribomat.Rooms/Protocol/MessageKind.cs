@@ -24,6 +24,7 @@ internal enum MessageKind : byte
     ObjectSpawned = 71,
     ObjectDestroyed = 72,
     CallRelay = 73,
-    StreamRelay = 74,
+    /// <summary>The streamed states of a room since the last flush, one after another.</summary>
+    StreamBatch = 74,
     Counts = 75,
 }

@@ -17,5 +17,8 @@ internal sealed class Room(string name, int maxPlayers)
 
     public long NextCallSequence { get; set; }
 
+    /// <summary>Streamed states waiting for the next flush; one packet to each member instead of one per state.</summary>
+    public WireWriter StreamBatch { get; } = new();
+
     public bool HasRoom => Players.Count < MaxPlayers;
 }

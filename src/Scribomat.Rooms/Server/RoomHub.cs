@@ -12,6 +12,9 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
 
+    /// <summary>A stream batch is sent once it holds this much, so it always fits one datagram.</summary>
+    private const int MaxStreamBatchBytes = 1000;
+
     private const int JoinRandomOperation = 0;
     private const int CreateRoomOperation = 1;
 
@@ -23,6 +26,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     private int _nextRoomNumber;
     private bool _countsDirty;
     private TimeSpan _lastCounts;
+    private TimeSpan _lastStreamFlush;
 
     public int PlayerCount => _players.Count;
 
@@ -111,16 +115,25 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         }
     }
 
-    /// <summary>Sends the service-wide counts when they changed, at most once per interval.</summary>
-    public void Tick()
+    /// <summary>Sends the gathered streamed states when their interval is up, and the counts when they changed.</summary>
+    /// <returns>True when something was sent.</returns>
+    public bool Tick()
     {
-        if (!_countsDirty || _clock.Elapsed - _lastCounts < options.CountsInterval) return;
+        var sent = false;
+        if (_clock.Elapsed - _lastStreamFlush >= options.StreamFlushInterval)
+        {
+            _lastStreamFlush = _clock.Elapsed;
+            foreach (var room in _rooms) sent |= FlushStreams(room);
+        }
+
+        if (!_countsDirty || _clock.Elapsed - _lastCounts < options.CountsInterval) return sent;
         _countsDirty = false;
         _lastCounts = _clock.Elapsed;
         var w = _writer.Start(MessageKind.Counts);
         w.WriteInt(_players.Count);
         w.WriteInt(_rooms.Count);
         foreach (var player in _players.Values) player.Link.Send(w.Span, reliable: true);
+        return true;
     }
 
     /// <summary>Tells every client the service is going and drops it.</summary>
@@ -319,13 +332,23 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         netObject.Rotation = rotation;
         netObject.Extra = extra.ToArray();
 
-        var w = _writer.Start(MessageKind.StreamRelay);
-        w.WriteLong(id);
-        w.WriteInt(sequence);
-        w.WriteVector3(position);
-        w.WriteQuaternion(rotation);
-        w.WriteBytes(extra);
-        SendToRoom(player.Room!, w.Span, reliable: false, except: player);
+        var batch = player.Room!.StreamBatch;
+        if (batch.Length + 48 + extra.Length > MaxStreamBatchBytes) FlushStreams(player.Room);
+        if (batch.Length == 0) batch.Start(MessageKind.StreamBatch);
+        batch.WriteLong(id);
+        batch.WriteInt(sequence);
+        batch.WriteVector3(position);
+        batch.WriteQuaternion(rotation);
+        batch.WriteBytes(extra);
+    }
+
+    /// <summary>Each member gets the room's batch as it is; its own states in it are passed over by its client.</summary>
+    private static bool FlushStreams(Room room)
+    {
+        if (room.StreamBatch.Length == 0) return false;
+        SendToRoom(room, room.StreamBatch.Span, reliable: false, except: null);
+        room.StreamBatch.Reset();
+        return true;
     }
 
     /// <summary>The sender's own object in its room, or null (counted) when it is gone or someone else's.</summary>

@@ -156,7 +156,7 @@ public sealed class RoomServer : IDisposable
                 try
                 {
                     _manager.PollEvents();
-                    _hub.Tick();
+                    if (_hub.Tick()) _busy = true;
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {

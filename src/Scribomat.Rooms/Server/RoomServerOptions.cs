@@ -28,6 +28,12 @@ public sealed class RoomServerOptions
     /// <summary>Bad messages (oversized, unknown, malformed, acting for others) a client may send before it is dropped.</summary>
     public int MaxStrikes { get; set; } = 50;
 
+    /// <summary>
+    /// Streamed states of a room are gathered this long and sent to each member in one packet; a shorter interval
+    /// lowers delay, a longer one lowers the server's load.
+    /// </summary>
+    public TimeSpan StreamFlushInterval { get; set; } = TimeSpan.FromMilliseconds(4);
+
     /// <summary>How often player and room counts go out at most.</summary>
     public TimeSpan CountsInterval { get; set; } = TimeSpan.FromSeconds(1);
 

@@ -1,0 +1,279 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using Scribomat.Engine;
+using Scribomat.Rooms;
+
+namespace Scribomat.Bench.Rooms;
+
+/// <summary>
+/// Load run of the room service on loopback: rooms of 90 UDP clients, each streaming its avatar at 10 Hz and sending
+/// an emote every 5 s; reports deliveries per second, p50/p99 delivery latency, and the server's CPU time and memory
+/// (the server runs in a child process). First one room, then many.
+/// Run: dotnet run -c Release --project bench/Scribomat.Bench -- rooms [--seconds 30] [--rooms 20] [--flush-ms N]
+/// </summary>
+internal static class RoomLoad
+{
+    public const string Command = "rooms";
+    private const int PlayersPerRoom = RealtimeLimits.MaxPlayersPerRoom;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan EmoteInterval = TimeSpan.FromSeconds(5);
+
+    /// <summary>The server's stream flush interval when given (--flush-ms), else its default.</summary>
+    private static int FlushMilliseconds { get; set; }
+
+    public static int Run(string[] args)
+    {
+        var seconds = Option(args, "--seconds", 30);
+        var manyRooms = Option(args, "--rooms", 20);
+        FlushMilliseconds = Option(args, "--flush-ms", 0);
+        Console.WriteLine($"Room load: {PlayersPerRoom} clients per room, stream 10 Hz, emote every {EmoteInterval.TotalSeconds} s, {seconds} s measured after {WarmUp.TotalSeconds} s warm-up");
+        Report(Scenario(1, seconds), 1);
+        if (manyRooms > 1) Report(Scenario(manyRooms, seconds), manyRooms);
+        return 0;
+    }
+
+    private static Result Scenario(int roomCount, int seconds)
+    {
+        using var server = ServerProcess.Start();
+        var drivers = new List<Driver>();
+        try
+        {
+            for (var r = 0; r < roomCount; r++)
+            {
+                var driver = new Driver(r, server.Port);
+                driver.Join();
+                driver.Start();
+                drivers.Add(driver);
+            }
+
+            Console.WriteLine($"  {roomCount} room(s) filled; server has {server.Describe()}");
+            var clock = Stopwatch.StartNew();
+            foreach (var d in drivers) d.Go = true;
+            Thread.Sleep(WarmUp);
+            var cpuBefore = server.CpuTime();
+            var clientCpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            foreach (var d in drivers) d.Recording = true;
+            var window = Stopwatch.StartNew();
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            foreach (var d in drivers) d.Recording = false;
+            var elapsed = window.Elapsed;
+            var cpu = server.CpuTime() - cpuBefore;
+            var memory = server.WorkingSetBytes();
+            var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
+
+            var streams = new LatencyHistogram();
+            var emotes = new LatencyHistogram();
+            foreach (var d in drivers)
+            {
+                d.Stop();
+                streams.AddAll(d.Streams);
+                emotes.AddAll(d.Emotes);
+            }
+
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu);
+        }
+        finally
+        {
+            foreach (var d in drivers) d.Dispose();
+        }
+    }
+
+    private static void Report(Result result, int rooms)
+    {
+        var s = result.Elapsed.TotalSeconds;
+        Console.WriteLine($"{rooms} room(s) of {PlayersPerRoom}:");
+        Console.WriteLine($"  deliveries/s    streams {result.Streams.Count / s,10:N0}   emotes {result.Emotes.Count / s,8:N0}");
+        Console.WriteLine($"  stream latency  p50 {result.Streams.Percentile(0.5),6:F2} ms   p99 {result.Streams.Percentile(0.99),6:F2} ms");
+        Console.WriteLine($"  emote latency   p50 {result.Emotes.Percentile(0.5),6:F2} ms   p99 {result.Emotes.Percentile(0.99),6:F2} ms");
+        Console.WriteLine($"  server CPU      {result.ServerCpu.TotalSeconds / s:F2} cores ({result.ServerCpu.TotalSeconds:F1} s over {s:F1} s)");
+        Console.WriteLine($"  server memory   {result.ServerMemory / (1024.0 * 1024.0):F0} MB working set");
+        Console.WriteLine($"  clients' CPU    {result.ClientCpu.TotalSeconds / s:F2} cores (all clients of this process; when near the machine's cores the latencies are the clients')");
+        if (result.Dropped > 0) Console.WriteLine($"  clients that lost their link: {result.Dropped}");
+    }
+
+    private static int Option(string[] args, string name, int fallback)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v > 0 ? v : fallback;
+    }
+
+    private static (int Low, int High) Stamp()
+    {
+        var ticks = Stopwatch.GetTimestamp();
+        return ((int)(ticks & 0x7FFFFFFF), (int)(ticks >> 31));
+    }
+
+    private static double MicrosecondsSince(object low, object high)
+    {
+        var sent = ((long)(int)high << 31) | (uint)(int)low;
+        return (Stopwatch.GetTimestamp() - sent) * 1_000_000.0 / Stopwatch.Frequency;
+    }
+
+    private sealed record Result(TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu);
+
+    /// <summary>One room's clients, polled by one thread as a game's frame loop would.</summary>
+    private sealed class Driver : IDisposable
+    {
+        private readonly RoomClient[] _clients = new RoomClient[PlayersPerRoom];
+        private readonly INetObject?[] _avatars = new INetObject?[PlayersPerRoom];
+        private readonly TimeSpan[] _nextEmote = new TimeSpan[PlayersPerRoom];
+        private readonly Stopwatch _clock = Stopwatch.StartNew();
+        private Thread? _thread;
+        private volatile bool _stopping;
+
+        public Driver(int room, int port)
+        {
+            for (var i = 0; i < PlayersPerRoom; i++)
+            {
+                var index = i;
+                var client = RoomClient.ForServer("127.0.0.1", port, new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10 });
+                client.ConnectedToLobby += () =>
+                {
+                    if (index == 0) client.CreateRoom(PlayersPerRoom);
+                    else client.JoinRandomRoom();
+                };
+                client.JoinRandomFailed += _ => client.CreateRoom(PlayersPerRoom);
+                client.JoinedRoom += _ => _avatars[index] = client.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity);
+                client.StateReceived += o =>
+                {
+                    if (Recording && o.StreamedExtra.Count == 2) Streams.Add(MicrosecondsSince(o.StreamedExtra[0], o.StreamedExtra[1]));
+                };
+                client.CallReceived += c =>
+                {
+                    if (Recording && c.Method == "TervehdiRPC" && c.Arguments.Count == 2) Emotes.Add(MicrosecondsSince(c.Arguments[0], c.Arguments[1]));
+                };
+                client.Disconnected += _ => Dropped++;
+                _clients[i] = client;
+                _nextEmote[i] = TimeSpan.FromSeconds(EmoteInterval.TotalSeconds * i / PlayersPerRoom);
+            }
+        }
+
+        public volatile bool Go;
+        public volatile bool Recording;
+
+        public LatencyHistogram Streams { get; } = new();
+
+        public LatencyHistogram Emotes { get; } = new();
+
+        public int Dropped { get; private set; }
+
+        /// <summary>The first client creates the room, then the others join it.</summary>
+        public void Join()
+        {
+            _clients[0].Connect();
+            PollUntil(() => _clients[0].InRoom);
+            foreach (var c in _clients.Skip(1)) c.Connect();
+            PollUntil(() => _clients.All(c => c.InRoom) && _clients[0].Players.Count == PlayersPerRoom && _avatars.All(a => a is not null));
+        }
+
+        public void Start()
+        {
+            _thread = new Thread(Loop) { IsBackground = true, Name = "room load driver" };
+            _thread.Start();
+        }
+
+        public void Stop()
+        {
+            _stopping = true;
+            _thread?.Join();
+        }
+
+        public void Dispose()
+        {
+            Stop();
+            foreach (var c in _clients) c.Dispose();
+        }
+
+        private void Loop()
+        {
+            while (!_stopping)
+            {
+                var started = _clock.Elapsed;
+                for (var i = 0; i < PlayersPerRoom; i++)
+                {
+                    var client = _clients[i];
+                    if (Go && _avatars[i] is { } avatar && client.InRoom)
+                    {
+                        var t = (float)started.TotalSeconds;
+                        var (low, high) = Stamp();
+                        client.Stream(avatar, new Vector3(MathF.Sin(t + i), 0, MathF.Cos(t + i)) * 5, Quaternion.Identity, low, high);
+                        if (started >= _nextEmote[i])
+                        {
+                            client.Call(avatar, "TervehdiRPC", CallTarget.Others, false, low, high);
+                            _nextEmote[i] += EmoteInterval;
+                        }
+                    }
+
+                    client.Poll();
+                }
+
+                if (_clock.Elapsed - started < TimeSpan.FromMilliseconds(1)) Thread.Sleep(1);
+            }
+        }
+
+        private void PollUntil(Func<bool> condition)
+        {
+            var limit = Stopwatch.StartNew();
+            while (!condition())
+            {
+                if (limit.Elapsed > TimeSpan.FromSeconds(60)) throw new TimeoutException("room did not fill");
+                foreach (var c in _clients) c.Poll();
+                Thread.Sleep(1);
+            }
+        }
+    }
+
+    /// <summary>The room server in a child process of this program.</summary>
+    private sealed class ServerProcess : IDisposable
+    {
+        private readonly Process _process;
+
+        private ServerProcess(Process process, int port)
+        {
+            _process = process;
+            Port = port;
+        }
+
+        public int Port { get; }
+
+        public static ServerProcess Start()
+        {
+            var path = Environment.ProcessPath!;
+            var info = new ProcessStartInfo(path) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
+            if (Path.GetFileNameWithoutExtension(path) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+            info.ArgumentList.Add(RoomLoadServer.Command);
+            if (FlushMilliseconds > 0)
+            {
+                info.ArgumentList.Add("--flush-ms");
+                info.ArgumentList.Add(FlushMilliseconds.ToString(CultureInfo.InvariantCulture));
+            }
+
+            var process = Process.Start(info)!;
+            var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("room server did not start");
+            return new ServerProcess(process, int.Parse(line["port ".Length..], CultureInfo.InvariantCulture));
+        }
+
+        public TimeSpan CpuTime()
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+
+        public long WorkingSetBytes()
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+
+        public string Describe() => $"{WorkingSetBytes() / (1024 * 1024)} MB";
+
+        public void Dispose()
+        {
+            _process.StandardInput.Close();
+            if (!_process.WaitForExit(5000)) _process.Kill();
+            _process.Dispose();
+        }
+    }
+}
