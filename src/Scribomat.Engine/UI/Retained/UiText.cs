@@ -1,0 +1,39 @@
+namespace Scribomat.Engine;
+
+/// <summary>A text label: font size in canvas units, colour, alignment, wrapping and rich text. Labels do not take the pointer unless asked.</summary>
+public sealed class UiText : UiGraphic
+{
+    public UiText() => RaycastTarget = false;
+
+    public string Text { get; set; } = "";
+
+    public int FontSize { get; set; } = 14;
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>Breaks lines at the rectangle's width; otherwise lines run over it.</summary>
+    public bool WordWrap { get; set; } = true;
+
+    public bool RichText { get; set; } = true;
+
+    public bool Bold { get; set; }
+
+    public bool Italic { get; set; }
+
+    /// <summary>The text as the player sees it, markup removed.</summary>
+    public string PlainText => RichText ? Engine.RichText.Strip(Text) : Text.Replace(Engine.RichText.EscapedLessThan, '<');
+
+    /// <summary>The layout drawn last frame, or null.</summary>
+    public TextLayout? Layout { get; private set; }
+
+    internal override void Paint(UiPainter p)
+    {
+        if (string.IsNullOrEmpty(Text)) { Layout = null; return; }
+        var r = RectTransform.ScreenRect;
+        var c = PaintColor(p);
+        int size = Math.Max(1, (int)MathF.Round(FontSize * p.Scale));
+        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment);
+        Layout = p.Gui.TextLayouts.Get(key);
+        p.List.AddText(Layout, r.X, r.Y, c);
+    }
+}
