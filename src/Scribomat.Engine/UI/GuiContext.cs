@@ -66,10 +66,14 @@ public sealed class GuiContext
     public TextLayoutCache TextLayouts { get; }
 
     /// <summary>
-    /// True while the pointer is over a retained element that blocks it (set in the canvases' drawing phase);
-    /// world code that picks 3D objects under the pointer skips them then.
+    /// True while the mouse is over a retained element that blocks the pointer (as the canvases were laid out
+    /// in the last drawing pass); world code that picks 3D objects under the pointer leaves them alone then.
     /// </summary>
-    public bool PointerOverUi { get; internal set; }
+    public bool PointerOverUi => IsPointerOverUi(world.Input.MousePosition);
+
+    /// <summary>The same for any screen point, such as a touch.</summary>
+    public bool IsPointerOverUi(System.Numerics.Vector2 screenPoint) =>
+        world.FindSystem<CanvasSystem>()?.IsPointerOverUi(screenPoint) ?? false;
 
     /// <summary>Set by a focused retained input field for this frame.</summary>
     internal bool RetainedKeyboardFocus { get; set; }

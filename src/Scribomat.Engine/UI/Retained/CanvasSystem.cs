@@ -114,7 +114,6 @@ public sealed class CanvasSystem : WorldSystem
         }
 
         DispatchPointers();
-        gui.PointerOverUi = IsPointerOverUi(World.Input.MousePosition);
 
         if (FocusedInput != null)
         {
