@@ -35,13 +35,13 @@ public class PathfindingBenchmarks
         var floor = w.CreateObject("Floor");
         floor.Transform.Position = new Vector3(0, -0.5f, 0);
         floor.Transform.LocalScale = new Vector3(200, 1, 200);
-        floor.AddComponent<MeshRenderer>();
+        floor.AddComponent<BoxCollider>();
         foreach (var (c, s) in obstacles)
         {
             var o = w.CreateObject("Obstacle");
             o.Transform.Position = c;
             o.Transform.LocalScale = s;
-            o.AddComponent<MeshRenderer>();
+            o.AddComponent<BoxCollider>();
         }
         agents = new List<NavMeshAgent>();
         for (int i = 0; i < AgentCount; i++)

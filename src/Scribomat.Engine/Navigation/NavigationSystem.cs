@@ -103,45 +103,41 @@ public sealed class NavigationSystem : WorldSystem
             if (a.IsActiveAndEnabled) a.Step(dt, this);
     }
 
-    /// <summary>The solids that carry and block agents: the scene's visible meshes, minus agents and ignored objects.</summary>
+    /// <summary>
+    /// The solids that carry and block agents: the scene's solid colliders, less triggers, moving bodies
+    /// (rigid bodies, character controllers), agents and objects marked to be left out.
+    /// </summary>
     public List<NavSolid> CollectSolids()
     {
         var list = new List<NavSolid>();
-        foreach (var r in World.FindObjectsOfType<MeshRenderer>())
+        foreach (var c in World.FindObjectsOfType<Collider>())
         {
-            if (!r.Visible) continue;
-            var o = r.SceneObject;
-            if (o.GetComponentInParent<NavMeshAgent>() != null) continue;
+            if (c.IsTrigger || !c.IsActiveAndEnabled) continue;
+            var o = c.SceneObject;
+            if (PhysicsWorld.FindBody(o) != null || o.GetComponentInParent<NavMeshAgent>() != null) continue;
             var mod = o.GetComponentInParent<NavMeshModifier>();
             if (mod != null && mod.IgnoreFromBuild) continue;
-            bool walkable = mod == null || !mod.NotWalkable;
-            var m = o.Transform.LocalToWorld;
-            switch (r.Shape)
-            {
-                case PrimitiveShape.Box:
-                case PrimitiveShape.Cylinder:
-                    list.Add(NavSolid.Box(m, walkable));
-                    break;
-                case PrimitiveShape.Plane:
-                    list.Add(NavSolid.Box(Matrix4x4.CreateScale(1, 0.01f, 1) * Matrix4x4.CreateTranslation(0, -0.005f, 0) * m, walkable));
-                    break;
-                case PrimitiveShape.Sphere:
-                {
-                    var s = o.Transform.LossyScale;
-                    list.Add(NavSolid.Sphere(o.Transform.Position, 0.5f * Math.Max(Math.Abs(s.X), Math.Max(Math.Abs(s.Y), Math.Abs(s.Z))), walkable));
-                    break;
-                }
-                case PrimitiveShape.Capsule:
-                {
-                    var s = o.Transform.LossyScale;
-                    float radius = 0.5f * Math.Max(Math.Abs(s.X), Math.Abs(s.Z));
-                    float half = Math.Max(0f, 0.5f * Math.Abs(s.Y) - radius);
-                    var up = o.Transform.Up * half;
-                    list.Add(NavSolid.Capsule(o.Transform.Position - up, o.Transform.Position + up, radius, walkable));
-                    break;
-                }
-            }
+            list.Add(ToSolid(c.WorldShapeNow, mod == null || !mod.NotWalkable));
         }
         return list;
+    }
+
+    private static NavSolid ToSolid(in WorldShape s, bool walkable)
+    {
+        switch (s.Kind)
+        {
+            case ShapeKind.Box:
+            {
+                var x = s.AxisX * (2 * s.HalfExtents.X);
+                var y = s.AxisY * (2 * s.HalfExtents.Y);
+                var z = s.AxisZ * (2 * s.HalfExtents.Z);
+                var m = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, s.Center.X, s.Center.Y, s.Center.Z, 1);
+                return NavSolid.Box(m, walkable);
+            }
+            case ShapeKind.Sphere:
+                return NavSolid.Sphere(s.Center, s.Radius, walkable);
+            default:
+                return NavSolid.Capsule(s.P0, s.P1, s.Radius, walkable);
+        }
     }
 }

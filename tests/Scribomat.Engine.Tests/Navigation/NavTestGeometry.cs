@@ -12,6 +12,7 @@ internal static class NavTestGeometry
         o.Transform.Position = center;
         o.Transform.LocalScale = size;
         o.AddComponent<MeshRenderer>();
+        o.AddComponent<BoxCollider>();
         return o;
     }
 
