@@ -39,6 +39,9 @@ public abstract class Collider : Component
     /// <summary>The object's layer.</summary>
     public int Layer => SceneObject.Layer;
 
+    /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
+    public Rigidbody? AttachedRigidbody => SceneObject.GetComponentInParent<Rigidbody>();
+
     /// <summary>World-space box around the shape.</summary>
     public Bounds Bounds => WorldShapeNow.Bounds;
 

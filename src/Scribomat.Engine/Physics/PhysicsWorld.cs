@@ -10,6 +10,9 @@ public sealed class PhysicsWorld : WorldSystem
 {
     private readonly List<Collider> colliders = new();
     private readonly List<Collider> candidates = new();
+    private readonly List<Collider> bodyColliders = new();
+    private readonly List<Collider> scratch = new();
+    private readonly List<Rigidbody> bodies = new();
     private int nextId = 1;
     private int stamp;
     private int seenChange = int.MinValue;
@@ -19,7 +22,18 @@ public sealed class PhysicsWorld : WorldSystem
     public PhysicsWorld() : this(4f) { }
 
     /// <summary>A physics world whose grid cells have the given edge length in metres.</summary>
-    public PhysicsWorld(float cellSize) => Grid = new SpatialGrid(cellSize);
+    public PhysicsWorld(float cellSize)
+    {
+        Grid = new SpatialGrid(cellSize);
+        Triggers = new TriggerTracker(this);
+    }
+
+    internal TriggerTracker Triggers { get; }
+
+    internal CollisionTracker Collisions { get; } = new();
+
+    /// <summary>Trigger overlaps that lasted into the last fixed step.</summary>
+    public int TriggerOverlapCount => Triggers.OverlapCount;
 
     internal SpatialGrid Grid { get; }
 
@@ -65,6 +79,18 @@ public sealed class PhysicsWorld : WorldSystem
 
     internal void MarkNeedsScan() => needsScan = true;
 
+    internal void AddBody(Rigidbody body)
+    {
+        if (!bodies.Contains(body)) bodies.Add(body);
+        MarkBodiesChanged();
+    }
+
+    internal void RemoveBody(Rigidbody body)
+    {
+        bodies.Remove(body);
+        MarkBodiesChanged();
+    }
+
     internal void MarkBodiesChanged()
     {
         bodiesChanged = true;
@@ -91,8 +117,13 @@ public sealed class PhysicsWorld : WorldSystem
                 c.SyncedVersion = v;
                 c.NeedsSync = false;
             }
-            if (changed || refreshBodies) c.Body = FindBody(c.SceneObject);
+            if (changed || refreshBodies)
+            {
+                var body = FindBody(c.SceneObject);
+                if (!ReferenceEquals(body, c.Body)) { c.Body = body; refreshBodies = true; }
+            }
         }
+        if (refreshBodies) RebuildBodyLists();
     }
 
     /// <summary>The rigid body or character controller that carries an object: its own or the nearest parent's.</summary>
@@ -104,6 +135,18 @@ public sealed class PhysicsWorld : WorldSystem
                 if (!comp.IsDestroyed && comp is IPhysicsBody) return comp;
         }
         return null;
+    }
+
+    private void RebuildBodyLists()
+    {
+        bodyColliders.Clear();
+        foreach (var b in bodies) b.Colliders.Clear();
+        foreach (var c in colliders)
+        {
+            if (c.Body == null) continue;
+            bodyColliders.Add(c);
+            if (c.Body is Rigidbody rb) rb.Colliders.Add(c);
+        }
     }
 
     private static bool HitsTriggers(QueryTriggerInteraction q, bool global) =>
@@ -286,8 +329,49 @@ public sealed class PhysicsWorld : WorldSystem
         results.Remove(self);
     }
 
-    public override void OnFixedStep(float dt)
+    /// <summary>Puts just one body's colliders in their new grid places.</summary>
+    internal void SyncBody(Component body)
+    {
+        foreach (var c in bodyColliders)
+        {
+            if (!ReferenceEquals(c.Body, body) || c.Owner != this) continue;
+            int v = c.Transform.Version;
+            if (v == c.SyncedVersion && !c.NeedsSync) continue;
+            Grid.Update(c, c.WorldShapeNow.Bounds);
+            c.SyncedVersion = v;
+            c.NeedsSync = false;
+        }
+    }
+
+    /// <summary>Records the triggers that a moving body's colliders passed on their way (for fast bodies and thin triggers).</summary>
+    internal void SweepTriggers(Component body, Vector3 displacement)
+    {
+        if (displacement.LengthSquared() < 1e-10f) return;
+        foreach (var c in bodyColliders)
+            if (ReferenceEquals(c.Body, body) && c.Owner == this) Triggers.Sweep(c, displacement);
+    }
+
+    public override void OnFixedStep(float dt) => Simulate(dt);
+
+    /// <summary>One physics step: bodies move and collide, then trigger and collision callbacks go out.</summary>
+    public void Simulate(float dt)
     {
         SyncTransforms();
+        foreach (var body in bodies.ToArray())
+        {
+            if (!body.IsActiveAndEnabled) continue;
+            var moved = body.Step(this, dt, Collisions, scratch);
+            SyncBody(body);
+            SweepTriggers(body, moved);
+        }
+        SyncTransforms();
+        Triggers.Update(bodyColliders);
+        Collisions.Dispatch(this);
+    }
+
+    public override void OnSceneUnloaded(string sceneName)
+    {
+        Triggers.Clear();
+        Collisions.Clear();
     }
 }

@@ -19,4 +19,6 @@ public struct RaycastHit
 
     public readonly SceneObject SceneObject => Collider.SceneObject;
 
+    public readonly Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+
 }

@@ -24,6 +24,21 @@ internal struct WorldShape
     public static WorldShape Box(Vector3 center, Vector3 axisX, Vector3 axisY, Vector3 axisZ, Vector3 halfExtents) =>
         new() { Kind = ShapeKind.Box, Center = center, AxisX = axisX, AxisY = axisY, AxisZ = axisZ, HalfExtents = halfExtents };
 
+    public readonly WorldShape Translated(Vector3 d)
+    {
+        var s = this;
+        s.Center += d;
+        s.P0 += d;
+        s.P1 += d;
+        return s;
+    }
+
+    /// <summary>Smallest half size, the step length that keeps sweeps from skipping through thin things.</summary>
+    public readonly float MinExtent =>
+        Kind == ShapeKind.Box ? MathF.Min(HalfExtents.X, MathF.Min(HalfExtents.Y, HalfExtents.Z)) : Radius;
+
+    public readonly bool Overlaps(in WorldShape other) => Penetration(other, out _, out _, out _);
+
     public readonly Bounds Bounds
     {
         get
@@ -85,6 +100,26 @@ internal struct WorldShape
         if (q.Y >= q.Z) { normal = AxisY * MathF.CopySign(1f, l.Y); return q.Y; }
         normal = AxisZ * MathF.CopySign(1f, l.Z);
         return q.Z;
+    }
+
+    /// <summary>
+    /// The normal of the surface at a point on it: for a box, of the most upward-facing face the point lies on
+    /// (on an edge the contact normal leans, but the ground there is the face).
+    /// </summary>
+    public readonly Vector3 SurfaceNormal(Vector3 surfacePoint, Vector3 contactNormal)
+    {
+        if (Kind != ShapeKind.Box) return contactNormal;
+        var l = ToLocal(surfacePoint);
+        Vector3 best = contactNormal;
+        bool found = false;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float h = HalfExtents[axis];
+            if (MathF.Abs(l[axis]) < h - 1e-3f) continue;
+            var face = (axis == 0 ? AxisX : axis == 1 ? AxisY : AxisZ) * MathF.CopySign(1f, l[axis]);
+            if (!found || face.Y > best.Y) { best = face; found = true; }
+        }
+        return best;
     }
 
     public readonly Vector3 ClosestPoint(Vector3 p)
