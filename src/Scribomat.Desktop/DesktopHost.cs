@@ -27,7 +27,7 @@ internal sealed class DesktopHost : IDisposable
     private DesktopHost(World world)
     {
         this.world = world;
-        Raylib.SetTraceLogLevel(world.Options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(world.Options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(world.Screen.Width, world.Screen.Height, GameInfo.Title);
         Raylib.SetWindowMinSize(320, 240);

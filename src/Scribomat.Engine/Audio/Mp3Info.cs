@@ -36,7 +36,9 @@ public static class Mp3Info
         }
         if (firstPos < 0) return AudioInfo.Unreadable;
 
+        // The count leaves out the tag frame itself, which decoders play as a frame of silence.
         long frames = VbrFrameCount(data[firstPos..], first);
+        if (frames > 0) frames++;
         if (frames > 0)
             return new AudioInfo(AudioFormat.Mp3, (float)((double)frames * first.Samples / first.Rate), first.Rate, first.Channels);
 

@@ -78,7 +78,7 @@ public sealed class AudioInfoTests
         { "mp3 frames walked", Mp3Frames(100), AudioFormat.Mp3, 100 * 1152 / 44100f },
         { "mp3 padded frames", Mp3Frames(50, padded: true), AudioFormat.Mp3, 50 * 1152 / 44100f },
         { "mp3 after an id3 tag", [.. Id3Tag(500), .. Mp3Frames(40)], AudioFormat.Mp3, 40 * 1152 / 44100f },
-        { "mp3 with a xing count", Mp3Frames(3, xing: true, xingFrames: 1000), AudioFormat.Mp3, 1000 * 1152 / 44100f },
+        { "mp3 with a xing count", Mp3Frames(3, xing: true, xingFrames: 1000), AudioFormat.Mp3, 1001 * 1152 / 44100f },
         { "ogg vorbis last granule", VorbisFile(48000, [48000, 96000, 120000]), AudioFormat.Ogg, 2.5f },
     };
 
