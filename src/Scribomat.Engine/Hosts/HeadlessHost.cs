@@ -112,9 +112,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void Click(Rect r) => Click(r.Center.X, r.Center.Y);
 
-    /// <summary>The first thing the UI drew whose text contains the fragment.</summary>
+    /// <summary>The first thing the UI drew whose text, as marked up or as shown, contains the fragment.</summary>
     public GuiCommand? FindGui(string textFragment) =>
-        Gui.FirstOrDefault(c => c.Text.Contains(textFragment, StringComparison.Ordinal));
+        Gui.FirstOrDefault(c => c.Text.Contains(textFragment, StringComparison.Ordinal) || c.PlainText.Contains(textFragment, StringComparison.Ordinal));
 
     public void Dispose()
     {
