@@ -137,6 +137,25 @@ public sealed class ScoreChainTests
         Assert.NotEqual(latest, await service.Get("QVR/latestscore.php"));
     }
 
+    [Fact]
+    public async Task Concurrent_posts_all_get_the_position_their_time_earns()
+    {
+        await using var service = await TestService.StartAsync();
+        await service.PostScore("Before", "", "30", 6);
+        Assert.Equal("1", await service.Get("QVR/getposition.php?id=1"));
+        var times = Enumerable.Range(0, 120).Select(i => (10 + (i * 7 % 50)).ToString(CultureInfo.InvariantCulture)).ToArray();
+
+        var ids = await Task.WhenAll(times.Select((time, i) => Task.Run(() => service.PostScore("C" + i, "", time, 6))));
+
+        var all = times.Select(double.Parse).Append(30).ToArray();
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var expected = 1 + all.Count(other => other < double.Parse(times[i], CultureInfo.InvariantCulture));
+            Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), await service.Get($"QVR/getposition.php?id={ids[i]}"));
+            Assert.Contains($"{expected}.\tC{i}\t{times[i]}\n", await service.Get($"QVR/display.php?id={ids[i]}"), StringComparison.Ordinal);
+        }
+    }
+
     /// <summary>The score screen's highlight: rows before the last line feed whose number before the first full stop matches.</summary>
     private static List<string> RowsNumbered(string list, int position)
     {

@@ -16,6 +16,12 @@ internal static class LevelOrder
     /// <summary>The comparison that puts a score before <c>$score</c>.</summary>
     public static string Better(long level) => HigherIsBetter(level) ? "score > $score" : "score < $score";
 
+    /// <summary>The comparison that puts a score after <c>$score</c>.</summary>
+    public static string Worse(long level) => HigherIsBetter(level) ? "score < $score" : "score > $score";
+
+    /// <summary>The comparison of scores at least as good as <c>$score</c>.</summary>
+    public static string AsGood(long level) => HigherIsBetter(level) ? "score >= $score" : "score <= $score";
+
     public static string OrderBy(long level) => HigherIsBetter(level) ? "score DESC, id ASC" : "score ASC, id ASC";
 
     public static bool IsWritingLevel(long level) => level is >= 0 and <= LastWritingLevel;

@@ -14,8 +14,16 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
 {
     private const long SecondsPerDay = 86_400;
 
-    public Task<long> AddAsync(long level, double score, string name, string uid, long platform) =>
-        database.WriteAsync((connection, _) =>
+    private const int RecentRows = 50_000;
+
+    private readonly LevelRanks ranks = new(database);
+
+    // The score screens ask for the list and the position right after a post.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (long Level, double Score)> recent = new();
+
+    public async Task<long> AddAsync(long level, double score, string name, string uid, long platform)
+    {
+        var id = await database.WriteAsync((connection, _) =>
         {
             var id = connection.Scalar(
                 "INSERT INTO scores (level, score, name, uid, platform, created) VALUES ($level, $score, $name, $uid, $platform, $now) RETURNING id",
@@ -27,32 +35,43 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
                     ("$id", id), ("$level", level), ("$score", score), ("$name", name), ("$now", database.Now));
             }
             return id;
-        });
+        }).ConfigureAwait(false);
+        // After the commit, so that the index never holds a row the table lost.
+        ranks.Added(level, id, score);
+        if (recent.Count >= RecentRows)
+        {
+            recent.Clear();
+        }
+        recent[id] = (level, score);
+        return id;
+    }
 
     /// <summary>The position of a row within its level, or null when there is no such row.</summary>
-    public long? Position(long id) => database.Read<long?>(connection =>
+    public long? Position(long id)
     {
-        var row = Find(connection, id);
-        return row is null ? null : 1 + CountBetter(connection, row.Value.Level, row.Value.Score, null);
-    });
+        var row = recent.TryGetValue(id, out var known) ? (known.Level, known.Score, id) : database.Read(connection => Find(connection, id));
+        return row is null ? null : 1 + ranks.CountBetter(row.Value.Level, row.Value.Score);
+    }
 
     /// <summary>The list around a row, with the real positions, or null when there is no such row.</summary>
     public string? Around(long id) => database.Read<string?>(connection =>
     {
-        if (Find(connection, id) is not { } row)
+        if ((recent.TryGetValue(id, out var known) ? (known.Level, known.Score, id) : Find(connection, id)) is not { } row)
         {
             return null;
         }
-        var ordinal = connection.Scalar(
-            $"SELECT COUNT(*) FROM scores WHERE level = $level AND ({LevelOrder.Better(row.Level)} OR (score = $score AND id < $id))",
-            ("$level", row.Level), ("$score", row.Score), ("$id", id));
-        var start = Math.Max(0, ordinal - limits.RowsAroundScore);
-        return ListText(connection, row.Level, null, start, (limits.RowsAroundScore * 2) + 1);
+        var (ids, ordinal) = ranks.Window(row.Level, row.Score, id, limits.RowsAroundScore, limits.RowsAroundScore);
+        var rows = ByIds(connection, ids);
+        if (rows.Count == 0)
+        {
+            return Reply.NoScores + "\n";
+        }
+        return Text(rows, ordinal, 1 + ranks.CountBetter(row.Level, rows[0].Score));
     });
 
     /// <summary>The best rows of a level, counting only the last <paramref name="dayLimit"/> days when given.</summary>
     public string LevelList(long level, long? dayLimit) => database.Read(connection =>
-        ListText(connection, level, dayLimit is { } days ? database.Now - (days * SecondsPerDay) : null, 0, limits.LevelListRows));
+        ListText(connection, level, dayLimit is { } days ? database.Now - (days * SecondsPerDay) : null, limits.LevelListRows));
 
     /// <summary>The chess board: wins and losses per player in the period, most wins first.</summary>
     public string ChessBoard(long? dayLimit) => database.Read(connection =>
@@ -124,52 +143,72 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
         return $"{BoardText.Cell(reader.GetString(0))}\n{time}\n{time} s on {when}\n{BoardText.Number(reader.GetInt64(3))}";
     });
 
-    private string ListText(SqliteConnection connection, long level, long? since, long start, int count)
+    private static string ListText(SqliteConnection connection, long level, long? since, int count)
     {
         var filter = since is null ? "" : " AND created >= $since";
         using var command = connection.Command(
-            $"SELECT score, name FROM scores WHERE level = $level{filter} ORDER BY {LevelOrder.OrderBy(level)} LIMIT $count OFFSET $start",
-            ("$level", level), ("$since", since), ("$count", count), ("$start", start));
-        var text = new StringBuilder();
-        using var reader = command.ExecuteReader();
-        long position = 0;
-        double previous = double.NaN;
-        var index = start;
-        while (reader.Read())
-        {
-            var score = reader.GetDouble(0);
-            if (index == start)
-            {
-                position = start == 0 ? 1 : 1 + CountBetter(connection, level, score, since);
-            }
-            else if (score != previous)
-            {
-                position = index + 1;
-            }
-            previous = score;
-            BoardText.AppendRow(text, position, reader.GetString(1), BoardText.Number(score));
-            index++;
-        }
-        return text.Length == 0 ? Reply.NoScores + "\n" : text.ToString();
+            $"SELECT id, score, name FROM scores WHERE level = $level{filter} ORDER BY {LevelOrder.OrderBy(level)} LIMIT $count",
+            ("$level", level), ("$since", since), ("$count", count));
+        return Text(Read(command), 0, 1);
     }
 
-    private static long CountBetter(SqliteConnection connection, long level, double score, long? since)
+    /// <summary>Rows in list order; <paramref name="ordinal"/> counts the rows before the first, which holds <paramref name="firstPosition"/>.</summary>
+    private static string Text(List<ScoreRow> rows, long ordinal, long firstPosition)
     {
-        var filter = since is null ? "" : " AND created >= $since";
-        return connection.Scalar(
-            $"SELECT COUNT(*) FROM scores WHERE level = $level AND {LevelOrder.Better(level)}{filter}",
-            ("$level", level), ("$score", score), ("$since", since));
+        if (rows.Count == 0)
+        {
+            return Reply.NoScores + "\n";
+        }
+        var text = new StringBuilder();
+        var position = firstPosition;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (i > 0 && rows[i].Score != rows[i - 1].Score)
+            {
+                position = ordinal + i + 1;
+            }
+            BoardText.AppendRow(text, position, rows[i].Name, BoardText.Number(rows[i].Score));
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The rows of these ids, in the order given.</summary>
+    private static List<ScoreRow> ByIds(SqliteConnection connection, List<long> ids)
+    {
+        using var command = connection.CreateCommand();
+        var names = new string[ids.Count];
+        for (var i = 0; i < ids.Count; i++)
+        {
+            names[i] = "$i" + i.ToString(CultureInfo.InvariantCulture);
+            command.Parameters.AddWithValue(names[i], ids[i]);
+        }
+        command.CommandText = "SELECT id, score, name FROM scores WHERE id IN (" + string.Join(',', names) + ")";
+        var found = Read(command).ToDictionary(row => row.Id);
+        return ids.Where(found.ContainsKey).Select(id => found[id]).ToList();
+    }
+
+    private static List<ScoreRow> Read(SqliteCommand command)
+    {
+        var rows = new List<ScoreRow>();
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            rows.Add(new ScoreRow(reader.GetInt64(0), reader.GetDouble(1), reader.GetString(2)));
+        }
+        return rows;
     }
 
     private static bool IsSoleBest(SqliteConnection connection, long id, long level, double score) =>
         connection.Scalar(
-            $"SELECT COUNT(*) FROM scores WHERE level = $level AND id <> $id AND ({LevelOrder.Better(level)} OR score = $score)",
+            $"SELECT EXISTS (SELECT 1 FROM scores WHERE level = $level AND {LevelOrder.AsGood(level)} AND id <> $id)",
             ("$level", level), ("$id", id), ("$score", score)) == 0;
 
-    private static (long Level, double Score)? Find(SqliteConnection connection, long id)
+    private static (long Level, double Score, long Id)? Find(SqliteConnection connection, long id)
     {
         using var command = connection.Command("SELECT level, score FROM scores WHERE id = $id", ("$id", id));
         using var reader = command.ExecuteReader();
-        return reader.Read() ? (reader.GetInt64(0), reader.GetDouble(1)) : null;
+        return reader.Read() ? (reader.GetInt64(0), reader.GetDouble(1), id) : null;
     }
+
+    private readonly record struct ScoreRow(long Id, double Score, string Name);
 }

@@ -1,15 +1,25 @@
+using System.Collections.Concurrent;
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Scribomat.Service.Storage;
 
 /// <summary>
-/// The service's SQLite store in write-ahead-log mode. Reads run side by side on pooled connections;
-/// writes inside this process take turns, so concurrent writers never fall into SQLite's busy retries.
+/// The service's SQLite store in write-ahead-log mode. Reads run side by side on connections kept open
+/// for reuse. Writes go to one writer thread, which takes every write waiting and commits them in one
+/// transaction, each inside its own savepoint: a failing write is undone alone, and many concurrent
+/// writes share one commit instead of queueing for one each.
 /// </summary>
 internal sealed class ServiceDatabase : IDisposable
 {
+    private const int KeptReaders = 32;
+    private const int MaxWritesPerCommit = 128;
+
     private readonly string connectionString;
-    private readonly SemaphoreSlim writer = new(1, 1);
+    private readonly SqliteConnection writeConnection;
+    private readonly ConcurrentBag<SqliteConnection> readers = [];
+    private readonly Channel<IWrite> writes = Channel.CreateUnbounded<IWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly Task writerLoop;
 
     public ServiceDatabase(string path, TimeProvider clock)
     {
@@ -23,18 +33,30 @@ internal sealed class ServiceDatabase : IDisposable
         {
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = true,
+            Pooling = false,
             DefaultTimeout = 30,
         }.ToString();
-        using var connection = Open();
-        Execute(connection, "PRAGMA journal_mode=WAL;");
-        Execute(connection, Schema.Text);
+        writeConnection = Open();
+        Execute(writeConnection, "PRAGMA journal_mode=WAL;");
+        Execute(writeConnection, Schema.Text);
+        writerLoop = Task.Factory.StartNew(WriteLoop, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private interface IWrite
+    {
+        /// <summary>Runs the write; false when it failed and must be undone.</summary>
+        bool Run(SqliteConnection connection, SqliteTransaction transaction);
+
+        void Committed();
+
+        void Failed(Exception error);
     }
 
     public TimeProvider Clock { get; }
 
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>A new connection of its own; the caller disposes it.</summary>
     public SqliteConnection Open()
     {
         var connection = new SqliteConnection(connectionString);
@@ -45,27 +67,38 @@ internal sealed class ServiceDatabase : IDisposable
 
     public T Read<T>(Func<SqliteConnection, T> work)
     {
-        using var connection = Open();
-        return work(connection);
-    }
-
-    /// <summary>Runs one write unit inside a transaction, one writer at a time.</summary>
-    public async Task<T> WriteAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work)
-    {
-        await writer.WaitAsync().ConfigureAwait(false);
+        var connection = readers.TryTake(out var kept) ? kept : Open();
         try
         {
-            using var connection = Open();
-            using var transaction = connection.BeginTransaction();
-            var result = work(connection, transaction);
-            transaction.Commit();
-            return result;
+            return work(connection);
         }
         finally
         {
-            writer.Release();
+            if (readers.Count < KeptReaders)
+            {
+                readers.Add(connection);
+            }
+            else
+            {
+                connection.Dispose();
+            }
         }
     }
+
+    /// <summary>Runs one write unit; its task completes once the write is committed.</summary>
+    public Task<T> WriteAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+    {
+        var write = new Write<T>(work);
+        if (!writes.Writer.TryWrite(write))
+        {
+            throw new ObjectDisposedException(nameof(ServiceDatabase));
+        }
+        return write.Task;
+    }
+
+    /// <summary>Runs a read on the writer, so that no write runs meanwhile (for loading what later writes keep up to date).</summary>
+    public T Exclusive<T>(Func<SqliteConnection, T> work) =>
+        WriteAsync((connection, _) => work(connection)).GetAwaiter().GetResult();
 
     public static void Execute(SqliteConnection connection, string sql)
     {
@@ -76,10 +109,78 @@ internal sealed class ServiceDatabase : IDisposable
 
     public void Dispose()
     {
-        using (var connection = new SqliteConnection(connectionString))
+        writes.Writer.TryComplete();
+        writerLoop.GetAwaiter().GetResult();
+        while (readers.TryTake(out var connection))
         {
-            SqliteConnection.ClearPool(connection);
+            connection.Dispose();
         }
-        writer.Dispose();
+        writeConnection.Dispose();
+    }
+
+    private async Task WriteLoop()
+    {
+        var batch = new List<IWrite>(MaxWritesPerCommit);
+        var done = new List<IWrite>(MaxWritesPerCommit);
+        while (await writes.Reader.WaitToReadAsync().ConfigureAwait(false))
+        {
+            batch.Clear();
+            while (batch.Count < MaxWritesPerCommit && writes.Reader.TryRead(out var write))
+            {
+                batch.Add(write);
+            }
+            done.Clear();
+            try
+            {
+                using var transaction = writeConnection.BeginTransaction();
+                foreach (var write in batch)
+                {
+                    transaction.Save("w");
+                    if (write.Run(writeConnection, transaction))
+                    {
+                        transaction.Release("w");
+                        done.Add(write);
+                    }
+                    else
+                    {
+                        transaction.Rollback("w");
+                    }
+                }
+                transaction.Commit();
+            }
+            catch (Exception error)
+            {
+                // The whole batch is undone; writes already refused keep their own error.
+                batch.ForEach(write => write.Failed(error));
+                continue;
+            }
+            done.ForEach(write => write.Committed());
+        }
+    }
+
+    private sealed class Write<T>(Func<SqliteConnection, SqliteTransaction, T> work) : IWrite
+    {
+        private readonly TaskCompletionSource<T> completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T result = default!;
+
+        public Task<T> Task => completion.Task;
+
+        public bool Run(SqliteConnection connection, SqliteTransaction transaction)
+        {
+            try
+            {
+                result = work(connection, transaction);
+                return true;
+            }
+            catch (Exception error)
+            {
+                completion.TrySetException(error);
+                return false;
+            }
+        }
+
+        public void Committed() => completion.TrySetResult(result);
+
+        public void Failed(Exception error) => completion.TrySetException(error);
     }
 }
