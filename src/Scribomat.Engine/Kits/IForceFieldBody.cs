@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Scribomat.Engine;
+
+/// <summary>A body that force fields push: rigid bodies implement it.</summary>
+public interface IForceFieldBody
+{
+    Vector3 Position { get; }
+
+    void AddForce(Vector3 force);
+
+    void AddTorque(Vector3 torque);
+}

@@ -1,0 +1,7 @@
+namespace Scribomat.Engine;
+
+/// <summary>A component on a spell effect that handles the effect's hits after the effect's own handling.</summary>
+public interface ISpellHitHandler
+{
+    void OnSpellHit(SpellHit hit);
+}
