@@ -73,6 +73,15 @@ public sealed class Settings
         }
     }
 
+    /// <summary>Every key that has a value, from any layer.</summary>
+    public IReadOnlyList<string> Keys
+    {
+        get
+        {
+            lock (gate) return overrides.Keys.Union(fileValues.Keys).ToArray();
+        }
+    }
+
     public bool Has(string key)
     {
         lock (gate) return overrides.ContainsKey(key) || fileValues.ContainsKey(key);
