@@ -16,10 +16,14 @@ public class PathfindingBenchmarks
     private HeadlessHost host = null!;
     private List<NavMeshAgent> agents = null!;
 
+    /// <summary>Long walls across the floor that force detours, besides the scattered obstacles.</summary>
+    [Params(false, true)]
+    public bool Walls { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        var solids = Floor(out var obstacles);
+        var solids = Floor(Walls, out var obstacles);
         grid = NavGridBaker.Bake(solids, new NavigationSettings());
         finder = new NavPathfinder(grid);
         var random = new Random(7);
@@ -84,9 +88,9 @@ public class PathfindingBenchmarks
 
     /// <summary>Baking the whole floor, for scale.</summary>
     [Benchmark]
-    public int BakeFloor() => NavGridBaker.Bake(Floor(out _), new NavigationSettings()).WalkableCount;
+    public int BakeFloor() => NavGridBaker.Bake(Floor(Walls, out _), new NavigationSettings()).WalkableCount;
 
-    private static List<NavSolid> Floor(out List<(Vector3 Center, Vector3 Size)> obstacles)
+    private static List<NavSolid> Floor(bool walls, out List<(Vector3 Center, Vector3 Size)> obstacles)
     {
         var solids = new List<NavSolid> { NavSolid.Box(new Vector3(0, -0.5f, 0), new Vector3(200, 1, 200)) };
         obstacles = new List<(Vector3, Vector3)>();
@@ -99,7 +103,7 @@ public class PathfindingBenchmarks
             solids.Add(NavSolid.Box(center, size));
         }
         // A few long walls that force detours.
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 6 && walls; i++)
         {
             var wall = (new Vector3(-60 + i * 24, 1, i % 2 == 0 ? -30 : 30), new Vector3(1, 2, 120));
             obstacles.Add(wall);

@@ -102,7 +102,8 @@ public sealed class NavMeshAgent : Component
         var sys = World.GetSystem<NavigationSystem>();
         sys.Register(this);
         onMesh = false;
-        TryPlace(sys.Grid, Transform.Position - Vector3.UnitY * BaseOffset);
+        // While a scene wakes its floors may not be on yet: agents then find the grid at their first step.
+        if (sys.CurrentGrid is NavGrid grid) TryPlace(grid, Transform.Position - Vector3.UnitY * BaseOffset);
     }
 
     protected internal override void OnDisable()
@@ -121,7 +122,7 @@ public sealed class NavMeshAgent : Component
             World.Log.Write("SetDestination on an inactive agent " + Name);
             return false;
         }
-        if (!onMesh) TryPlace(World.GetSystem<NavigationSystem>().Grid, Transform.Position - Vector3.UnitY * BaseOffset);
+        if (!onMesh) PlaceFromTransform(World.GetSystem<NavigationSystem>().Grid);
         if (!onMesh)
         {
             World.Log.Write("SetDestination on agent " + Name + " that is not on the navigation grid");
@@ -181,6 +182,10 @@ public sealed class NavMeshAgent : Component
         hasPath = false;
     }
 
+    /// <summary>Places the agent under its object, which stands the base offset above the surface (or on it, when the offset was set later).</summary>
+    private bool PlaceFromTransform(NavGrid grid) =>
+        TryPlace(grid, Transform.Position - Vector3.UnitY * BaseOffset) || (BaseOffset != 0 && TryPlace(grid, Transform.Position));
+
     private bool TryPlace(NavGrid grid, Vector3 position)
     {
         if (!grid.Nearest(position, PlaceDistance, out var p, out _)) return false;
@@ -213,7 +218,7 @@ public sealed class NavMeshAgent : Component
         }
         if (!onMesh)
         {
-            TryPlace(grid, Transform.Position - Vector3.UnitY * BaseOffset);
+            PlaceFromTransform(grid);
             if (!onMesh)
             {
                 velocity = Vector3.Zero;

@@ -40,6 +40,9 @@ public sealed class NavigationSystem : WorldSystem
         }
     }
 
+    /// <summary>The grid when it is up to date, without baking.</summary>
+    internal NavGrid? CurrentGrid => dirty ? null : grid;
+
     internal NavPathfinder Finder
     {
         get

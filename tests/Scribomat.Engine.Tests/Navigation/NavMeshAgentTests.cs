@@ -132,4 +132,22 @@ public sealed class NavMeshAgentTests : IDisposable
         Assert.True(host.StepUntil(() => Arrived(agent), 10f));
         Assert.True(Vector3.Distance(agent.Transform.Position, new Vector3(5, 0, 0)) < 0.01f);
     }
+
+    [Fact]
+    public void An_agent_built_before_its_floor_in_a_scene_lands_on_it_with_one_bake()
+    {
+        var scenes = new SceneCatalogue();
+        scenes.Add("Yard", b =>
+        {
+            b.Object("Owl").At(2, 0.1f, 2).With<NavMeshAgent>();
+            b.SolidBox("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), Color.Gray);
+        });
+        using var sceneHost = HeadlessHost.CreateTemporary(scenes);
+        sceneHost.LoadScene("Yard");
+        sceneHost.Step();
+        var agent = sceneHost.World.Find("Owl")!.GetComponent<NavMeshAgent>()!;
+        Assert.True(agent.IsOnNavMesh);
+        Assert.Equal(new Vector3(2, 0, 2), agent.Transform.Position);
+        Assert.Equal(1, sceneHost.World.GetSystem<NavigationSystem>().BakeCount);
+    }
 }
