@@ -2,7 +2,7 @@ namespace Scribomat.Engine;
 
 /// <summary>
 /// Filters players' texts against word lists. Lists load on a worker thread when the filter starts, so the
-/// filter is ready a few frames later; until then <see cref="IsReady"/> is false and texts come back unchanged.
+/// filter is ready a few frames later; a text filtered before that waits for the lists still loading.
 /// </summary>
 public sealed class BadWordFilter : Component
 {
@@ -10,6 +10,7 @@ public sealed class BadWordFilter : Component
     private List<BadWordList> lists = new();
     private List<string> resources = new();
     private int loading;
+    private readonly List<Task> pending = new();
 
     /// <summary>Text resources holding word lists (one word or phrase a line).</summary>
     public IList<string> WordListResources => resources;
@@ -63,7 +64,7 @@ public sealed class BadWordFilter : Component
     {
         Interlocked.Increment(ref loading);
         IsReady = false;
-        Task.Run(() =>
+        var task = Task.Run(() =>
         {
             try
             {
@@ -75,6 +76,17 @@ public sealed class BadWordFilter : Component
                 Interlocked.Decrement(ref loading);
             }
         });
+        lock (gate) pending.Add(task);
+    }
+
+    /// <summary>A text filtered before the lists are in would slip through: wait (briefly) for lists still loading.</summary>
+    private BadWordList[] LoadedLists()
+    {
+        Task[] waiting;
+        lock (gate) waiting = pending.Where(t => !t.IsCompleted).ToArray();
+        if (waiting.Length > 0 && !Task.WaitAll(waiting, TimeSpan.FromSeconds(2)))
+            World.Log.Write("Word lists still loading; text filtered with the lists loaded so far");
+        lock (gate) return lists.ToArray();
     }
 
     /// <summary>Adds words at once.</summary>
@@ -90,16 +102,12 @@ public sealed class BadWordFilter : Component
     /// </summary>
     public string ReplaceAll(string text, bool markOnly = false, string prefix = "", string suffix = "", char replacement = '*')
     {
-        BadWordList[] now;
-        lock (gate) now = lists.ToArray();
-        foreach (var l in now) text = l.ReplaceAll(text, markOnly, prefix, suffix, replacement);
+        foreach (var l in LoadedLists()) text = l.ReplaceAll(text, markOnly, prefix, suffix, replacement);
         return text;
     }
 
     public bool ContainsBadWords(string text)
     {
-        BadWordList[] now;
-        lock (gate) now = lists.ToArray();
-        return now.Any(l => l.ContainsAny(text));
+        return LoadedLists().Any(l => l.ContainsAny(text));
     }
 }

@@ -21,6 +21,15 @@ public sealed class BadWordFilterTests : IDisposable
         Assert.True(filter.ContainsBadWords("FROG!"));
     }
 
+    [Fact]
+    public void A_text_filtered_before_the_filter_is_ready_is_still_filtered()
+    {
+        var filter = host.World.CreateObject("Filter").AddComponent<BadWordFilter>();
+        filter.LoadInBackground(string.Join('\n', Enumerable.Range(0, 20000).Select(i => "word" + i)) + "\ntoad");
+        Assert.False(filter.IsReady);
+        Assert.Equal("a ****", filter.ReplaceAll("a toad"));
+    }
+
     [Theory]
     [InlineData("hello frog", false, "", "", "hello ****")]
     [InlineData("frogs are not frog", false, "", "", "frogs are not ****")]
