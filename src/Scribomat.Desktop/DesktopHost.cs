@@ -28,7 +28,10 @@ internal sealed class DesktopHost : IDisposable
     {
         this.world = world;
         Raylib.SetTraceLogLevel(world.Options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Multisampling is slow on software drivers, so it is the player's choice.
+        var flags = ConfigFlags.ResizableWindow;
+        if (world.Settings.GetBool("window.antialias", false)) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(world.Screen.Width, world.Screen.Height, GameInfo.Title);
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetTargetFPS(FramesPerSecond);
@@ -56,6 +59,7 @@ internal sealed class DesktopHost : IDisposable
     {
         int frame = 0;
         bool saved = false;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
             input.Poll();
@@ -72,6 +76,7 @@ internal sealed class DesktopHost : IDisposable
         }
         // Closed by the player: the picture to keep is the one on the screen now.
         if (screenshot != null && !saved) DrawFrame(screenshot);
+        world.Log.Write(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{frame} frames in {clock.Elapsed.TotalSeconds:F1} s"));
         world.Shutdown();
         return 0;
     }

@@ -10,6 +10,8 @@ internal sealed class InputFeeder
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
     private readonly InputState input;
     private readonly StringBuilder typed = new();
+    private readonly List<KeyboardKey> queued = new();
+    private readonly bool[] fedDown = new bool[KeyMap.All.Length];
 
     public InputFeeder(InputState input)
     {
@@ -20,10 +22,22 @@ internal sealed class InputFeeder
 
     public void Poll()
     {
-        foreach (var (key, code) in KeyMap.All)
+        // The press queue keeps taps that went down and up between two frames, which the key states miss.
+        queued.Clear();
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed()) queued.Add(k);
+        for (int i = 0; i < KeyMap.All.Length; i++)
         {
-            if (Raylib.IsKeyPressed(code)) input.FeedKey(key, true);
-            if (Raylib.IsKeyReleased(code)) input.FeedKey(key, false);
+            var (key, code) = KeyMap.All[i];
+            if (queued.Contains(code) || Raylib.IsKeyPressed(code))
+            {
+                input.FeedKey(key, true);
+                fedDown[i] = true;
+            }
+            if (fedDown[i] && (Raylib.IsKeyReleased(code) || !Raylib.IsKeyDown(code)))
+            {
+                input.FeedKey(key, false);
+                fedDown[i] = false;
+            }
         }
         for (int b = 0; b < Buttons.Length; b++)
         {
@@ -40,8 +54,12 @@ internal sealed class InputFeeder
             if (cp < 0x20 || cp is >= 0x7F and < 0xA0 || cp > 0x10FFFF || cp is >= 0xD800 and <= 0xDFFF) continue;
             typed.Append(char.ConvertFromUtf32(cp));
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
+        foreach (var k in queued)
+        {
+            if (k == KeyboardKey.Backspace) typed.Append('\b');
+            else if (k is KeyboardKey.Enter or KeyboardKey.KpEnter) typed.Append('\n');
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
         if (typed.Length > 0) input.FeedTyped(typed.ToString());
     }
 }

@@ -48,13 +48,14 @@ internal sealed class PostEffectPass : IDisposable
             if (bloom > 0.0)
             {
                 vec3 glow = vec3(0.0);
-                for (int i = 0; i < 12; i++)
+                // Eight taps on a ring, turned every other pixel, so the glow stays cheap on software drivers.
+                float turn = mod(gl_FragCoord.x + gl_FragCoord.y, 2.0) * 0.3927;
+                for (int i = 0; i < 8; i++)
                 {
-                    float a = 6.2831853 * float(i) / 12.0;
-                    vec2 d = vec2(cos(a), sin(a)) * texel;
-                    glow += bright(fragTexCoord + d * 3.0) + bright(fragTexCoord + d * 7.0) * 0.7;
+                    float a = 0.7853982 * float(i) + turn;
+                    glow += bright(fragTexCoord + vec2(cos(a), sin(a)) * texel * 5.0);
                 }
-                c += glow / 20.4 * bloom * 2.0;
+                c += glow / 8.0 * bloom * 2.0;
             }
             float grey = dot(c, vec3(0.299, 0.587, 0.114));
             c = mix(vec3(grey), c, saturation);
