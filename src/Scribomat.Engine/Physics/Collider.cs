@@ -45,7 +45,8 @@ public abstract class Collider : Component
     /// <summary>World-space box around the shape.</summary>
     public Bounds Bounds => WorldShapeNow.Bounds;
 
-    internal WorldShape WorldShapeNow
+    /// <summary>The shape where the transform puts it now.</summary>
+    internal ref readonly WorldShape WorldShapeNow
     {
         get
         {
@@ -57,9 +58,12 @@ public abstract class Collider : Component
                 shapeVersion = t.Version;
                 shapeDirty = false;
             }
-            return shape;
+            return ref shape;
         }
     }
+
+    /// <summary>The shape as of the world's last sync, for queries that just synced.</summary>
+    internal ref readonly WorldShape SyncedShape => ref shape;
 
     internal abstract WorldShape ComputeShape(in Matrix4x4 localToWorld);
 

@@ -8,12 +8,11 @@ internal static class PhysicsEvents
     public static long PairKey(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
 
-    /// <summary>The collider's object and, when it differs, the object of the body that carries it.</summary>
+    /// <summary>The collider's object and, when it differs, the object of the rigid body that carries it.</summary>
     public static void ToReceivers<T>(Collider self, T arg, Action<Component, T> call)
     {
         Send(self.SceneObject, arg, call);
-        var body = self.Body;
-        if (body != null && !body.IsDestroyed && body.SceneObject != self.SceneObject) Send(body.SceneObject, arg, call);
+        if (self.Body is Rigidbody body && !body.IsDestroyed && body.SceneObject != self.SceneObject) Send(body.SceneObject, arg, call);
     }
 
     private static void Send<T>(SceneObject target, T arg, Action<Component, T> call)

@@ -214,13 +214,33 @@ public sealed class PhysicsWorld : WorldSystem
             BestNormal = default;
         }
 
-        private void Test(Collider c)
+        // Huge but finite, so a ray along a face never makes 0 × infinity.
+        private static float Inverse(float d) => 1f / (MathF.Abs(d) < 1e-30f ? 1e-30f : d);
+
+        private readonly bool MayHit(in Bounds b, Vector3 inverse)
         {
-            if (c.Stamp == stamp) return;
-            c.Stamp = stamp;
+            // Slab test of the ray against the bounds copy in the grid entry.
+            var min = (b.Center - b.Extents - origin) * inverse;
+            var max = (b.Center + b.Extents - origin) * inverse;
+            var lo = Vector3.Min(min, max);
+            var hi = Vector3.Max(min, max);
+            float enter = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
+            float exit = MathF.Min(MathF.Min(hi.X, hi.Y), hi.Z);
+            return enter <= exit && enter <= (all != null ? maxDistance : BestDistance);
+        }
+
+        private void Test(in GridEntry e, Vector3 inverse)
+        {
+            if (!MayHit(e.Bounds, inverse)) return;
+            var c = e.Collider;
+            if (e.Shared)
+            {
+                if (c.Stamp == stamp) return;
+                c.Stamp = stamp;
+            }
             if (!Passes(c, layerMask, triggers)) return;
             float limit = all != null ? maxDistance : BestDistance;
-            if (!c.WorldShapeNow.Raycast(origin, dir, limit, out var d, out var n)) return;
+            if (!c.SyncedShape.Raycast(origin, dir, limit, out var d, out var n)) return;
             if (all != null) all.Add(new RaycastHit { Collider = c, Distance = d, Normal = n, Point = origin + dir * d });
             if (Best == null || d < BestDistance)
             {
@@ -233,7 +253,9 @@ public sealed class PhysicsWorld : WorldSystem
         public void Run()
         {
             var grid = world.Grid;
-            foreach (var c in grid.Large) Test(c);
+            var inverse = new Vector3(Inverse(dir.X), Inverse(dir.Y), Inverse(dir.Z));
+            var large = grid.Large;
+            for (int i = 0; i < large.Count; i++) Test(large[i], inverse);
             if (!grid.ClipRay(origin, dir, maxDistance, out float t, out float tEnd)) return;
             float size = grid.CellSize;
             var p = origin + dir * t;
@@ -249,7 +271,7 @@ public sealed class PhysicsWorld : WorldSystem
             {
                 if (all == null && Best != null && t > BestDistance) return;
                 if (grid.TryCell(x, y, z, out var list))
-                    for (int i = 0; i < list!.Count; i++) Test(list[i]);
+                    for (int i = 0; i < list!.Count; i++) Test(list[i], inverse);
                 if (nextX <= nextY && nextX <= nextZ) { t = nextX; nextX += dx; x += sx; }
                 else if (nextY <= nextZ) { t = nextY; nextY += dy; y += sy; }
                 else { t = nextZ; nextZ += dz; z += sz; }
@@ -366,7 +388,7 @@ public sealed class PhysicsWorld : WorldSystem
         }
         SyncTransforms();
         Triggers.Update(bodyColliders);
-        Collisions.Dispatch(this);
+        Collisions.Dispatch();
     }
 
     public override void OnSceneUnloaded(string sceneName)

@@ -9,8 +9,8 @@ namespace Scribomat.Engine;
 internal sealed class SpatialGrid
 {
     private const int LargeCellLimit = 64;
-    private readonly Dictionary<long, List<Collider>> cells = new();
-    private readonly List<Collider> large = new();
+    private readonly Dictionary<long, List<GridEntry>> cells = new();
+    private readonly List<GridEntry> large = new();
     private Bounds extent;
     private bool hasExtent;
 
@@ -18,7 +18,7 @@ internal sealed class SpatialGrid
 
     public float CellSize { get; }
 
-    public IReadOnlyList<Collider> Large => large;
+    public List<GridEntry> Large => large;
 
     /// <summary>Everything the grid has ever held lies within this box (it only grows).</summary>
     public Bounds Extent => extent;
@@ -37,7 +37,7 @@ internal sealed class SpatialGrid
 
     private static int Floor(float v) => (int)Math.Clamp(MathF.Floor(v), -1_000_000f, 1_000_000f);
 
-    public bool TryCell(int x, int y, int z, out List<Collider>? list) => cells.TryGetValue(Key(x, y, z), out list);
+    public bool TryCell(int x, int y, int z, out List<GridEntry>? list) => cells.TryGetValue(Key(x, y, z), out list);
 
     public void Insert(Collider c, Bounds b)
     {
@@ -45,10 +45,12 @@ internal sealed class SpatialGrid
         c.Cells = span;
         c.InGrid = true;
         Grow(b);
+        var entry = new GridEntry { Collider = c, Bounds = b, Shared = span.CellCount > 1 };
         if (span.CellCount > LargeCellLimit)
         {
             c.InLargeList = true;
-            large.Add(c);
+            entry.Shared = false;
+            large.Add(entry);
             return;
         }
         c.InLargeList = false;
@@ -57,9 +59,16 @@ internal sealed class SpatialGrid
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
                 {
                     long k = Key(x, y, z);
-                    if (!cells.TryGetValue(k, out var list)) cells[k] = list = new List<Collider>(4);
-                    list.Add(c);
+                    if (!cells.TryGetValue(k, out var list)) cells[k] = list = new List<GridEntry>(4);
+                    list.Add(entry);
                 }
+    }
+
+    private static int IndexOf(List<GridEntry> list, Collider c)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (ReferenceEquals(list[i].Collider, c)) return i;
+        return -1;
     }
 
     public void Remove(Collider c)
@@ -68,7 +77,8 @@ internal sealed class SpatialGrid
         c.InGrid = false;
         if (c.InLargeList)
         {
-            large.Remove(c);
+            int i = IndexOf(large, c);
+            if (i >= 0) large.RemoveAt(i);
             c.InLargeList = false;
             return;
         }
@@ -78,7 +88,7 @@ internal sealed class SpatialGrid
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
                     if (cells.TryGetValue(Key(x, y, z), out var list))
                     {
-                        int i = list.IndexOf(c);
+                        int i = IndexOf(list, c);
                         if (i >= 0)
                         {
                             list[i] = list[^1];
@@ -87,16 +97,35 @@ internal sealed class SpatialGrid
                     }
     }
 
-    /// <summary>Moves a collider to the cells of its new bounds when they changed.</summary>
+    /// <summary>Moves a collider to the cells of its new bounds, or just refreshes its bounds where it is.</summary>
     public void Update(Collider c, Bounds b)
     {
-        if (c.InGrid && SpanOf(b) == c.Cells)
+        if (!c.InGrid || SpanOf(b) != c.Cells)
         {
-            Grow(b);
+            Remove(c);
+            Insert(c, b);
             return;
         }
-        Remove(c);
-        Insert(c, b);
+        Grow(b);
+        if (c.InLargeList)
+        {
+            SetBounds(large, c, b);
+            return;
+        }
+        var span = c.Cells;
+        for (int x = span.MinX; x <= span.MaxX; x++)
+            for (int y = span.MinY; y <= span.MaxY; y++)
+                for (int z = span.MinZ; z <= span.MaxZ; z++)
+                    if (cells.TryGetValue(Key(x, y, z), out var list)) SetBounds(list, c, b);
+    }
+
+    private static void SetBounds(List<GridEntry> list, Collider c, Bounds b)
+    {
+        int i = IndexOf(list, c);
+        if (i < 0) return;
+        var e = list[i];
+        e.Bounds = b;
+        list[i] = e;
     }
 
     private void Grow(Bounds b)
@@ -105,11 +134,11 @@ internal sealed class SpatialGrid
         hasExtent = true;
     }
 
-    /// <summary>Adds every collider whose cells touch the box (each once per stamp).</summary>
+    /// <summary>Adds every collider whose bounds touch the box (each once per stamp).</summary>
     public void Query(Bounds b, int stamp, List<Collider> results, IReadOnlyList<Collider> all)
     {
-        foreach (var c in large)
-            if (c.Stamp != stamp) { c.Stamp = stamp; results.Add(c); }
+        foreach (var e in large)
+            if (e.Bounds.Intersects(b) && e.Collider.Stamp != stamp) { e.Collider.Stamp = stamp; results.Add(e.Collider); }
         var span = SpanOf(b);
         if (span.CellCount > Math.Max(64, all.Count))
         {
@@ -121,8 +150,8 @@ internal sealed class SpatialGrid
             for (int y = span.MinY; y <= span.MaxY; y++)
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
                     if (cells.TryGetValue(Key(x, y, z), out var list))
-                        foreach (var c in list)
-                            if (c.Stamp != stamp) { c.Stamp = stamp; results.Add(c); }
+                        foreach (var e in list)
+                            if (e.Bounds.Intersects(b) && e.Collider.Stamp != stamp) { e.Collider.Stamp = stamp; results.Add(e.Collider); }
     }
 
     /// <summary>Clips a ray to the grid's extent; false when it never enters it.</summary>

@@ -12,6 +12,9 @@ internal sealed class TriggerTracker
     private Dictionary<long, (Collider A, Collider B)> previous = new();
     private readonly Dictionary<long, (Collider A, Collider B)> touched = new();
     private readonly List<Collider> nearby = new();
+    private readonly List<(Collider A, Collider B)> begun = new();
+    private readonly List<(Collider A, Collider B)> lasting = new();
+    private readonly List<(Collider A, Collider B)> ended = new();
 
     public TriggerTracker(PhysicsWorld world) => this.world = world;
 
@@ -77,11 +80,11 @@ internal sealed class TriggerTracker
             if (Live(pair.A, world) && Live(pair.B, world) && Eligible(pair.A, pair.B)) current.TryAdd(key, pair);
         touched.Clear();
 
-        var begun = new List<(Collider A, Collider B)>();
-        var lasting = new List<(Collider A, Collider B)>();
+        begun.Clear();
+        lasting.Clear();
+        ended.Clear();
         foreach (var (key, pair) in current)
             (previous.ContainsKey(key) ? lasting : begun).Add(pair);
-        var ended = new List<(Collider A, Collider B)>();
         foreach (var (key, pair) in previous)
             if (!current.ContainsKey(key)) ended.Add(pair);
         (previous, current) = (current, previous);
@@ -90,6 +93,9 @@ internal sealed class TriggerTracker
         foreach (var p in begun) Dispatch(p, static (c, o) => c.OnTriggerEnter(o));
         foreach (var p in begun) Dispatch(p, static (c, o) => c.OnTriggerStay(o));
         foreach (var p in lasting) Dispatch(p, static (c, o) => c.OnTriggerStay(o));
+        begun.Clear();
+        lasting.Clear();
+        ended.Clear();
     }
 
     private static void Dispatch((Collider A, Collider B) pair, Action<Component, Collider> call)

@@ -153,31 +153,29 @@ internal struct WorldShape
     {
         distance = 0f;
         normal = default;
-        var o = ToLocal(origin);
-        var d = new Vector3(Vector3.Dot(dir, AxisX), Vector3.Dot(dir, AxisY), Vector3.Dot(dir, AxisZ));
+        var rel = origin - Center;
         float tMin = float.NegativeInfinity, tMax = float.PositiveInfinity;
         int enterAxis = -1;
         float enterSign = 0f;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float oa = o[axis], da = d[axis], h = HalfExtents[axis];
-            if (MathF.Abs(da) < 1e-12f)
-            {
-                if (oa < -h || oa > h) return false;
-                continue;
-            }
-            float inv = 1f / da;
-            float t1 = (-h - oa) * inv, t2 = (h - oa) * inv;
-            float sign = -1f;
-            if (t1 > t2) { (t1, t2) = (t2, t1); sign = 1f; }
-            if (t1 > tMin) { tMin = t1; enterAxis = axis; enterSign = sign; }
-            if (t2 < tMax) tMax = t2;
-            if (tMin > tMax) return false;
-        }
+        if (!Slab(Vector3.Dot(rel, AxisX), Vector3.Dot(dir, AxisX), HalfExtents.X, 0, ref tMin, ref tMax, ref enterAxis, ref enterSign)) return false;
+        if (!Slab(Vector3.Dot(rel, AxisY), Vector3.Dot(dir, AxisY), HalfExtents.Y, 1, ref tMin, ref tMax, ref enterAxis, ref enterSign)) return false;
+        if (!Slab(Vector3.Dot(rel, AxisZ), Vector3.Dot(dir, AxisZ), HalfExtents.Z, 2, ref tMin, ref tMax, ref enterAxis, ref enterSign)) return false;
         if (tMin < 0f || enterAxis < 0 || tMin > maxDistance) return false;
         distance = tMin;
         normal = (enterAxis == 0 ? AxisX : enterAxis == 1 ? AxisY : AxisZ) * enterSign;
         return true;
+    }
+
+    private static bool Slab(float o, float d, float h, int axis, ref float tMin, ref float tMax, ref int enterAxis, ref float enterSign)
+    {
+        if (MathF.Abs(d) < 1e-12f) return o >= -h && o <= h;
+        float inv = 1f / d;
+        float t1 = (-h - o) * inv, t2 = (h - o) * inv;
+        float sign = -1f;
+        if (t1 > t2) { (t1, t2) = (t2, t1); sign = 1f; }
+        if (t1 > tMin) { tMin = t1; enterAxis = axis; enterSign = sign; }
+        if (t2 < tMax) tMax = t2;
+        return tMin <= tMax;
     }
 
     /// <summary>
