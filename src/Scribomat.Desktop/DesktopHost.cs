@@ -46,6 +46,7 @@ internal sealed class DesktopHost : IDisposable
         gui = new GuiRenderer(textures, fonts);
         world.Gui.TextMeasurer = new RaylibTextMeasurer(fonts);
         audio = new DesktopAudio(world.Log, world.Settings.GetBool("audio.enabled", true));
+        world.GetSystem<AudioSystem>().MasterVolume = world.Settings.GetFloat("audio.volume", 1f);
     }
 
     /// <summary>Opens the window and runs until it is closed, the game quits or the frame count is reached.</summary>

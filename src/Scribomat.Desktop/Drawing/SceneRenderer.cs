@@ -21,6 +21,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PostEffectPass post = new();
     private readonly List<Camera> cameras = new();
     private readonly List<Blended> blended = new();
+    private readonly List<MeshRenderer> solid = new();
     private readonly Texture2D whiteTexture;
     private Raylib_cs.Material material;
 
@@ -35,8 +36,11 @@ internal sealed class SceneRenderer : IDisposable
         else world.Log.Warning("The lighting shader did not compile; meshes are drawn unlit.");
     }
 
-    /// <summary>Something drawn in the blended pass, with its distance in front of the camera.</summary>
-    private readonly record struct Blended(float Depth, Component Item);
+    /// <summary>Something drawn in the blended pass: by render queue, then from far to near.</summary>
+    private readonly record struct Blended(int Queue, float Depth, Component Item);
+
+    /// <summary>Sprites, world texts and particles draw with the transparent things.</summary>
+    private const int EffectQueue = Engine.Material.TransparentQueue;
 
     public void Draw(int width, int height)
     {
@@ -94,23 +98,28 @@ internal sealed class SceneRenderer : IDisposable
         var view = camera.WorldToCamera;
         int mask = camera.CullingMask;
         blended.Clear();
+        solid.Clear();
 
         foreach (var mr in world.FindObjectsOfType<MeshRenderer>())
         {
             if (!mr.Visible || !OnMask(mr, mask)) continue;
-            if (mr.Material.IsTransparent) blended.Add(new Blended(DepthOf(mr, view), mr));
-            else DrawMesh(mr);
+            if (mr.Material.IsTransparent) blended.Add(new Blended(mr.Material.RenderQueue, DepthOf(mr, view), mr));
+            else solid.Add(mr);
         }
+        // Solid things by render queue; equal queues keep scene order.
+        var solidInOrder = solid.OrderBy(static m => m.Material.RenderQueue);
+        foreach (var mr in solidInOrder) DrawMesh(mr);
+
         foreach (var s in world.FindObjectsOfType<SpriteRenderer>())
-            if (s.Visible && OnMask(s, mask)) blended.Add(new Blended(DepthOf(s, view) - s.SortingOrder * 1e-3f, s));
+            if (s.Visible && OnMask(s, mask)) blended.Add(new Blended(EffectQueue, DepthOf(s, view) - s.SortingOrder * 1e-3f, s));
         foreach (var t in world.FindObjectsOfType<WorldText>())
-            if (t.Visible && OnMask(t, mask)) blended.Add(new Blended(DepthOf(t, view), t));
+            if (t.Visible && OnMask(t, mask)) blended.Add(new Blended(EffectQueue, DepthOf(t, view), t));
         foreach (var p in world.GetSystem<ParticleSimulation>().Systems)
-            if (p.ParticleCount > 0 && p.IsActiveAndEnabled && OnMask(p, mask)) blended.Add(new Blended(DepthOf(p, view), p));
+            if (p.ParticleCount > 0 && p.IsActiveAndEnabled && OnMask(p, mask)) blended.Add(new Blended(EffectQueue, DepthOf(p, view), p));
 
         if (blended.Count > 0)
         {
-            blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+            blended.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : b.Depth.CompareTo(a.Depth));
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthMask();
             foreach (var b in blended)
