@@ -25,8 +25,6 @@ public sealed class CharacterController : Collider, IPhysicsBody
     private float cosSlope;
     private float stepTop;
 
-    public CharacterController() => IsTrigger = false;
-
     public float Radius
     {
         get => radius;
@@ -46,7 +44,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
     /// <summary>Highest ledge the capsule steps onto while walking.</summary>
     public float StepOffset { get; set; } = 0.3f;
 
-    /// <summary>Kept for scenes that set it; contacts are measured with a fixed small tolerance.</summary>
+    /// <summary>Kept for scenes that set it; contacts are measured with a fixed small tolerance instead.</summary>
     public float SkinWidth { get; set; } = 0.08f;
 
     /// <summary>True when the last move touched something below.</summary>
@@ -130,7 +128,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
         obstacles.Clear();
         world.Overlapping(this, area, obstacles);
         var me = Transform;
-        obstacles.RemoveAll(o => o.IsTrigger || o.Transform.IsChildOf(me) || ReferenceEquals(o.Body, this));
+        obstacles.RemoveAll(o => o.IsTrigger || o.Transform.IsChildOf(me) || ReferenceEquals(o.Body, this) || !world.MayTouch(this, o));
     }
 
     /// <summary>Moves in short pieces, pushing out of whatever the capsule runs into after each one.</summary>

@@ -25,6 +25,7 @@ public abstract class Collider : Component
     internal bool InLargeList;
     internal bool InGrid;
     internal Component? Body;
+    internal HashSet<Collider>? Ignored;
 
     /// <summary>A trigger reports overlaps instead of blocking.</summary>
     public bool IsTrigger { get; set; }

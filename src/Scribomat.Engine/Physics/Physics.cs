@@ -77,6 +77,12 @@ public static class Physics
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
         Current.CheckSphere(center, radius, layerMask, queryTriggers);
 
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => Current.IgnoreLayerCollision(layer1, layer2, ignore);
+
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2) => Current.GetIgnoreLayerCollision(layer1, layer2);
+
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => PhysicsWorld.IgnoreCollision(a, b, ignore);
+
     /// <summary>Puts every collider's grid place in line with its transform now.</summary>
     public static void SyncTransforms() => Current.SyncTransforms();
 }

@@ -18,6 +18,7 @@ public sealed class PhysicsWorld : WorldSystem
     private int seenChange = int.MinValue;
     private bool needsScan = true;
     private bool bodiesChanged = true;
+    private readonly int[] layerCollisions = Enumerable.Repeat(-1, 32).ToArray();
 
     public PhysicsWorld() : this(4f) { }
 
@@ -78,6 +79,47 @@ public sealed class PhysicsWorld : WorldSystem
     }
 
     internal void MarkNeedsScan() => needsScan = true;
+
+    /// <summary>Stops (or restores) contacts and trigger overlaps between two layers.</summary>
+    public void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(layer1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(layer1, 31);
+        ArgumentOutOfRangeException.ThrowIfNegative(layer2);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(layer2, 31);
+        if (ignore)
+        {
+            layerCollisions[layer1] &= ~(1 << layer2);
+            layerCollisions[layer2] &= ~(1 << layer1);
+        }
+        else
+        {
+            layerCollisions[layer1] |= 1 << layer2;
+            layerCollisions[layer2] |= 1 << layer1;
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int layer1, int layer2) => (layerCollisions[layer1 & 31] & (1 << (layer2 & 31))) == 0;
+
+    /// <summary>Stops (or restores) contacts and trigger overlaps between two colliders.</summary>
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        if (ignore)
+        {
+            (a.Ignored ??= new HashSet<Collider>()).Add(b);
+            (b.Ignored ??= new HashSet<Collider>()).Add(a);
+        }
+        else
+        {
+            a.Ignored?.Remove(b);
+            b.Ignored?.Remove(a);
+        }
+    }
+
+    /// <summary>Whether two colliders may touch at all (layers and ignored pairs).</summary>
+    internal bool MayTouch(Collider a, Collider b) =>
+        (layerCollisions[a.SceneObject.Layer & 31] & (1 << (b.SceneObject.Layer & 31))) != 0 &&
+        !(a.Ignored != null && a.Ignored.Contains(b));
 
     internal void AddBody(Rigidbody body)
     {

@@ -96,6 +96,22 @@ public sealed class Rigidbody : Component, IPhysicsBody
         }
     }
 
+    /// <summary>
+    /// A push away from a point that weakens linearly to nothing at the radius (0 = no fall-off); the upwards
+    /// modifier lifts the point it pushes from, so bodies are thrown up as well as out.
+    /// </summary>
+    public void AddExplosionForce(float explosionForce, Vector3 explosionPosition, float explosionRadius, float upwardsModifier = 0f,
+        ForceMode mode = ForceMode.Force)
+    {
+        var from = explosionPosition - new Vector3(0f, upwardsModifier, 0f);
+        var away = Position - from;
+        float distance = (Position - explosionPosition).Length();
+        if (explosionRadius > 0f && distance > explosionRadius) return;
+        float falloff = explosionRadius > 0f ? 1f - distance / explosionRadius : 1f;
+        var dir = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : Vector3.UnitY;
+        AddForce(dir * (explosionForce * falloff), mode);
+    }
+
     /// <summary>Moves a kinematic body to the position in the next fixed step (a dynamic body is placed there).</summary>
     public void MovePosition(Vector3 position) => movePosition = position;
 
@@ -199,7 +215,7 @@ public sealed class Rigidbody : Component, IPhysicsBody
                 world.Overlapping(own, shape.Bounds.Expanded(0.01f), nearby);
                 foreach (var other in nearby)
                 {
-                    if (other.IsTrigger || ReferenceEquals(other.Body, this)) continue;
+                    if (other.IsTrigger || ReferenceEquals(other.Body, this) || !world.MayTouch(own, other)) continue;
                     if (other.Body is Rigidbody { DetectCollisions: false }) continue;
                     if (!shape.Penetration(other.WorldShapeNow, out var n, out float depth, out var point)) continue;
                     pushed |= Respond(own, other, n, depth, point, contacts);

@@ -21,12 +21,12 @@ internal sealed class TriggerTracker
     public int OverlapCount => previous.Count;
 
     /// <summary>A trigger pair: at least one trigger, at least one moving body, not parts of the same body.</summary>
-    public static bool Eligible(Collider a, Collider b)
+    private bool Eligible(Collider a, Collider b)
     {
         if (ReferenceEquals(a, b) || !(a.IsTrigger || b.IsTrigger)) return false;
         if (a.Body == null && b.Body == null) return false;
         if (a.Body != null && ReferenceEquals(a.Body, b.Body)) return false;
-        return !ReferenceEquals(a.SceneObject, b.SceneObject);
+        return !ReferenceEquals(a.SceneObject, b.SceneObject) && world.MayTouch(a, b);
     }
 
     private static bool Live(Collider c, PhysicsWorld w) => c.Owner == w && !c.IsDestroyed;
@@ -98,10 +98,12 @@ internal sealed class TriggerTracker
         ended.Clear();
     }
 
+    /// <summary>The trigger's side hears first, then the other's.</summary>
     private static void Dispatch((Collider A, Collider B) pair, Action<Component, Collider> call)
     {
-        PhysicsEvents.ToReceivers(pair.A, pair.B, call);
-        PhysicsEvents.ToReceivers(pair.B, pair.A, call);
+        var (first, second) = pair.A.IsTrigger || !pair.B.IsTrigger ? (pair.A, pair.B) : (pair.B, pair.A);
+        PhysicsEvents.ToReceivers(first, second, call);
+        PhysicsEvents.ToReceivers(second, first, call);
     }
 
     public void Clear()

@@ -91,4 +91,22 @@ public class TriggerTests
         host.Step();
         Assert.Equal(new[] { "Zone: TriggerEnter Player", "Zone: TriggerStay Player" }, log);
     }
+
+    [Fact]
+    public void A_child_collider_of_a_rigid_body_reports_to_its_own_object_and_the_body_object()
+    {
+        var log = new List<string>();
+        using var host = PhysicsScene.Load(b =>
+        {
+            b.TriggerSphere("Pickup", new Vector3(0, 0, 5), 0.5f).With<EventRecorder>(r => r.Log = log);
+            var broom = b.Object("OmaBroom").With<Rigidbody>(r => { r.UseGravity = false; r.Velocity = new Vector3(0, 0, 5); }).With<EventRecorder>(r => r.Log = log);
+            b.Object("PotionCollector", broom).At(0, 0, 0.5f).With<BoxCollider>(c => c.Size = new Vector3(0.4f, 0.4f, 0.4f)).With<EventRecorder>(r => r.Log = log);
+        });
+        host.StepSeconds(0.95f);
+        Assert.Equal(new[]
+        {
+            "Pickup: TriggerEnter PotionCollector", "PotionCollector: TriggerEnter Pickup", "OmaBroom: TriggerEnter Pickup",
+            "Pickup: TriggerStay PotionCollector", "PotionCollector: TriggerStay Pickup", "OmaBroom: TriggerStay Pickup",
+        }, log.Take(6));
+    }
 }
