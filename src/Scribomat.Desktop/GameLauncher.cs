@@ -6,9 +6,6 @@ namespace Scribomat.Desktop;
 /// <summary>Starts the game: data folder, settings, scenes, embedded services, then the window or the headless loop.</summary>
 internal static class GameLauncher
 {
-    /// <summary>Setting that keeps the game off the network.</summary>
-    public const string OfflineSetting = "offline";
-
     /// <summary>Setting naming the first scene when the command line names none.</summary>
     public const string StartSceneSetting = "start.scene";
 
@@ -17,7 +14,7 @@ internal static class GameLauncher
         var dataFolder = Engine.DataFolder.Resolve(commandLine.DataFolder);
         Directory.CreateDirectory(dataFolder);
         var settings = Settings.Load(dataFolder, commandLine.Settings);
-        if (commandLine.Offline) settings.Set(OfflineSetting, "true");
+        if (commandLine.Offline) settings.Set(WebSettings.Offline, "true");
 
         var scenes = new SceneCatalogue();
         scenes.AddAll(typeof(GameInfo).Assembly);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Scribomat.Engine;
+using Mesh = Raylib_cs.Mesh;
 
 namespace Scribomat.Desktop;
 
@@ -27,7 +28,7 @@ internal sealed class PrimitiveMeshes : IDisposable
 
     public Mesh this[PrimitiveShape shape] => meshes[(int)shape];
 
-    private static unsafe Mesh Upload(MeshData d)
+    public static unsafe Mesh Upload(MeshData d)
     {
         var mesh = new Mesh(d.Positions.Count, d.Indices.Count / 3);
         mesh.AllocVertices();

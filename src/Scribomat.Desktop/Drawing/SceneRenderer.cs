@@ -17,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextureCache textures;
     private readonly FontSet fonts;
     private readonly PrimitiveMeshes meshes = new();
+    private readonly ModelMeshes models;
     private readonly LitShader lit = new();
     private readonly PostEffectPass post = new();
     private readonly List<Camera> cameras = new();
@@ -30,6 +31,7 @@ internal sealed class SceneRenderer : IDisposable
         this.world = world;
         this.textures = textures;
         this.fonts = fonts;
+        models = new ModelMeshes(world.Log);
         material = Raylib.LoadMaterialDefault();
         unsafe { whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
         if (lit.Valid) material.Shader = lit.Shader;
@@ -150,6 +152,12 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawMesh(MeshRenderer mr)
     {
+        var gpuMesh = meshes[mr.Shape];
+        if (mr.Mesh != null)
+        {
+            if (models.Get(mr.Mesh) is not { } model) return;
+            gpuMesh = model;
+        }
         var m = mr.Material;
         var texture = textures.Get(m.Texture) ?? whiteTexture;
         unsafe
@@ -158,7 +166,7 @@ internal sealed class SceneRenderer : IDisposable
             material.Maps[(int)MaterialMapIndex.Albedo].Color = Convert.ToRaylib(m.Color);
         }
         if (lit.Valid) lit.SetMaterial(m);
-        Raylib.DrawMesh(meshes[mr.Shape], material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
+        Raylib.DrawMesh(gpuMesh, material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
     }
 
     /// <summary>The object's matrix, with flattened axes kept very thin so normals stay defined.</summary>
@@ -270,6 +278,7 @@ internal sealed class SceneRenderer : IDisposable
         post.Dispose();
         lit.Dispose();
         meshes.Dispose();
+        models.Dispose();
         // The default material's maps are freed with it; its shader is ours and already gone.
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault() };
     }

@@ -40,6 +40,21 @@ public sealed class DemoRoom : SceneDefinition
             .GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.05f, 0.1f, 0.25f);
         b.Primitive("Pillar", PrimitiveShape.Cylinder, new Vector3(2.9f, 1.5f, 3f), new Vector3(0.7f, 3f, 0.7f), new Color(0.85f, 0.85f, 0.8f));
         b.Primitive("Statue", PrimitiveShape.Capsule, new Vector3(4.2f, 1f, 4.4f), new Vector3(0.9f, 2f, 0.9f), new Color(0.4f, 0.75f, 0.45f));
+        b.Object("Crystal").At(2.9f, 3.45f, 3f).Sized(0.7f, 0.9f, 0.7f).With<Spinner>(s => s.DegreesPerSecond = -45f).With<MeshRenderer>(r =>
+        {
+            r.Mesh = DemoModels.Crystal();
+            r.Material.Color = new Color(0.7f, 0.35f, 0.95f);
+            r.Material.Emission = new Color(0.12f, 0.04f, 0.18f);
+        });
+        var map = b.Object("Map Camera").At(0, 4.8f, 0).Turned(90, 0, 0).With<Camera>(c =>
+        {
+            c.Orthographic = true;
+            c.OrthographicSize = 6.4f;
+            c.Depth = 1;
+            c.ClearColor = new Color(0.05f, 0.05f, 0.08f);
+            c.Viewport = new Rect(0.78f, 0.66f, 0.2f, 0.32f);
+        });
+        map.Tag = "Untagged";
         var glass = b.Box("Glass Pane", new Vector3(2.2f, 1f, 0.6f), new Vector3(1.2f, 2f, 0.05f), new Color(0.6f, 0.85f, 1f, 0.35f)).Turned(0, -30, 0);
         glass.GetComponent<MeshRenderer>()!.Material.RenderQueue = Material.TransparentQueue;
 
