@@ -437,5 +437,9 @@ public sealed class PhysicsWorld : WorldSystem
     {
         Triggers.Clear();
         Collisions.Clear();
+        // Start the next scene with a fresh grid holding only what was kept.
+        Grid.Clear();
+        foreach (var c in colliders) c.NeedsSync = true;
+        needsScan = true;
     }
 }

@@ -154,6 +154,22 @@ internal sealed class SpatialGrid
                             if (e.Bounds.Intersects(b) && e.Collider.Stamp != stamp) { e.Collider.Stamp = stamp; results.Add(e.Collider); }
     }
 
+    /// <summary>Empties the grid (between scenes, so cells and extent do not pile up).</summary>
+    public void Clear()
+    {
+        foreach (var list in cells.Values)
+            foreach (var e in list) e.Collider.InGrid = false;
+        foreach (var e in large)
+        {
+            e.Collider.InGrid = false;
+            e.Collider.InLargeList = false;
+        }
+        cells.Clear();
+        large.Clear();
+        hasExtent = false;
+        extent = default;
+    }
+
     /// <summary>Clips a ray to the grid's extent; false when it never enters it.</summary>
     public bool ClipRay(Vector3 origin, Vector3 dir, float maxDistance, out float tEnter, out float tExit)
     {

@@ -200,4 +200,25 @@ public class QueryTests
             if (got) Assert.Equal(best, hit.Distance, 3);
         }
     }
+
+    [Fact]
+    public void A_scene_change_leaves_only_kept_colliders()
+    {
+        var scenes = new SceneCatalogue();
+        scenes.Add("First", b =>
+        {
+            b.SolidBox("Old wall", new Vector3(0, 0, 5), Vector3.One, Grey);
+            b.World.KeepAcrossLoads(b.SolidBox("Kept crate", new Vector3(10, 0, 5), Vector3.One, Grey));
+        });
+        scenes.Add("Second", b => b.SolidBox("New wall", new Vector3(-10, 0, 5), Vector3.One, Grey));
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("First");
+        Assert.True(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        host.LoadScene("Second");
+        Assert.False(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.True(Engine.Physics.Raycast(new Vector3(10, 0, 0), Vector3.UnitZ, out var kept));
+        Assert.Equal("Kept crate", kept.SceneObject.Name);
+        Assert.True(Engine.Physics.Raycast(new Vector3(-10, 0, 0), Vector3.UnitZ, out var fresh));
+        Assert.Equal("New wall", fresh.SceneObject.Name);
+    }
 }

@@ -58,6 +58,22 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void Boxes_and_capsules_come_to_rest_on_the_floor_and_on_each_other()
+    {
+        using var host = Scene(b =>
+        {
+            b.SolidBox("Crate", new Vector3(0, 2, 0), Vector3.One, Grey).With<Rigidbody>(r => r.FreezeRotation = true);
+            b.SolidBox("Lid", new Vector3(0.2f, 4, 0), new Vector3(0.8f, 0.2f, 0.8f), Grey).With<Rigidbody>(r => r.FreezeRotation = true);
+            b.Object("Log").At(5, 2, 0).With<CapsuleCollider>(c => c.Direction = 0).With<Rigidbody>();
+        });
+        host.StepSeconds(3f);
+        Assert.Equal(0.5f, host.Get("Crate").Transform.Position.Y, 2);
+        Assert.Equal(1.1f, host.Get("Lid").Transform.Position.Y, 2);
+        Assert.Equal(0.5f, host.Get("Log").Transform.Position.Y, 2);
+        Assert.True(host.Get("Crate").GetComponent<Rigidbody>()!.Velocity.Length() < 0.3f);
+    }
+
+    [Fact]
     public void A_fast_body_does_not_pass_through_a_thin_wall()
     {
         using var host = Scene(b =>
