@@ -18,6 +18,7 @@ public sealed class PhysicsWorld : WorldSystem
     private int seenChange = int.MinValue;
     private bool needsScan = true;
     private bool bodiesChanged = true;
+    private bool listsChanged;
     private readonly int[] layerCollisions = Enumerable.Repeat(-1, 32).ToArray();
 
     public PhysicsWorld() : this(4f) { }
@@ -61,7 +62,8 @@ public sealed class PhysicsWorld : WorldSystem
         c.SyncedVersion = int.MinValue;
         colliders.Add(c);
         needsScan = true;
-        bodiesChanged = true;
+        // A controller carries the colliders under it; any other collider only needs its own body found.
+        if (c is CharacterController) bodiesChanged = true;
     }
 
     internal void Remove(Collider c)
@@ -75,7 +77,9 @@ public sealed class PhysicsWorld : WorldSystem
         colliders.RemoveAt(colliders.Count - 1);
         c.ListIndex = -1;
         c.Owner = null;
-        bodiesChanged = true;
+        if (c is CharacterController) bodiesChanged = true;
+        else if (c.Body != null) listsChanged = true;
+        c.Body = null;
     }
 
     internal void MarkNeedsScan() => needsScan = true;
@@ -144,10 +148,11 @@ public sealed class PhysicsWorld : WorldSystem
     /// <summary>Brings every collider's place in the grid up to date with its transform.</summary>
     public void SyncTransforms()
     {
-        if (Transform.AnyChange == seenChange && !needsScan && !bodiesChanged) return;
+        if (Transform.AnyChange == seenChange && !needsScan && !bodiesChanged && !listsChanged) return;
         seenChange = Transform.AnyChange;
         needsScan = false;
-        bool refreshBodies = bodiesChanged;
+        bool refreshAll = bodiesChanged;
+        bool rebuild = refreshAll || listsChanged;
         bodiesChanged = false;
         foreach (var c in colliders)
         {
@@ -159,13 +164,14 @@ public sealed class PhysicsWorld : WorldSystem
                 c.SyncedVersion = v;
                 c.NeedsSync = false;
             }
-            if (changed || refreshBodies)
+            if (changed || refreshAll)
             {
                 var body = FindBody(c.SceneObject);
-                if (!ReferenceEquals(body, c.Body)) { c.Body = body; refreshBodies = true; }
+                if (!ReferenceEquals(body, c.Body)) { c.Body = body; rebuild = true; }
             }
         }
-        if (refreshBodies) RebuildBodyLists();
+        if (rebuild) RebuildBodyLists();
+        listsChanged = false;
     }
 
     /// <summary>The rigid body or character controller that carries an object: its own or the nearest parent's.</summary>
