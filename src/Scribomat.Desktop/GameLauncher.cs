@@ -15,6 +15,12 @@ internal static class GameLauncher
         Directory.CreateDirectory(dataFolder);
         var settings = Settings.Load(dataFolder, commandLine.Settings);
         if (commandLine.Offline) settings.Set(WebSettings.Offline, "true");
+        if (commandLine.Web != null)
+        {
+            settings.Set(WebSettings.BaseAddress, commandLine.Web);
+            settings.Set(WebSettings.AltAddress, commandLine.WebAlt ?? commandLine.Web);
+        }
+        if (commandLine.Rooms != null) settings.Set(RoomAddress.Setting, commandLine.Rooms);
 
         var scenes = new SceneCatalogue();
         scenes.AddAll(typeof(GameInfo).Assembly);
@@ -39,8 +45,12 @@ internal static class GameLauncher
         using var world = new World(options);
         if (settings.FileProblem != null) world.Log.Warning(settings.FileProblem);
         world.Log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
-        using var services = EmbeddedServices.Create();
-        if (!commandLine.Offline) services.StartAll(settings, dataFolder, world.Log, standalone: false);
+        using var services = EmbeddedServices.Create(commandLine);
+        if (!commandLine.Offline)
+        {
+            services.StartAll(settings, dataFolder, world.Log, standalone: false);
+            RoomConnection.Attach(world);
+        }
 
         world.Scenes.LoadScene(scene);
         return commandLine.Headless

@@ -15,7 +15,14 @@ internal sealed class EmbeddedServices : IDisposable
 
     public int Count => services.Count;
 
-    public static EmbeddedServices Create() => new(new List<IEmbeddedService>());
+    /// <summary>The services to run beside the game: those the command line does not name a hosted one for.</summary>
+    public static EmbeddedServices Create(CommandLine commandLine)
+    {
+        var list = new List<IEmbeddedService>();
+        if (commandLine.Web == null) list.Add(new EmbeddedWebService());
+        if (commandLine.Rooms == null) list.Add(new EmbeddedRoomService());
+        return new EmbeddedServices(list);
+    }
 
     public void StartAll(Settings settings, string dataFolder, GameLog log, bool standalone)
     {
