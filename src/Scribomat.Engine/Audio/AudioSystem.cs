@@ -71,6 +71,7 @@ public sealed class AudioSystem : WorldSystem
     {
         float realDelta = World.Time.UnscaledDeltaTime;
         StepSources(realDelta);
+        if (voices.Count == 0) return;
         var listener = FindListener();
         int frame = World.Time.FrameCount;
         for (int i = voices.Count - 1; i >= 0; i--)

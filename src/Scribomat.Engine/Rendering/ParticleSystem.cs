@@ -106,7 +106,8 @@ public sealed class ParticleSystem : Component
     /// <summary>Emits particles now, playing or not.</summary>
     public void Emit(int number)
     {
-        random ??= new Random(World.Random.Range(0, int.MaxValue));
+        // A source of its own, so effects do not shift the game's seeded random sequence.
+        random ??= new Random(StableSeed(SceneObject.Name));
         var t = Transform;
         var origin = t.Position;
         for (int i = 0; i < number && count < MaxParticles; i++)
@@ -122,6 +123,13 @@ public sealed class ParticleSystem : Component
                 Size = StartSize,
             };
         }
+    }
+
+    private static int StableSeed(string name)
+    {
+        int h = 17;
+        foreach (char c in name) h = h * 31 + c;
+        return h & int.MaxValue;
     }
 
     private (Vector3 Offset, Vector3 Direction) Spawn(Random r)
