@@ -60,9 +60,13 @@ internal sealed class FontSet : IDisposable
         return font;
     }
 
+    /// <summary>Escaped markup characters draw as what they stand for.</summary>
+    public static string Shown(string text) => text.Contains(RichText.EscapedLessThan) ? text.Replace(RichText.EscapedLessThan, '<') : text;
+
     public float Measure(string text, int size, bool bold, bool italic)
     {
         if (text.Length == 0) return 0;
+        text = Shown(text);
         var font = Get(size, bold, italic);
         return Raylib.MeasureTextEx(font, text, size, 0).X;
     }
@@ -72,6 +76,7 @@ internal sealed class FontSet : IDisposable
     public void Draw(string text, Vector2 topLeft, int size, bool bold, bool italic, Scribomat.Engine.Color color)
     {
         if (text.Length == 0 || color.A <= 0) return;
+        text = Shown(text);
         var font = Get(size, bold, italic);
         Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), size, 0, Convert.ToRaylib(color));
     }

@@ -212,49 +212,83 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    private unsafe void DrawWorldText(WorldText text, Camera camera)
+    /// <summary>One line of a world text: pieces of one colour and face.</summary>
+    private readonly List<List<(string Text, Raylib_cs.Color Color, bool Bold)>> textLines = new();
+    private readonly List<RichTextRun> textRuns = new();
+
+    private void DrawWorldText(WorldText text, Camera camera)
     {
-        var font = fonts.Get(WorldTextRaster, text.Bold, false);
+        SplitLines(text);
         var t = text.Transform;
         var basis = text.FaceCamera ? camera.Transform : t;
         var scale = t.LossyScale;
-        float lineHeight = text.CharacterSize * scale.Y;
-        float unit = lineHeight / FontSet.LineHeight(WorldTextRaster);
+        float lineStep = FontSet.LineHeight(WorldTextRaster);
+        float unit = text.CharacterSize * scale.Y / lineStep;
         var right = basis.Right * (unit * scale.X / Math.Max(1e-6f, scale.Y));
         var down = -basis.Up * unit;
-        var lines = text.Text.Split('\n');
-        float blockHeight = lines.Length * FontSet.LineHeight(WorldTextRaster);
+        float blockHeight = textLines.Count * lineStep;
         int anchor = (int)text.Anchor;
-        float top = anchor / 3 switch { 0 => 0f, 1 => -blockHeight / 2, _ => -blockHeight };
-        var color = Convert.ToRaylib(text.Color);
-        float padding = font.GlyphPadding;
-        for (int l = 0; l < lines.Length; l++)
+        float top = (anchor / 3) switch { 0 => 0f, 1 => -blockHeight / 2, _ => -blockHeight };
+        for (int l = 0; l < textLines.Count; l++)
         {
-            string line = lines[l];
-            float lineWidth = Raylib.MeasureTextEx(font, line, WorldTextRaster, 0).X;
-            float pen = (anchor % 3) switch { 0 => 0f, 1 => -lineWidth / 2, _ => -lineWidth };
-            float lineTop = top + l * FontSet.LineHeight(WorldTextRaster);
-            for (int i = 0; i < line.Length; i++)
+            var line = textLines[l];
+            float width = 0;
+            foreach (var piece in line) width += Raylib.MeasureTextEx(fonts.Get(WorldTextRaster, piece.Bold, false), piece.Text, WorldTextRaster, 0).X;
+            float pen = (anchor % 3) switch { 0 => 0f, 1 => -width / 2, _ => -width };
+            foreach (var piece in line)
+                pen = DrawGlyphs(fonts.Get(WorldTextRaster, piece.Bold, false), piece.Text, piece.Color, t.Position, right, down, pen, top + l * lineStep);
+        }
+    }
+
+    private void SplitLines(WorldText text)
+    {
+        textLines.Clear();
+        textRuns.Clear();
+        if (text.RichText) RichText.Parse(text.Text, textRuns);
+        else textRuns.Add(new RichTextRun(text.Text));
+        var line = new List<(string, Raylib_cs.Color, bool)>();
+        textLines.Add(line);
+        foreach (var run in textRuns)
+        {
+            var color = Convert.ToRaylib(run.Color is { } c ? c * new Engine.Color(1, 1, 1, text.Color.A) : text.Color);
+            var parts = FontSet.Shown(run.Text).Split('\n');
+            for (int i = 0; i < parts.Length; i++)
             {
-                int cp = char.ConvertToUtf32(line, i);
-                if (char.IsHighSurrogate(line[i])) i++;
-                int g = Raylib.GetGlyphIndex(font, cp);
-                var rec = font.Recs[g];
-                var glyph = font.Glyphs[g];
-                float fontScale = WorldTextRaster / (float)font.BaseSize;
-                if (cp != ' ' && cp != '\t')
+                if (i > 0)
                 {
-                    float gx = pen + (glyph.OffsetX - padding) * fontScale;
-                    float gy = lineTop + (glyph.OffsetY - padding) * fontScale;
-                    float gw = (rec.Width + 2 * padding) * fontScale, gh = (rec.Height + 2 * padding) * fontScale;
-                    var centre = t.Position + right * (gx + gw / 2) + down * (gy + gh / 2);
-                    float tw = font.Texture.Width, th = font.Texture.Height;
-                    Quad(font.Texture, centre, right * (gw / 2), -down * (gh / 2), color,
-                        (rec.X - padding) / tw, (rec.Y - padding) / th, (rec.X + rec.Width + padding) / tw, (rec.Y + rec.Height + padding) / th);
+                    line = new List<(string, Raylib_cs.Color, bool)>();
+                    textLines.Add(line);
                 }
-                pen += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * fontScale;
+                if (parts[i].Length > 0) line.Add((parts[i], color, text.Bold || run.Bold));
             }
         }
+    }
+
+    /// <summary>Draws the glyphs of a piece from a pen position in font pixels; returns where the pen ends.</summary>
+    private static unsafe float DrawGlyphs(Font font, string s, Raylib_cs.Color color, Vector3 origin, Vector3 right, Vector3 down, float pen, float lineTop)
+    {
+        float padding = font.GlyphPadding;
+        float fontScale = WorldTextRaster / (float)font.BaseSize;
+        float tw = font.Texture.Width, th = font.Texture.Height;
+        for (int i = 0; i < s.Length; i++)
+        {
+            int cp = char.ConvertToUtf32(s, i);
+            if (char.IsHighSurrogate(s[i])) i++;
+            int g = Raylib.GetGlyphIndex(font, cp);
+            var rec = font.Recs[g];
+            var glyph = font.Glyphs[g];
+            if (cp != ' ' && cp != '\t')
+            {
+                float gx = pen + (glyph.OffsetX - padding) * fontScale;
+                float gy = lineTop + (glyph.OffsetY - padding) * fontScale;
+                float gw = (rec.Width + 2 * padding) * fontScale, gh = (rec.Height + 2 * padding) * fontScale;
+                var centre = origin + right * (gx + gw / 2) + down * (gy + gh / 2);
+                Quad(font.Texture, centre, right * (gw / 2), -down * (gh / 2), color,
+                    (rec.X - padding) / tw, (rec.Y - padding) / th, (rec.X + rec.Width + padding) / tw, (rec.Y + rec.Height + padding) / th);
+            }
+            pen += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * fontScale;
+        }
+        return pen;
     }
 
     private void DrawParticles(ParticleSystem p, Camera camera)

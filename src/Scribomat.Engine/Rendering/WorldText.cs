@@ -15,6 +15,9 @@ public sealed class WorldText : Component
 
     public bool Bold { get; set; }
 
+    /// <summary>Colour and bold markup in the text (see <see cref="Engine.RichText"/>); sizes are ignored in the world.</summary>
+    public bool RichText { get; set; } = true;
+
     /// <summary>When false the text lies in the object's X/Y plane instead of facing the camera.</summary>
     public bool FaceCamera { get; set; } = true;
 

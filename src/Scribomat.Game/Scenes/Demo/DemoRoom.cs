@@ -95,7 +95,7 @@ public sealed class DemoRoom : SceneDefinition
         });
         b.Object("Title Text").At(0.3f, 2.45f, 2f).With<WorldText>(t =>
         {
-            t.Text = "Scribomat";
+            t.Text = "<color=#f2a93a>Scribo</color>mat";
             t.CharacterSize = 0.32f;
             t.Color = new Color(1f, 0.93f, 0.7f);
             t.Bold = true;
