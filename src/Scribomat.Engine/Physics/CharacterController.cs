@@ -159,7 +159,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
                 var point = onSegment - n * d;
                 var surface = shape.SurfaceNormal(point, n);
                 bool onFace = Vector3.Dot(surface, n) > 0.99f;
-                bool walkable = Walkable(n, surface, onFace, point.Y);
+                bool walkable = Walkable(n, surface, point.Y);
                 // Steep ground under the capsule still counts as below (it slides there); a ledge's edge is a side.
                 Touch(o, point, n, phase, walkable || (phase == Phase.Down && onFace));
                 if (gap >= 0f) continue;
@@ -171,11 +171,14 @@ public sealed class CharacterController : Collider, IPhysicsBody
         return pos;
     }
 
-    /// <summary>Ground that holds the capsule up: a walkable face at any height, an edge only within the step offset.</summary>
-    private bool Walkable(Vector3 n, Vector3 surface, bool onFace, float pointY)
+    /// <summary>
+    /// Ground that holds the capsule up: a walkable surface touched at a walkable angle (the rounded bottom rides
+    /// up stair edges like a ramp), or a walkable surface's edge within the step offset of the starting foot.
+    /// </summary>
+    private bool Walkable(Vector3 n, Vector3 surface, float pointY)
     {
         if (n.Y <= 1e-3f || surface.Y < cosSlope) return false;
-        return (onFace && n.Y >= cosSlope) || pointY <= stepTop;
+        return n.Y >= cosSlope || pointY <= stepTop;
     }
 
     /// <summary>Walkable ground lifts the capsule straight up; steep ground and walls push it sideways only; ceilings push it down.</summary>

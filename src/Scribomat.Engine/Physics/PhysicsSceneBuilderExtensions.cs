@@ -48,6 +48,28 @@ public static class PhysicsSceneBuilderExtensions
         return o;
     }
 
+    /// <summary>
+    /// A flight of solid steps going up towards the heading (degrees about up, 0 = +Z) from the foot point: each
+    /// step rises by rise and reaches run further; the steps are children of the returned object.
+    /// </summary>
+    public static SceneObject Stairs(this SceneBuilder b, string name, Vector3 foot, float headingDegrees, int steps, float rise, float run,
+        float width, Color color, SceneObject? parent = null)
+    {
+        var root = b.Object(name, parent).At(foot);
+        root.Transform.LocalRotation = Rotations.FromEuler(new Vector3(0f, headingDegrees, 0f));
+        for (int i = 0; i < steps; i++)
+        {
+            // Each step is a block down to the floor, so nothing can slip under the flight.
+            float top = rise * (i + 1);
+            b.SolidBox(name + " step " + (i + 1), new Vector3(0f, top * 0.5f, run * (i + 0.5f)), new Vector3(width, top, run), color, root);
+        }
+        return root;
+    }
+
+    /// <summary>A capsule collider standing upright (a pillar, a post), without a mesh.</summary>
+    public static SceneObject SolidCapsule(this SceneBuilder b, string name, Vector3 position, float height, float radius, SceneObject? parent = null) =>
+        b.Object(name, parent).At(position).With<CapsuleCollider>(c => { c.Height = height; c.Radius = radius; });
+
     /// <summary>An invisible box trigger volume.</summary>
     public static SceneObject TriggerBox(this SceneBuilder b, string name, Vector3 position, Vector3 size, SceneObject? parent = null) =>
         b.Object(name, parent).At(position).With<BoxCollider>(c => { c.Size = size; c.IsTrigger = true; });

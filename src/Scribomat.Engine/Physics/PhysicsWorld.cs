@@ -13,6 +13,7 @@ public sealed class PhysicsWorld : WorldSystem
     private readonly List<Collider> bodyColliders = new();
     private readonly List<Collider> scratch = new();
     private readonly List<Rigidbody> bodies = new();
+    private readonly List<Rigidbody> stepping = new();
     private int nextId = 1;
     private int stamp;
     private int seenChange = int.MinValue;
@@ -427,13 +428,17 @@ public sealed class PhysicsWorld : WorldSystem
     public void Simulate(float dt)
     {
         SyncTransforms();
-        foreach (var body in bodies.ToArray())
+        // A callback may add or remove bodies; step the ones there were.
+        stepping.Clear();
+        stepping.AddRange(bodies);
+        foreach (var body in stepping)
         {
             if (!body.IsActiveAndEnabled) continue;
             var moved = body.Step(this, dt, Collisions, scratch);
             SyncBody(body);
             SweepTriggers(body, moved);
         }
+        stepping.Clear();
         SyncTransforms();
         Triggers.Update(bodyColliders);
         Collisions.Dispatch();

@@ -53,7 +53,7 @@ public class CharacterControllerTests
 
     [Theory]
     [InlineData(0.25f, true)]
-    [InlineData(0.4f, false)]
+    [InlineData(0.5f, false)]
     [InlineData(0.6f, false)]
     public void Steps_onto_ledges_up_to_the_step_offset(float ledge, bool over)
     {
@@ -140,5 +140,36 @@ public class CharacterControllerTests
         host.StepSeconds(2f);
         Assert.True(walker.Transform.Position.Z > 5f, "stopped at " + walker.Transform.Position.Z);
         Assert.Equal(0f, walker.Foot, 2);
+    }
+
+    [Fact]
+    public void Climbs_a_flight_of_stairs_and_simple_move_keeps_it_on_the_ground()
+    {
+        using var host = Scene(b =>
+        {
+            b.Stairs("Stairs", new Vector3(0, 0, 2), 0f, 8, 0.2f, 0.3f, 3f, Grey);
+            b.SolidBox("Landing", new Vector3(0, 0.8f, 6.4f), new Vector3(3, 1.6f, 4), Grey);
+        });
+        host.StepSeconds(0.5f);
+        var walker = WalkerOf(host);
+        walker.WalkVelocity = new Vector3(0, 0, 3);
+        host.StepSeconds(2f);
+        Assert.Equal(1.6f, walker.Foot, 2);
+        Assert.True(walker.Transform.Position.Z > 4.5f);
+
+        // Off the walker's own gravity: SimpleMove falls and walks by itself.
+        walker.Enabled = false;
+        var cc = walker.Controller;
+        walker.Transform.Position = new Vector3(-10, 3, 0);
+        host.Step();
+        for (int i = 0; i < 100; i++)
+        {
+            cc.SimpleMove(new Vector3(2, 0, 0));
+            host.Step();
+        }
+        Assert.True(cc.IsGrounded);
+        Assert.Equal(0f, walker.Foot, 2);
+        Assert.Equal(-6f, walker.Transform.Position.X, 1);
+        Assert.Equal(2f, cc.Velocity.X, 2);
     }
 }
