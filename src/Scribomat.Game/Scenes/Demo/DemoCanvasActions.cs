@@ -1,0 +1,25 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Scenes.Demo;
+
+/// <summary>Handlers of the demo canvas: the sparkles toggle and the shuffle button.</summary>
+public sealed class DemoCanvasActions : Component
+{
+    private readonly Random random = new(3);
+
+    public void SetSparkles(bool on)
+    {
+        var sparkles = World.FindObjectOfType<ParticleSystem>();
+        if (sparkles == null) return;
+        if (on) sparkles.Play();
+        else sparkles.Stop();
+    }
+
+    public void Shuffle()
+    {
+        var list = World.FindObjectOfType<RecyclingList>();
+        if (list?.Source is not DemoSpellList spells) return;
+        spells.Shuffle(random);
+        list.ReloadData();
+    }
+}
