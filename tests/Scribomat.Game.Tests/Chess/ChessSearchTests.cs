@@ -122,8 +122,8 @@ public class ChessSearchTests
         string state = State(p);
         int made = p.makeCount, unmade = p.unmakeCount;
         var search = new ChessSearch(p);
-        foreach (var m in p.GenerateMoves(false))
-            m.searchScore = search.Search(m, 2, int.MinValue, int.MaxValue, true);
+        foreach (var m in p.GenerateMoves(true))
+            m.searchScore = search.Search(m, 2, int.MinValue, int.MaxValue, false);
         Assert.Equal(state, State(p));
         Assert.True(p.makeCount > made + 1000);
         Assert.Equal(p.makeCount - made, p.unmakeCount - unmade);
@@ -148,7 +148,7 @@ public class ChessSearchTests
         var p = MiddleGamePosition();
         string state = State(p);
         int made = p.makeCount;
-        var turn = ThinkInSteps(p, false, 3, 3, 3);
+        var turn = ThinkInSteps(p, true, 3, 3, 3);
         Assert.Equal(state, State(p));
         Assert.Equal(made, p.makeCount);
         Assert.True(turn.BoardStatesExamined > 0);
@@ -162,9 +162,9 @@ public class ChessSearchTests
     [InlineData(8)]
     public void ThinkingOnOtherThreadsGivesTheSameResults(int workers)
     {
-        var steps = ThinkInSteps(MiddleGamePosition(), false);
+        var steps = ThinkInSteps(MiddleGamePosition(), true);
         var p = MiddleGamePosition();
-        var turn = new ChessEngineTurn(p, false);
+        var turn = new ChessEngineTurn(p, true);
         Assert.True(turn.Start(workers).Wait(TimeSpan.FromSeconds(60)));
         Assert.True(turn.IsSearched);
         Assert.Equal(0, turn.MovesLeftToAnalyze);
@@ -177,7 +177,7 @@ public class ChessSearchTests
     public void CancelledTurnStopsAndOffersNoMove()
     {
         var p = MiddleGamePosition();
-        var turn = new ChessEngineTurn(p, false, 9, 9, 9);
+        var turn = new ChessEngineTurn(p, true, 9, 9, 9);
         var running = turn.Start(2);
         Thread.Sleep(50);
         turn.Cancel();
@@ -187,7 +187,7 @@ public class ChessSearchTests
         Assert.Null(turn.FinishTurn());
         Assert.Null(turn.Error);
 
-        var stepped = new ChessEngineTurn(p, false, 1, 1, 1);
+        var stepped = new ChessEngineTurn(p, true, 1, 1, 1);
         stepped.Cancel();
         Assert.False(stepped.SearchNextRootMove());
         Assert.Null(stepped.FinishTurn());

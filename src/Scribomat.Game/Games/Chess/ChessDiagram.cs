@@ -8,7 +8,10 @@ namespace Scribomat.Game.Games.Chess;
 /// </summary>
 public static class ChessDiagram
 {
-    /// <summary>A position with these squares and side to move; history, counters and flags as in a new position.</summary>
+    /// <summary>
+    /// A position with these squares and side to move and an empty history. A king or rook away from its home square
+    /// counts as moved once, so castling is open exactly where king and rook still stand at home.
+    /// </summary>
     public static ChessPosition Read(string diagram, bool whiteToMove = true)
     {
         var rows = diagram.Split(['\n', '/', '|'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
@@ -17,6 +20,13 @@ public static class ChessDiagram
         var position = new ChessPosition { whiteToMove = whiteToMove };
         for (int i = 0; i < 64; i++)
             position.squares[i] = CodeOf(rows[i / 8][i % 8]);
+        var sq = position.squares;
+        position.whiteKingMoves = (byte)(sq[60] == 6 ? 0 : 1);
+        position.blackKingMoves = (byte)(sq[4] == -6 ? 0 : 1);
+        position.whiteRookA1Moves = (byte)(sq[56] == 2 ? 0 : 1);
+        position.whiteRookH1Moves = (byte)(sq[63] == 2 ? 0 : 1);
+        position.blackRookA8Moves = (byte)(sq[0] == -2 ? 0 : 1);
+        position.blackRookH8Moves = (byte)(sq[7] == -2 ? 0 : 1);
         return position;
     }
 

@@ -306,24 +306,31 @@ public sealed partial class ChessPosition
             own.SortHighestFirst();
 
         // King filter: off squares that an enemy piece other than a pawn reaches.
-        RemoveWhere(own, (in GeneratedMove m) =>
-            sq[m.from] is 6 or -6 && (reachedByPieces & (1UL << m.to)) != 0);
+        var items = own.items;
+        int kept = 0;
+        for (int i = 0; i < own.count; i++)
+        {
+            if (!(sq[items[i].from] is 6 or -6 && (reachedByPieces & (1UL << items[i].to)) != 0))
+                items[kept++] = items[i];
+        }
+        own.count = kept;
 
         if (own.count == 0)
             own.Add(SquareNames.NoSquare, SquareNames.NoSquare, 0, GeneratedMove.Null);
 
         if (checkers > 0)
         {
-            if (checkers == 1)
+            // One checker: answers are king moves, the capture and the squares between. More: king moves only.
+            ulong allowed = checkers == 1 ? CheckBlockMask(checkerFrom, checkerTo) : 0;
+            items = own.items;
+            kept = 0;
+            for (int i = 0; i < own.count; i++)
             {
-                ulong allowed = CheckBlockMask(checkerFrom, checkerTo);
-                RemoveWhere(own, (in GeneratedMove m) =>
-                    m.kind != GeneratedMove.Null && (allowed & (1UL << m.to)) == 0 && sq[m.from] is not (6 or -6));
+                ref var m = ref items[i];
+                if (m.kind == GeneratedMove.Null || (allowed & (1UL << m.to)) != 0 || sq[m.from] is 6 or -6)
+                    items[kept++] = m;
             }
-            else
-            {
-                RemoveWhere(own, (in GeneratedMove m) => m.kind != GeneratedMove.Null && sq[m.from] is not (6 or -6));
-            }
+            own.count = kept;
             if (own.count == 0)
                 own.Add(SquareNames.NoSquare, SquareNames.NoSquare, 0, GeneratedMove.Null);
         }
@@ -342,7 +349,7 @@ public sealed partial class ChessPosition
             return;
         int count = 0;
         bool kingMet = false;
-        ulong kept = 0;
+        ulong ray = 0;
         for (int k = start; k < end; k++)
         {
             int t = reach.targets[k];
@@ -354,26 +361,19 @@ public sealed partial class ChessPosition
             }
             if (c != 0 && (c > 0) == white)
                 count++;
-            kept |= 1UL << t;
+            ray |= 1UL << t;
         }
         if (!kingMet || count != 1)
             return;
-        RemoveWhere(ownMoves, (in GeneratedMove m) =>
-            (kept & (1UL << m.from)) != 0 && (kept & (1UL << m.to)) == 0 && m.to != sliderFrom);
-    }
-
-    private delegate bool MovePredicate(in GeneratedMove move);
-
-    /// <summary>Removes the matching moves, keeping the order of the others.</summary>
-    private static void RemoveWhere(GeneratedMoveList list, MovePredicate remove)
-    {
-        var items = list.items;
-        int kept = 0;
-        for (int i = 0; i < list.count; i++)
+        var own = ownMoves;
+        var items = own.items;
+        int left = 0;
+        for (int i = 0; i < own.count; i++)
         {
-            if (!remove(in items[i]))
-                items[kept++] = items[i];
+            ref var m = ref items[i];
+            if ((ray & (1UL << m.from)) == 0 || (ray & (1UL << m.to)) != 0 || m.to == sliderFrom)
+                items[left++] = m;
         }
-        list.count = kept;
+        own.count = left;
     }
 }

@@ -1,0 +1,61 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Scribomat.Game.Games.Chess;
+
+namespace Scribomat.Bench.Chess;
+
+/// <summary>
+/// The engine's time for one move at the menu's three difficulties (weak and strong depths 3/4, 4/4, 4/5; end game
+/// 5), on fixed middle-game and end-game positions: root moves one after another on one thread, as the game's
+/// order has them, and spread over all cores with the same result.
+/// </summary>
+[Config(typeof(ChessBenchConfig))]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 5)]
+public class ChessEngineBenchmark
+{
+    private static readonly int[] weakDepths = [3, 4, 4];
+    private static readonly int[] strongDepths = [4, 4, 5];
+
+    private ChessPosition position = null!;
+
+    public static IEnumerable<string> Positions => ChessBenchPositions.MiddleGameNames.Concat(ChessBenchPositions.EndGameNames);
+
+    [ParamsSource(nameof(Positions))]
+    public string Position { get; set; } = "open game";
+
+    [Params(1, 2, 3)]
+    public int Difficulty { get; set; } = 2;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        position = ChessBenchPositions.Get(Position);
+        var turn = NewTurn();
+        while (turn.SearchNextRootMove())
+        {
+        }
+        ChessBenchConfig.Record(nameof(OneThread), Difficulty + Position, turn.BoardStatesExamined);
+        ChessBenchConfig.Record(nameof(AllCores), Difficulty + Position, turn.BoardStatesExamined);
+    }
+
+    [Benchmark(Baseline = true)]
+    public ChessMove? OneThread()
+    {
+        var turn = NewTurn();
+        while (turn.SearchNextRootMove())
+        {
+        }
+        return turn.FinishTurn();
+    }
+
+    [Benchmark]
+    public ChessMove? AllCores()
+    {
+        var turn = NewTurn();
+        turn.Start(Environment.ProcessorCount).Wait();
+        return turn.FinishTurn();
+    }
+
+    private ChessEngineTurn NewTurn() =>
+        new(position, position.whiteToMove, weakDepths[Difficulty - 1], strongDepths[Difficulty - 1], 5);
+}
