@@ -26,6 +26,7 @@ public abstract class Collider : Component
     internal bool InGrid;
     internal Component? Body;
     internal HashSet<Collider>? Ignored;
+    internal bool MovedSinceTriggerPass;
 
     /// <summary>A trigger reports overlaps instead of blocking.</summary>
     public bool IsTrigger { get; set; }

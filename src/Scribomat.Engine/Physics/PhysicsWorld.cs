@@ -14,6 +14,7 @@ public sealed class PhysicsWorld : WorldSystem
     private readonly List<Collider> scratch = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly List<Rigidbody> stepping = new();
+    private readonly List<Collider> moved = new();
     private int nextId = 1;
     private int stamp;
     private int seenChange = int.MinValue;
@@ -161,6 +162,12 @@ public sealed class PhysicsWorld : WorldSystem
             bool changed = v != c.SyncedVersion || c.NeedsSync;
             if (changed)
             {
+                // Moved by its transform after it first came in: it may start trigger overlaps this step.
+                if (c.SyncedVersion != int.MinValue && c.Body == null && !c.MovedSinceTriggerPass)
+                {
+                    c.MovedSinceTriggerPass = true;
+                    moved.Add(c);
+                }
                 Grid.Update(c, c.WorldShapeNow.Bounds);
                 c.SyncedVersion = v;
                 c.NeedsSync = false;
@@ -440,7 +447,7 @@ public sealed class PhysicsWorld : WorldSystem
         }
         stepping.Clear();
         SyncTransforms();
-        Triggers.Update(bodyColliders);
+        Triggers.Update(bodyColliders, moved);
         Collisions.Dispatch();
     }
 
@@ -450,7 +457,9 @@ public sealed class PhysicsWorld : WorldSystem
         Collisions.Clear();
         // Start the next scene with a fresh grid holding only what was kept.
         Grid.Clear();
-        foreach (var c in colliders) c.NeedsSync = true;
+        foreach (var c in moved) c.MovedSinceTriggerPass = false;
+        moved.Clear();
+        foreach (var c in colliders) c.SyncedVersion = int.MinValue;
         needsScan = true;
     }
 }

@@ -1,9 +1,11 @@
 namespace Scribomat.Engine;
 
 /// <summary>
-/// Keeps the trigger overlaps of moving bodies from one fixed step to the next and tells both objects when an
-/// overlap begins (enter, then stay), lasts (stay) and ends (exit). Overlaps seen only along a body's path in a
-/// step (a fast body through a thin trigger) count for that step, so they too get enter, stay and exit.
+/// Keeps the trigger overlaps of moving things from one fixed step to the next and tells both objects when an
+/// overlap begins (enter, then stay), lasts (stay) and ends (exit). Moving things are rigid bodies, character
+/// controllers and colliders whose transforms moved since the last step (carried by an agent, an animation or
+/// a script); two colliders that both stand still never start an overlap. Overlaps seen only along a body's
+/// path in a step (a fast body through a thin trigger) count for that step, so they too get enter, stay and exit.
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -24,10 +26,12 @@ internal sealed class TriggerTracker
     private bool Eligible(Collider a, Collider b)
     {
         if (ReferenceEquals(a, b) || !(a.IsTrigger || b.IsTrigger)) return false;
-        if (a.Body == null && b.Body == null) return false;
         if (a.Body != null && ReferenceEquals(a.Body, b.Body)) return false;
         return !ReferenceEquals(a.SceneObject, b.SceneObject) && world.MayTouch(a, b);
     }
+
+    /// <summary>A new overlap needs something that moves.</summary>
+    private static bool Moving(Collider a, Collider b) => a.Body != null || b.Body != null || a.MovedSinceTriggerPass || b.MovedSinceTriggerPass;
 
     private static bool Live(Collider c, PhysicsWorld w) => c.Owner == w && !c.IsDestroyed;
 
@@ -45,7 +49,7 @@ internal sealed class TriggerTracker
         world.Overlapping(c, area, nearby);
         foreach (var o in nearby)
         {
-            if (!Eligible(c, o)) continue;
+            if (!Eligible(c, o) || !Moving(c, o)) continue;
             long key = PhysicsEvents.PairKey(c, o);
             if (touched.ContainsKey(key)) continue;
             var other = o.WorldShapeNow;
@@ -58,27 +62,21 @@ internal sealed class TriggerTracker
         nearby.Clear();
     }
 
-    public void Update(IReadOnlyList<Collider> bodyColliders)
+    public void Update(IReadOnlyList<Collider> bodyColliders, List<Collider> moved)
     {
         current.Clear();
-        foreach (var a in bodyColliders)
-        {
-            if (!Live(a, world)) continue;
-            var shape = a.WorldShapeNow;
-            nearby.Clear();
-            world.Overlapping(a, shape.Bounds, nearby);
-            foreach (var b in nearby)
-            {
-                if (!Eligible(a, b)) continue;
-                long key = PhysicsEvents.PairKey(a, b);
-                if (current.ContainsKey(key)) continue;
-                if (shape.Overlaps(b.WorldShapeNow)) current[key] = (a, b);
-            }
-        }
-        nearby.Clear();
+        Find(bodyColliders);
+        Find(moved);
+        foreach (var c in moved) c.MovedSinceTriggerPass = false;
+        moved.Clear();
         foreach (var (key, pair) in touched)
             if (Live(pair.A, world) && Live(pair.B, world) && Eligible(pair.A, pair.B)) current.TryAdd(key, pair);
         touched.Clear();
+        // An overlap lasts while the two still overlap, even when neither moves any more.
+        foreach (var (key, pair) in previous)
+            if (!current.ContainsKey(key) && Live(pair.A, world) && Live(pair.B, world) && Eligible(pair.A, pair.B)
+                && pair.A.WorldShapeNow.Overlaps(pair.B.WorldShapeNow))
+                current[key] = pair;
 
         begun.Clear();
         lasting.Clear();
@@ -96,6 +94,25 @@ internal sealed class TriggerTracker
         begun.Clear();
         lasting.Clear();
         ended.Clear();
+    }
+
+    private void Find(IReadOnlyList<Collider> movers)
+    {
+        foreach (var a in movers)
+        {
+            if (!Live(a, world)) continue;
+            var shape = a.WorldShapeNow;
+            nearby.Clear();
+            world.Overlapping(a, shape.Bounds, nearby);
+            foreach (var b in nearby)
+            {
+                if (!Eligible(a, b) || !Moving(a, b)) continue;
+                long key = PhysicsEvents.PairKey(a, b);
+                if (current.ContainsKey(key)) continue;
+                if (shape.Overlaps(b.WorldShapeNow)) current[key] = (a, b);
+            }
+        }
+        nearby.Clear();
     }
 
     /// <summary>The trigger's side hears first, then the other's.</summary>

@@ -109,4 +109,36 @@ public class TriggerTests
             "Pickup: TriggerStay PotionCollector", "PotionCollector: TriggerStay Pickup", "OmaBroom: TriggerStay Pickup",
         }, log.Take(6));
     }
+
+    [Fact]
+    public void Colliders_moved_by_their_transforms_start_overlaps_and_keep_them_while_they_rest()
+    {
+        var log = new List<string>();
+        using var host = PhysicsScene.Load(b =>
+        {
+            b.TriggerBox("Golem", new Vector3(0, 1, 0), new Vector3(2, 2, 2)).With<EventRecorder>(r => r.Log = log);
+            b.TriggerSphere("HuitaiseTrigger", new Vector3(-5, 1, 0), 0.3f).With<EventRecorder>(r => r.Log = log);
+            b.SolidBox("Rock", new Vector3(3, 1, 0), Vector3.One, Grey);
+        });
+        var arm = host.Get("HuitaiseTrigger").Transform;
+        host.Step(5);
+        Assert.Empty(log);
+
+        // Swung in by a script, left resting inside, taken out.
+        arm.Position = new Vector3(0, 1, 0);
+        host.Step(5);
+        arm.Position = new Vector3(-5, 1, 0);
+        host.Step(2);
+        var golem = log.Where(l => l.StartsWith("Golem:", StringComparison.Ordinal)).ToList();
+        Assert.Equal("Golem: TriggerEnter HuitaiseTrigger", golem[0]);
+        Assert.Equal(5, golem.Count(l => l == "Golem: TriggerStay HuitaiseTrigger"));
+        Assert.Equal("Golem: TriggerExit HuitaiseTrigger", golem[^1]);
+        Assert.Contains("HuitaiseTrigger: TriggerEnter Golem", log);
+
+        // A solid collider that a script puts into the trigger counts as well.
+        log.Clear();
+        host.Get("Rock").Transform.Position = new Vector3(0, 1, 0);
+        host.Step(3);
+        Assert.Equal("Golem: TriggerEnter Rock", log[0]);
+    }
 }
