@@ -1,0 +1,50 @@
+using System.Numerics;
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Scenes.Writing;
+
+/// <summary>Retained UI pieces the writing scenes share: a screen canvas, texts and buttons placed by screen fractions.</summary>
+public static class WritingUi
+{
+    public static readonly Color Gold = new(1f, 0.76f, 0.25f);
+    public static readonly Color Cream = new(0.98f, 0.94f, 0.84f);
+
+    /// <summary>A canvas over the whole screen that scales with a 1280 by 720 reference.</summary>
+    public static SceneObject Canvas(this SceneBuilder b, string name, int sortOrder = 0) =>
+        b.Object(name).With<Canvas>(c =>
+        {
+            c.SortOrder = sortOrder;
+            c.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+            c.ReferenceResolution = new Vector2(1280, 720);
+            c.MatchWidthOrHeight = 0.5f;
+        });
+
+    /// <summary>A text whose rectangle spans the given fractions of its parent (x, y from the bottom left).</summary>
+    public static SceneObject Text(this SceneBuilder b, string name, SceneObject parent, Vector2 min, Vector2 max, string text,
+        int fontSize, TextAnchor alignment, Color color, bool richText = true)
+    {
+        var o = b.Object(name, parent);
+        o.With<RectTransform>(r => { r.AnchorMin = min; r.AnchorMax = max; r.SizeDelta = Vector2.Zero; });
+        o.With<UiText>(t =>
+        {
+            t.Text = text;
+            t.FontSize = fontSize;
+            t.Alignment = alignment;
+            t.Color = color;
+            t.RichText = richText;
+        });
+        return o;
+    }
+
+    /// <summary>A button with a caption, bound to a handler of a component by name.</summary>
+    public static SceneObject Button(this SceneBuilder b, string name, SceneObject parent, Vector2 min, Vector2 max, string caption,
+        Component target, string handler)
+    {
+        var o = b.Object(name, parent);
+        o.With<RectTransform>(r => { r.AnchorMin = min; r.AnchorMax = max; r.SizeDelta = Vector2.Zero; });
+        o.With<UiImage>(i => i.Color = new Color(0.22f, 0.16f, 0.3f, 0.92f));
+        o.With<UiButton>(btn => btn.AddHandler(target, handler));
+        b.Text(name + " Text", o, Vector2.Zero, Vector2.One, caption, 30, TextAnchor.MiddleCenter, Cream);
+        return o;
+    }
+}

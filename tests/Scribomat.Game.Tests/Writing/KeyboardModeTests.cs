@@ -1,0 +1,124 @@
+using Scribomat.Game.Writing;
+
+namespace Scribomat.Game.Tests.Writing;
+
+/// <summary>When each level mode moves the keys, the input freeze while they fly, and the end of a level.</summary>
+public sealed class KeyboardModeTests
+{
+    private static readonly string[] ThreeWords = ["ab ", "cd ", "ef "];
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 8)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    [InlineData(5, 0)]
+    public void Each_mode_moves_the_keys_when_it_should(int mode, int moves)
+    {
+        using var game = WritingHost.Create(null, "scoreWithAd");
+        game.Store.SetString("Player Name", "Anna");
+        game.SetLevel(5, mode, ThreeWords);
+        var os = game.OpenLevel(5);
+        var slots = os.nappaintenPaikat.Select(t => t.Position).ToArray();
+        foreach (var c in "abcdef")
+        {
+            Assert.False(os.gameOver);
+            if (mode == 3 && c == 'e')
+            {
+                // The last word of mode 3 is written on the plain QWERTY keyboard.
+                for (int i = 0; i < OS.KeyCount; i++) Assert.Equal(slots[i], os.nappaintenPaikatKohde[i].Position);
+            }
+            game.Type(c);
+            if (os.levelDone) break;
+            game.WaitForKeysToRest();
+            if (mode == 5)
+            {
+                Assert.Equal(Enumerable.Range(0, OS.KeyCount), os.arr);
+                for (int i = 0; i < OS.KeyCount; i++) Assert.Equal(slots[i], os.nappaimet[i].Transform.Position);
+            }
+        }
+        Assert.True(os.levelDone);
+        Assert.Equal(moves, os.ShufflesStarted);
+        if (mode is 0 or 1 or 2) Assert.NotEqual(Enumerable.Range(0, OS.KeyCount), os.arr);
+    }
+
+    [Fact]
+    public void Taps_are_refused_while_more_than_three_keys_fly_and_taken_again_once_they_land()
+    {
+        using var game = WritingHost.Create();
+        game.SetLevel(5, 2, ThreeWords);
+        var os = game.OpenLevel(5);
+        game.Type('a');
+        Assert.Equal("a", os.sanaMuodostuu);
+        Assert.True(game.Host.StepUntil(() => FlyingNextFrame(os) > 3, 2f));
+        game.Type('b');
+        Assert.True(os.jaadytaPeli);
+        Assert.Equal("a", os.sanaMuodostuu);
+        Assert.False(os.gameOver);
+        game.WaitForKeysToRest();
+        game.Type('b');
+        Assert.Equal("", os.sanaMuodostuu);
+        Assert.Equal(1, os.seuraavaSana);
+    }
+
+    private static int FlyingNextFrame(OS os) =>
+        Enumerable.Range(0, OS.KeyCount).Count(i =>
+            (os.nappaimet[i].Transform.Position - os.nappaintenPaikatKohde[i].Position).Length() > 2 * OS.GlideStep);
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.01f, false)]
+    [InlineData(999f, true)]
+    public void The_best_time_is_stored_only_when_new_or_faster(float stored, bool newBest)
+    {
+        using var game = WritingHost.Create(null, "scoreWithAd");
+        game.Store.SetString("Player Name", "Anna");
+        if (stored > 0) game.Store.SetFloat("BestTimeLevel5", stored);
+        game.SetLevel(5, 5, ThreeWords);
+        game.OpenLevel(5);
+        foreach (var c in "abcdef") game.Type(c);
+        Assert.Equal(newBest, Game.globalVariables.uusiEnnatys);
+        Assert.Equal(1, Game.globalVariables.annaScore);
+        float time = Game.globalVariables.peliaika;
+        Assert.InRange(time, 0.05f, 1f);
+        Assert.Equal(newBest ? time : stored, game.Store.GetFloat("BestTimeLevel5"));
+    }
+
+    [Theory]
+    [InlineData("", "playerName")]
+    [InlineData("Unknown", "playerName")]
+    [InlineData("Name", "playerName")]
+    [InlineData("Anna", "scoreWithAd")]
+    public void A_finished_level_asks_for_a_name_while_the_stored_one_is_a_placeholder(string name, string next)
+    {
+        using var game = WritingHost.Create(null, "scoreWithAd");
+        game.Store.SetString("Player Name", name);
+        game.SetLevel(5, 5, ThreeWords);
+        game.OpenLevel(5);
+        foreach (var c in "abcdef") game.Type(c);
+        game.Host.Step();
+        Assert.Equal(next, game.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_wrong_letter_throws_the_other_keys_and_opens_the_game_over_post()
+    {
+        using var game = WritingHost.Create(null, "scoreGameOver");
+        game.SetLevel(5, 5, ThreeWords);
+        var os = game.OpenLevel(5);
+        game.ClickKey('q');
+        Assert.True(os.gameOver);
+        int q = KeyOrder.IndexOf('q');
+        Assert.Equal(os.gameOverVari, os.nappaimetTekstuurit[q].Material.Color);
+        Assert.Equal(os.nappaintenPaikat[q].Position, os.nappaintenPaikatKohde[q].Position);
+        for (int i = 0; i < OS.KeyCount; i++)
+            if (i != q) Assert.InRange(os.nappaintenPaikatKohde[i].Position.Y - os.nappaintenPaikat[i].Position.Y, 8f, 19f);
+        game.Type('a');
+        Assert.Equal("", os.sanaMuodostuu);
+        game.Host.StepSeconds(1.3f);
+        Assert.Equal("game", game.World.Scenes.ActiveSceneName);
+        game.Host.StepSeconds(0.3f);
+        Assert.Equal("scoreGameOver", game.World.Scenes.ActiveSceneName);
+    }
+}

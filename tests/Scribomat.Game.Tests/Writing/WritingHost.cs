@@ -1,0 +1,111 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game;
+using Scribomat.Game.Writing;
+
+namespace Scribomat.Game.Tests.Writing;
+
+/// <summary>
+/// A headless world with every game scene, optionally pointed at a real web service on loopback, and the
+/// steps the writing tests share: open the Scribomat on a level, tap keys by ray or by typing.
+/// </summary>
+internal sealed class WritingHost : IDisposable
+{
+    public const string GrantSalt = "GrantSaltAbcdef";
+    public const string SpendSalt = "SpendSaltAbcdefGhijkl";
+    public const string EventSalt = "EventSaltAbcdefGhijklMno";
+    public const string ScoreSalt = "ScoreSaltAbcdefGhijklMnop";
+    public const string MessageSalt = "MessageSlt";
+
+    private WritingHost(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public KeyValueStore Store => World.DeviceStore;
+
+    /// <summary>A world whose web client talks to the given address (an unused port when none).</summary>
+    public static WritingHost Create(string? webBase = null, params string[] extraSceneNames)
+    {
+        globalVariables.EnsureRegistered();
+        var scenes = new SceneCatalogue();
+        scenes.AddAll(typeof(GameInfo).Assembly);
+        foreach (var name in extraSceneNames.Append("playerName").Append("gameSpanish"))
+        {
+            // Scenes of other parts of the game that these tests only need to reach by name.
+            if (!scenes.Contains(name)) scenes.Add(name, _ => { });
+        }
+        var settings = Settings.InMemory(new Dictionary<string, string>
+        {
+            [WebSettings.BaseAddress] = webBase ?? "http://127.0.0.1:9/",
+            [WebSettings.Timeout] = "5",
+            [WebSettings.GrantSalt] = GrantSalt,
+            [WebSettings.SpendSalt] = SpendSalt,
+            [WebSettings.EventSalt] = EventSalt,
+            [WebSettings.ScoreSalt] = ScoreSalt,
+            [WebSettings.MessageSalt] = MessageSalt,
+        });
+        return new WritingHost(HeadlessHost.CreateTemporary(scenes, settings, seed: 7));
+    }
+
+    public OS Machine => World.FindObjectOfType<OS>() ?? throw new InvalidOperationException("No Scribomat in the scene.");
+
+    /// <summary>Puts a level text in place of the resource of that id.</summary>
+    public void SetLevel(int levelId, int mode, params string[] words) =>
+        World.Resources.AddText(LevelIds.ResourceName(levelId),
+            string.Join(" ", words).Trim() + "\nAuthor\nSource\n" + mode + "\n" + string.Join("", words.Select(w => w + "\n")));
+
+    /// <summary>Opens the game on a level and steps through the camera approach until the clock runs.</summary>
+    public OS OpenLevel(int levelId, string scene = "game")
+    {
+        globalVariables.gameLevel = levelId;
+        Host.LoadScene(scene);
+        var os = Machine;
+        Assert.True(Host.StepUntil(() => os.naytaAika, 10f), "the clock never started");
+        return os;
+    }
+
+    /// <summary>Types one character on the physical keyboard and steps a frame.</summary>
+    public void Type(char c)
+    {
+        Host.Type(c.ToString());
+        Host.Step();
+    }
+
+    /// <summary>Clicks the key of a letter where the camera sees it (a ray through that pixel).</summary>
+    public void ClickKey(char letter)
+    {
+        var os = Machine;
+        var key = os.nappaimet[KeyOrder.IndexOf(letter)];
+        var camera = os.kamera!.GetComponent<Camera>()!;
+        var p = camera.WorldToScreenPoint(key.Transform.Position + new Vector3(0, 0.3f, 0));
+        Host.Click(p.X, p.Y);
+    }
+
+    public void Tap(char letter, bool byRay)
+    {
+        if (byRay) ClickKey(letter);
+        else Type(letter);
+    }
+
+    /// <summary>Steps until no key is moving any more (bounded).</summary>
+    public void WaitForKeysToRest()
+    {
+        var os = Machine;
+        Assert.True(Host.StepUntil(() => KeysAtRest(os), 5f), "the keys kept moving");
+    }
+
+    public static bool KeysAtRest(OS os)
+    {
+        for (int i = 0; i < os.nappaimet.Length; i++)
+        {
+            if (Vector3.DistanceSquared(os.nappaimet[i].Transform.Position, os.nappaintenPaikatKohde[i].Position) > 1e-10f) return false;
+            if (os.nappaintenPaikatKohde[i].Position != os.nappaintenPaikat[os.arr[i]].Position
+                && os.nappaintenPaikatKohde[i].Position != os.nappaintenPaikat[i].Position) return false;
+        }
+        return true;
+    }
+
+    public void Dispose() => Host.Dispose();
+}
