@@ -1,0 +1,66 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Writing;
+
+namespace Scribomat.Game.Scenes.Writing;
+
+/// <summary>The level chooser: the sentence rows drawn by the chooser, page buttons, the coin balance and the menu.</summary>
+public sealed class SelectSentenceScene : SceneDefinition
+{
+    public const string SceneName = "selectSentence";
+
+    public override string Name => SceneName;
+
+    public override void Build(SceneBuilder b)
+    {
+        var camera = b.Camera("Main Camera", new Vector3(0, 1, -10), Vector3.Zero, new Color(0.1f, 0.07f, 0.16f));
+        var canvas = b.Canvas("Chooser Canvas");
+        b.Text("Title", canvas, new Vector2(0.05f, 0.86f), new Vector2(0.7f, 0.98f), "Choose a sentence", 46, TextAnchor.MiddleLeft, WritingUi.Gold);
+        var caption = b.Text("massitTXT", canvas, new Vector2(0.62f, 0.87f), new Vector2(0.97f, 0.97f), "", 30, TextAnchor.MiddleRight,
+            WritingUi.Cream).Inactive();
+        var balance = b.Text("rahaTeksti", caption, Vector2.Zero, Vector2.One, "", 34, TextAnchor.MiddleRight, WritingUi.Cream);
+        var freeCoins = b.Text("Free Coins", canvas, new Vector2(0.25f, 0.02f), new Vector2(0.75f, 0.09f),
+            "Not enough coins? Win more on the sentence levels, or find free coins in the castle.", 24, TextAnchor.MiddleCenter,
+            WritingUi.Gold).Inactive();
+
+        var chooserObject = b.Object("chooseLife").With<AudioSource>();
+        chooseLife? chooser = null;
+        chooserObject.With<chooseLife>(c =>
+        {
+            c.kamera = camera.GetComponent<Camera>();
+            c.rahaTeksti = balance.GetComponent<UiText>();
+            c.massitTXT = caption;
+            c.freeCoins = freeCoins;
+            c.GUIskinQVR = RowSkin();
+            c.GUIskinQVRclear = new GuiSkin();
+            c.sivunVaihto = AudioGenerator.Sweep("sivunVaihto", 900f, 300f, 0.18f, 0.3f);
+            chooser = c;
+        });
+        var next = b.Button("NextNappi", canvas, new Vector2(0.8f, 0.11f), new Vector2(0.97f, 0.2f), "Next >", chooser!,
+            nameof(chooseLife.NextNappiaPainettu));
+        var previous = b.Button("PreviousNappi", canvas, new Vector2(0.6f, 0.11f), new Vector2(0.77f, 0.2f), "< Previous", chooser!,
+            nameof(chooseLife.PreviousNappiaPainettu));
+        chooser!.NextNappi = next;
+        chooser.PreviousNappi = previous;
+
+        var menu = b.Object("TypeMenu").With<TypeMenu>(m => m.chooseLife = chooser);
+        b.Button("Exit", canvas, new Vector2(0.03f, 0.11f), new Vector2(0.2f, 0.2f), "Exit", menu.GetComponent<TypeMenu>()!, nameof(TypeMenu.Exit));
+    }
+
+    /// <summary>Row buttons: a dark panel with the quote in gold or grey, wrapped.</summary>
+    public static GuiSkin RowSkin()
+    {
+        var skin = new GuiSkin();
+        skin.Button = new GuiStyle
+        {
+            Background = new Color(0.2f, 0.13f, 0.3f, 0.9f),
+            TextColor = WritingUi.Cream,
+            Alignment = TextAnchor.MiddleLeft,
+            WordWrap = true,
+            RichText = true,
+            Padding = 10,
+        };
+        skin.Label = new GuiStyle { Alignment = TextAnchor.MiddleCenter, RichText = true, Bold = true };
+        return skin;
+    }
+}

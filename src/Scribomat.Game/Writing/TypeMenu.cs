@@ -1,0 +1,20 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Writing;
+
+/// <summary>The chooser's menu: leaving goes back to the Scribomat room, by its machine.</summary>
+public sealed class TypeMenu : Component
+{
+    public const int ScribomatRoomSpawn = 55;
+
+    public chooseLife? chooseLife;
+
+    public void Exit()
+    {
+        var store = World.DeviceStore;
+        store.SetInt("Room", ScribomatRoomSpawn);
+        store.SetString("RoomTarget", "TheScribomatRoom");
+        if (chooseLife != null) chooseLife.Enabled = false;
+        World.Scenes.LoadScene("TheScribomatRoom");
+    }
+}
