@@ -21,6 +21,11 @@ internal sealed class DesktopAudio : IDisposable
     private readonly Dictionary<int, VoicePlayback> playing = new();
     private readonly HashSet<int> seen = new();
     private readonly List<int> gone = new();
+    private readonly List<AudioClip> unused = new();
+    private int frame;
+
+    /// <summary>Frames a clip may stay decoded without sounding before it is let go.</summary>
+    private const int KeepUnusedFrames = 60 * 60;
 
     public DesktopAudio(GameLog log, bool enabled)
     {
@@ -97,6 +102,27 @@ internal sealed class DesktopAudio : IDisposable
             Release(playing[id]);
             playing.Remove(id);
         }
+        if (++frame % 600 == 0) ForgetUnusedClips();
+    }
+
+    /// <summary>Unloads clips that have not sounded for a while, so downloaded and generated clips do not pile up.</summary>
+    private void ForgetUnusedClips()
+    {
+        unused.Clear();
+        foreach (var (clip, c) in clips)
+            if (c.Playing == 0 && frame - c.LastUsed > KeepUnusedFrames) unused.Add(clip);
+        foreach (var clip in unused)
+        {
+            Unload(clips[clip]);
+            clips.Remove(clip);
+        }
+    }
+
+    private static void Unload(ClipSounds c)
+    {
+        if (c.Failed || c.Streamed) return;
+        foreach (var a in c.Aliases) Raylib.UnloadSoundAlias(a);
+        Raylib.UnloadSound(c.Base);
     }
 
     private VoicePlayback? Start(AudioVoice v)
@@ -104,6 +130,7 @@ internal sealed class DesktopAudio : IDisposable
         var clip = Prepare(v.Clip);
         if (clip == null) return null;
         var p = new VoicePlayback { Clip = clip, SeekCount = v.SeekCount };
+        clip.LastUsed = frame;
         if (clip.Streamed)
         {
             if (!OpenStream(v.Clip, p)) return null;
@@ -118,6 +145,7 @@ internal sealed class DesktopAudio : IDisposable
             if (!TakeSound(clip, p, v.Time)) return null;
             Raylib.PlaySound(p.Sound!.Value);
         }
+        clip.Playing++;
         return p;
     }
 
@@ -176,7 +204,7 @@ internal sealed class DesktopAudio : IDisposable
     private ClipSounds? Prepare(AudioClip clip)
     {
         if (clips.TryGetValue(clip, out var c)) return c.Failed ? null : c;
-        c = new ClipSounds();
+        c = new ClipSounds { Clip = clip };
         clips[clip] = c;
         c.Streamed = clip.Format != AudioFormat.Wav && (clip.Length >= StreamFromSeconds || clip.Length <= 0 && clip.Data.Length > 1_000_000);
         if (c.Streamed) return c;
@@ -199,8 +227,7 @@ internal sealed class DesktopAudio : IDisposable
     {
         if (startTime > 0.01f)
         {
-            var source = FindClip(clip);
-            if (source == null) return false;
+            var source = clip.Clip;
             var wave = Raylib.LoadWaveFromMemory(source.Extension, source.Data);
             int first = (int)(startTime * wave.SampleRate);
             if (first >= wave.SampleCount)
@@ -227,13 +254,6 @@ internal sealed class DesktopAudio : IDisposable
         return true;
     }
 
-    private AudioClip? FindClip(ClipSounds sounds)
-    {
-        foreach (var (clip, s) in clips)
-            if (ReferenceEquals(s, sounds)) return clip;
-        return null;
-    }
-
     private static unsafe bool OpenStream(AudioClip clip, VoicePlayback p)
     {
         // The decoder reads from this memory while it streams, so it must not move.
@@ -256,6 +276,8 @@ internal sealed class DesktopAudio : IDisposable
 
     private void Release(VoicePlayback p)
     {
+        p.Clip.Playing--;
+        p.Clip.LastUsed = frame;
         if (p.Music is { } music)
         {
             Raylib.StopMusicStream(music);
@@ -281,12 +303,7 @@ internal sealed class DesktopAudio : IDisposable
         if (!Ready) return;
         foreach (var p in playing.Values) Release(p);
         playing.Clear();
-        foreach (var c in clips.Values)
-        {
-            if (c.Failed || c.Streamed) continue;
-            foreach (var a in c.Aliases) Raylib.UnloadSoundAlias(a);
-            Raylib.UnloadSound(c.Base);
-        }
+        foreach (var c in clips.Values) Unload(c);
         clips.Clear();
         Raylib.CloseAudioDevice();
     }
@@ -294,7 +311,10 @@ internal sealed class DesktopAudio : IDisposable
     /// <summary>A decoded clip and its voices: the sound itself and aliases that share its samples.</summary>
     private sealed class ClipSounds
     {
+        public required AudioClip Clip;
         public Raylib_cs.Sound Base;
+        public int Playing;
+        public int LastUsed;
         public readonly List<Raylib_cs.Sound> Aliases = new();
         public readonly Stack<Raylib_cs.Sound> Free = new();
         public bool Streamed;
