@@ -8,6 +8,9 @@ namespace Scribomat.Game.Games.Chess;
 /// threads, every root move gets the same score and best reply, and the turn chooses the same move.
 /// A turn is bound to the position it was started from: <see cref="IsFor"/> tells whether that position is still
 /// unchanged, and <see cref="Cancel"/> stops the thinking; a board acts on the result only when both allow it.
+/// A board starts a turn and calls <see cref="Start"/>; each frame it shows the progress, and once
+/// <see cref="IsSearched"/> holds and the turn <see cref="IsFor"/> its position, plays <see cref="FinishTurn"/>'s move.
+/// Taking back, pasting or resetting cancels the turn. <see cref="Moves"/> belongs to the thinking until it is searched.
 /// </summary>
 public sealed class ChessEngineTurn
 {
