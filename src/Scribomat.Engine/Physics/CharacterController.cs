@@ -24,6 +24,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
     private float moveLength;
     private float cosSlope;
     private float stepTop;
+    private CollisionFlags touched;
 
     public float Radius
     {
@@ -95,7 +96,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
         cosSlope = MathF.Cos(Math.Clamp(SlopeLimit, 0f, 90f) * Rotations.Deg2Rad);
         moveLength = motion.Length();
         moveDirection = moveLength > 1e-9f ? motion / moveLength : Vector3.Zero;
-        CollisionFlags = CollisionFlags.None;
+        touched = CollisionFlags.None;
         hits.Clear();
         hitSet.Clear();
 
@@ -112,14 +113,15 @@ public sealed class CharacterController : Collider, IPhysicsBody
         pos = Sweep(pos, new Vector3(0f, -(lift + MathF.Max(-motion.Y, 0f)), 0f), Phase.Down);
 
         Transform.Position = pos;
-        float dt = StepTime();
-        Velocity = dt > 0f ? (pos - start) / dt : Vector3.Zero;
-        IsGrounded = (CollisionFlags & CollisionFlags.Below) != 0;
         obstacles.Clear();
-
         world.SyncBody(this);
         world.SweepTriggers(this, pos - start);
+        // Hit callbacks come while the move is under way, before the grounded flag and the flags change.
         foreach (var hit in hits.ToArray()) PhysicsEvents.ToReceivers(this, hit, static (c, h) => c.OnControllerColliderHit(h));
+        float dt = StepTime();
+        Velocity = dt > 0f ? (pos - start) / dt : Vector3.Zero;
+        CollisionFlags = touched;
+        IsGrounded = (touched & CollisionFlags.Below) != 0;
         return CollisionFlags;
     }
 
@@ -203,10 +205,10 @@ public sealed class CharacterController : Collider, IPhysicsBody
         if (n.Y < -0.05f)
         {
             // Lifting for a step is not a head bump; jumping into the ceiling is.
-            if (phase != Phase.Lift) CollisionFlags |= CollisionFlags.Above;
+            if (phase != Phase.Lift) touched |= CollisionFlags.Above;
         }
-        else if (n.Y > 0.05f && ground) CollisionFlags |= CollisionFlags.Below;
-        else CollisionFlags |= CollisionFlags.Sides;
+        else if (n.Y > 0.05f && ground) touched |= CollisionFlags.Below;
+        else touched |= CollisionFlags.Sides;
         if (hitSet.Add(o))
             hits.Add(new ControllerColliderHit
             {

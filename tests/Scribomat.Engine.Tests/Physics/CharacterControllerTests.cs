@@ -97,6 +97,26 @@ public class CharacterControllerTests
     }
 
     [Fact]
+    public void Runs_into_a_corner_and_a_thin_wall_without_shaking_or_passing_through()
+    {
+        using var host = Scene(b =>
+        {
+            b.Wall("North", new Vector3(-10, 0, 3), new Vector3(10, 0, 3), 3f, Grey, 0.05f);
+            b.Wall("East", new Vector3(3, 0, -10), new Vector3(3, 0, 10), 3f, Grey, 0.05f);
+        });
+        host.StepSeconds(0.5f);
+        var walker = WalkerOf(host);
+        walker.WalkVelocity = new Vector3(30, 0, 30);
+        host.StepSeconds(1f);
+        var corner = walker.Transform.Position;
+        Assert.Equal(2.475f, corner.X, 2);
+        Assert.Equal(2.475f, corner.Z, 2);
+        host.StepSeconds(0.5f);
+        Assert.True(Vector3.Distance(corner, walker.Transform.Position) < 1e-3f);
+        Assert.Equal(CollisionFlags.Sides | CollisionFlags.Below, walker.LastFlags);
+    }
+
+    [Fact]
     public void Falls_lands_grounded_and_bumps_its_head()
     {
         using var host = Scene(b => b.SolidBox("Beam", new Vector3(10, 3.1f, 0), new Vector3(2, 0.2f, 2), Grey), new Vector3(0, 4, 0));
@@ -109,6 +129,9 @@ public class CharacterControllerTests
         Assert.Equal(1f, walker.Transform.Position.Y, 2);
         Assert.Equal("Stone", walker.Hits.Last().Tag);
         Assert.True(Vector3.Distance(Vector3.UnitY, walker.Hits.Last().Normal) < 1e-3f);
+        // The landing is told while the controller still counts as in the air.
+        Assert.Single(walker.Hits);
+        Assert.False(walker.GroundedAtHit[0]);
         host.StepSeconds(0.5f);
         Assert.Equal(1f, walker.Transform.Position.Y, 2);
         Assert.True(walker.Controller.IsGrounded);

@@ -33,5 +33,12 @@ internal sealed class Walker : Component
         HighestFoot = MathF.Max(HighestFoot, Foot);
     }
 
-    protected internal override void OnControllerColliderHit(ControllerColliderHit hit) => Hits.Add(hit);
+    /// <summary>The controller's grounded flag as each hit callback saw it.</summary>
+    public List<bool> GroundedAtHit { get; } = new();
+
+    protected internal override void OnControllerColliderHit(ControllerColliderHit hit)
+    {
+        Hits.Add(hit);
+        GroundedAtHit.Add(Controller.IsGrounded);
+    }
 }
