@@ -17,7 +17,7 @@ public sealed class Transform
     /// <summary>Goes up whenever this transform or one of its parents changes, so physics can skip unmoved colliders.</summary>
     internal int Version;
 
-    /// <summary>Goes up whenever any transform changes.</summary>
+    /// <summary>Goes up whenever any transform changes (in any world, so it is counted atomically).</summary>
     internal static int AnyChange;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
@@ -240,7 +240,7 @@ public sealed class Transform
 
     private void MarkDirty()
     {
-        AnyChange++;
+        Interlocked.Increment(ref AnyChange);
         Version++;
         if (dirty) return;
         dirty = true;
