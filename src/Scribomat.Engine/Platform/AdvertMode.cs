@@ -1,0 +1,10 @@
+namespace Scribomat.Engine;
+
+/// <summary>What the advert stand-in does, from the settings.</summary>
+public enum AdvertMode
+{
+    Normal,
+    Never,
+    Fail,
+    Close,
+}

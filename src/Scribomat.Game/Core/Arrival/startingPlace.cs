@@ -1,0 +1,195 @@
+using System.Collections;
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Core.Web;
+
+namespace Scribomat.Game.Core.Arrival;
+
+/// <summary>
+/// The arrival component on the player: places the player at the point the stored spawn id names, reads
+/// the launch's server switches once, resets the lock loop, makes sure telemetry exists, and takes a
+/// player who fell out of the world back to the Scribomat room.
+/// </summary>
+public sealed class startingPlace : Component
+{
+    public const float FallLimit = -222f;
+    public const float CharacterHeight = 2.3f;
+    public static readonly Vector3 SofaPosition = new(223.28f, 2.656667f, 252.62f);
+
+    public SceneObject? FPC;
+    public bool WandSkip;
+    public bool AlaVaihdaPaikkaa;
+    public bool AlaMuutaKokoa;
+    public SceneObject? ImpactExploder;
+
+    private SceneObject? chatIcon;
+    private SceneObject? chatIcon2;
+    private bool rescued;
+
+    private KeyValueStore Store => World.DeviceStore;
+
+    protected override void Awake()
+    {
+        FPC?.SetActive(false);
+        int room = Store.GetInt("Room");
+        Debug.Log("--------> ROOM is " + room);
+        if (AlaVaihdaPaikkaa)
+        {
+            FPC?.SetActive(true);
+            return;
+        }
+        if (WandSkip) return;
+        Place(SpawnTable.For(room));
+        FPC?.SetActive(true);
+    }
+
+    private void Place(ArrivalRow row)
+    {
+        switch (row.Kind)
+        {
+            case ArrivalKind.Nothing:
+                return;
+            case ArrivalKind.SpawnPoint:
+                GetComponent<playerSpawningPoint>()?.AsetaPelaaja(row.SpawnIndex);
+                return;
+            case ArrivalKind.SpawnPointWithRotation:
+                GetComponent<playerSpawningPoint>()?.AsetaPelaajaRotaatiolla(row.SpawnIndex);
+                return;
+        }
+        var position = row.Position ?? World.Find(row.MarkerName)?.Transform.Position;
+        if (row.Id == 21)
+        {
+            SetPosition(position);
+            katsoKohti(row.Faces!);
+            PlaySound(row);
+            return;
+        }
+        PlaySound(row);
+        SetPosition(position);
+        if (row.Id == 121 && Store.GetInt("THEPAINTING") == 11)
+        {
+            SetPosition(SpawnTable.OakPosition);
+            katsoKohti(SpawnTable.OakName);
+            return;
+        }
+        if (row.Kind == ArrivalKind.LookAt && row.Id != 121) katsoKohti(row.Faces!);
+    }
+
+    private void SetPosition(Vector3? position)
+    {
+        if (position is { } p) Transform.Position = p;
+        else Debug.LogWarning("No arrival point for this spawn id in " + World.Scenes.ActiveSceneName);
+    }
+
+    private void PlaySound(ArrivalRow row)
+    {
+        if (row.Sound) GetComponent<AudioSource>()?.Play();
+    }
+
+    /// <summary>Turns the player to face the named object, level (no pitch, no roll); nothing when there is no such object.</summary>
+    public void katsoKohti(string name)
+    {
+        var target = World.Find(name);
+        if (target == null) return;
+        Face(Transform, target.Transform.Position);
+    }
+
+    public static void Face(Transform who, Vector3 target)
+    {
+        ArgumentNullException.ThrowIfNull(who);
+        var d = target - who.Position;
+        if (d.X == 0 && d.Z == 0) return;
+        float heading = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        who.Rotation = Rotations.FromEuler(new Vector3(0, heading, 0));
+    }
+
+    public void istuSohvalle() => Transform.Position = SofaPosition;
+
+    protected override void Start()
+    {
+        World.Find("CrouchButton")?.SetActive(false);
+        chatIcon = World.Find("ICONchat");
+        chatIcon2 = World.Find("ICONchat (1)");
+        if (Store.GetInt("TSATTI") >= 2) HideChatIcons();
+        if (Store.GetInt("platform") == 2)
+        {
+            Store.SetInt("TSATTI", 2);
+            HideChatIcons();
+            StartRoutine(DoorAdvertSwitch());
+        }
+        else
+        {
+            StartRoutine(ChatSwitch());
+        }
+        Store.SetInt("LukkoLoop", 0);
+        if (!AlaMuutaKokoa)
+        {
+            var controller = GetComponent<CharacterController>();
+            if (controller == null) return;
+            if (Store.GetInt("ValittuHahmo") is 0 or 1 or 2) controller.Height = CharacterHeight;
+        }
+        if (World.Find(Telemetry.Gamevents.ObjectName) == null)
+        {
+            GameTemplates.Instantiate(World, GameTemplates.GAMEevents).Name = Telemetry.Gamevents.ObjectName;
+        }
+        ImpactExploder?.SetActive(Store.GetInt("MagicWandImpactSpell") >= 1);
+    }
+
+    private void HideChatIcons()
+    {
+        chatIcon?.SetActive(false);
+        chatIcon2?.SetActive(false);
+    }
+
+    private IEnumerator ChatSwitch()
+    {
+        if (Store.GetInt("onkoJoKatsottu") > 0)
+        {
+            yield return DoorAdvertSwitch();
+            yield break;
+        }
+        using var request = ServerVariable.Get("chat");
+        yield return request;
+        if (request.Error != null) yield break;
+        if (request.Text == "1")
+        {
+            Store.SetInt("TSATTI", 1);
+            chatIcon?.SetActive(true);
+        }
+        else if (request.Text == "2")
+        {
+            Store.SetInt("TSATTI", 2);
+            chatIcon?.SetActive(false);
+        }
+        Store.SetInt("onkoJoKatsottu", 1);
+    }
+
+    private IEnumerator DoorAdvertSwitch()
+    {
+        if (Store.GetInt("onkoJoKatsottuDoors") >= 1) yield break;
+        using var request = ServerVariable.Get("adsthedoors");
+        yield return request;
+        if (request.Error != null) yield break;
+        if (request.Text == "2")
+        {
+            Store.SetInt("DOORAD", 2);
+        }
+        else
+        {
+            Store.SetInt("DOORAD", 1);
+            Store.SetInt("LukkoLoop", 0);
+        }
+        Store.SetInt("onkoJoKatsottuDoors", 1);
+    }
+
+    protected override void Update()
+    {
+        if (rescued || Transform.Position.Y >= FallLimit) return;
+        rescued = true;
+        Store.SetInt("Room", 0);
+        Store.SetString("RoomTarget", "TheScribomatRoom");
+        Store.SetString("MinneTakasScene", "TheScribomatRoom");
+        World.Scenes.LoadScene("TheScribomatRoom");
+    }
+}

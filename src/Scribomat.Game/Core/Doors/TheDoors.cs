@@ -1,0 +1,290 @@
+using Scribomat.Engine;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Core.Web;
+using Scribomat.Game.Online;
+using Scribomat.Game.Promo;
+
+namespace Scribomat.Game.Core.Doors;
+
+/// <summary>
+/// The door hub of a scene: every way out names where the player goes and ends in one transition that
+/// checks the network, shows the loading canvas, writes the target and hands it to the master loader.
+/// A door that the network check refuses writes nothing, so a refused door leaves the player's state as it was.
+/// </summary>
+public sealed partial class TheDoors : Component
+{
+    public const int DefaultInterval = 14;
+
+    public static TheDoors? instance;
+
+    public string targetScene = "";
+    public bool keepConnection;
+    public bool katsoIntervalli;
+    public int invervalliLuku;
+    public int startad;
+    public bool MainoSOK;
+    public int lockLoop;
+    public int lockPassCount;
+
+    private AdvertFallback? advertFallback;
+
+    static TheDoors() => StaticState.OnNewWorld(() => instance = null);
+
+    private KeyValueStore Store => World.DeviceStore;
+
+    private bool Online => NetworkCheck.IsOnline(World);
+
+    protected override void Awake() => ClaimInstance(ref instance);
+
+    protected override void Start()
+    {
+        if (katsoIntervalli)
+        {
+            invervalliLuku = DefaultInterval;
+            startad = Store.GetInt("Typeadtimes");
+        }
+        lockLoop = Store.GetInt("LukkoLoop");
+    }
+
+    protected override void OnDestroy() => advertFallback?.Cancel();
+
+    protected override void Update() => MainoSOK = NaytaMainos.instance != null && NaytaMainos.instance.MainosOnValmiina;
+
+    // The transition
+
+    /// <summary>Refuses while offline (the no-internet panel); otherwise the loading canvas, the target and the master loader.</summary>
+    private void GoToTarget()
+    {
+        if (!Refuse()) Transit();
+    }
+
+    /// <summary>Shows the no-internet panel when offline; true when the door must not go.</summary>
+    private bool Refuse()
+    {
+        if (Online) return false;
+        GameTemplates.Instantiate(World, GameTemplates.NoInternet);
+        return true;
+    }
+
+    private void Transit()
+    {
+        ShowLoadingCanvas();
+        LeaveMultiplayerRoom();
+        Store.SetString("RoomTarget", targetScene);
+        superlatari.instance?.LataaSuperTaso(targetScene);
+    }
+
+    private void ShowLoadingCanvas()
+    {
+        if (superlatari.instance is { PreLoad: true } || !Online) return;
+        GameTemplates.Instantiate(World, GameTemplates.CanvasLoading);
+    }
+
+    private void LeaveMultiplayerRoom()
+    {
+        if (keepConnection) return;
+        World.Find(otaVerkkoYhteys.ObjectName)?.GetComponent<otaVerkkoYhteys>()?.KatkaiseYhteys();
+    }
+
+    private void LeaveBroomAndCatForm()
+    {
+        World.Find("Alfred")?.SendMessage("TakasMeshKissalle");
+        World.Find("Batman")?.SendMessage("PoistaBroom");
+    }
+
+    /// <summary>
+    /// A plain door: its keys (written only when the door goes), its spawn id when it has one, its scene.
+    /// </summary>
+    private void Door(string scene, int? room, Action<KeyValueStore>? keys = null)
+    {
+        if (Refuse()) return;
+        keys?.Invoke(Store);
+        if (room is { } r) Store.SetInt("Room", r);
+        targetScene = scene;
+        Transit();
+    }
+
+    /// <summary>
+    /// A locked door: free while its lock is open for good, or online with no advert ready; otherwise it
+    /// counts a pass and, after two lock loops, goes through the advert gate.
+    /// </summary>
+    private void LockedDoor(string? lockKey, string target, int? room, string wayBack, int backRoom, string? gateLockId,
+        Action<KeyValueStore>? keys = null, Action<KeyValueStore>? gateKeys = null)
+    {
+        if (Refuse()) return;
+        keys?.Invoke(Store);
+        bool open = lockKey != null && Store.GetInt(lockKey) > 1;
+        if (open || !MainoSOK)
+        {
+            if (room is { } r) Store.SetInt("Room", r);
+            targetScene = target;
+            Transit();
+        }
+        else if (lockLoop < 2)
+        {
+            targetScene = target;
+            if (room is { } r) Store.SetInt("Room", r);
+            LukkoRutiini();
+        }
+        else
+        {
+            gateKeys?.Invoke(Store);
+            Store.SetString("SCENEpalaaTanne", wayBack);
+            Store.SetString("SCENEsiirryTanne", target);
+            if (gateLockId != null) Store.SetString("LUKKOID", gateLockId);
+            Store.SetInt("SCENEpalaaRoomINT", backRoom);
+            Store.SetInt("SCENEsiirryRoomINT", room ?? backRoom);
+            targetScene = "MasterLock";
+            Transit();
+        }
+    }
+
+    private void LukkoRutiini()
+    {
+        lockLoop = Store.GetInt("LukkoLoop");
+        lockPassCount = Store.GetInt("LukkojenVahennys") + 1;
+        if (lockPassCount > 2)
+        {
+            lockLoop += 1;
+            Store.SetInt("LukkojenVahennys", 0);
+            Debug.Log("Lisätään lukko");
+        }
+        else
+        {
+            Store.SetInt("LukkojenVahennys", lockPassCount);
+            Debug.Log("LukkojenVahennys " + lockPassCount);
+        }
+        Store.SetInt("LukkoLoop", lockLoop);
+        Transit();
+    }
+
+    /// <summary>The interval advert of some doors: every so many passes with an advert ready, the advert first.</summary>
+    private void GoWithIntervalAdvert()
+    {
+        if (!MainoSOK)
+        {
+            LataaRoom(targetScene);
+            return;
+        }
+        startad += 1;
+        if (startad <= invervalliLuku)
+        {
+            Store.SetInt("Typeadtimes", startad);
+            LataaRoom(targetScene);
+        }
+        else if (NaytaMainos.instance != null && NaytaMainos.instance.ReadyNow)
+        {
+            Store.SetInt("Typeadtimes", 0);
+            advertFallback?.Cancel();
+            var target = targetScene;
+            advertFallback = AdvertFallback.Watch(World, () => { if (IsLive(this)) LataaRoom(target); });
+            NaytaMainos.instance.ShowAd("TheDoors");
+        }
+        else
+        {
+            LataaRoom(targetScene);
+        }
+    }
+
+    // Entry points
+
+    public void LataaRoom(string scene)
+    {
+        if (Refuse()) return;
+        targetScene = scene;
+        Transit();
+    }
+
+    public void MASTERLOCKEXIT(int room, string scene)
+    {
+        if (Refuse()) return;
+        Store.SetInt("Room", room);
+        targetScene = scene;
+        Transit();
+    }
+
+    public void PalaaNoidaPadalta(string scene, int room)
+    {
+        Debug.Log("PalaaNoidaPadalta " + room);
+        if (Refuse()) return;
+        LeaveBroomAndCatForm();
+        Store.SetInt("Room", room);
+        targetScene = scene;
+        Transit();
+    }
+
+    public void MihinTakasScene()
+    {
+        targetScene = Store.GetString("MinneTakasScene");
+        GoToTarget();
+    }
+
+    /// <summary>An advert shown by a door was watched: on to the scene it was about to load.</summary>
+    public void MainosNaytetty()
+    {
+        Store.SetInt("Mainosvuorossa", 1);
+        Gamevents.Find(World)?.postEventID(231);
+        LataaRoom(targetScene);
+    }
+
+    public void LataaFB() => World.Scenes.LoadScene("MainMenu");
+
+    /// <summary>The first level: the Scribomat room, or a what's-new scene first when one is due.</summary>
+    public void LataaEkaKentta()
+    {
+        int v = Store.GetInt("ObjectiveValue");
+        int s1 = Store.GetInt("WhatsNewSeenLoitsupaketti");
+        int s2 = Store.GetInt("WhatsNewSeenDormitorySweet");
+        if (v < 2 || (s1 > 0 && s2 > 0))
+        {
+            if (Refuse()) return;
+            WriteFirstLevelKeys();
+            targetScene = "TheScribomatRoom";
+            Transit();
+            return;
+        }
+        WriteFirstLevelKeys();
+        Store.SetString("MinneTakasScene", "TheScribomatRoom");
+        ShowLoadingCanvas();
+        World.Scenes.LoadScene(s1 == 0 ? "WhatsNew" : "WhatsNewDormitorySweet");
+    }
+
+    private void WriteFirstLevelKeys()
+    {
+        Store.SetInt("ALoadAlussaTilanne", 0);
+        Store.SetInt("TSound", 2);
+        Store.SetInt("Room", 0);
+    }
+
+    /// <summary>Continue the game where the player left it (the what's-new scenes once).</summary>
+    public void JatkaPelia()
+    {
+        int v = Store.GetInt("ObjectiveValue");
+        int s1 = Store.GetInt("WhatsNewSeenLoitsupaketti");
+        int s2 = Store.GetInt("WhatsNewSeenDormitorySweet");
+        if (s1 == 0 && v > 1)
+        {
+            ShowLoadingCanvas();
+            World.Scenes.LoadScene("WhatsNew");
+            return;
+        }
+        if (s2 == 0 && v >= 2)
+        {
+            ShowLoadingCanvas();
+            World.Scenes.LoadScene("WhatsNewDormitorySweet");
+            return;
+        }
+        if (Refuse()) return;
+        targetScene = Store.GetString("MinneTakasScene");
+        if (targetScene is "" or "promotion" or "LataaTiedot")
+        {
+            Store.SetInt("TSound", 2);
+            Store.SetInt("Room", 0);
+            targetScene = "TheScribomatRoom";
+            Store.SetString("MinneTakasScene", "TheScribomatRoom");
+        }
+        RoomFixUp.Apply(Store, targetScene);
+        Transit();
+    }
+}

@@ -1,0 +1,15 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Core.Loading;
+
+/// <summary>The no-connection screen: remembers the scene to return to.</summary>
+public sealed class nettiTsekki : Component
+{
+    public bool NettiTsekkiChat;
+    public string MihinSceneenPalataan = "";
+
+    protected override void Awake()
+    {
+        if (!NettiTsekkiChat) World.DeviceStore.SetString("MinneTakasScene", MihinSceneenPalataan);
+    }
+}

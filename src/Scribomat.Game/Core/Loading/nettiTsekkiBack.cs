@@ -1,0 +1,22 @@
+using Scribomat.Engine;
+using Scribomat.Game.Core.Scenes;
+
+namespace Scribomat.Game.Core.Loading;
+
+/// <summary>The way back from the no-connection screen, through the room loader.</summary>
+public sealed class nettiTsekkiBack : Component
+{
+    public string mihinTakas = "";
+
+    protected override void Start()
+    {
+        mihinTakas = World.DeviceStore.GetString("MinneTakasScene");
+        RoomFixUp.Apply(World.DeviceStore, mihinTakas);
+    }
+
+    public void palaaTakas()
+    {
+        World.DeviceStore.SetString("RoomTarget", mihinTakas);
+        World.Scenes.LoadScene("LatariII");
+    }
+}

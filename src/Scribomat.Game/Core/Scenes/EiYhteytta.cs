@@ -1,0 +1,29 @@
+using Scribomat.Engine;
+using Scribomat.Game.Core.Localization;
+using Scribomat.Game.Writing;
+
+namespace Scribomat.Game.Core.Scenes;
+
+/// <summary>The no-internet panel: a notice in the menu language with an OK button that closes it.</summary>
+public sealed class EiYhteytta : Component
+{
+    public string sananKaannos = "No internet connection";
+
+    private readonly GuiStyle panel = new() { Alignment = TextAnchor.MiddleCenter, WordWrap = true, Background = new Color(0.14f, 0.05f, 0.06f, 0.95f), TextColor = new Color(1f, 0.9f, 0.85f) };
+    private readonly GuiStyle button = new() { Alignment = TextAnchor.MiddleCenter, Background = new Color(0.4f, 0.28f, 0.12f, 1f) };
+
+    protected override void Start() =>
+        sananKaannos = MenuWords.Lookup(World, "TranslateInternet", globalVariables.pelinMenunKieli, sananKaannos);
+
+    public void OK() => Destroy(SceneObject);
+
+    protected override void OnGui()
+    {
+        int w = Gui.ScreenWidth, h = Gui.ScreenHeight;
+        panel.FontSize = Math.Max(12, h / 18);
+        button.FontSize = Math.Max(12, h / 22);
+        var r = new Rect(w * 0.2f, h * 0.3f, w * 0.6f, h * 0.25f);
+        Gui.Box(r, sananKaannos, panel);
+        if (Gui.Button(new Rect(w * 0.4f, r.YMax + h * 0.03f, w * 0.2f, h * 0.1f), "OK", button)) OK();
+    }
+}

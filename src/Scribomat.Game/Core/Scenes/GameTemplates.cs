@@ -1,0 +1,68 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Games.Music;
+
+namespace Scribomat.Game.Core.Scenes;
+
+/// <summary>
+/// The game's object templates by name. They are added to a world's template catalogue the first time
+/// game code instantiates one, so any host (desktop, tests) has them without wiring.
+/// </summary>
+public static class GameTemplates
+{
+    public const string NoInternet = "NoInternet";
+    public const string CanvasLoading = "CanvasLoading";
+    public const string BlackScreen = "BlackScreen";
+    public const string GAMEevents = "GAMEevents";
+    public const string LoginMusiikki = "LoginMusiikki";
+    public const string DarkForestMusa = "DarkForestMusa";
+    public const string JannaMusa = "JannaMusa";
+    public const string LinnanTaustamusa = "LinnanTaustamusa";
+
+    /// <summary>Adds the game's templates that the catalogue does not have yet.</summary>
+    public static void Register(TemplateCatalogue catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        Add(catalogue, NoInternet, b => b.Object(NoInternet).With<EiYhteytta>());
+        Add(catalogue, CanvasLoading, b => b.Object(CanvasLoading).With<LoadingCanvas>());
+        Add(catalogue, BlackScreen, b => b.Object(BlackScreen).With<ScreenCover>());
+        Add(catalogue, GAMEevents, b =>
+        {
+            var o = b.Object(GAMEevents);
+            o.AddComponent<Gamevents>();
+            o.AddComponent<GameventsJava>();
+            return o;
+        });
+        Add(catalogue, LoginMusiikki, b => Music(b, LoginMusiikki, MusicClips.Login(), 0.6f));
+        Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, MusicClips.DarkForest(), 0.6f));
+        Add(catalogue, JannaMusa, b => Music(b, JannaMusa, MusicClips.Janna(), 0.6f));
+        Add(catalogue, LinnanTaustamusa, b => Music(b, LinnanTaustamusa, MusicClips.Castle(), 0.5f));
+    }
+
+    private static void Add(TemplateCatalogue catalogue, string name, Func<SceneBuilder, SceneObject> build)
+    {
+        if (!catalogue.Contains(name)) catalogue.Add(name, build);
+    }
+
+    private static SceneObject Music(SceneBuilder b, string name, AudioClip clip, float volume)
+    {
+        var o = b.Object(name);
+        o.With<AudioSource>(s =>
+        {
+            s.Clip = clip;
+            s.Loop = true;
+            s.Volume = volume;
+        });
+        o.AddComponent<FeidaaMusaJapoista>();
+        return o;
+    }
+
+    /// <summary>Instantiates a template of the game (or of the world's own catalogue) at the origin.</summary>
+    public static SceneObject Instantiate(World world, string name)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (!world.Templates.Contains(name)) Register(world.Templates);
+        return world.Instantiate(name, Vector3.Zero, Quaternion.Identity);
+    }
+}

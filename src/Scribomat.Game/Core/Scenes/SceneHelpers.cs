@@ -1,0 +1,63 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Online;
+using Scribomat.Game.Promo;
+
+namespace Scribomat.Game.Core.Scenes;
+
+/// <summary>Scene-building helpers shared by the game's scenes.</summary>
+public static class SceneHelpers
+{
+    public static readonly Color Night = new(0.05f, 0.04f, 0.09f);
+    public static readonly Color Gold = new(0.98f, 0.84f, 0.5f);
+    public static readonly Color Parchment = new(0.95f, 0.9f, 0.8f);
+
+    /// <summary>The objects that live for the whole run: master loader, advert manager, presence hooks. Copies destroy themselves.</summary>
+    public static void RunServices(this SceneBuilder b)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        b.Object("superlatari").With<superlatari>();
+        b.Object(NaytaMainos.ObjectName).With<NaytaMainos>();
+        if (b.World.Find(otaVerkkoYhteys.ObjectName) == null) b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>();
+    }
+
+    /// <summary>The telemetry object of the first scene.</summary>
+    public static SceneObject Telemetry(this SceneBuilder b)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var o = b.Object(Gamevents.ObjectName);
+        o.AddComponent<Gamevents>();
+        o.AddComponent<GameventsJava>();
+        return o;
+    }
+
+    /// <summary>A camera for a screen of menus: it only clears to a colour behind the interface.</summary>
+    public static SceneObject MenuCamera(this SceneBuilder b, Color clear)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        return b.Camera("Main Camera", new Vector3(0, 1, -10), new Vector3(0, 1, 0), clear);
+    }
+
+    public static ScreenText Text(this SceneBuilder b, string name, string text, Rect area, float fontFraction, Color color, SceneObject? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var t = b.Object(name, parent).AddComponent<ScreenText>();
+        t.Text = text;
+        t.Area = area;
+        t.FontFraction = fontFraction;
+        t.Color = color;
+        return t;
+    }
+
+    public static ScreenButton Button(this SceneBuilder b, string name, string label, Rect area, SceneObject target, string handler, SceneObject? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var button = b.Object(name, parent).AddComponent<ScreenButton>();
+        button.Label = label;
+        button.Area = area;
+        button.Target = target;
+        button.Handler = handler;
+        return button;
+    }
+}

@@ -1,0 +1,28 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>A one-line text input on the screen for the player's name (placed by fractions of the screen).</summary>
+public sealed class NameField : Component
+{
+    public string Text = "";
+    public int MaxLength = 14;
+    public Rect Area = new(0.25f, 0.35f, 0.5f, 0.1f);
+    public string Caption = "";
+
+    private readonly GuiStyle field = new() { Alignment = TextAnchor.MiddleCenter, RichText = false, Background = new Color(0.05f, 0.04f, 0.08f, 0.92f) };
+    private readonly GuiStyle caption = new() { Alignment = TextAnchor.MiddleCenter, TextColor = new Color(0.95f, 0.85f, 0.6f) };
+
+    protected override void OnGui()
+    {
+        int w = Gui.ScreenWidth, h = Gui.ScreenHeight;
+        var r = new Rect(Area.X * w, Area.Y * h, Area.Width * w, Area.Height * h);
+        if (Caption.Length > 0)
+        {
+            caption.FontSize = Math.Max(10, (int)(r.Height * 0.4f));
+            Gui.Label(new Rect(r.X, r.Y - r.Height * 0.8f, r.Width, r.Height * 0.8f), Caption, caption);
+        }
+        field.FontSize = Math.Max(10, (int)(r.Height * 0.55f));
+        Text = Gui.TextField(r, Text, MaxLength, field);
+    }
+}

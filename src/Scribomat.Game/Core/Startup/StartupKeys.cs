@@ -1,0 +1,36 @@
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>Device keys that the start-up resets or draws at every launch.</summary>
+public static class StartupKeys
+{
+    /// <summary>The collectible spots that a launch draws from, numbered 2 to 25 in this order.</summary>
+    public static readonly IReadOnlyList<string> DrawableSpots =
+    [
+        "PBTheScribomatCastle1", "PBTheScribomatTower1", "PBTheScribomatHugeVarasto1", "PBTheScribomatHuge1",
+        "PBTheScribomatTheCave1", "PTheScribomatCastle1", "PTheScribomatCastle2", "PTheScribomatLinnanAula1",
+        "PTheScribomatLinnanAula2", "PTheScribomatLinnanAula3", "PTheScribomatHugeKitchen1", "PTheScribomatHugeVarasto1",
+        "PTheScribomatHugeForge1", "PTheScribomatHugeWizardCorner1", "POutsidePiha1", "PTheScribomatHuge1",
+        "PTheScribomatTheCave1", "PBTheForest1", "PTheForest1", "PBTheForest2", "PTheForest2", "PBMakkari1",
+        "PMakkari1", "PTheDock1",
+    ];
+
+    /// <summary>Spots that stay active once drawn: they are not cleared at launch.</summary>
+    public static readonly IReadOnlyList<string> LastingSpots = ["PBTheForest2", "PTheForest2"];
+
+    /// <summary>Spots that are cleared at launch and never drawn.</summary>
+    public static readonly IReadOnlyList<string> ClearedSpots = ["PBTheScribomatRoom1", "PTheDock2", "PBAU1", "OBAU1"];
+
+    /// <summary>The door locks, closed again at every launch.</summary>
+    public static readonly IReadOnlyList<string> Locks =
+    [
+        "LukkoEkaHuone", "LukkoSalainenOvi", "LukkoYlakerranTorni", "LukkoLinnanAula", "LukkoLinnanPihalle",
+        "LukkoMaaginTorni", "LukkoHauntedHouse", "LukkoHugeCastleen", "LukkoWizardCorner", "LukkoForge", "LukkoKitchen",
+        "LukkoStorage", "LukkoTheCave", "LukkoTunneli", "LukkoForest", "LukkoSwamp", "LukkoRoadToTunneli", "LukkoPuff",
+        "LukkoTavern", "LukkoSwampHouse", "LukkoLaituri", "LukkoMetsa", "LukkoArena", "LukkoHallille",
+        "LukkoSealedHallway", "LukkoCatRoom", "LukkoCatKitchen", "LukkoCatForge", "LukkoGrimBridge", "LukkoGrimBridgeII",
+        "LukkoGrimBridgeIII", "LukkoCaretaker", "LukkoOmaTalo", "LukkoPassage", "DrobeLock",
+    ];
+
+    /// <summary>The spot key drawn as number <paramref name="n"/> (2 to 25).</summary>
+    public static string SpotNumber(int n) => DrawableSpots[n - 2];
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Web;
+
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>First-run identity and the launch-advert switch, before any other web request of the launch.</summary>
+public sealed class UidBeforeAnythingElse : Component
+{
+    protected override void Start()
+    {
+        World.DeviceStore.SetInt("qvrlaunchad", 1);
+        // Start probing now so that the first door already knows whether the service is there.
+        Reachability.Of(World);
+        StartRoutine(Run());
+    }
+
+    private IEnumerator Run()
+    {
+        var store = World.DeviceStore;
+        if (store.GetString("uid").Length == 0)
+        {
+            yield return UidRequest.Ensure(store, store.GetInt("platform"), null, error => Debug.Log("Uid ei löytynyt: " + error));
+        }
+        using var request = ServerVariable.Get("typeloadad");
+        yield return request;
+        if (request.Error != null)
+        {
+            Debug.Log("typeloadad ei löytynyt: " + request.Error);
+            yield break;
+        }
+        if (ServerVariable.ParseInt(request.Text) is { } value) store.SetInt("qvrlaunchad", value);
+    }
+}

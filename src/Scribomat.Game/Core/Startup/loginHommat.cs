@@ -1,0 +1,37 @@
+using Scribomat.Engine;
+using Scribomat.Game.Core.Doors;
+
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>The login scene's handlers: play, choose a character, and keep the typed name.</summary>
+public sealed class loginHommat : Component
+{
+    public SceneObject? BlackScreen;
+    public NameField? PlayerNameField;
+    public TheDoors? TheDoors;
+
+    protected override void Start()
+    {
+        var name = World.DeviceStore.GetString("Player Name");
+        if (name.Length > 0 && PlayerNameField != null) PlayerNameField.Text = name;
+    }
+
+    public void AloitaPeli()
+    {
+        BlackScreen?.SetActive(true);
+        TallennaPelaajanNimi();
+        World.Scenes.LoadScene("LATARI");
+    }
+
+    public void ValitseHahmo()
+    {
+        BlackScreen?.SetActive(true);
+        TallennaPelaajanNimi();
+        (TheDoors ?? Core.Doors.TheDoors.instance)?.YourCharacter();
+    }
+
+    public void TallennaPelaajanNimi()
+    {
+        if (PlayerNameField is { Text.Length: > 0 }) World.DeviceStore.SetString("Player Name", PlayerNameField.Text);
+    }
+}

@@ -1,0 +1,41 @@
+using Scribomat.Engine;
+using Scribomat.Game.Writing;
+
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>The name screen: edits a copy of the player's name (at most 14 characters) and saves it on Continue.</summary>
+public sealed class playerName : Component
+{
+    public const int MaxLength = 14;
+
+    public string stringToEdit = "";
+    public GuiSkin? GUIanna;
+    public bool eteenpain;
+
+    protected override void Start()
+    {
+        eteenpain = true;
+        if (string.IsNullOrEmpty(globalVariables.minneTakas)) globalVariables.minneTakas = "promotion";
+        var s = World.DeviceStore;
+        s.SetString("Player Name2", s.GetString("Player Name"));
+        stringToEdit = s.GetString("Player Name2");
+    }
+
+    protected override void OnGui()
+    {
+        if (GUIanna != null) Gui.Skin = GUIanna;
+        int w = Gui.ScreenWidth, h = Gui.ScreenHeight;
+        var style = (GUIanna ?? Gui.Skin).TextField.Clone();
+        style.FontSize = w / 15;
+        style.RichText = false;
+        stringToEdit = Gui.TextField(new Rect(0, 0, w, h / 4.8f), stringToEdit, MaxLength, style);
+    }
+
+    public void ContinueNappi()
+    {
+        World.DeviceStore.SetString("Player Name", stringToEdit);
+        globalVariables.pelaajanNimi = stringToEdit;
+        eteenpain = false;
+        World.Scenes.LoadScene(globalVariables.minneTakas ?? "promotion");
+    }
+}

@@ -1,0 +1,28 @@
+using Scribomat.Engine;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Writing;
+
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>The button that shows the player's name and opens the name screen.</summary>
+public sealed class playerNameButton : Component
+{
+    public string minneTakasOn = "";
+    public ScreenText? pelaajanNimiNapissa;
+
+    protected override void Start()
+    {
+        globalVariables.pelaajanNimi = World.DeviceStore.GetString("Player Name");
+        if (pelaajanNimiNapissa != null)
+        {
+            pelaajanNimiNapissa.Literal = true;
+            pelaajanNimiNapissa.Text = globalVariables.pelaajanNimi;
+        }
+    }
+
+    public void SiirryPlayerName()
+    {
+        globalVariables.minneTakas = minneTakasOn;
+        World.Scenes.LoadScene("playerName");
+    }
+}

@@ -1,0 +1,11 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Core.Startup;
+
+/// <summary>A button that loads the scene set on it.</summary>
+public sealed class tapAndLoad : Component
+{
+    public string loadLevel = "";
+
+    public void tapAndLoadLevel() => World.Scenes.LoadScene(loadLevel);
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Web;
+
+namespace Scribomat.Game.Core.Telemetry;
+
+/// <summary>
+/// The quit flow on "GAMEevents": the back key (Escape) asks whether to quit; quitting posts event 0 and
+/// closes the game when that request has succeeded or failed, with the stores saved.
+/// </summary>
+public sealed class GameventsJava : Component
+{
+    public bool suljePeli;
+    public string sid = "";
+    public string uidOn = "";
+
+    private readonly GuiStyle cover = new() { Background = new Color(0f, 0f, 0f, 0.7f) };
+    private readonly GuiStyle question = new() { Alignment = TextAnchor.MiddleCenter, FontSize = 32, Background = new Color(0.12f, 0.1f, 0.16f, 0.97f) };
+    private readonly GuiStyle button = new() { Alignment = TextAnchor.MiddleCenter, FontSize = 26, Background = new Color(0.32f, 0.24f, 0.12f, 1f) };
+
+    /// <summary>The "quit the game?" question is on screen.</summary>
+    public bool Asking { get; private set; }
+
+    protected override void Awake() => suljePeli = false;
+
+    protected override void Update()
+    {
+        if (!Input.GetKeyDown(Key.Escape) || suljePeli) return;
+        // Escape answers "no" while the question is up.
+        Asking = !Asking;
+    }
+
+    protected override void OnGui()
+    {
+        if (!Asking || suljePeli) return;
+        int w = Gui.ScreenWidth, h = Gui.ScreenHeight;
+        Gui.Box(new Rect(0, 0, w, h), "", cover);
+        var panel = new Rect(w / 2 - w / 4, h / 2 - h / 6, w / 2, h / 6);
+        Gui.Box(panel, "Quit the game?", question);
+        question.FontSize = Math.Max(14, w / 30);
+        button.FontSize = Math.Max(12, w / 40);
+        if (Gui.Button(new Rect(panel.X, panel.Y + panel.Height + 10, panel.Width / 2 - 5, h / 10), "Quit", button))
+            GameExitedJavassa();
+        if (Gui.Button(new Rect(panel.X + panel.Width / 2 + 5, panel.Y + panel.Height + 10, panel.Width / 2 - 5, h / 10), "Stay", button))
+            Asking = false;
+    }
+
+    /// <summary>Posts the quit event and closes the game once that request has ended.</summary>
+    public void GameExitedJavassa()
+    {
+        suljePeli = true;
+        Asking = false;
+        Debug.Log("Toimii");
+        StartRoutine(Send(0));
+    }
+
+    private IEnumerator Send(int id)
+    {
+        sid = World.DeviceStore.GetString("sid");
+        uidOn = World.DeviceStore.GetString("uid");
+        using var request = EventRequest.Send(sid, uidOn, id);
+        yield return request;
+        if (request.Error == null) Debug.Log("Eventin tallennus javassa: " + request.Text);
+        else Debug.Log("There was an error GameExitedJavassa: " + request.Error);
+        if (suljePeli) Application.Quit(World);
+    }
+}

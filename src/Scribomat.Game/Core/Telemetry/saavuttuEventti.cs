@@ -1,0 +1,15 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Core.Telemetry;
+
+/// <summary>Reports the place its scene stands for when the scene starts.</summary>
+public sealed class saavuttuEventti : Component
+{
+    public string nytSaavuttiinMinneString = "";
+
+    protected override void Start()
+    {
+        World.DeviceStore.SetString("placeIsNow", nytSaavuttiinMinneString);
+        Gamevents.Find(World)?.nytSaavuttiinMinne();
+    }
+}

@@ -1,0 +1,11 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Online;
+
+/// <summary>The room loader's disconnect hook; it leaves the connection up.</summary>
+public sealed class VerkkoKatkaisu : Component
+{
+    public void KatkaiseYhteys()
+    {
+    }
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Arrival;
+using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Core.Telemetry;
+
+namespace Scribomat.Game.Scenes.Castle;
+
+/// <summary>
+/// The first castle room: a furnished study with the Scribomat machine ("LowPolyKone") at its far end,
+/// lit by a chandelier, the fireplace and the windows, with its arrival points and the door out to the corridor.
+/// </summary>
+public sealed class TheScribomatRoom : SceneDefinition
+{
+    public const string SceneName = "TheScribomatRoom";
+
+    /// <summary>Height of the floor's top surface; the arrival points stand a player's half height above it.</summary>
+    public const float FloorY = -5.13f;
+
+    private static readonly Color Stone = new(0.5f, 0.46f, 0.44f);
+    private static readonly Color DarkStone = new(0.38f, 0.35f, 0.36f);
+    private static readonly Color Wood = new(0.42f, 0.26f, 0.13f);
+    private static readonly Color DarkWood = new(0.28f, 0.17f, 0.09f);
+    private static readonly Color Brass = new(0.78f, 0.62f, 0.3f);
+    private static readonly Color Carpet = new(0.52f, 0.12f, 0.14f);
+
+    public override string Name => SceneName;
+
+    public override void Build(SceneBuilder b)
+    {
+        b.RunServices();
+        var hub = b.Object("TheDoors");
+        hub.AddComponent<TheDoors>();
+        hub.AddComponent<MinneTakasMerkki>();
+        hub.With<saavuttuEventti>(e => e.nytSaavuttiinMinneString = "The Magical Scribomat Room");
+
+        Shell(b);
+        Furniture(b);
+        var kone = Machine(b);
+        Lights(b);
+        Doors(b);
+
+        var windowCamera = b.Camera("CameraAtTheWindow", new Vector3(44.5f, -1.2f, -2.5f), new Vector3(34f, -3.6f, 9f), new Color(0.06f, 0.05f, 0.08f), 62f);
+        var playerViewCamera = b.Camera("CameraAtThePlayer", new Vector3(30.5f, -2.2f, 1.2f), new Vector3(35.5f, -4.2f, 7.5f), new Color(0.06f, 0.05f, 0.08f), 58f);
+        var figure = b.Primitive("StaticOmaPelaajaAlussa", PrimitiveShape.Capsule, new Vector3(35.54f, -3.98f, 5.26f), new Vector3(0.8f, 2.3f, 0.8f), new Color(0.25f, 0.3f, 0.6f));
+        var wizard = b.Object("StaticPelaajaWizard");
+        b.Primitive("Wizard Robe", PrimitiveShape.Capsule, new Vector3(33.2f, -3.98f, 8.6f), new Vector3(0.8f, 2.3f, 0.8f), new Color(0.22f, 0.2f, 0.55f), wizard);
+        b.Sphere("Wizard Hat", new Vector3(33.2f, -2.6f, 8.6f), 0.6f, new Color(0.18f, 0.16f, 0.45f), wizard);
+        var witch = b.Object("StaticPelaajaWitch");
+        b.Primitive("Witch Dress", PrimitiveShape.Capsule, new Vector3(33.2f, -3.98f, 8.6f), new Vector3(0.8f, 2.3f, 0.8f), new Color(0.35f, 0.12f, 0.4f), witch);
+        var others = b.Object("Hahmot");
+        b.Primitive("Owl", PrimitiveShape.Sphere, new Vector3(38.6f, -2.95f, 12.4f), new Vector3(0.45f, 0.6f, 0.45f), new Color(0.55f, 0.45f, 0.32f), others);
+
+        var player = Player(b, kone);
+        var opening = b.Object("GameBegins").AddComponent<GameBegins>();
+        opening.CameraAtTheWindow = windowCamera;
+        opening.CameraAtThePlayer = playerViewCamera;
+        opening.PlayerCamera = player.camera;
+        opening.StaticOmaPelaajaAlussa = figure;
+        opening.StaticPelaajaWizard = wizard;
+        opening.StaticPelaajaWitch = witch;
+        opening.Hahmot = others;
+    }
+
+    private static void Shell(SceneBuilder b)
+    {
+        var floor = new Vector3(36f, FloorY, 6f);
+        b.Floor("Floor", floor, 20f, 20f, new Color(0.4f, 0.3f, 0.22f));
+        b.Box("Ceiling", new Vector3(36f, FloorY + 7.1f, 6f), new Vector3(20f, 0.2f, 20f), DarkWood);
+        b.Wall("Wall North", new Vector3(26f, FloorY, 16f), new Vector3(46f, FloorY, 16f), 7f, Stone);
+        b.Wall("Wall South", new Vector3(26f, FloorY, -4f), new Vector3(46f, FloorY, -4f), 7f, Stone);
+        b.Wall("Wall East", new Vector3(46f, FloorY, -4f), new Vector3(46f, FloorY, 16f), 7f, DarkStone);
+        b.Wall("Wall West North", new Vector3(26f, FloorY, 16f), new Vector3(26f, FloorY, 3.2f), 7f, DarkStone);
+        b.Wall("Wall West South", new Vector3(26f, FloorY, 0.8f), new Vector3(26f, FloorY, -4f), 7f, DarkStone);
+        b.SolidBox("Lintel West", new Vector3(26f, FloorY + 5.5f, 2f), new Vector3(0.2f, 3f, 2.4f), DarkStone);
+        for (int i = 0; i < 3; i++)
+        {
+            b.Box("Window " + (i + 1), new Vector3(45.85f, FloorY + 3.6f, 1f + i * 5.5f), new Vector3(0.1f, 2.6f, 1.4f), new Color(0.55f, 0.7f, 0.95f));
+            b.Box("Window Frame " + (i + 1), new Vector3(45.8f, FloorY + 3.6f, 1f + i * 5.5f), new Vector3(0.12f, 2.9f, 0.12f), DarkWood);
+        }
+        b.Box("Carpet", new Vector3(35.5f, FloorY + 0.01f, 6.5f), new Vector3(7f, 0.02f, 9f), Carpet);
+    }
+
+    private static void Furniture(SceneBuilder b)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            var x = 28.5f + i * 2.4f;
+            b.SolidBox("Bookshelf " + (i + 1), new Vector3(x, FloorY + 1.6f, 15.4f), new Vector3(2.2f, 3.2f, 0.8f), DarkWood);
+            for (int shelf = 0; shelf < 3; shelf++)
+                b.Box("Books " + (i + 1) + "." + (shelf + 1), new Vector3(x, FloorY + 0.7f + shelf * 1f, 15.05f), new Vector3(1.9f, 0.55f, 0.12f),
+                    new Color(0.3f + 0.15f * ((i + shelf) % 3), 0.15f + 0.1f * (shelf % 2), 0.12f + 0.12f * (i % 2)));
+        }
+        b.SolidBox("poyta", new Vector3(41f, FloorY + 0.45f, 9f), new Vector3(2.6f, 0.9f, 1.5f), Wood);
+        b.Box("Candle", new Vector3(41.6f, FloorY + 1.05f, 9.2f), new Vector3(0.12f, 0.3f, 0.12f), new Color(0.95f, 0.92f, 0.8f));
+        b.Box("Open Book", new Vector3(40.7f, FloorY + 0.95f, 9f), new Vector3(0.7f, 0.06f, 0.5f), new Color(0.9f, 0.85f, 0.7f));
+        b.SolidBox("Chair", new Vector3(41f, FloorY + 0.5f, 7.6f), new Vector3(0.8f, 1f, 0.8f), DarkWood);
+        b.SolidBox("Takka", new Vector3(26.6f, FloorY + 1.2f, 10f), new Vector3(1.2f, 2.4f, 3f), DarkStone);
+        b.Box("Takka Fire", new Vector3(27.25f, FloorY + 0.5f, 10f), new Vector3(0.1f, 0.7f, 1.6f), new Color(1f, 0.5f, 0.15f));
+        b.SolidBox("Sofa", new Vector3(29.6f, FloorY + 0.45f, 10f), new Vector3(1.1f, 0.9f, 2.6f), new Color(0.3f, 0.35f, 0.2f));
+        b.SolidBox("Chest 4", new Vector3(44.8f, FloorY + 0.4f, 14.6f), new Vector3(1.4f, 0.8f, 0.9f), Wood);
+        b.Box("Chest Band", new Vector3(44.8f, FloorY + 0.6f, 14.6f), new Vector3(1.45f, 0.1f, 0.95f), Brass);
+        b.Object("LuutaRoot").At(41.4f, FloorY + 0.2f, 3f);
+        b.Box("Broom Stand", new Vector3(41.4f, FloorY + 0.05f, 3f), new Vector3(1.2f, 0.1f, 1.2f), DarkWood);
+        b.Primitive("Globe", PrimitiveShape.Sphere, new Vector3(43.6f, FloorY + 1.3f, 11.8f), new Vector3(0.8f, 0.8f, 0.8f), new Color(0.3f, 0.5f, 0.4f));
+        b.Primitive("Globe Stand", PrimitiveShape.Cylinder, new Vector3(43.6f, FloorY + 0.45f, 11.8f), new Vector3(0.15f, 0.9f, 0.15f), Brass);
+    }
+
+    private static SceneObject Machine(SceneBuilder b)
+    {
+        var kone = b.Object("LowPolyKone").At(35.5f, FloorY, 11.5f);
+        b.SolidBox("Kone Pedestal", new Vector3(35.5f, FloorY + 0.45f, 11.5f), new Vector3(3.2f, 0.9f, 2f), DarkStone, kone);
+        b.SolidBox("Kone Body", new Vector3(35.5f, FloorY + 1.35f, 11.6f), new Vector3(2.8f, 0.9f, 1.6f), Wood, kone);
+        b.Box("Kone Keys", new Vector3(35.5f, FloorY + 1.85f, 11.1f), new Vector3(2.3f, 0.15f, 0.8f), new Color(0.85f, 0.8f, 0.65f), kone);
+        b.Primitive("Kone Roller", PrimitiveShape.Cylinder, new Vector3(35.5f, FloorY + 2.05f, 12.1f), new Vector3(0.3f, 2.6f, 0.3f), new Color(0.18f, 0.18f, 0.2f), kone)
+            .Turned(0, 0, 90);
+        b.Box("Kone Paper", new Vector3(35.5f, FloorY + 2.65f, 12.2f), new Vector3(1.8f, 1.2f, 0.05f), new Color(0.96f, 0.93f, 0.84f), kone);
+        b.Sphere("Kone Gem", new Vector3(35.5f, FloorY + 3.5f, 12.2f), 0.35f, new Color(0.4f, 0.85f, 1f), kone);
+        b.Object("Kone Title", kone).At(35.5f, FloorY + 4.1f, 12.1f).With<WorldText>(t =>
+        {
+            t.Text = "The Scribomat";
+            t.Color = new Color(1f, 0.85f, 0.45f);
+            t.CharacterSize = 0.35f;
+        });
+        return kone;
+    }
+
+    private static void Lights(SceneBuilder b)
+    {
+        b.Light("Moonlight", new Vector3(40, -60, 0), new Color(0.65f, 0.7f, 0.95f), 0.55f);
+        b.Object("fi_vil_light_chandelier06_lit").At(36f, FloorY + 6.2f, 6f).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(1f, 0.8f, 0.5f);
+            l.Intensity = 1.8f;
+            l.Range = 16f;
+        });
+        b.Primitive("Chandelier", PrimitiveShape.Cylinder, new Vector3(36f, FloorY + 6.3f, 6f), new Vector3(1.6f, 0.15f, 1.6f), Brass);
+        b.Object("Fire Light").At(28f, FloorY + 1f, 10f).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(1f, 0.55f, 0.2f);
+            l.Intensity = 1.4f;
+            l.Range = 8f;
+        });
+        b.Object("Machine Light").At(35.5f, FloorY + 4.5f, 9.5f).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(0.7f, 0.9f, 1f);
+            l.Intensity = 1.1f;
+            l.Range = 7f;
+        });
+    }
+
+    private static void Doors(SceneBuilder b)
+    {
+        b.Box("Door Out", new Vector3(26.05f, FloorY + 1.6f, 2f), new Vector3(0.12f, 3.2f, 2.2f), DarkWood);
+        b.Box("Door Handle", new Vector3(26.2f, FloorY + 1.4f, 2.7f), new Vector3(0.1f, 0.1f, 0.25f), Brass);
+        b.TriggerBox("EnsimmainenKaytava", new Vector3(26.6f, FloorY + 1.3f, 2f), new Vector3(1f, 2.6f, 2.2f))
+            .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.EnsimmainenKaytava));
+    }
+
+    private static (SceneObject body, SceneObject camera) Player(SceneBuilder b, SceneObject kone)
+    {
+        var points = new SceneObject[4];
+        points[0] = b.Object("Spawn 0").At(35.54f, -3.98f, 5.26f);
+        points[1] = b.Object("Spawn 1").At(28f, -3.98f, 2f).Turned(0, 90, 0);
+        points[2] = b.Object("Spawn 2").At(31.9f, -3.98f, 5.65f);
+        points[3] = b.Object("Spawn 3").At(41.38f, -3.98f, -0.05f);
+
+        var player = b.Object("First Person Controller").At(36f, -3.98f, 2.5f);
+        player.Tag = DoorTrigger.PlayerTag;
+        var controller = player.AddComponent<CharacterController>();
+        controller.Radius = 0.4f;
+        var fpc = b.Object("FPSController", player);
+        var camera = b.Object("Player Camera", fpc).At(0f, 0.85f, 0f);
+        camera.With<Camera>(c => { c.ClearColor = new Color(0.06f, 0.05f, 0.08f); c.FieldOfView = 62f; });
+        camera.Tag = "MainCamera";
+        player.AddComponent<AudioSource>().Clip = AudioGenerator.Chime("arrive", 880f, 0.5f, 0.25f);
+        var spawns = player.AddComponent<playerSpawningPoint>();
+        spawns.points = points;
+        spawns.lookAts = [kone, kone, kone, null];
+        player.With<startingPlace>(s => s.FPC = fpc);
+        return (player, camera);
+    }
+}

@@ -1,0 +1,11 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Scenes.Startup;
+
+/// <summary>The start menu's small buttons: the language chooser and the cross-promotion link.</summary>
+public sealed class StartMenuLinks : Component
+{
+    public void ChooseLanguage() => World.Scenes.LoadScene("selectLanguageGM");
+
+    public void OpenMirrorvale() => UrlOpener.Open(World.DeviceStore.GetString("Vale"));
+}
