@@ -1,6 +1,6 @@
 using Scribomat.Engine;
 
-namespace Scribomat.Game.Writing;
+namespace Scribomat.Game;
 
 /// <summary>
 /// State that scenes hand to each other for the whole run without the device store. Every field starts
@@ -58,7 +58,7 @@ public sealed class globalVariables : Component
 
     static globalVariables() => StaticState.OnNewWorld(Reset);
 
-    /// <summary>Registers the reset for new worlds (call once before the first world when the class may not have been touched yet).</summary>
+    /// <summary>Touches the class so that its reset is registered before the first world starts.</summary>
     public static void EnsureRegistered()
     {
     }

@@ -1,6 +1,5 @@
 using Scribomat.Engine;
 using Scribomat.Game.Core.Localization;
-using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Scenes;
 

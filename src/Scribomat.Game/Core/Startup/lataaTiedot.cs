@@ -1,5 +1,4 @@
 using Scribomat.Engine;
-using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
 

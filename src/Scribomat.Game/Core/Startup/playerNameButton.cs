@@ -1,6 +1,5 @@
 using Scribomat.Engine;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
 
