@@ -135,4 +135,40 @@ public sealed class Camera : Component
         }
         return new Vector3(r.X + (nx + 1f) * 0.5f * r.Width, r.Y + (1f - ny) * 0.5f * r.Height, local.Z);
     }
+
+    /// <summary>The world point at a screen pixel and a distance (Z) in front of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var ray = ScreenPointToRay(new Vector2(screen.X, screen.Y));
+        var forward = Transform.Forward;
+        if (Orthographic) return ray.Origin + forward * screen.Z;
+        float along = Vector3.Dot(ray.Direction, forward);
+        return ray.Origin + ray.Direction * (screen.Z / Math.Max(1e-6f, along));
+    }
+
+    /// <summary>
+    /// Viewport points run from (0, 0) at the bottom left of the camera's viewport to (1, 1) at its top
+    /// right, y upwards (unlike screen pixels); Z is the distance in front of the camera.
+    /// </summary>
+    public Vector3 WorldToViewportPoint(Vector3 world) => ScreenToViewportPoint(WorldToScreenPoint(world));
+
+    public Vector3 ViewportToWorldPoint(Vector3 viewport) => ScreenToWorldPoint(ViewportToScreenPoint(viewport));
+
+    public Vector3 ScreenToViewportPoint(Vector3 screen)
+    {
+        var r = PixelRect;
+        return new Vector3((screen.X - r.X) / r.Width, 1f - (screen.Y - r.Y) / r.Height, screen.Z);
+    }
+
+    public Vector3 ViewportToScreenPoint(Vector3 viewport)
+    {
+        var r = PixelRect;
+        return new Vector3(r.X + viewport.X * r.Width, r.Y + (1f - viewport.Y) * r.Height, viewport.Z);
+    }
+
+    public Ray ViewportPointToRay(Vector2 viewport)
+    {
+        var s = ViewportToScreenPoint(new Vector3(viewport, 0));
+        return ScreenPointToRay(new Vector2(s.X, s.Y));
+    }
 }

@@ -79,6 +79,30 @@ public sealed class CameraProjectionTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Screen_and_viewport_points_lead_back_to_the_world_point(bool orthographic)
+    {
+        var camera = host.World.CreateObject("Cam").At(2, 1, -4).Turned(15, -25, 5).With<Camera>(c =>
+        {
+            c.Orthographic = orthographic;
+            c.Viewport = new Rect(0.2f, 0.1f, 0.6f, 0.8f);
+        }).GetComponent<Camera>()!;
+        var world = camera.Transform.Position + camera.Transform.Forward * 7 + camera.Transform.Right * 1.5f - camera.Transform.Up * 0.5f;
+
+        var screen = camera.WorldToScreenPoint(world);
+        Assert.True(Vector3.Distance(world, camera.ScreenToWorldPoint(screen)) < 1e-3f);
+        var viewport = camera.WorldToViewportPoint(world);
+        Assert.True(Vector3.Distance(world, camera.ViewportToWorldPoint(viewport)) < 1e-3f);
+        // Right and below the centre: x above a half, y (upwards in viewport points) below a half.
+        Assert.InRange(viewport.X, 0.5f, 1f);
+        Assert.InRange(viewport.Y, 0f, 0.5f);
+        var ray = camera.ViewportPointToRay(new Vector2(viewport.X, viewport.Y));
+        var toPoint = world - ray.Origin;
+        Assert.True((toPoint - ray.Direction * Vector3.Dot(toPoint, ray.Direction)).Length() < 1e-3f);
+    }
+
     [Fact]
     public void Right_of_the_camera_is_right_on_the_screen_and_up_is_up()
     {
