@@ -87,6 +87,8 @@ public sealed class CharacterController : Collider, IPhysicsBody
     {
         var world = Owner;
         if (world == null || !IsActiveAndEnabled) return CollisionFlags.None;
+        // A broken displacement (a division by zero upstream) must not carry the capsule off to nowhere.
+        if (!float.IsFinite(motion.X) || !float.IsFinite(motion.Y) || !float.IsFinite(motion.Z)) return CollisionFlags;
         world.SyncTransforms();
         var start = Transform.Position;
         var shape = WorldShapeNow;

@@ -166,6 +166,9 @@ public sealed class Rigidbody : Component, IPhysicsBody
         movePosition = null;
         moveRotation = null;
 
+        // A broken velocity or force (a division by zero upstream) stops the body instead of losing it.
+        if (!IsFinite(Velocity) || !IsFinite(force) || !IsFinite(acceleration)) Velocity = force = acceleration = Vector3.Zero;
+        if (!IsFinite(AngularVelocity) || !IsFinite(torque)) AngularVelocity = torque = Vector3.Zero;
         float invMass = Mass > 1e-6f ? 1f / Mass : 1e6f;
         var v = Velocity + ((UseGravity ? world.Gravity : Vector3.Zero) + acceleration + force * invMass) * dt;
         if (Drag > 0f) v /= 1f + Drag * dt;
@@ -196,6 +199,8 @@ public sealed class Rigidbody : Component, IPhysicsBody
         hasLastPosition = true;
         return Transform.Position - start;
     }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private void ClearForces()
     {

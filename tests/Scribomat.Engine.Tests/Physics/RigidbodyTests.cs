@@ -74,6 +74,27 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void Broken_numbers_stop_a_body_and_a_controller_instead_of_losing_them()
+    {
+        using var host = Scene(b =>
+        {
+            b.Object("Ball").At(0, 0.5f, 0).With<SphereCollider>().With<Rigidbody>();
+            b.Object("Player").At(5, 1, 0).With<CharacterController>();
+        });
+        host.Step(10);
+        var ball = host.Get("Ball").GetComponent<Rigidbody>()!;
+        ball.AddForce(new Vector3(float.NaN, 0, 0));
+        var cc = host.Get("Player").GetComponent<CharacterController>()!;
+        cc.Move(new Vector3(float.PositiveInfinity, 0, 0));
+        host.Step(10);
+        Assert.Equal(0.5f, ball.Position.Y, 2);
+        Assert.Equal(0f, ball.Position.X, 3);
+        Assert.Equal(new Vector3(5, 1, 0), cc.Transform.Position);
+        Assert.True(Engine.Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal("Ball", hit.SceneObject.Name);
+    }
+
+    [Fact]
     public void A_fast_body_does_not_pass_through_a_thin_wall()
     {
         using var host = Scene(b =>
