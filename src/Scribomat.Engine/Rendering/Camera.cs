@@ -34,14 +34,31 @@ public sealed class Camera : Component
     /// <summary>Part of the screen the camera draws into, as fractions (x, y from the top left, width, height).</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>The enabled camera tagged "MainCamera" on an active object, if any.</summary>
+    [ThreadStatic] private static Camera? mainCache;
+    [ThreadStatic] private static World? mainCacheWorld;
+    [ThreadStatic] private static int mainCacheFrame;
+
+    /// <summary>The enabled camera tagged "MainCamera" on an active object, if any (looked up once a frame).</summary>
     public static Camera? Main
     {
         get
         {
             var world = World.Current;
             if (world == null) return null;
-            return world.FindObjectsOfType<Camera>().FirstOrDefault(c => c.Enabled && c.SceneObject.Tag == "MainCamera");
+            var cached = mainCache;
+            if (cached != null && ReferenceEquals(mainCacheWorld, world) && mainCacheFrame == world.Time.FrameCount &&
+                cached.IsActiveAndEnabled && cached.SceneObject.Tag == "MainCamera")
+                return cached;
+            mainCache = null;
+            foreach (var c in world.FindObjectsOfType<Camera>())
+            {
+                if (!c.Enabled || c.SceneObject.Tag != "MainCamera") continue;
+                mainCache = c;
+                break;
+            }
+            mainCacheWorld = world;
+            mainCacheFrame = world.Time.FrameCount;
+            return mainCache;
         }
     }
 
