@@ -130,7 +130,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
     private void GatherObstacles(PhysicsWorld world, Bounds area)
     {
         obstacles.Clear();
-        world.Overlapping(this, area, obstacles);
+        world.CollidersNear(this, area, obstacles);
         var me = Transform;
         obstacles.RemoveAll(o => o.IsTrigger || o.Transform.IsChildOf(me) || ReferenceEquals(o.Body, this) || !world.MayTouch(this, o));
     }

@@ -397,8 +397,8 @@ public sealed class PhysicsWorld : WorldSystem
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
         OverlapSphere(center, radius, layerMask, queryTriggers).Length > 0;
 
-    /// <summary>Colliders whose shape overlaps the given collider's shape.</summary>
-    internal void Overlapping(Collider self, Bounds area, List<Collider> results)
+    /// <summary>Colliders (other than self) whose bounds touch an area; callers test the shapes themselves.</summary>
+    internal void CollidersNear(Collider self, Bounds area, List<Collider> results)
     {
         candidates.Clear();
         Grid.Query(area, NextStamp(), candidates, colliders);

@@ -217,7 +217,7 @@ public sealed class Rigidbody : Component, IPhysicsBody
                 if (own.IsTrigger || own.Owner != world) continue;
                 var shape = own.WorldShapeNow;
                 nearby.Clear();
-                world.Overlapping(own, shape.Bounds.Expanded(0.01f), nearby);
+                world.CollidersNear(own, shape.Bounds.Expanded(0.01f), nearby);
                 foreach (var other in nearby)
                 {
                     if (other.IsTrigger || ReferenceEquals(other.Body, this) || !world.MayTouch(own, other)) continue;

@@ -46,7 +46,7 @@ internal sealed class TriggerTracker
         n = Math.Min(n, 256);
         var area = end.Bounds.Encapsulate(end.Translated(-displacement).Bounds);
         nearby.Clear();
-        world.Overlapping(c, area, nearby);
+        world.CollidersNear(c, area, nearby);
         foreach (var o in nearby)
         {
             if (!Eligible(c, o) || !Moving(c, o)) continue;
@@ -103,7 +103,7 @@ internal sealed class TriggerTracker
             if (!Live(a, world)) continue;
             var shape = a.WorldShapeNow;
             nearby.Clear();
-            world.Overlapping(a, shape.Bounds, nearby);
+            world.CollidersNear(a, shape.Bounds, nearby);
             foreach (var b in nearby)
             {
                 if (!Eligible(a, b) || !Moving(a, b)) continue;
