@@ -1,0 +1,65 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Player;
+
+namespace Scribomat.Game.Scenes.Kit;
+
+/// <summary>
+/// The walking player of every walkable scene: "First Person Controller" with its capsule, the controller
+/// set, its head and camera, and the screen furniture it works with.
+/// </summary>
+public static class PlayerRig
+{
+    public const string PlayerName = "First Person Controller";
+    public const float CapsuleHeight = 2.3f;
+    public const float CapsuleRadius = 0.4f;
+
+    /// <summary>Builds the player standing with its feet at the position, facing the heading (degrees).</summary>
+    public static WalkRig WalkingPlayer(this SceneBuilder b, Vector3 feet, float heading, Color clearColor)
+    {
+        var actionPanel = b.ActionPanel();
+        var hub = b.ObjectivesCanvas();
+        var inputs = b.TouchControls(out var touchRoot, out var turnLeft, out var turnRight);
+
+        var player = b.Object(PlayerName).At(feet + new Vector3(0f, CapsuleHeight * 0.5f, 0f)).Turned(0f, heading, 0f);
+        player.Layer = 2;
+        player.Tag = "Player";
+        var capsule = player.AddComponent<CharacterController>();
+        capsule.Radius = CapsuleRadius;
+        capsule.Height = CapsuleHeight;
+        capsule.SlopeLimit = 45f;
+        capsule.StepOffset = 0.4f;
+
+        var head = b.Object("PlayerHead", player).At(0f, CapsuleHeight * 0.5f - 0.25f, 0f);
+        var camera = b.Object("Main Camera", head);
+        camera.Tag = "MainCamera";
+        camera.With<Camera>(c => { c.ClearColor = clearColor; c.FieldOfView = 65f; c.NearClip = 0.05f; });
+        camera.AddComponent<AudioListener>();
+        b.Object("Player", player);
+
+        player.AddComponent<AudioSource>();
+        player.With<FP_Input>(i =>
+        {
+            i.UseMobileInput = b.World.Settings.GetBool(FP_Input.TouchControlsSetting, false);
+            i.mobileInputs = inputs;
+        });
+        player.AddComponent<FP_Controller>();
+        player.With<FP_FootSteps>(f =>
+        {
+            f.jumpSound = SurfaceSounds.Jump.Value;
+            f.landSound = SurfaceSounds.Land.Value;
+            f.footsteps = SurfaceSounds.NewFootsteps();
+        });
+        player.With<FP_CameraLook>(l =>
+        {
+            l.PlayerHead = head.Transform;
+            l.headBob.MainCamera = camera.Transform;
+            float stored = b.World.DeviceStore.GetFloat("LookSensivityValue");
+            l.LookSensitivity = stored == 0f ? 2f : stored;
+        });
+        player.With<FP_FastTurn>(t => { t.leftTurn = turnLeft; t.rightTurn = turnRight; });
+        player.AddComponent<CursorCapture>();
+        player.With<TouchControlsSwitch>(s => s.controls = touchRoot);
+        return new WalkRig(player, head, camera, actionPanel, hub);
+    }
+}

@@ -1,0 +1,12 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Castle;
+
+/// <summary>The Grim hall door button for the cat body.</summary>
+public sealed class triggerGrimHallille : ActionButtonTrigger
+{
+    public SceneObject? lukittuOviNappiCanvasUI;
+
+    protected override string BodyName => BodyNames.Cat;
+    protected override SceneObject? ButtonObject => lukittuOviNappiCanvasUI;
+}

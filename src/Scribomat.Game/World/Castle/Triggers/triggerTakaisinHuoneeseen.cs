@@ -1,0 +1,15 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Castle;
+
+/// <summary>The back-to-the-room button; the panel starts hidden.</summary>
+public sealed class triggerTakaisinHuoneeseen : ActionButtonTrigger
+{
+    public SceneObject? lukittuOviNappiCanvasUI;
+
+    protected override string BodyName => BodyNames.Player;
+    protected override SceneObject? ButtonObject => lukittuOviNappiCanvasUI;
+    protected override bool Relayout => true;
+
+    protected override void Awake() => ActionPanel?.SetActive(false);
+}

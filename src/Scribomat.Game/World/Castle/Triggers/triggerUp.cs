@@ -1,0 +1,13 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Castle;
+
+/// <summary>The writing-machine button for a rider on the broom.</summary>
+public sealed class triggerUp : ActionButtonTrigger
+{
+    public SceneObject? kynomattiNappiCanvasUI;
+
+    protected override string BodyName => BodyNames.Broom;
+    protected override SceneObject? ButtonObject => kynomattiNappiCanvasUI;
+    protected override bool Relayout => true;
+}

@@ -1,0 +1,37 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Player;
+
+/// <summary>
+/// On the keyboard and mouse the cursor is captured while walking, so the mouse looks around; Escape frees
+/// it for menus and a click in the world captures it again. Touch controls never capture it.
+/// </summary>
+public sealed class CursorCapture : Component
+{
+    private FP_Input? input;
+    private FP_Controller? controller;
+    private bool released;
+
+    /// <summary>The player let the cursor go (Escape) and has not clicked back into the world.</summary>
+    public bool Released => released;
+
+    protected override void Start()
+    {
+        input = GetComponent<FP_Input>();
+        controller = GetComponent<FP_Controller>();
+    }
+
+    protected override void Update()
+    {
+        bool touch = input != null && input.UseMobileInput;
+        if (Input.GetKeyDown(Key.Escape)) released = !released;
+        else if (released && Input.GetMouseButtonDown(0) && !World.GetSystem<CanvasSystem>().IsPointerOverUi(Input.MousePosition)) released = false;
+        bool capture = !touch && !released && (controller == null || controller.canControl);
+        World.Screen.CursorLocked = capture;
+    }
+
+    protected override void OnDisable()
+    {
+        if (World.Screen.CursorLocked) World.Screen.CursorLocked = false;
+    }
+}

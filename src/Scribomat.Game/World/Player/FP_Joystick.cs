@@ -1,0 +1,129 @@
+using System.Numerics;
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Player;
+
+/// <summary>The on-screen walking stick: the knob follows the finger within its radius and glides home when let go.</summary>
+public sealed class FP_Joystick : Component
+{
+    public RectTransform? stick;
+    public float returnRate = 15f;
+    public float dragRadius = 65f;
+    public AlphaControll colorAlpha = new();
+
+    private bool enabledStick = true;
+    private bool pressed;
+    private bool returning;
+    private RectTransform? baseRect;
+    private CanvasGroup? group;
+    private PointerEvents? events;
+
+    public event Action<FP_Joystick, Vector2>? OnStartJoystickMovement;
+    public event Action<FP_Joystick, Vector2>? OnJoystickMovement;
+    public event Action<FP_Joystick>? OnEndJoystickMovement;
+
+    protected override void Awake()
+    {
+        baseRect = GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
+        group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
+        events = GetComponent<PointerEvents>() ?? AddComponent<PointerEvents>();
+        if (GetComponent<UiImage>() == null) AddComponent<UiImage>();
+        events.Down += FingerDown;
+        events.Drag += FingerDrag;
+        events.Up += FingerUp;
+    }
+
+    protected override void Start()
+    {
+        colorAlpha.idleAlpha = 1f;
+        if (baseRect != null) baseRect.Pivot = new Vector2(0.5f, 0.5f);
+        if (stick != null && stick.SceneObject.Transform.Parent != Transform) stick.SceneObject.Transform.SetParent(Transform, false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (events == null) return;
+        events.Down -= FingerDown;
+        events.Drag -= FingerDrag;
+        events.Up -= FingerUp;
+    }
+
+    /// <summary>The stick's value: (x, 0, y), never longer than 1.</summary>
+    public Vector3 MoveInput()
+    {
+        var v = Value;
+        return new Vector3(v.X, 0f, v.Y);
+    }
+
+    public Vector2 Value
+    {
+        get
+        {
+            if (stick == null) return Vector2.Zero;
+            var p = stick.AnchoredPosition;
+            float len = p.Length();
+            if (len < dragRadius) return p / dragRadius;
+            return len <= 0.00001f ? Vector2.Zero : p / len;
+        }
+    }
+
+    public bool IsPressed() => pressed;
+
+    public void Enable(bool value) => enabledStick = value;
+
+    /// <summary>Turns a transform toward the stick's direction by a spherical blend.</summary>
+    public void Rotate(Transform target, float speed)
+    {
+        var v = Value;
+        if (v == Vector2.Zero) return;
+        var look = Rotations.LookRotation(new Vector3(v.X, 0f, v.Y));
+        target.Rotation = Quaternion.Slerp(target.Rotation, look, Time.DeltaTime * speed);
+    }
+
+    private void FingerDown(PointerEventData e)
+    {
+        if (!enabledStick) return;
+        returning = false;
+        pressed = true;
+        PlaceKnob(e.Position);
+        OnStartJoystickMovement?.Invoke(this, Value);
+    }
+
+    private void FingerDrag(PointerEventData e)
+    {
+        if (!enabledStick || !pressed) return;
+        PlaceKnob(e.Position);
+        OnJoystickMovement?.Invoke(this, Value);
+    }
+
+    private void FingerUp(PointerEventData e)
+    {
+        if (!pressed) return;
+        returning = true;
+        pressed = false;
+        OnEndJoystickMovement?.Invoke(this);
+    }
+
+    private void PlaceKnob(Vector2 screen)
+    {
+        if (stick == null || baseRect == null) return;
+        var p = baseRect.ScreenPointToLocal(screen);
+        float len = p.Length();
+        if (len > dragRadius) p = p / len * dragRadius;
+        stick.AnchoredPosition = p;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (returning && stick != null)
+        {
+            var p = stick.AnchoredPosition;
+            if (p.Length() > float.Epsilon) stick.AnchoredPosition = p - p * returnRate * Time.FixedDeltaTime;
+            else returning = false;
+        }
+        if (group == null) return;
+        group.Alpha = enabledStick ? (pressed ? colorAlpha.pressedAlpha : colorAlpha.idleAlpha) : 0f;
+        group.BlocksRaycasts = enabledStick;
+        group.Interactable = enabledStick;
+    }
+}
