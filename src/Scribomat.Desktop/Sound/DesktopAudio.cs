@@ -91,7 +91,7 @@ internal sealed class DesktopAudio : IDisposable
                     if (p == null) continue;
                     playing[v.Id] = p;
                 }
-                Update(p, v);
+                Update(p, v, v.Paused || system.Paused);
             }
         }
         gone.Clear();
@@ -149,7 +149,7 @@ internal sealed class DesktopAudio : IDisposable
         return p;
     }
 
-    private void Update(VoicePlayback p, AudioVoice v)
+    private void Update(VoicePlayback p, AudioVoice v, bool paused)
     {
         float volume = v.EffectiveVolume;
         float pitch = v.Pitch;
@@ -162,7 +162,12 @@ internal sealed class DesktopAudio : IDisposable
                 p.SeekCount = v.SeekCount;
                 Raylib.SeekMusicStream(music, v.Time);
             }
-            SetPaused(p, v.Paused, () => Raylib.PauseMusicStream(music), () => Raylib.ResumeMusicStream(music));
+            if (paused != p.Paused)
+            {
+                p.Paused = paused;
+                if (paused) Raylib.PauseMusicStream(music);
+                else Raylib.ResumeMusicStream(music);
+            }
             Raylib.SetMusicVolume(music, volume);
             Raylib.SetMusicPitch(music, pitch);
             Raylib.SetMusicPan(music, pan);
@@ -177,12 +182,17 @@ internal sealed class DesktopAudio : IDisposable
             Raylib.PlaySound(p.Sound!.Value);
         }
         if (p.Sound is not { } sound) return;
-        SetPaused(p, v.Paused, () => Raylib.PauseSound(sound), () => Raylib.ResumeSound(sound));
+        if (paused != p.Paused)
+        {
+            p.Paused = paused;
+            if (paused) Raylib.PauseSound(sound);
+            else Raylib.ResumeSound(sound);
+        }
         Raylib.SetSoundVolume(sound, volume);
         Raylib.SetSoundPitch(sound, pitch);
         Raylib.SetSoundPan(sound, pan);
         // Sounds do not loop by themselves: start again when the engine's time has wrapped.
-        if (v.Loop && !v.Paused && !Raylib.IsSoundPlaying(sound))
+        if (v.Loop && !paused && !Raylib.IsSoundPlaying(sound))
         {
             if (p.OwnsSound)
             {
@@ -191,14 +201,6 @@ internal sealed class DesktopAudio : IDisposable
             }
             Raylib.PlaySound(p.Sound!.Value);
         }
-    }
-
-    private static void SetPaused(VoicePlayback p, bool paused, Action pause, Action resume)
-    {
-        if (paused == p.Paused) return;
-        p.Paused = paused;
-        if (paused) pause();
-        else resume();
     }
 
     private ClipSounds? Prepare(AudioClip clip)
