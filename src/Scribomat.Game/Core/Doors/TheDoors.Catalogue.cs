@@ -12,6 +12,17 @@ public sealed partial class TheDoors
     public void CatToTheRoomCorridor() => LockedDoor("LukkoCatRoom", "CatCorridorOne", null, "TheScribomatRoom", 94, "LukkoCatRoom",
         keys: s => s.SetInt("CatRoom", 1), gateKeys: s => s.SetInt("ALoadAlussaTilanne", 0));
 
+    // The arena, with its interval advert
+
+    public void AloitaArena()
+    {
+        if (Refuse()) return;
+        ShowLoadingCanvas();
+        Store.SetInt("ObjectiveArena", 4);
+        targetScene = "TheArena";
+        GoWithIntervalAdvert();
+    }
+
     // Into the Scribomat room
 
     public void CASTLETOFIRSTROOM() => Door("TheScribomatRoom", 2, s => s.SetInt("ALoadAlussaTilanne", 0));
