@@ -377,7 +377,16 @@ public sealed class OS : Component
             store.SetFloat(key, globalVariables.peliaika);
         }
         string name = store.GetString("Player Name");
-        World.Scenes.LoadScene(name is "" or "Unknown" or "Name" ? "playerName" : "scoreWithAd");
+        if (name is "" or "Unknown" or "Name")
+        {
+            // The name screen continues to the score screen once the player has named themselves.
+            globalVariables.minneTakas = "scoreWithAd";
+            World.Scenes.LoadScene("playerName");
+        }
+        else
+        {
+            World.Scenes.LoadScene("scoreWithAd");
+        }
     }
 
     private void GameOver()

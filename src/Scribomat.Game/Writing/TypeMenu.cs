@@ -15,6 +15,7 @@ public sealed class TypeMenu : Component
         store.SetInt("Room", ScribomatRoomSpawn);
         store.SetString("RoomTarget", "TheScribomatRoom");
         if (chooseLife != null) chooseLife.Enabled = false;
-        World.Scenes.LoadScene("TheScribomatRoom");
+        if (Core.Scenes.superlatari.instance is { } loader) loader.LataaSuperTaso("TheScribomatRoom");
+        else World.Scenes.LoadScene("TheScribomatRoom");
     }
 }

@@ -118,6 +118,11 @@ public sealed class TheScribomatRoom : SceneDefinition
             .Turned(0, 0, 90);
         b.Box("Kone Paper", new Vector3(35.5f, FloorY + 2.65f, 12.2f), new Vector3(1.8f, 1.2f, 0.05f), new Color(0.96f, 0.93f, 0.84f), kone);
         b.Sphere("Kone Gem", new Vector3(35.5f, FloorY + 3.5f, 12.2f), 0.35f, new Color(0.4f, 0.85f, 1f), kone);
+        // The parts above are placed in room coordinates: keep them there under the machine.
+        foreach (var part in kone.Transform.Children) part.LocalPosition -= kone.Transform.LocalPosition;
+        kone.With<Scribomat.Game.Writing.ScribomatMachineDoor>();
+        b.TriggerBox("KirjoitaKynomattiella", new Vector3(35.5f, FloorY + 1.3f, 10.2f), new Vector3(2.6f, 2.6f, 0.4f))
+            .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.KirjoitaKynomattiella));
         b.Object("Kone Title", kone).At(35.5f, FloorY + 4.1f, 12.1f).With<WorldText>(t =>
         {
             t.Text = "The Scribomat";
