@@ -42,9 +42,44 @@ public sealed class NavGrid
         }
         for (int n = 0; n < nodeCount; n++)
             if (component[n] >= 0) WalkableCount++;
+        // Columns of one walkable surface, and those of them linked all round: straight walks cross these
+        // without looking at their links.
+        singleColumns = new ulong[(width * depth + 63) / 64];
+        openColumns = new ulong[singleColumns.Length];
+        for (int c = 0; c < width * depth; c++)
+        {
+            int n = columnStart[c];
+            if (columnStart[c + 1] - n != 1 || component[n] < 0) continue;
+            singleColumns[c >> 6] |= 1UL << (c & 63);
+            bool open = true;
+            for (int dir = 0; dir < 8 && open; dir++) open = links[n * 8 + dir] >= 0;
+            if (open) openColumns[c >> 6] |= 1UL << (c & 63);
+        }
     }
 
+    private static bool Has(ulong[] bits, int c) => ((bits[c >> 6] >> (c & 63)) & 1) != 0;
+
+    private readonly ulong[] singleColumns;
+    private readonly ulong[] openColumns;
+    private NavHierarchy? hierarchy;
+
     public NavigationSettings Settings { get; }
+
+    /// <summary>Edge in columns of the tiles that long searches cross portal by portal.</summary>
+    public int TileSize { get; init; } = 16;
+
+    /// <summary>The portal layer for long searches, built at its first use and kept with the grid.</summary>
+    internal NavHierarchy Hierarchy
+    {
+        get
+        {
+            if (hierarchy != null) return hierarchy;
+            lock (singleColumns) return hierarchy ??= new NavHierarchy(this, TileSize);
+        }
+    }
+
+    /// <summary>Builds the portal layer now rather than at the first long search.</summary>
+    public void PrepareHierarchy() => _ = Hierarchy;
 
     public float OriginX { get; }
 
@@ -208,6 +243,8 @@ public sealed class NavGrid
         float tMaxX = sx > 0 ? (cx + 1 - fx) * tDeltaX : sx < 0 ? (fx - cx) * tDeltaX : float.PositiveInfinity;
         float tMaxZ = sz > 0 ? (cz + 1 - fz) * tDeltaZ : sz < 0 ? (fz - cz) * tDeltaZ : float.PositiveInfinity;
         int node = a;
+        bool known = true;
+        int column = cx + cz * Width;
         int guard = Math.Abs(ex - cx) + Math.Abs(ez - cz) + 4;
         while ((cx != ex || cz != ez) && guard-- > 0)
         {
@@ -234,9 +271,22 @@ public sealed class NavGrid
                 cz += sz;
                 tMaxZ += tDeltaZ;
             }
-            node = Links[node * 8 + dir];
-            if (node < 0 || Component[node] < 0) return false;
+            int next = cx + cz * Width;
+            if (Has(openColumns, column) && Has(singleColumns, next))
+            {
+                // Linked all round into a column of one surface: no need to know the node yet.
+                known = false;
+            }
+            else
+            {
+                if (!known) node = ColumnStart[column];
+                node = Links[node * 8 + dir];
+                if (node < 0 || Component[node] < 0) return false;
+                known = true;
+            }
+            column = next;
         }
+        if (!known) node = ColumnStart[column];
         return node == b;
     }
 }

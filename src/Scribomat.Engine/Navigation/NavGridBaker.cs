@@ -27,17 +27,23 @@ public static class NavGridBaker
         // Spans per column: gathered as a linked list in flat arrays to keep big floors cheap.
         var spanHead = new int[columns];
         Array.Fill(spanHead, -1);
-        var spanBottom = new List<float>();
-        var spanTop = new List<float>();
-        var spanNormal = new List<float>();
-        var spanWalkable = new List<bool>();
-        var spanNext = new List<int>();
+        // Room for a span in every column each solid's bounds cover, so the gathering never grows an array.
+        long capacity = 0;
         foreach (var s in solids)
         {
-            int x0 = Math.Clamp((int)MathF.Floor((s.Min.X - minX) / cell), 0, width - 1);
-            int x1 = Math.Clamp((int)MathF.Floor((s.Max.X - minX) / cell), 0, width - 1);
-            int z0 = Math.Clamp((int)MathF.Floor((s.Min.Z - minZ) / cell), 0, depth - 1);
-            int z1 = Math.Clamp((int)MathF.Floor((s.Max.Z - minZ) / cell), 0, depth - 1);
+            CellRange(s, minX, minZ, cell, width, depth, out int x0, out int x1, out int z0, out int z1);
+            capacity += (long)(x1 - x0 + 1) * (z1 - z0 + 1);
+        }
+        var spanBottom = new float[capacity];
+        var spanTop = new float[capacity];
+        var spanNormal = new float[capacity];
+        var spanWalkable = new bool[capacity];
+        var spanNext = new int[capacity];
+        int spanCount = 0;
+        foreach (var s in solids)
+        {
+            CellRange(s, minX, minZ, cell, width, depth, out int x0, out int x1, out int z0, out int z1);
+            bool walkable = s.Walkable;
             for (int z = z0; z <= z1; z++)
             {
                 float wz = minZ + (z + 0.5f) * cell;
@@ -46,28 +52,40 @@ public static class NavGridBaker
                     float wx = minX + (x + 0.5f) * cell;
                     if (!s.VerticalSpan(wx, wz, out float lo, out float hi, out float ny)) continue;
                     int c = x + z * width;
-                    spanBottom.Add(lo);
-                    spanTop.Add(hi);
-                    spanNormal.Add(ny);
-                    spanWalkable.Add(s.Walkable);
-                    spanNext.Add(spanHead[c]);
-                    spanHead[c] = spanBottom.Count - 1;
+                    spanBottom[spanCount] = lo;
+                    spanTop[spanCount] = hi;
+                    spanNormal[spanCount] = ny;
+                    spanWalkable[spanCount] = walkable;
+                    spanNext[spanCount] = spanHead[c];
+                    spanHead[c] = spanCount++;
                 }
             }
         }
 
         float minNormalY = MathF.Cos(settings.MaxSlope * Rotations.Deg2Rad) - 1e-4f;
         var columnStart = new int[columns + 1];
-        var heights = new List<float>();
-        var ceilings = new List<float>();
+        var heights = new List<float>(columns);
+        var ceilings = new List<float>(columns);
         var scratch = new List<int>();
+        Comparison<int> byBottom = (p, q) => spanBottom[p].CompareTo(spanBottom[q]);
         for (int c = 0; c < columns; c++)
         {
             columnStart[c] = heights.Count;
+            int head = spanHead[c];
+            if (head < 0) continue;
+            if (spanNext[head] < 0)
+            {
+                // One solid in the column: its top, with open sky above.
+                if (spanWalkable[head] && spanNormal[head] >= minNormalY)
+                {
+                    heights.Add(spanTop[head]);
+                    ceilings.Add(float.PositiveInfinity);
+                }
+                continue;
+            }
             scratch.Clear();
-            for (int i = spanHead[c]; i >= 0; i = spanNext[i]) scratch.Add(i);
-            if (scratch.Count == 0) continue;
-            scratch.Sort((p, q) => spanBottom[p].CompareTo(spanBottom[q]));
+            for (int i = head; i >= 0; i = spanNext[i]) scratch.Add(i);
+            if (scratch.Count > 1) scratch.Sort(byBottom);
             // Merge touching spans; the merged top takes the slope and walkability of the solid that reaches highest.
             int k = 0;
             while (k < scratch.Count)
@@ -129,7 +147,9 @@ public static class NavGridBaker
             }
         }
 
-        // Erode: graph distance (in cells) from nodes that miss an orthogonal neighbour.
+        // Erode: graph distance (in cells) from nodes that miss an orthogonal neighbour, followed only as far
+        // as it can drop a node, so open floors cost nothing here.
+        float keep = settings.AgentRadius / cell - 0.5f - 1e-4f;
         var distance = new float[nodeCount];
         Array.Fill(distance, float.MaxValue);
         var queue = new PriorityQueue<int, float>();
@@ -150,12 +170,11 @@ public static class NavGridBaker
                 int m = links[n * 8 + dir];
                 if (m < 0) continue;
                 float nd = d + (dir < 4 ? 1f : 1.41421356f);
-                if (nd >= distance[m]) continue;
+                if (nd >= distance[m] || nd >= keep) continue;
                 distance[m] = nd;
                 queue.Enqueue(m, nd);
             }
         }
-        float keep = settings.AgentRadius / cell - 0.5f - 1e-4f;
         var component = new int[nodeCount];
         for (int n = 0; n < nodeCount; n++) component[n] = distance[n] >= keep ? 0 : -1;
         for (int n = 0; n < nodeCount; n++)
@@ -170,6 +189,14 @@ public static class NavGridBaker
         LinkDiagonals(links, nodeCount);
         LabelRegions(links, component, nodeCount);
         return new NavGrid(settings, minX, minZ, cell, width, depth, columnStart, height, links, component, nodeCount);
+    }
+
+    private static void CellRange(in NavSolid s, float minX, float minZ, float cell, int width, int depth, out int x0, out int x1, out int z0, out int z1)
+    {
+        x0 = Math.Clamp((int)MathF.Floor((s.Min.X - minX) / cell), 0, width - 1);
+        x1 = Math.Clamp((int)MathF.Floor((s.Max.X - minX) / cell), 0, width - 1);
+        z0 = Math.Clamp((int)MathF.Floor((s.Min.Z - minZ) / cell), 0, depth - 1);
+        z1 = Math.Clamp((int)MathF.Floor((s.Max.Z - minZ) / cell), 0, depth - 1);
     }
 
     private static void LinkDiagonals(int[] links, int nodeCount)

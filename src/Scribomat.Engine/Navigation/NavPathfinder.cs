@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Scribomat.Engine;
 
 /// <summary>
-/// A* over a baked grid with the octile distance as its estimate, then string-pulled: the cell path is cut
-/// down to its turning points and every corner that a straight walk can skip is dropped. Buffers are kept
+/// Paths over a baked grid, string-pulled: the cell path is cut down to its turning points and every corner
+/// that a straight walk can skip is dropped. Short trips run A* over the cells with the octile distance as
+/// its estimate; long ones search the grid's tile portals first and refine that into cells. Buffers are kept
 /// between searches, so one pathfinder serves one thread.
 /// </summary>
 public sealed class NavPathfinder
@@ -17,11 +18,22 @@ public sealed class NavPathfinder
     private readonly int[] stamp;
     private readonly bool[] closed;
     private int generation;
-    private int[] heapNode = new int[1024];
-    private float[] heapKey = new float[1024];
-    private int heapCount;
+    private readonly NavHeap heap = new();
     private readonly List<int> cells = new();
     private readonly List<int> turns = new();
+
+    // Portal search: the portals, then the start and the goal.
+    private NavTileSearch? startSearch;
+    private NavTileSearch? goalSearch;
+    private float[] portalG = Array.Empty<float>();
+    private int[] portalParent = Array.Empty<int>();
+    private int[] portalStamp = Array.Empty<int>();
+    private bool[] portalClosed = Array.Empty<bool>();
+    private int portalGeneration;
+    private readonly List<int> portalPath = new();
+    private readonly float[] goalLow = new float[NavHierarchy.LandmarkCount];
+    private readonly float[] goalHigh = new float[NavHierarchy.LandmarkCount];
+    private int goalX, goalZ;
 
     public NavPathfinder(NavGrid grid)
     {
@@ -38,8 +50,17 @@ public sealed class NavPathfinder
     /// </summary>
     public float HeuristicWeight { get; set; } = 1.2f;
 
-    /// <summary>Nodes expanded by the last search.</summary>
+    /// <summary>
+    /// Trips at least this long in metres (straight, between the cells) search the tile portals first;
+    /// 0 sends every search there and infinity none.
+    /// </summary>
+    public float HierarchyDistance { get; set; } = 16f;
+
+    /// <summary>Nodes (cells or portals) expanded by the last search.</summary>
     public int LastExpanded { get; private set; }
+
+    /// <summary>Whether the last search went over the tile portals.</summary>
+    public bool LastUsedHierarchy { get; private set; }
 
     /// <summary>
     /// Finds a path between two points on the grid. The start must be on a walkable surface (snapped from
@@ -50,6 +71,7 @@ public sealed class NavPathfinder
     {
         path.Clear();
         LastExpanded = 0;
+        LastUsedHierarchy = false;
         if (!grid.Nearest(start, startSnap, out var from, out int a)) return false;
         if (!grid.Nearest(end, endSnap, out var to, out int b)) return false;
         var status = NavPathStatus.Complete;
@@ -65,21 +87,32 @@ public sealed class NavPathfinder
             path.Status = status;
             return true;
         }
-        if (!Search(a, b))
+        cells.Clear();
+        bool found;
+        if (Octile(a, b) >= HierarchyDistance)
+        {
+            LastUsedHierarchy = true;
+            found = SearchPortals(a, b);
+        }
+        else found = SearchCells(a, b);
+        if (!found)
         {
             path.Clear();
             return false;
         }
-        cells.Clear();
-        for (int n = b; n != a; n = parent[n]) cells.Add(n);
-        cells.Add(a);
-        cells.Reverse();
         Smooth(from, to, path);
         path.Status = status;
         return true;
     }
 
-    private bool Search(int a, int b)
+    private float Octile(int a, int b)
+    {
+        int dx = Math.Abs(grid.NodeX[a] - grid.NodeX[b]), dz = Math.Abs(grid.NodeZ[a] - grid.NodeZ[b]);
+        int lo = Math.Min(dx, dz), hi = Math.Max(dx, dz);
+        return (hi - lo + lo * Sqrt2) * grid.CellSize;
+    }
+
+    private bool SearchCells(int a, int b)
     {
         if (++generation == int.MaxValue)
         {
@@ -89,18 +122,23 @@ public sealed class NavPathfinder
         var links = grid.Links;
         var height = grid.Height;
         float cell = grid.CellSize;
-        int bColumn = grid.NodeColumn[b];
-        int bx = grid.ColumnX(bColumn), bz = grid.ColumnZ(bColumn);
-        heapCount = 0;
+        float weight = HeuristicWeight;
+        heap.Clear();
         Touch(a, 0, -1);
-        Push(a, Estimate(a, bx, bz, cell));
-        while (heapCount > 0)
+        heap.Push(a, Octile(a, b) * weight);
+        while (heap.Count > 0)
         {
-            int n = Pop();
+            int n = heap.Pop();
             if (closed[n]) continue;
             closed[n] = true;
             LastExpanded++;
-            if (n == b) return true;
+            if (n == b)
+            {
+                for (int c = b; c != a; c = parent[c]) cells.Add(c);
+                cells.Add(a);
+                cells.Reverse();
+                return true;
+            }
             float gn = g[n];
             for (int dir = 0; dir < 8; dir++)
             {
@@ -113,7 +151,7 @@ public sealed class NavPathfinder
                 float cost = gn + (dh == 0 ? step : MathF.Sqrt(step * step + dh * dh));
                 if (seen && cost >= g[m]) continue;
                 Touch(m, cost, n);
-                Push(m, cost + Estimate(m, bx, bz, cell));
+                heap.Push(m, cost + Octile(m, b) * weight);
             }
         }
         return false;
@@ -127,95 +165,187 @@ public sealed class NavPathfinder
         parent[n] = from;
     }
 
-    private float Estimate(int n, int bx, int bz, float cell)
+    /// <summary>
+    /// A* over the portals: from the start to the portals its tile reaches, portal to portal, and from the
+    /// portals of the goal's tile to the goal; then the cells of every leg.
+    /// </summary>
+    private bool SearchPortals(int a, int b)
     {
-        int dx = Math.Abs(grid.NodeX[n] - bx), dz = Math.Abs(grid.NodeZ[n] - bz);
+        var h = grid.Hierarchy;
+        int portals = h.PortalCount;
+        if (startSearch == null || goalSearch == null)
+        {
+            startSearch = new NavTileSearch(h);
+            goalSearch = new NavTileSearch(h);
+            portalG = new float[portals + 2];
+            portalParent = new int[portals + 2];
+            portalStamp = new int[portals + 2];
+            portalClosed = new bool[portals + 2];
+        }
+        if (++portalGeneration == int.MaxValue)
+        {
+            Array.Clear(portalStamp);
+            portalGeneration = 1;
+        }
+        startSearch.Run(a);
+        goalSearch.Run(b);
+        int s = portals, t = portals + 1;
+        int tileA = h.NodeTile[a], tileB = h.NodeTile[b];
+        float weight = HeuristicWeight;
+        BoundGoal(h, b, tileB);
+        heap.Clear();
+        Reach(s, 0, -1, Octile(a, b) * weight);
+        while (heap.Count > 0)
+        {
+            int p = heap.Pop();
+            if (portalClosed[p]) continue;
+            portalClosed[p] = true;
+            LastExpanded++;
+            if (p == t) break;
+            float gp = portalG[p];
+            if (p == s)
+            {
+                for (int i = h.TilePortalStart[tileA]; i < h.TilePortalStart[tileA + 1]; i++)
+                {
+                    int q = h.TilePortals[i];
+                    float d = startSearch.Distance(h.PortalNode[q]);
+                    if (!float.IsPositiveInfinity(d)) Reach(q, d, s, Estimate(h, q) * weight);
+                }
+                if (startSearch.Reached(b)) Reach(t, startSearch.Distance(b), s, 0);
+                continue;
+            }
+            for (int k = h.EdgeStart[p]; k < h.EdgeStart[p + 1]; k++)
+            {
+                int q = h.EdgeTo[k];
+                Reach(q, gp + h.EdgeCost[k], p, Estimate(h, q) * weight);
+            }
+            int node = h.PortalNode[p];
+            if (h.NodeTile[node] == tileB && goalSearch.Reached(node)) Reach(t, gp + goalSearch.Distance(node), p, 0);
+        }
+        if (portalStamp[t] != portalGeneration || !portalClosed[t]) return false;
+
+        portalPath.Clear();
+        for (int p = portalParent[t]; p != s; p = portalParent[p]) portalPath.Add(p);
+        portalPath.Reverse();
+        if (portalPath.Count == 0)
+        {
+            AddStartLeg(b);
+            return true;
+        }
+        AddStartLeg(h.PortalNode[portalPath[0]]);
+        for (int i = 0; i + 1 < portalPath.Count; i++)
+        {
+            int p = portalPath[i], q = portalPath[i + 1];
+            if (h.NodeTile[h.PortalNode[p]] == h.NodeTile[h.PortalNode[q]]) cells.AddRange(h.Route(p, q));
+            else cells.Add(h.PortalNode[q]);
+        }
+        // The goal's search grew from the goal, so its parents lead there.
+        for (int n = goalSearch.Parent(h.PortalNode[portalPath[^1]]); n >= 0; n = goalSearch.Parent(n)) cells.Add(n);
+        return true;
+    }
+
+    /// <summary>
+    /// What the landmarks tell of the goal: it lies between these distances from each, as seen through the
+    /// portals of its tile.
+    /// </summary>
+    private void BoundGoal(NavHierarchy h, int b, int tileB)
+    {
+        goalX = grid.NodeX[b];
+        goalZ = grid.NodeZ[b];
+        const int count = NavHierarchy.LandmarkCount;
+        Array.Fill(goalLow, float.NegativeInfinity);
+        Array.Fill(goalHigh, float.PositiveInfinity);
+        var marks = h.Landmarks;
+        for (int i = h.TilePortalStart[tileB]; i < h.TilePortalStart[tileB + 1]; i++)
+        {
+            int q = h.TilePortals[i];
+            float dq = goalSearch!.Distance(h.PortalNode[q]);
+            if (float.IsPositiveInfinity(dq)) continue;
+            for (int l = 0; l < count; l++)
+            {
+                float dl = marks[q * count + l];
+                if (float.IsPositiveInfinity(dl)) continue;
+                goalLow[l] = Math.Max(goalLow[l], dl - dq);
+                goalHigh[l] = Math.Min(goalHigh[l], dl + dq);
+            }
+        }
+    }
+
+    /// <summary>A lower bound of the way from a portal to the goal: the straight one, or what the landmarks' distances prove.</summary>
+    private float Estimate(NavHierarchy h, int p)
+    {
+        int dx = Math.Abs(h.PortalX[p] - goalX), dz = Math.Abs(h.PortalZ[p] - goalZ);
         int lo = Math.Min(dx, dz), hi = Math.Max(dx, dz);
-        return (hi - lo + lo * Sqrt2) * cell * HeuristicWeight;
+        float best = (hi - lo + lo * Sqrt2) * grid.CellSize;
+        const int count = NavHierarchy.LandmarkCount;
+        var marks = h.Landmarks;
+        int at = p * count;
+        for (int l = 0; l < count; l++)
+        {
+            float dl = marks[at + l];
+            if (float.IsPositiveInfinity(dl)) continue;
+            float bound = Math.Max(dl - goalHigh[l], goalLow[l] - dl);
+            if (bound > best) best = bound;
+        }
+        return best;
+    }
+
+    /// <summary>Cells from the start to a node its tile search reached, both included.</summary>
+    private void AddStartLeg(int to)
+    {
+        int first = cells.Count;
+        for (int n = to; n >= 0; n = startSearch!.Parent(n)) cells.Add(n);
+        cells.Reverse(first, cells.Count - first);
+    }
+
+    private void Reach(int p, float cost, int from, float estimate)
+    {
+        if (portalStamp[p] == portalGeneration && (portalClosed[p] || cost >= portalG[p])) return;
+        portalStamp[p] = portalGeneration;
+        portalClosed[p] = false;
+        portalG[p] = cost;
+        portalParent[p] = from;
+        heap.Push(p, cost + estimate);
     }
 
     private void Smooth(Vector3 from, Vector3 to, NavMeshPath path)
     {
-        // Turning points of the cell path: where the step direction changes.
+        // Turning points of the cell path, as places in it: where the way bends (the cells of a leg need not be neighbours).
         turns.Clear();
-        turns.Add(cells[0]);
+        turns.Add(0);
+        var nx = grid.NodeX;
+        var nz = grid.NodeZ;
         for (int i = 1; i < cells.Count - 1; i++)
         {
-            int c0 = grid.NodeColumn[cells[i - 1]], c1 = grid.NodeColumn[cells[i]], c2 = grid.NodeColumn[cells[i + 1]];
-            if (c1 - c0 != c2 - c1) turns.Add(cells[i]);
+            int n0 = cells[i - 1], n1 = cells[i], n2 = cells[i + 1];
+            int ax = nx[n1] - nx[n0], az = nz[n1] - nz[n0], bx = nx[n2] - nx[n1], bz = nz[n2] - nz[n1];
+            if (ax * bz - az * bx != 0 || ax * bx + az * bz <= 0) turns.Add(i);
         }
-        turns.Add(cells[^1]);
+        turns.Add(cells.Count - 1);
 
-        int anchor = turns[0];
+        int anchor = 0;
         var anchorPos = from;
         int k = 1;
         while (k < turns.Count)
         {
             // Walk forward while the anchor still sees the next turning point.
-            int last = k;
-            while (last + 1 < turns.Count && grid.LineOfSight(anchor, anchorPos, turns[last + 1], PointOf(turns[last + 1], to)))
-                last++;
-            if (last == k && !grid.LineOfSight(anchor, anchorPos, turns[k], PointOf(turns[k], to)))
+            int seen = k;
+            while (seen + 1 < turns.Count && Sees(anchor, anchorPos, turns[seen + 1], to)) seen++;
+            if (seen == k && !Sees(anchor, anchorPos, turns[k], to))
             {
-                // Seen only through intermediate cells: fall back to the cell path between these turns.
-                AddCellsBetween(anchor, turns[k], path);
+                // Seen only through intermediate cells: keep the cell path between these turns.
+                for (int q = anchor + 1; q < turns[k]; q++) path.Corners.Add(grid.NodePosition(cells[q]));
             }
-            var p = PointOf(turns[last], to);
+            var p = PointOf(turns[seen], to);
             path.Corners.Add(p);
-            anchor = turns[last];
+            anchor = turns[seen];
             anchorPos = p;
-            k = last + 1;
+            k = seen + 1;
         }
     }
 
-    private Vector3 PointOf(int node, Vector3 end) => node == cells[^1] ? end : grid.NodePosition(node);
+    private bool Sees(int anchor, Vector3 anchorPos, int place, Vector3 end) =>
+        grid.LineOfSight(cells[anchor], anchorPos, cells[place], PointOf(place, end));
 
-    private void AddCellsBetween(int fromNode, int toNode, NavMeshPath path)
-    {
-        int i = cells.IndexOf(fromNode);
-        int j = cells.IndexOf(toNode);
-        for (int q = i + 1; q >= 0 && q < j; q++) path.Corners.Add(grid.NodePosition(cells[q]));
-    }
-
-    private void Push(int node, float key)
-    {
-        if (heapCount == heapNode.Length)
-        {
-            Array.Resize(ref heapNode, heapCount * 2);
-            Array.Resize(ref heapKey, heapCount * 2);
-        }
-        int i = heapCount++;
-        while (i > 0)
-        {
-            int p = (i - 1) >> 1;
-            if (heapKey[p] <= key) break;
-            heapNode[i] = heapNode[p];
-            heapKey[i] = heapKey[p];
-            i = p;
-        }
-        heapNode[i] = node;
-        heapKey[i] = key;
-    }
-
-    private int Pop()
-    {
-        int top = heapNode[0];
-        int lastNode = heapNode[--heapCount];
-        float lastKey = heapKey[heapCount];
-        int i = 0;
-        while (true)
-        {
-            int l = 2 * i + 1;
-            if (l >= heapCount) break;
-            int r = l + 1;
-            int c = r < heapCount && heapKey[r] < heapKey[l] ? r : l;
-            if (heapKey[c] >= lastKey) break;
-            heapNode[i] = heapNode[c];
-            heapKey[i] = heapKey[c];
-            i = c;
-        }
-        heapNode[i] = lastNode;
-        heapKey[i] = lastKey;
-        return top;
-    }
+    private Vector3 PointOf(int place, Vector3 end) => place == cells.Count - 1 ? end : grid.NodePosition(cells[place]);
 }
