@@ -8,6 +8,7 @@ namespace Scribomat.Desktop;
 internal sealed class GuiRenderer(TextureCache textures, FontSet fonts)
 {
     private readonly Stack<Rect> clips = new();
+    private readonly List<float> edge = new();
 
     public void Draw(UiDrawList list)
     {
@@ -96,21 +97,33 @@ internal sealed class GuiRenderer(TextureCache textures, FontSet fonts)
     }
 
     /// <summary>A pie of the rectangle from its top centre, clockwise or not, showing that much of the picture.</summary>
-    private static void RadialFill(in UiDrawItem item, Texture2D? texture)
+    private void RadialFill(in UiDrawItem item, Texture2D? texture)
     {
         var r = item.Rect;
         var c = Convert.ToRaylib(item.Color);
         var centre = r.Center;
+        float sweep = item.FillAmount * MathF.PI * 2;
+        // Points on the rectangle's edge at even steps of angle, plus its corners so that they are not cut off.
+        edge.Clear();
         int steps = Math.Max(2, (int)MathF.Ceiling(64 * item.FillAmount));
-        float sweep = item.FillAmount * MathF.PI * 2 * (item.FillClockwise ? 1 : -1);
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.Begin((int)DrawMode.Triangles);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        var previous = EdgePoint(r, 0);
-        for (int i = 1; i <= steps; i++)
+        for (int i = 0; i <= steps; i++) edge.Add(sweep * i / steps);
+        float cornerAngle = MathF.Atan2(r.Width, r.Height);
+        for (int k = 0; k < 4; k++)
         {
-            var next = EdgePoint(r, sweep * i / steps);
-            // Screen y points down, so this order keeps the triangles facing the viewer.
+            float corner = k switch { 0 => cornerAngle, 1 => MathF.PI - cornerAngle, 2 => MathF.PI + cornerAngle, _ => 2 * MathF.PI - cornerAngle };
+            if (corner < sweep) edge.Add(corner);
+        }
+        edge.Sort();
+        Rlgl.Begin((int)DrawMode.Triangles);
+        // After Begin: a change of draw mode resets the batch's texture.
+        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        float side = item.FillClockwise ? 1 : -1;
+        var previous = EdgePoint(r, 0);
+        for (int i = 1; i < edge.Count; i++)
+        {
+            var next = EdgePoint(r, edge[i] * side);
+            // Screen y points down: this order keeps the triangles facing the viewer either way round.
             UiVertex(r, item.Source, centre);
             UiVertex(r, item.Source, item.FillClockwise ? next : previous);
             UiVertex(r, item.Source, item.FillClockwise ? previous : next);

@@ -195,8 +195,9 @@ internal sealed class SceneRenderer : IDisposable
     private static void Quad(Texture2D texture, Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color color, float u0, float v0, float u1, float v1)
     {
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
+        // After Begin: a change of draw mode resets the batch's texture.
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(centre - right + up, u0, v0);
         Vertex(centre - right - up, u0, v1);

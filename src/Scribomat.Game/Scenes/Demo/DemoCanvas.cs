@@ -18,6 +18,13 @@ public static class DemoCanvas
 
         Text(b, panel, "Title", "<b>Spell book</b> <size=12><color=#b0b0c0>(retained canvas)</color></size>", new Vector2(12, 10), new Vector2(276, 28), 18);
 
+        b.Object("Charge", panel).With<RectTransform>(r => Place(r, new Vector2(250, 40), new Vector2(36, 36))).With<UiImage>(i =>
+        {
+            i.Sprite = "demo-star";
+            i.FillMethod = ImageFillMethod.Radial360;
+            i.FillAmount = 0.6f;
+            i.RaycastTarget = false;
+        });
         var toggle = b.Object("Sparkles Toggle", panel).With<RectTransform>(r => Place(r, new Vector2(14, 46), new Vector2(22, 22)))
             .With<UiImage>(i => i.Color = new Color(0.85f, 0.85f, 0.9f));
         var check = b.Object("Check", toggle).With<RectTransform>(r => r.Stretch(4, 4, 4, 4)).With<UiImage>(i =>

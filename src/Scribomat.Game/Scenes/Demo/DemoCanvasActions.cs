@@ -7,6 +7,16 @@ public sealed class DemoCanvasActions : Component
 {
     private readonly Random random = new(3);
 
+    private UiImage? charge;
+
+    protected override void Start() => charge = World.Find("Charge")?.GetComponent<UiImage>();
+
+    /// <summary>The star charges up like a spell cooldown, over and over.</summary>
+    protected override void Update()
+    {
+        if (charge != null) charge.FillAmount = (charge.FillAmount + Time.DeltaTime * 0.25f) % 1f;
+    }
+
     public void SetSparkles(bool on)
     {
         var sparkles = World.FindObjectOfType<ParticleSystem>();

@@ -26,6 +26,8 @@ public sealed class DemoPanel : Component
         title ??= new GuiStyle { FontSize = 22, Bold = true, Alignment = TextAnchor.UpperCenter };
         Gui.Box(new Rect(20, 20, 400, 330), "");
         Gui.Label(new Rect(30, 28, 380, 32), "The Magical Scribomat", title);
+        Gui.DrawTexture(new Rect(30, 26, 40, 34), "demo-star", ImageScaleMode.ScaleToFit);
+        Gui.DrawTexture(new Rect(380, 26, 30, 34), "demo-star", ImageScaleMode.ScaleAndCrop);
         Gui.Label(new Rect(40, 66, 360, 24), "<color=#f2a93a>Welcome</color> to the <b>demo</b> room, <i>wizard</i>.");
         Gui.Label(new Rect(40, 94, 360, 24), "Clicks: <color=#7fd4ff>" + Clicks + "</color>");
 
