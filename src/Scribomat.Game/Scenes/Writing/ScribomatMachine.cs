@@ -78,7 +78,7 @@ public static class ScribomatMachine
             slots[i] = b.Object("paikka " + letter, slotRoot).At(p).Transform;
             markers[i] = b.Object("kohde " + letter, markerRoot).At(p).Transform;
             var arm = b.Object("varsi " + letter, armRoot).At(p);
-            b.Box("varren tanko " + letter, new Vector3(0f, 1.1f, -2.2f), new Vector3(0.14f, 0.14f, 3.2f), Brass, arm).Turned(-28f, 0f, 0f);
+            b.Box("varren tanko " + letter, new Vector3(0f, -0.1f, -1.05f), new Vector3(0.12f, 0.12f, 0.7f), Brass, arm).Turned(-20f, 0f, 0f);
             arms[i] = arm.Transform;
 
             var key = b.Object(letter).At(p).Tagged(OS.KeyTag).With<BoxCollider>(c => c.Size = new Vector3(1.7f, 0.8f, 1.7f));
