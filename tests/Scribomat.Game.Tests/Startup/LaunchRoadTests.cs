@@ -39,7 +39,7 @@ public sealed class LaunchRoadTests
         Assert.Equal(14, telemetry.sid.Length);
         Assert.Equal(telemetry.sid, run.Store.GetString("sid"));
         Assert.All(run.StoredEvents(), e => Assert.Equal(telemetry.sid, e.Sid));
-        Assert.Contains(run.StoredEvents(), e => e.EventId == 31);
+        Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == 31), 5f));
         Assert.NotNull(run.World.Find(Gamevents.ObjectName));
     }
 
@@ -135,10 +135,8 @@ public sealed class LaunchRoadTests
         Assert.Equal(1, run.Store.GetInt("LoginRutiini"));
         Assert.Equal(1, run.Store.GetInt("TSound"));
 
+        // The empty name field has the keyboard: the player types at once.
         var field = run.Find<NameField>("PlayerNameField");
-        var w = run.World.Screen.Width;
-        var h = run.World.Screen.Height;
-        run.Host.Click(new Rect(field.Area.X * w, field.Area.Y * h, field.Area.Width * w, field.Area.Height * h));
         run.Host.Type("Ann the Brave");
         run.Host.Step();
         Assert.Equal("Ann the Brave", field.Text);

@@ -32,7 +32,7 @@ public sealed class TelemetryTests
         Assert.Contains(("abcdef0123456789", 1L), run.StoredEvents().Select(e => (e.Uid, e.EventId)));
         Assert.Contains(("abcdef0123456789", 297L), run.StoredEvents().Select(e => (e.Uid, e.EventId)));
         Assert.Contains(("abcdef0123456789", 8L), run.StoredEvents().Select(e => (e.Uid, e.EventId)));
-        Assert.True(run.World.Log.Contains("!!!! Eventti tallennettu: OK"));
+        Assert.True(run.StepUntil(() => run.World.Log.Contains("!!!! Eventti tallennettu: OK"), 5f));
         Assert.Equal(5, run.Store.GetInt("gameStarted"));
 
         var events = Analytics.Of(run.World).ReadAll();

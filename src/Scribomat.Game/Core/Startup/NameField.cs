@@ -10,6 +10,11 @@ public sealed class NameField : Component
     public Rect Area = new(0.25f, 0.35f, 0.5f, 0.1f);
     public string Caption = "";
 
+    /// <summary>An empty field takes the keyboard when the screen opens, so the player can type at once.</summary>
+    public bool AutoFocus = true;
+
+    private bool focusTaken;
+
     private readonly GuiStyle field = new() { Alignment = TextAnchor.MiddleCenter, RichText = false, Background = new Color(0.05f, 0.04f, 0.08f, 0.92f) };
     private readonly GuiStyle caption = new() { Alignment = TextAnchor.MiddleCenter, TextColor = new Color(0.95f, 0.85f, 0.6f) };
 
@@ -23,6 +28,9 @@ public sealed class NameField : Component
             Gui.Label(new Rect(r.X, r.Y - r.Height * 0.8f, r.Width, r.Height * 0.8f), Caption, caption);
         }
         field.FontSize = Math.Max(10, (int)(r.Height * 0.55f));
+        int id = World.Gui.NextControlId() + 1;
+        if (AutoFocus && !focusTaken && Text.Length == 0) World.Gui.KeyboardControl = id;
+        focusTaken = true;
         Text = Gui.TextField(r, Text, MaxLength, field);
     }
 }

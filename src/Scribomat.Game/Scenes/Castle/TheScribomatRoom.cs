@@ -43,15 +43,19 @@ public sealed class TheScribomatRoom : SceneDefinition
         Doors(b);
 
         var windowCamera = b.Camera("CameraAtTheWindow", new Vector3(44.5f, -1.2f, -2.5f), new Vector3(34f, -3.6f, 9f), new Color(0.06f, 0.05f, 0.08f), 62f);
-        var playerViewCamera = b.Camera("CameraAtThePlayer", new Vector3(30.5f, -2.2f, 1.2f), new Vector3(35.5f, -4.2f, 7.5f), new Color(0.06f, 0.05f, 0.08f), 58f);
-        var figure = b.Primitive("StaticOmaPelaajaAlussa", PrimitiveShape.Capsule, new Vector3(35.54f, -3.98f, 5.26f), new Vector3(0.8f, 2.3f, 0.8f), new Color(0.25f, 0.3f, 0.6f));
-        var wizard = b.Object("StaticPelaajaWizard");
-        b.Primitive("Wizard Robe", PrimitiveShape.Capsule, new Vector3(33.2f, -3.98f, 8.6f), new Vector3(0.8f, 2.3f, 0.8f), new Color(0.22f, 0.2f, 0.55f), wizard);
-        b.Sphere("Wizard Hat", new Vector3(33.2f, -2.6f, 8.6f), 0.6f, new Color(0.18f, 0.16f, 0.45f), wizard);
-        var witch = b.Object("StaticPelaajaWitch");
-        b.Primitive("Witch Dress", PrimitiveShape.Capsule, new Vector3(33.2f, -3.98f, 8.6f), new Vector3(0.8f, 2.3f, 0.8f), new Color(0.35f, 0.12f, 0.4f), witch);
+        var playerViewCamera = b.Camera("CameraAtThePlayer", new Vector3(29.2f, -1.6f, 0.2f), new Vector3(35.5f, -3.4f, 9.5f), new Color(0.06f, 0.05f, 0.08f), 58f);
+        // The player's own standing figure at the start: the wizard or the witch, as chosen.
+        var figure = b.Object("StaticOmaPelaajaAlussa").At(35.54f, -3.98f, 5.26f).Turned(0, 0, 0);
+        var wizard = b.Object("StaticPelaajaWizard", figure);
+        b.Primitive("Wizard Robe", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(0.8f, 2.3f, 0.8f), new Color(0.22f, 0.2f, 0.55f), wizard);
+        b.Sphere("Wizard Hat", new Vector3(0f, 1.35f, 0f), 0.6f, new Color(0.18f, 0.16f, 0.45f), wizard);
+        var witch = b.Object("StaticPelaajaWitch", figure);
+        b.Primitive("Witch Dress", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(0.8f, 2.3f, 0.8f), new Color(0.35f, 0.12f, 0.4f), witch);
+        b.Sphere("Witch Hat", new Vector3(0f, 1.35f, 0f), 0.6f, new Color(0.1f, 0.08f, 0.12f), witch);
         var others = b.Object("Hahmot");
-        b.Primitive("Owl", PrimitiveShape.Sphere, new Vector3(38.6f, -2.95f, 12.4f), new Vector3(0.45f, 0.6f, 0.45f), new Color(0.55f, 0.45f, 0.32f), others);
+        b.Primitive("Owl", PrimitiveShape.Sphere, new Vector3(44.8f, FloorY + 1.1f, 14.6f), new Vector3(0.45f, 0.6f, 0.45f), new Color(0.55f, 0.45f, 0.32f), others);
+        b.Primitive("Cat", PrimitiveShape.Capsule, new Vector3(28.6f, FloorY + 0.25f, 8.2f), new Vector3(0.35f, 0.5f, 0.35f), new Color(0.12f, 0.12f, 0.14f), others)
+            .Turned(90, 0, 0);
 
         var player = Player(b, kone);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
@@ -110,20 +114,19 @@ public sealed class TheScribomatRoom : SceneDefinition
 
     private static SceneObject Machine(SceneBuilder b)
     {
+        // The machine's parts are placed relative to the machine.
         var kone = b.Object("LowPolyKone").At(35.5f, FloorY, 11.5f);
-        b.SolidBox("Kone Pedestal", new Vector3(35.5f, FloorY + 0.45f, 11.5f), new Vector3(3.2f, 0.9f, 2f), DarkStone, kone);
-        b.SolidBox("Kone Body", new Vector3(35.5f, FloorY + 1.35f, 11.6f), new Vector3(2.8f, 0.9f, 1.6f), Wood, kone);
-        b.Box("Kone Keys", new Vector3(35.5f, FloorY + 1.85f, 11.1f), new Vector3(2.3f, 0.15f, 0.8f), new Color(0.85f, 0.8f, 0.65f), kone);
-        b.Primitive("Kone Roller", PrimitiveShape.Cylinder, new Vector3(35.5f, FloorY + 2.05f, 12.1f), new Vector3(0.3f, 2.6f, 0.3f), new Color(0.18f, 0.18f, 0.2f), kone)
+        b.SolidBox("Kone Pedestal", new Vector3(0f, 0.45f, 0f), new Vector3(3.2f, 0.9f, 2f), DarkStone, kone);
+        b.SolidBox("Kone Body", new Vector3(0f, 1.35f, 0.1f), new Vector3(2.8f, 0.9f, 1.6f), Wood, kone);
+        b.Box("Kone Keys", new Vector3(0f, 1.85f, -0.4f), new Vector3(2.3f, 0.15f, 0.8f), new Color(0.85f, 0.8f, 0.65f), kone);
+        b.Primitive("Kone Roller", PrimitiveShape.Cylinder, new Vector3(0f, 2.05f, 0.6f), new Vector3(0.3f, 2.6f, 0.3f), new Color(0.18f, 0.18f, 0.2f), kone)
             .Turned(0, 0, 90);
-        b.Box("Kone Paper", new Vector3(35.5f, FloorY + 2.65f, 12.2f), new Vector3(1.8f, 1.2f, 0.05f), new Color(0.96f, 0.93f, 0.84f), kone);
-        b.Sphere("Kone Gem", new Vector3(35.5f, FloorY + 3.5f, 12.2f), 0.35f, new Color(0.4f, 0.85f, 1f), kone);
-        // The parts above are placed in room coordinates: keep them there under the machine.
-        foreach (var part in kone.Transform.Children) part.LocalPosition -= kone.Transform.LocalPosition;
+        b.Box("Kone Paper", new Vector3(0f, 2.65f, 0.7f), new Vector3(1.8f, 1.2f, 0.05f), new Color(0.96f, 0.93f, 0.84f), kone);
+        b.Sphere("Kone Gem", new Vector3(0f, 3.5f, 0.7f), 0.35f, new Color(0.4f, 0.85f, 1f), kone);
         kone.With<Scribomat.Game.Writing.ScribomatMachineDoor>();
         b.TriggerBox("KirjoitaKynomattiella", new Vector3(35.5f, FloorY + 1.3f, 10.2f), new Vector3(2.6f, 2.6f, 0.4f))
             .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.KirjoitaKynomattiella));
-        b.Object("Kone Title", kone).At(35.5f, FloorY + 4.1f, 12.1f).With<WorldText>(t =>
+        b.Object("Kone Title", kone).At(0f, 4.1f, 0.6f).With<WorldText>(t =>
         {
             t.Text = "The Scribomat";
             t.Color = new Color(1f, 0.85f, 0.45f);

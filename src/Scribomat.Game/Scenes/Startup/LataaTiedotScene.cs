@@ -17,9 +17,9 @@ public sealed class LataaTiedotScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         b.RunServices();
-        b.Camera("Main Camera", new Vector3(0, 1.6f, -7f), new Vector3(0, 1.2f, 0), new Color(0.09f, 0.06f, 0.14f));
+        b.Camera("Main Camera", new Vector3(0, 1.2f, -15f), new Vector3(0, 0.2f, 8f), new Color(0.09f, 0.06f, 0.14f));
         b.Light("Moon", new Vector3(40, 20, 0), new Color(0.75f, 0.8f, 1f), 0.8f);
-        b.Box("Ground", new Vector3(0, -0.1f, 4), new Vector3(30, 0.2f, 20), new Color(0.16f, 0.22f, 0.14f));
+        b.Box("Ground", new Vector3(0, -0.1f, 30), new Vector3(120, 0.2f, 90), new Color(0.16f, 0.22f, 0.14f));
         b.Box("Castle Keep", new Vector3(0, 2.5f, 8), new Vector3(5, 5, 3), new Color(0.45f, 0.43f, 0.5f));
         b.Box("Castle Tower Left", new Vector3(-3.5f, 3.5f, 8), new Vector3(1.6f, 7, 1.6f), new Color(0.4f, 0.38f, 0.46f));
         b.Box("Castle Tower Right", new Vector3(3.5f, 3.5f, 8), new Vector3(1.6f, 7, 1.6f), new Color(0.4f, 0.38f, 0.46f));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Scribomat.Engine;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
@@ -17,11 +16,9 @@ public sealed class LoginRutiiniScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         b.RunServices();
-        b.Camera("Main Camera", new Vector3(0, 1.5f, -5f), new Vector3(0, 1.3f, 0), new Color(0.1f, 0.07f, 0.13f));
-        b.Light("Lamp", new Vector3(50, 10, 0), new Color(1f, 0.85f, 0.65f), 1f);
-        b.Box("Desk", new Vector3(0, 0.4f, 1.5f), new Vector3(3.5f, 0.8f, 1.5f), new Color(0.4f, 0.25f, 0.12f));
-        b.Box("Register Book", new Vector3(0, 0.85f, 1.4f), new Vector3(1.2f, 0.1f, 0.8f), new Color(0.55f, 0.12f, 0.14f));
-        b.Box("Back Wall", new Vector3(0, 2.5f, 4f), new Vector3(10, 5, 0.2f), new Color(0.36f, 0.33f, 0.4f));
+        b.MenuCamera(new Color(0.12f, 0.08f, 0.1f));
+        var page = new Color(0.93f, 0.87f, 0.74f, 0.12f);
+        b.Object("Register").With<ScreenPanel>(p => { p.Area = new Rect(0.2f, 0.22f, 0.6f, 0.36f); p.Color = page; });
 
         var login = b.Object("Login");
         login.AddComponent<OpiPelaamaan>();
