@@ -40,6 +40,12 @@ public sealed partial class TheDoors
         Door("TheScribomatRoom", 50);
     }
 
+    // Chess at the house on the swamp
+
+    public void Shakkia() => Door("Shakki", 69);
+
+    public void JanenLuokseShakista() => Door("OutsideHouseOnTheSwamp", 69);
+
     // Start-up road
 
     public void YourCharacter() => Door("YourCharacter", null);
