@@ -70,22 +70,24 @@ public sealed class cgEngine : Component
         MoveAsWhite = asWhite;
         position = target;
         onMoveChosen = callback;
-        if (!peliAloitettu)
-        {
-            World.DeviceStore.SetString("ShakkiLista", "");
-            World.DeviceStore.SetInt("ChessOutcome", 1);
-            aloitusAika = Time.Time;
-            World.Log.Write("Peli alkoi " + aloitusAika.ToString(CultureInfo.InvariantCulture));
-            peliAloitettu = true;
-        }
+        if (!peliAloitettu) GameStarts();
         thinking = StartRoutine(Think(new ChessEngineTurn(target, asWhite, SearchDepthWeak, SearchDepthStrong, SearchDepthEndGame, ++turnCount)));
     }
 
     /// <summary>
-    /// A new game on the same board: the next turn starts the game clock again, so a win is timed from the game's
-    /// own start rather than from the board's first game.
+    /// A new game on the same board starts now: a win is timed from the game's own start rather than from the
+    /// board's first game, and the last game's best-times list is forgotten.
     /// </summary>
-    public void StartNewGame() => peliAloitettu = false;
+    public void StartNewGame() => GameStarts();
+
+    private void GameStarts()
+    {
+        World.DeviceStore.SetString("ShakkiLista", "");
+        World.DeviceStore.SetInt("ChessOutcome", 1);
+        aloitusAika = Time.Time;
+        World.Log.Write("Peli alkoi " + aloitusAika.ToString(CultureInfo.InvariantCulture));
+        peliAloitettu = true;
+    }
 
     /// <summary>Stops a turn in progress; it will never call back. Take-backs, pastes and new games use it.</summary>
     public void CancelTurn()
