@@ -19,6 +19,7 @@ public static class GameTemplates
     public const string DarkForestMusa = "DarkForestMusa";
     public const string JannaMusa = "JannaMusa";
     public const string LinnanTaustamusa = "LinnanTaustamusa";
+    public const string ALoad = "ALoad";
 
     /// <summary>Adds the game's templates that the catalogue does not have yet.</summary>
     public static void Register(TemplateCatalogue catalogue)
@@ -34,10 +35,30 @@ public static class GameTemplates
             o.AddComponent<GameventsJava>();
             return o;
         });
+        Add(catalogue, ALoad, AddressableLoadingScreen);
         Add(catalogue, LoginMusiikki, b => Music(b, LoginMusiikki, MusicClips.Login(), 0.6f));
         Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, MusicClips.DarkForest(), 0.6f));
         Add(catalogue, JannaMusa, b => Music(b, JannaMusa, MusicClips.Janna(), 0.6f));
         Add(catalogue, LinnanTaustamusa, b => Music(b, LinnanTaustamusa, MusicClips.Castle(), 0.5f));
+    }
+
+    private static SceneObject AddressableLoadingScreen(SceneBuilder b)
+    {
+        var root = b.Object(ALoad);
+        root.AddComponent<LoadingCanvas>().Title = "";
+        var soon = b.Text("StartSoon", "The game starts soon...", new Rect(0, 0.55f, 1, 0.08f), 0.045f, SceneHelpers.Gold, root).SceneObject;
+        var hint = b.Text("hintText", "", new Rect(0.1f, 0.78f, 0.8f, 0.16f), 0.032f, SceneHelpers.Parchment, root);
+        var fail = b.Object("EiToimiBoksi", root);
+        fail.With<ScreenPanel>(p => { p.Area = new Rect(0.15f, 0.25f, 0.7f, 0.45f); p.Color = new Color(0.14f, 0.05f, 0.06f, 0.96f); });
+        b.Text("Failure", "This place could not be loaded.", new Rect(0.15f, 0.3f, 0.7f, 0.12f), 0.045f, SceneHelpers.Parchment, fail);
+        var latari = root.AddComponent<Loading.SceneLatari>();
+        b.Button("EkaanHuoneeseen", "To the Scribomat room", new Rect(0.2f, 0.5f, 0.28f, 0.1f), root, nameof(Loading.SceneLatari.EkaanHuoneeseen), fail);
+        b.Button("Poista", "Close", new Rect(0.52f, 0.5f, 0.28f, 0.1f), root, nameof(Loading.SceneLatari.Poista), fail);
+        root.AddComponent<Loading.LoadingProgressBar>().Source = latari;
+        latari.StartSoon = soon;
+        latari.EiToimiBoksi = fail;
+        latari.hintText = hint;
+        return root;
     }
 
     private static void Add(TemplateCatalogue catalogue, string name, Func<SceneBuilder, SceneObject> build)

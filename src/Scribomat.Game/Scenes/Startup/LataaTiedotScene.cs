@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Promo;
@@ -36,11 +37,16 @@ public sealed class LataaTiedotScene : SceneDefinition
 
         var begin = b.Button("Begin", "Begin", new Rect(0.36f, 0.58f, 0.28f, 0.11f), menu, nameof(PROMOOTIO.BeginGame));
         var cont = b.Button("Continue", "Continue", new Rect(0.36f, 0.58f, 0.28f, 0.11f), menu, nameof(alkuValikko.JatkaPeliaNormaalisti));
-        b.Button("Language", "Language", new Rect(0.36f, 0.72f, 0.28f, 0.09f), menu, nameof(StartMenuLinks.ChooseLanguage)).FontFraction = 0.035f;
+        var language = b.Button("Language", "Language", new Rect(0.36f, 0.72f, 0.28f, 0.09f), menu, nameof(StartMenuLinks.ChooseLanguage));
+        language.FontFraction = 0.035f;
+        language.SceneObject.AddComponent<MenuWordLabel>().sanaJokaKaannetaan = "TranslateChooseLanguage";
         var vale = b.Button("ValeNappi", "Mirrorvale", new Rect(0.8f, 0.86f, 0.17f, 0.08f), menu, nameof(StartMenuLinks.OpenMirrorvale));
         vale.FontFraction = 0.03f;
         vale.SceneObject.SetActive(false);
         menu.AddComponent<StartMenuLinks>();
+        menu.AddComponent<StartMenuToggles>().Menu = start;
+        cont.SceneObject.AddComponent<MenuWordLabel>().sanaJokaKaannetaan = "TranslateContinue";
+        begin.SceneObject.AddComponent<MenuWordLabel>().sanaJokaKaannetaan = "TranslatePlay";
 
         // The migration runs when it wakes, so it goes after the buttons it shows and hides.
         var promo = b.Object("PROMOOTIO").AddComponent<PROMOOTIO>();

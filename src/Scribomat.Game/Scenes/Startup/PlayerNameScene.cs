@@ -16,6 +16,7 @@ public sealed class PlayerNameScene : SceneDefinition
         b.MenuCamera(new Color(0.08f, 0.06f, 0.12f));
         var screen = b.Object("PlayerName").With<playerName>();
         b.Text("Hint", "Type your name (at most 14 letters)", new Rect(0, 0.3f, 1, 0.1f), 0.045f, SceneHelpers.Parchment);
-        b.Button("Continue", "Continue", new Rect(0.6f, 0.8f, 0.3f, 0.11f), screen, nameof(playerName.ContinueNappi));
+        b.Button("Continue", "Continue", new Rect(0.6f, 0.8f, 0.3f, 0.11f), screen, nameof(playerName.ContinueNappi))
+            .SceneObject.AddComponent<Core.Localization.MenuWordLabel>().sanaJokaKaannetaan = "TranslateContinue";
     }
 }
