@@ -150,14 +150,20 @@ internal sealed class GameRun : IAsyncDisposable
     }
 
     /// <summary>Players the service has issued ids to.</summary>
-    public long PlayerCount()
+    public long PlayerCount() => PlayerPlatforms().Count;
+
+    /// <summary>The platform number each issued id was asked for with, oldest first.</summary>
+    public List<long> PlayerPlatforms()
     {
-        if (Service == null) return 0;
+        var list = new List<long>();
+        if (Service == null) return list;
         using var connection = new SqliteConnection("Data Source=" + Service.Options.DatabasePath + ";Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT COUNT(*) FROM players";
-        return (long)command.ExecuteScalar()!;
+        command.CommandText = "SELECT platform FROM players ORDER BY rowid";
+        using var reader = command.ExecuteReader();
+        while (reader.Read()) list.Add(reader.IsDBNull(0) ? -1 : reader.GetInt64(0));
+        return list;
     }
 
     public async ValueTask DisposeAsync()

@@ -34,13 +34,23 @@ public sealed class LaunchRoadTests
         run.Host.StepSeconds(0.5f);
 
         // Two components want an id on a fresh device; the service was asked once.
-        Assert.Equal(1, run.PlayerCount());
+        Assert.Equal([0L], run.PlayerPlatforms());
         Assert.Equal(uid, telemetry.uidOn);
         Assert.Equal(14, telemetry.sid.Length);
         Assert.Equal(telemetry.sid, run.Store.GetString("sid"));
         Assert.All(run.StoredEvents(), e => Assert.Equal(telemetry.sid, e.Sid));
         Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == 31), 5f));
         Assert.NotNull(run.World.Find(Gamevents.ObjectName));
+    }
+
+    [Fact]
+    public async Task A_later_launch_after_a_failed_first_request_asks_with_the_platform_the_start_up_wrote()
+    {
+        await using var run = await GameRun.StartAsync();
+        run.Store.SetInt("platform", 1);
+        run.Load("Logo");
+        Assert.True(run.StepUntil(() => run.Store.GetString("uid").Length > 0 && !UidRequest.Pending, 10f));
+        Assert.Equal([1L], run.PlayerPlatforms());
     }
 
     [Theory]

@@ -1,0 +1,31 @@
+using Scribomat.Engine;
+
+namespace Scribomat.Game.Core.Localization;
+
+/// <summary>The coin screen's frame: corner pictures and a "Back" button to the scene that opened it.</summary>
+public sealed class shop : Component
+{
+    public string takas = "";
+    public string sananKaannosContinue = "";
+    public string? kuvio;
+    public string? kuvio2;
+    public GuiSkin? skin2;
+
+    private MenuFrame frame;
+
+    protected override void Start()
+    {
+        takas = World.DeviceStore.GetString("shotTakas");
+        sananKaannosContinue = MenuWords.Lookup(World, "TranslateContinue", globalVariables.pelinMenunKieli, sananKaannosContinue);
+        frame = new MenuFrame(Gui.ScreenWidth, Gui.ScreenHeight);
+    }
+
+    protected override void OnGui()
+    {
+        frame.DrawCorners(kuvio, kuvio2);
+        if (skin2 != null) Gui.Skin = skin2;
+        var style = (skin2 ?? Gui.Skin).Button.Clone();
+        style.FontSize = frame.FrameButtonFontSize;
+        if (Gui.Button(frame.FrameButton, "Back", style) && takas.Length > 0) World.Scenes.LoadScene(takas);
+    }
+}
