@@ -480,7 +480,14 @@ public sealed class cgChessBoardScript : Component
         Component host = (Component?)Recorder ?? this;
         var world = World;
         var salt = coinHashSalt;
-        host.StartRoutine(CoinBankClient.EnsureUid(world, () => host.StartRoutine(Grant(world, salt))));
+        host.StartRoutine(Reward(world, salt));
+    }
+
+    private static System.Collections.IEnumerator Reward(World world, string salt)
+    {
+        bool haveUid = false;
+        yield return CoinBankClient.EnsureUid(world, () => haveUid = true);
+        if (haveUid) yield return Grant(world, salt);
     }
 
     private static System.Collections.IEnumerator Grant(World world, string salt)
@@ -488,7 +495,7 @@ public sealed class cgChessBoardScript : Component
         var uid = world.DeviceStore.GetString(WebUid.Key);
         var query = new WebQuery(CoinBankClient.GrantPath).Add("uid", uid).Add("amount", WinReward).Hash(salt, "uid", "amount");
         world.Log.Write(query.Url(WebSystem.Of(world)));
-        using var request = query.Send();
+        using var request = ChessWeb.Send(world, query);
         yield return request;
         if (request.Error != null)
         {

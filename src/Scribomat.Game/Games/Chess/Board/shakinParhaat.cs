@@ -53,7 +53,7 @@ public sealed class shakinParhaat : Component
 
         var post = new WebQuery(addScoreUrl).Add("name", pelaajanNimi).Add("uid", uidOn).Add("score", voittoaikaShakissa)
             .Add("level", ChessLevel).Hash(secretKey, "name", "uid", "score", "level").Add("platform", platformOn);
-        using (var request = post.Send())
+        using (var request = ChessWeb.Send(World, post))
         {
             yield return request;
             if (!string.IsNullOrEmpty(request.Error))
@@ -64,7 +64,7 @@ public sealed class shakinParhaat : Component
             bool isRow = int.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int row);
             if (isRow) id = row;
             var list = isRow ? new WebQuery(highscoreUrl).Add("id", id) : new WebQuery(highscoreUrl);
-            using var listRequest = list.Send();
+            using var listRequest = ChessWeb.Send(World, list);
             yield return listRequest;
             if (listRequest.Error != null)
             {

@@ -99,38 +99,47 @@ public sealed class shakkiServerille : Component
     private IEnumerator Send()
     {
         sending = true;
-        while (outgoing.Count > 0)
+        try
         {
-            var (kind, text) = outgoing.Dequeue();
-            var query = kind switch
-            {
-                Kind.GameId => new WebQuery("QVR/getChessGameId.php")
-                    .Add("uid", World.DeviceStore.GetString(WebUid.Key)).Add("level", 1).Add("starter", "player"),
-                Kind.Move => new WebQuery("QVR/addChessMoves.php").Add("game_id", CHESS_UID).Add("moves", text).Add("finished", 0),
-                _ => new WebQuery("QVR/finishChessGame.php").Add("game_id", CHESS_UID),
-            };
-            using var request = query.Send();
-            yield return request;
-            switch (kind)
-            {
-                case Kind.GameId when request.Error != null:
-                    World.Log.Write("Ei toimi UID_ON");
-                    break;
-                case Kind.GameId:
-                    World.Log.Write("UUSI SHAKIN UID TEHTY: " + request.Text);
-                    if (request.Text != "ERROR") CHESS_UID = request.Text;
-                    break;
-                case Kind.Move when request.Error == null:
-                    World.Log.Write("SIIRTO LÄHETTTY: " + request.Text);
-                    break;
-                case Kind.End when request.Error == null:
-                    World.Log.Write("PELI VIIMEISTELTY GAME OVER: " + request.Text);
-                    break;
-                default:
-                    World.Log.Write(request.Error ?? "");
-                    break;
-            }
+            while (outgoing.Count > 0)
+                yield return SendNext();
         }
-        sending = false;
+        finally
+        {
+            sending = false;
+        }
+    }
+
+    private IEnumerator SendNext()
+    {
+        var (kind, text) = outgoing.Dequeue();
+        var query = kind switch
+        {
+            Kind.GameId => new WebQuery("QVR/getChessGameId.php")
+                .Add("uid", World.DeviceStore.GetString(WebUid.Key)).Add("level", 1).Add("starter", "player"),
+            Kind.Move => new WebQuery("QVR/addChessMoves.php").Add("game_id", CHESS_UID).Add("moves", text).Add("finished", 0),
+            _ => new WebQuery("QVR/finishChessGame.php").Add("game_id", CHESS_UID),
+        };
+        using var request = ChessWeb.Send(World, query);
+        yield return request;
+        switch (kind)
+        {
+            case Kind.GameId when request.Error != null:
+                World.Log.Write("Ei toimi UID_ON");
+                break;
+            case Kind.GameId:
+                World.Log.Write("UUSI SHAKIN UID TEHTY: " + request.Text);
+                if (request.Text != "ERROR") CHESS_UID = request.Text;
+                break;
+            case Kind.Move when request.Error == null:
+                World.Log.Write("SIIRTO LÄHETTTY: " + request.Text);
+                break;
+            case Kind.End when request.Error == null:
+                World.Log.Write("PELI VIIMEISTELTY GAME OVER: " + request.Text);
+                break;
+            default:
+                World.Log.Write(request.Error ?? "");
+                break;
+        }
     }
 }
