@@ -12,14 +12,17 @@ public sealed class SceneCatalogue
     /// <summary>A scene from a plain build action.</summary>
     public void Add(string name, Action<SceneBuilder> build, bool downloadable = false) => Add(new DelegateScene(name, build, downloadable));
 
-    /// <summary>Registers every non-abstract scene class with a parameterless constructor in the assembly.</summary>
+    /// <summary>
+    /// Registers every non-abstract scene class with a parameterless constructor in the assembly, and every
+    /// scene of its scene sources; a scene class wins over a source's scene of the same name.
+    /// </summary>
     public void AddAll(Assembly assembly)
     {
-        foreach (var t in assembly.GetTypes())
-        {
-            if (t.IsAbstract || !typeof(SceneDefinition).IsAssignableFrom(t) || t.GetConstructor(Type.EmptyTypes) == null) continue;
+        var types = assembly.GetTypes().Where(t => !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null).ToList();
+        foreach (var t in types.Where(typeof(SceneSource).IsAssignableFrom))
+            foreach (var scene in ((SceneSource)Activator.CreateInstance(t)!).Scenes()) Add(scene);
+        foreach (var t in types.Where(typeof(SceneDefinition).IsAssignableFrom))
             Add((SceneDefinition)Activator.CreateInstance(t)!);
-        }
     }
 
     public bool Contains(string name) => scenes.ContainsKey(name);

@@ -162,7 +162,8 @@ public sealed class LaunchRoadTests
         Assert.Equal(2, run.Store.GetInt("TSoundLast"));
 
         var player = run.World.Find("First Person Controller")!;
-        Assert.Equal(new Vector3(35.54f, -3.980625f, 5.26f), player.Transform.Position);
+        // The arrival point; the walking body then settles onto the floor under it.
+        Assert.True(Vector3.Distance(new Vector3(35.54f, -3.980625f, 5.26f), player.Transform.Position) < 0.01f, "placed at " + player.Transform.Position);
         var toMachine = Vector3.Normalize(Flat(run.World.Find("LowPolyKone")!.Transform.Position - player.Transform.Position));
         Assert.True(Vector3.Dot(Flat(player.Transform.Forward), toMachine) > 0.999f, "the player does not face the Scribomat");
         Assert.NotEmpty(run.World.FindObjectsOfType<Light>());

@@ -5,6 +5,7 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -178,19 +179,14 @@ public sealed class TheScribomatRoom : SceneDefinition
         points[2] = b.Object("Spawn 2").At(31.9f, -3.98f, 5.65f);
         points[3] = b.Object("Spawn 3").At(41.38f, -3.98f, -0.05f);
 
-        var player = b.Object("First Person Controller").At(36f, -3.98f, 2.5f);
-        player.Tag = DoorTrigger.PlayerTag;
-        var controller = player.AddComponent<CharacterController>();
-        controller.Radius = 0.4f;
-        var fpc = b.Object("FPSController", player);
-        var camera = b.Object("Player Camera", fpc).At(0f, 0.85f, 0f);
-        camera.With<Camera>(c => { c.ClearColor = new Color(0.06f, 0.05f, 0.08f); c.FieldOfView = 62f; });
-        camera.Tag = "MainCamera";
-        player.AddComponent<AudioSource>().Clip = AudioGenerator.Chime("arrive", 880f, 0.5f, 0.25f);
+        var rig = b.WalkingPlayer(new Vector3(35.54f, FloorY, 5.26f), 0f, new Color(0.06f, 0.05f, 0.08f));
+        var player = rig.Player;
+        var camera = rig.Camera;
+        player.GetComponent<AudioSource>()!.Clip = AudioGenerator.Chime("arrive", 880f, 0.5f, 0.25f);
         var spawns = player.AddComponent<playerSpawningPoint>();
         spawns.points = points;
         spawns.lookAts = [kone, kone, kone, null];
-        player.With<startingPlace>(s => s.FPC = fpc);
+        player.With<startingPlace>(s => s.FPC = rig.Head);
         return (player, camera);
     }
 }

@@ -5,4 +5,7 @@ public sealed record SceneSpec(string Name, AreaKind Area, float Width, float De
 {
     /// <summary>A short player-facing name of the place, for door signs.</summary>
     public string Title { get; init; } = "";
+
+    /// <summary>Doors that arrive by <c>SpawningPoint</c> instead of a spawn id, in index order.</summary>
+    public string[] SpawningPointDoors { get; init; } = Array.Empty<string>();
 }

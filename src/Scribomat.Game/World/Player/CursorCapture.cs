@@ -11,9 +11,13 @@ public sealed class CursorCapture : Component
     private FP_Input? input;
     private FP_Controller? controller;
     private bool released;
+    private int lockedFrames;
 
     /// <summary>The player let the cursor go (Escape) and has not clicked back into the world.</summary>
     public bool Released => released;
+
+    /// <summary>The cursor has been captured for a few frames: the jump of the pointer as it is caught is over.</summary>
+    public bool Settled => World.Screen.CursorLocked && lockedFrames > 2;
 
     protected override void Start()
     {
@@ -28,6 +32,7 @@ public sealed class CursorCapture : Component
         else if (released && Input.GetMouseButtonDown(0) && !World.GetSystem<CanvasSystem>().IsPointerOverUi(Input.MousePosition)) released = false;
         bool capture = !touch && !released && (controller == null || controller.canControl);
         World.Screen.CursorLocked = capture;
+        lockedFrames = capture ? lockedFrames + 1 : 0;
     }
 
     protected override void OnDisable()

@@ -28,6 +28,7 @@ public sealed class FP_CameraLook : Component
     private FP_FootSteps? footSteps;
     private FP_Input? input;
     private CharacterController? capsule;
+    private CursorCapture? cursor;
     private AudioSource? footstepSource;
     private Vector2 smoothLook;
     private float sensitivity;
@@ -61,6 +62,7 @@ public sealed class FP_CameraLook : Component
         footSteps = GetComponent<FP_FootSteps>();
         input = GetComponent<FP_Input>();
         capsule = GetComponent<CharacterController>();
+        cursor = GetComponent<CursorCapture>();
         footstepSource = GetComponent<AudioSource>() ?? SceneObject.AddComponent<AudioSource>();
         if (headBob.MainCamera != null) cameraRest = headBob.MainCamera.LocalPosition;
         previousPosition = Transform.Position;
@@ -76,7 +78,7 @@ public sealed class FP_CameraLook : Component
             lookX = look.X;
             lookY = look.Y;
         }
-        else if (World.Screen.CursorLocked)
+        else if (cursor != null ? cursor.Settled : World.Screen.CursorLocked)
         {
             lookX = Input.GetAxis("Mouse X") * 10f;
             lookY = Input.GetAxis("Mouse Y") * 10f;

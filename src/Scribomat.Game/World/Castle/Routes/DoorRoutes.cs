@@ -230,6 +230,7 @@ public static class DoorRoutes
         new("TavernOS", "TalkToTheDwarfBrothers", "TavernInTheSkyDwarfBrothers", null),
         new("TavernOS", "Katolle", "TheDragon", 52),
         new("teleportChoose", "Yes", "TheScribomatRoom", 0),
+        new("NoidanPataExit", "TakaisinSuolle", "OutsideWitchWood", 58),
     };
 
     /// <summary>The route of a handler on an object, or null.</summary>

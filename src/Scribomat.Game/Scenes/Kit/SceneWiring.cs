@@ -1,0 +1,90 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Castle;
+using Scribomat.Game.Core.Arrival;
+using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Player;
+
+namespace Scribomat.Game.Scenes.Kit;
+
+/// <summary>Where a blockout meets the rest of the game: the services, the door hub, the room controllers and the arrival.</summary>
+internal static class SceneWiring
+{
+    /// <summary>Scenes that place the player by <c>SpawningPoint</c> leave the arrival table's placement out.</summary>
+    public static void AddDoorHub(SceneBuilder b, SceneObject hub)
+    {
+        b.RunServices();
+        hub.AddComponent<TheDoors>();
+    }
+
+    public static SceneObject AddHost(SceneBuilder b, string host)
+    {
+        var o = b.Object(host);
+        switch (host)
+        {
+            case "OS": o.AddComponent<TWCastleOS>(); break;
+            case hugeOS.ObjectName: o.AddComponent<AudioSource>(); o.AddComponent<hugeOS>(); break;
+            case "CastleDoors": o.AddComponent<CastleDoors>(); break;
+            case "takasYlos": o.AddComponent<takasYlos>(); break;
+            case "ulosTynnyrista": o.AddComponent<ulosTynnyrista>(); break;
+            case "towerRoomOS": o.AddComponent<AudioSource>(); o.AddComponent<towerRoomOS>(); break;
+            case "HallOfFramesOS": o.AddComponent<HallOfFramesOS>(); break;
+            case "TavernOS": o.AddComponent<TavernOS>(); break;
+            case "teleportChoose": o.AddComponent<teleportChoose>(); break;
+            case "NoidanPataExit": o.AddComponent<NoidanPataExit>(); break;
+        }
+        return o;
+    }
+
+    /// <summary>True for handlers that load without the network check.</summary>
+    public static bool IsDirect(ExitSpec exit) => exit.Host is "CastleDoors" or "takasYlos" or "ulosTynnyrista" or "towerRoomOS" or "HallOfFramesOS";
+
+    public static void AddArrival(SceneSpec spec, WalkRig rig, SceneObject[] points, BlockoutLayout layout)
+    {
+        var lookAt = rig.Player.World.Find("Centre Pedestal");
+        rig.Player.With<playerSpawningPoint>(s =>
+        {
+            s.points = points;
+            s.lookAts = points.Select(_ => lookAt).ToArray();
+        });
+        rig.Player.With<startingPlace>(s =>
+        {
+            s.FPC = rig.Head;
+            s.AlaVaihdaPaikkaa = spec.SpawningPointDoors.Length > 0;
+        });
+        var start = rig.Player.World.CreateObject("Start Point");
+        start.Transform.Position = layout.Start + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0);
+        start.Transform.Rotation = Rotations.FromEuler(0f, layout.StartHeading, 0f);
+        rig.Player.With<ArrivalGuard>(g => g.fallback = start.Transform);
+    }
+
+    public static void AfterBuild(SceneBuilder b, SceneSpec spec, BlockoutLayout layout, WalkRig rig)
+    {
+        if (spec.SpawningPointDoors.Length == 0) return;
+        var places = new Transform[layout.SpawningPoints.Count];
+        for (int i = 0; i < places.Length; i++)
+            places[i] = b.Object("SpawningPoint " + i).At(layout.SpawningPoints[i] + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0)).Transform;
+        var faces = new string[places.Length];
+        for (int i = 0; i < faces.Length; i++) faces[i] = "Centre Pedestal";
+        rig.Player.With<spawningPoint>(s =>
+        {
+            s.paikat = places;
+            s.paikatKatseenKohde = faces;
+        });
+    }
+
+    /// <summary>
+    /// Where the scene must stand so that an arrival whose point is fixed by the arrival table lands on the
+    /// doorway planned for it: the offset that moves the plan there (zero when no fixed arrival comes here).
+    /// </summary>
+    public static Vector3 Offset(BlockoutLayout layout)
+    {
+        foreach (var (id, marker) in layout.Markers)
+        {
+            if (SpawnTable.For(id).Position is not { } fixedPoint || id is 13 or 39) continue;
+            return fixedPoint - (marker + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0));
+        }
+        return Vector3.Zero;
+    }
+}
