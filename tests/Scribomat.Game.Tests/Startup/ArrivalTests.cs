@@ -33,7 +33,7 @@ public sealed class ArrivalTests
         run.Store.SetInt("Room", room);
         run.Load("TheScribomatRoom");
         var player = run.World.Find("First Person Controller")!;
-        Assert.Equal(position, player.Transform.Position);
+        AssertPlacedAt(position, player);
         if (faces != null)
         {
             var to = Vector3.Normalize(Flat(run.World.Find(faces)!.Transform.Position - position));
@@ -56,7 +56,7 @@ public sealed class ArrivalTests
         run.Load("TheScribomatRoom");
         var player = run.World.Find("First Person Controller")!;
         var point = run.World.Find("Spawn 0")!;
-        Assert.Equal(point.Transform.Position, player.Transform.Position);
+        AssertPlacedAt(point.Transform.Position, player);
         Assert.Equal(point.Transform.Rotation, player.Transform.Rotation);
     }
 
@@ -106,8 +106,12 @@ public sealed class ArrivalTests
         Assert.Equal(0, run.Store.GetInt("Room"));
         Assert.Equal("TheScribomatRoom", run.Store.GetString("MinneTakasScene"));
         Assert.Equal(2, run.World.Scenes.LoadCount);
-        Assert.Equal(new Vector3(35.54f, -3.980625f, 5.26f), run.World.Find("First Person Controller")!.Transform.Position);
+        AssertPlacedAt(new Vector3(35.54f, -3.980625f, 5.26f), run.World.Find("First Person Controller")!);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
+
+    /// <summary>The walking body is live: in the frame it arrives it already settles (or starts to fall) a little.</summary>
+    private static void AssertPlacedAt(Vector3 expected, SceneObject player) =>
+        Assert.True(Vector3.Distance(expected, player.Transform.Position) < 0.01f, "placed at " + player.Transform.Position + ", not " + expected);
 }

@@ -54,9 +54,9 @@ public sealed class DoorHubTests
     {
         await using var run = await InRoom();
         run.Store.SetInt("Room", 9);
-        run.World.Find("EnsimmainenKaytava")!.GetComponent<DoorTrigger>()!.Open();
-        // The door writes spawn id 4 of the corridor; the loader, finding no such scene, puts the room's 0.
-        Assert.Equal("TheScribomatCastle", run.Store.GetString("RoomTarget"));
+        TheDoors.instance!.LataaRoom("TheScribomatNotBuilt");
+        // The loader, finding no such scene, puts the room's 0.
+        Assert.Equal("TheScribomatNotBuilt", run.Store.GetString("RoomTarget"));
         Assert.Equal(0, run.Store.GetInt("Room"));
         Assert.NotNull(run.World.Find("CanvasLoading(Clone)"));
         Assert.True(run.StepUntil(() => run.World.Scenes.LoadCount >= 2, 3f));
@@ -75,7 +75,7 @@ public sealed class DoorHubTests
         run.Store.SetInt("LukkoTavern", 2);
         doors.GoToTheTavern();
         Assert.Equal((51, 0, 0), (run.Store.GetInt("Room"), run.Store.GetInt("LukkoLoop"), run.Store.GetInt("LukkojenVahennys")));
-        Assert.True(run.StepUntil(() => run.World.Scenes.LoadCount >= 2 && run.Scene == "TheScribomatRoom", 5f));
+        Assert.True(run.StepUntil(() => run.World.Scenes.LoadCount >= 2 && run.Scene == "TavernInTheSky", 5f));
         run.Host.Step(2);
 
         // Locked, advert ready: the third counted pass adds a lock loop.
@@ -100,7 +100,7 @@ public sealed class DoorHubTests
         Assert.Equal("LukkoTavern", run.Store.GetString("LUKKOID"));
         Assert.Equal((0, 51), (run.Store.GetInt("SCENEpalaaRoomINT"), run.Store.GetInt("SCENEsiirryRoomINT")));
         Assert.True(run.StepUntil(() => scenes.Count >= 2, 5f));
-        Assert.Equal(["MasterLock", "TheScribomatRoom"], scenes);
+        Assert.Equal(["MasterLock", "TavernInTheSky"], scenes);
         Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == 125), 5f), "the gate did not post its event");
     }
 

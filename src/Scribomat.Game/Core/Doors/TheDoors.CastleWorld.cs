@@ -69,8 +69,6 @@ public sealed partial class TheDoors
 
     // Interval-advert doors
 
-    public void AloitaArena() => IntervalDoor("TheArena", null, s => s.SetInt("ObjectiveArena", 4));
-
     public void DungeonMaster() => IntervalDoor("EndlessDungeon", 89, s =>
     {
         if (s.GetInt("objectiveSealed") <= 2) s.SetInt("objectiveSealed", 3);
@@ -272,7 +270,6 @@ public sealed partial class TheDoors
 
     public void KirjastoonAsuntolasta() => Door("TheScribomatRoom", 167);
 
-    public void KirjoitaKynomattiella() => Door("selectSentence", 55);
 
     public void LaituriltaMetsaan() => Door("OutsideForest", 81);
 

@@ -179,9 +179,10 @@ public sealed class TheScribomatRoom : SceneDefinition
         points[2] = b.Object("Spawn 2").At(31.9f, -3.98f, 5.65f);
         points[3] = b.Object("Spawn 3").At(41.38f, -3.98f, -0.05f);
 
-        var rig = b.WalkingPlayer(new Vector3(35.54f, FloorY, 5.26f), 0f, new Color(0.06f, 0.05f, 0.08f));
+        var rig = b.WalkingPlayer(new Vector3(36f, FloorY, 2.5f), 0f, new Color(0.06f, 0.05f, 0.08f));
         var player = rig.Player;
         var camera = rig.Camera;
+        rig.Head.Name = "FPSController";
         player.GetComponent<AudioSource>()!.Clip = AudioGenerator.Chime("arrive", 880f, 0.5f, 0.25f);
         var spawns = player.AddComponent<playerSpawningPoint>();
         spawns.points = points;
