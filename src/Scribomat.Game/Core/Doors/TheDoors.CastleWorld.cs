@@ -262,7 +262,6 @@ public sealed partial class TheDoors
 
     public void JanenLuokse() => Door("OutsideHouseOnTheSwamp", 65);
 
-    public void JanenLuokseShakista() => Door("OutsideHouseOnTheSwamp", 69);
 
     public void KartaltaTakas() => Door("TheScribomatCastle", 27);
 
@@ -327,7 +326,6 @@ public sealed partial class TheDoors
 
     public void SealedHallwayToAula() => Door("TheScribomatLinnanAula", 91);
 
-    public void Shakkia() => Door("Shakki", 69);
 
     public void ShopMageTower() => Door("OutsideMageTower", null);
 

@@ -78,7 +78,7 @@ public sealed class shakkiServerille : Component
         }
         // Offline, or started without the loader: straight back, as a direct door does.
         World.DeviceStore.SetInt("Room", WayBackRoom);
-        if (World.Scenes.CanLoad(WayBackScene))
+        if (World.Scenes.Catalogue.Contains(WayBackScene))
         {
             World.Scenes.LoadScene(WayBackScene);
         }
