@@ -138,6 +138,12 @@ public sealed class AdvertService : WorldSystem
         for (int i = 0; i < count; i++) notices.Dequeue()();
     }
 
+    /// <summary>While the advert is up it takes every press, so nothing beneath it can be pressed through it.</summary>
+    public override void OnDraw()
+    {
+        if (IsShowing && World.Input.GetMouseButtonDown(0)) World.Gui.HotControl = AdvertScreen.PressOwner;
+    }
+
     private void Consume()
     {
         IsRewardedVideoAvailable = false;

@@ -34,15 +34,29 @@ public sealed class AdvertTests
         Assert.True(run.World.Log.Contains("Mainoksen katsomisesta palkitaan! Placement: "));
         Assert.Null(run.World.Find("AdvertScreen"));
 
-        // Closed with its button before the end: nothing is paid.
+        // Closed with its button before the end: nothing is paid. Nothing beneath takes the press.
         run.Store.SetInt("Mainosvuorossa", 0);
         Assert.True(run.StepUntil(() => manager.MainosOnValmiina, 4f), "no second advert");
+        int pressed = 0;
+        run.World.CreateObject("Beneath").AddComponent<FullScreenButton>().Pressed = () => pressed++;
         manager.ShowAd("TheDoors");
         run.Host.Step();
+        run.Host.Click(run.World.Screen.Width / 2f, run.World.Screen.Height / 2f);
         run.Host.Click(run.Host.Gui.First(c => c.Text == "Close").Rect);
+        Assert.Equal(0, pressed);
         run.Host.StepSeconds(2f);
         Assert.Equal(0, run.Store.GetInt("Mainosvuorossa"));
         Assert.True(run.World.Log.Contains("Mainos suljettu"));
+    }
+
+    private sealed class FullScreenButton : Component
+    {
+        public Action? Pressed { get; set; }
+
+        protected override void OnGui()
+        {
+            if (Gui.Button(new Rect(0, 0, Gui.ScreenWidth, Gui.ScreenHeight), "beneath")) Pressed?.Invoke();
+        }
     }
 
     [Fact]

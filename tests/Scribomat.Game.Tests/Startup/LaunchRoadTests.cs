@@ -172,6 +172,24 @@ public sealed class LaunchRoadTests
         Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == 46), 5f), "the arrival in the room was not posted");
     }
 
+    [Fact]
+    public async Task A_returning_player_continues_through_the_return_loader_to_the_saved_room_and_point()
+    {
+        await using var run = await GameRun.StartAsync();
+        run.Store.SetString("uid", "abcdef0123456789");
+        run.Store.SetInt("SkipTimesIs", 4);
+        run.Store.SetInt("LoginRutiini", 1);
+        run.Store.SetString("MinneTakasScene", "TheScribomatRoom");
+        run.Store.SetInt("Room", 2);
+        run.Load("Logo");
+        Assert.True(run.StepUntil(() => run.Scene == "lataaTiedot", 5f));
+        Assert.Null(run.World.Find("Begin"));
+        Assert.Equal("Continue", run.Find<Core.Scenes.ScreenButton>("Continue").Label);
+        run.Press("Continue");
+        Assert.True(run.StepUntil(() => run.Scene == "TheScribomatRoom", 3f));
+        Assert.Equal(new Vector3(31.9f, -3.980625f, 5.65f), run.World.Find("First Person Controller")!.Transform.Position);
+    }
+
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 
     /// <summary>A network that answers every request with the same page, as a captive portal does.</summary>
