@@ -26,6 +26,7 @@ public sealed class NavPathfinder
     private NavTileSearch? startSearch;
     private NavTileSearch? goalSearch;
     private float[] portalG = Array.Empty<float>();
+    private float[] portalEstimate = Array.Empty<float>();
     private int[] portalParent = Array.Empty<int>();
     private int[] portalStamp = Array.Empty<int>();
     private bool[] portalClosed = Array.Empty<bool>();
@@ -178,6 +179,7 @@ public sealed class NavPathfinder
             startSearch = new NavTileSearch(h);
             goalSearch = new NavTileSearch(h);
             portalG = new float[portals + 2];
+            portalEstimate = new float[portals + 2];
             portalParent = new int[portals + 2];
             portalStamp = new int[portals + 2];
             portalClosed = new bool[portals + 2];
@@ -191,10 +193,9 @@ public sealed class NavPathfinder
         goalSearch.Run(b);
         int s = portals, t = portals + 1;
         int tileA = h.NodeTile[a], tileB = h.NodeTile[b];
-        float weight = HeuristicWeight;
         BoundGoal(h, b, tileB);
         heap.Clear();
-        Reach(s, 0, -1, Octile(a, b) * weight);
+        Reach(h, s, 0, -1);
         while (heap.Count > 0)
         {
             int p = heap.Pop();
@@ -209,18 +210,18 @@ public sealed class NavPathfinder
                 {
                     int q = h.TilePortals[i];
                     float d = startSearch.Distance(h.PortalNode[q]);
-                    if (!float.IsPositiveInfinity(d)) Reach(q, d, s, Estimate(h, q) * weight);
+                    if (!float.IsPositiveInfinity(d)) Reach(h, q, d, s);
                 }
-                if (startSearch.Reached(b)) Reach(t, startSearch.Distance(b), s, 0);
+                if (startSearch.Reached(b)) Reach(h, t, startSearch.Distance(b), s);
                 continue;
             }
             for (int k = h.EdgeStart[p]; k < h.EdgeStart[p + 1]; k++)
             {
                 int q = h.EdgeTo[k];
-                Reach(q, gp + h.EdgeCost[k], p, Estimate(h, q) * weight);
+                Reach(h, q, gp + h.EdgeCost[k], p);
             }
             int node = h.PortalNode[p];
-            if (h.NodeTile[node] == tileB && goalSearch.Reached(node)) Reach(t, gp + goalSearch.Distance(node), p, 0);
+            if (h.NodeTile[node] == tileB && goalSearch.Reached(node)) Reach(h, t, gp + goalSearch.Distance(node), p);
         }
         if (portalStamp[t] != portalGeneration || !portalClosed[t]) return false;
 
@@ -298,14 +299,22 @@ public sealed class NavPathfinder
         cells.Reverse(first, cells.Count - first);
     }
 
-    private void Reach(int p, float cost, int from, float estimate)
+    private void Reach(NavHierarchy h, int p, float cost, int from)
     {
-        if (portalStamp[p] == portalGeneration && (portalClosed[p] || cost >= portalG[p])) return;
-        portalStamp[p] = portalGeneration;
-        portalClosed[p] = false;
+        if (portalStamp[p] == portalGeneration)
+        {
+            if (portalClosed[p] || cost >= portalG[p]) return;
+        }
+        else
+        {
+            // Estimated once per search: a portal is offered by each of its tile's other portals.
+            portalStamp[p] = portalGeneration;
+            portalClosed[p] = false;
+            portalEstimate[p] = p >= h.PortalCount ? 0 : Estimate(h, p) * HeuristicWeight;
+        }
         portalG[p] = cost;
         portalParent[p] = from;
-        heap.Push(p, cost + estimate);
+        heap.Push(p, cost + portalEstimate[p]);
     }
 
     private void Smooth(Vector3 from, Vector3 to, NavMeshPath path)
