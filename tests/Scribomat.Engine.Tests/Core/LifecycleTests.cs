@@ -247,3 +247,30 @@ public class LifecycleTests
         Assert.Equal(1, o.GetComponent<Caller>()!.Calls);
     }
 }
+
+public class BuilderReferenceTests
+{
+    public sealed class Pointer : Component
+    {
+        public SceneObject? Other;
+        public Recorder? OtherComponent;
+    }
+
+    [Fact]
+    public void ReferencesTakenWhileBuilding_AreTheLiveObjectsAfterTheLoad()
+    {
+        SceneObject? built = null;
+        using var host = TestScenes.Host(s => s.Add("one", b =>
+        {
+            var target = b.Object("Target").With<Recorder>();
+            built = target;
+            b.Object("Pointer").With<Pointer>(p => { p.Other = target; p.OtherComponent = target.GetComponent<Recorder>(); });
+        }));
+        host.LoadScene("one");
+        var live = host.World.Find("Target");
+        var pointer = host.World.Find("Pointer")!.GetComponent<Pointer>()!;
+        Assert.Same(live, built);
+        Assert.Same(live, pointer.Other);
+        Assert.Same(live!.GetComponent<Recorder>(), pointer.OtherComponent);
+    }
+}
