@@ -10,10 +10,27 @@ public static class WebUid
 
     public const string Path = "QVR/giveUid.php";
 
+    /// <summary>Longest reply taken as an id.</summary>
+    public const int MaxLength = 64;
+
+    /// <summary>
+    /// A reply is an id only when it looks like one (letters, digits, '-' and '_', at most 64 characters):
+    /// an error page or a proxy's notice must never become the player's permanent identity.
+    /// </summary>
+    public static bool IsPlausible(string? body)
+    {
+        if (string.IsNullOrEmpty(body) || body.Length > MaxLength) return false;
+        foreach (char c in body)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c != '-' && c != '_') return false;
+        }
+        return true;
+    }
+
     /// <summary>
     /// A routine step (<c>yield return WebUid.Request(...)</c>): on success the whole body is stored under
-    /// <see cref="Key"/> unchanged and <paramref name="stored"/> runs; on a transport error the id stays as
-    /// it was and <paramref name="failed"/> gets the error text.
+    /// <see cref="Key"/> unchanged and <paramref name="stored"/> runs; on a transport error, or a body that is
+    /// not a plausible id, the id stays as it was and <paramref name="failed"/> gets the error text.
     /// </summary>
     public static IEnumerator Request(KeyValueStore store, int? platform = null, Action<string>? stored = null, Action<string>? failed = null)
     {
@@ -28,6 +45,11 @@ public static class WebUid
         if (request.Error is { } error)
         {
             failed?.Invoke(error);
+            yield break;
+        }
+        if (!IsPlausible(request.Text))
+        {
+            failed?.Invoke("not an id: " + request.Text.Length + " characters");
             yield break;
         }
         store.SetString(Key, request.Text);

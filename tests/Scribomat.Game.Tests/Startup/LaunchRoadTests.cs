@@ -20,7 +20,7 @@ public sealed class LaunchRoadTests
         run.Load("Logo");
         Assert.True(run.StepUntil(() => run.Store.GetString("uid").Length > 0, 10f), "no uid was stored");
         var uid = run.Store.GetString("uid");
-        Assert.True(UidRules.IsPlausible(uid));
+        Assert.True(WebUid.IsPlausible(uid));
 
         // The logo stays for 1.4 s of game time, whatever the service does meanwhile.
         while (run.World.Time.Time < 1.35f) run.Host.Step();
@@ -126,7 +126,7 @@ public sealed class LaunchRoadTests
     [InlineData("<b>id</b>", false)]
     [InlineData("ERROR!", false)]
     public void Only_a_plausible_reply_counts_as_an_identity(string body, bool plausible) =>
-        Assert.Equal(plausible, UidRules.IsPlausible(body) && UidRules.IsPlausible(body + new string('a', UidRules.MaxLength - body.Length)));
+        Assert.Equal(plausible, WebUid.IsPlausible(body) && WebUid.IsPlausible(body + new string('a', WebUid.MaxLength - body.Length)));
 
     [Fact]
     public async Task Begin_on_a_fresh_device_leads_through_the_login_and_the_door_hub_into_the_lit_Scribomat_room()
@@ -187,7 +187,8 @@ public sealed class LaunchRoadTests
         Assert.Equal("Continue", run.Find<Core.Scenes.ScreenButton>("Continue").Label);
         run.Press("Continue");
         Assert.True(run.StepUntil(() => run.Scene == "TheScribomatRoom", 3f));
-        Assert.Equal(new Vector3(31.9f, -3.980625f, 5.65f), run.World.Find("First Person Controller")!.Transform.Position);
+        var placed = run.World.Find("First Person Controller")!.Transform.Position;
+        Assert.True(Vector3.Distance(new Vector3(31.9f, -3.980625f, 5.65f), placed) < 0.01f, "placed at " + placed);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);

@@ -44,7 +44,7 @@ public static class UidRequest
             yield break;
         }
         var body = request.Text;
-        if (!UidRules.IsPlausible(body))
+        if (!WebUid.IsPlausible(body))
         {
             failed?.Invoke("not an id: \"" + (body.Length > 40 ? body[..40] + "..." : body) + "\"");
             yield break;
