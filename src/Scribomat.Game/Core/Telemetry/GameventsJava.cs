@@ -39,7 +39,8 @@ public sealed class GameventsJava : Component
         Gui.Box(panel, "Quit the game?", question);
         question.FontSize = Math.Max(14, w / 30);
         button.FontSize = Math.Max(12, w / 40);
-        if (Gui.Button(new Rect(panel.X, panel.Y + panel.Height + 10, panel.Width / 2 - 5, h / 10), "Quit", button))
+        var quit = Localization.MenuWords.Lookup(World, "TranslateQuit", globalVariables.pelinMenunKieli, "Quit");
+        if (Gui.Button(new Rect(panel.X, panel.Y + panel.Height + 10, panel.Width / 2 - 5, h / 10), quit, button))
             GameExitedJavassa();
         if (Gui.Button(new Rect(panel.X + panel.Width / 2 + 5, panel.Y + panel.Height + 10, panel.Width / 2 - 5, h / 10), "Stay", button))
             Asking = false;
