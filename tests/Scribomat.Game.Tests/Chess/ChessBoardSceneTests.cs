@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine;
 using Scribomat.Game.Games.Chess;
 using Scribomat.Game.Games.Chess.Board;
+using Scribomat.Game.Scenes.Chess;
 using static Scribomat.Game.Tests.Chess.ChessTestBoard;
 
 namespace Scribomat.Game.Tests.Chess;
@@ -186,6 +187,57 @@ public sealed class ChessBoardSceneTests
         Assert.Equal(cgChessBoardScript.CheckmateText, chess.World.FindObjectOfType<cgGameOverScript>()!.Text);
         Assert.Equal(outcome, chess.Store.GetInt("ChessOutcome"));
         Assert.Equal(outcome == 2 ? 1 : 0, chess.Store.GetInt("PelaajaVoitti"));
+    }
+
+    [Fact]
+    public void A_stalemate_is_a_draw_that_leaves_the_outcome_as_it_was()
+    {
+        using var chess = ChessSceneHost.Open(offline: true);
+
+        chess.PlayOnBoard("e2:e3 a7:a5 d1:h5 a8:a6 h5:a5 h7:h5 h2:h4 a6:h6 a5:c7 f7:f6 c7:d7 e8:f7 d7:b7 d8:d3 b7:b8 d3:h7 " +
+                          "b8:c8 f7:g6 c8:e6");
+
+        Assert.Equal(cgChessBoardScript.StalemateText, chess.World.FindObjectOfType<cgGameOverScript>()!.Text);
+        Assert.Equal(1, chess.Store.GetInt("ChessOutcome"));
+        Assert.Equal(0, chess.Store.GetInt("PelaajaVoitti"));
+    }
+
+    [Fact]
+    public void On_a_flipped_board_the_pieces_stay_upright_and_drag_as_before()
+    {
+        using var chess = ChessSceneHost.Open(offline: true);
+        chess.Board.Mode = BoardMode.PlayerVsPlayer;
+        chess.PlayOnBoard("e2:e4 d7:d5 e4:d5");
+
+        chess.Board.FlipBoard();
+        chess.Host.Step();
+
+        Assert.Equal(ChessTemplates.FrameBlack, chess.Board.border!.Sprite);
+        // White's back rank is at the top now, and every piece still stands the right way up.
+        Assert.True(chess.ScreenPointOf("e1").Y < chess.ScreenPointOf("e8").Y);
+        foreach (var piece in chess.Board.activePieces.Concat(chess.Board.capturedPieces))
+            Assert.True(Vector3.Distance(piece.Transform.Up, Vector3.UnitY) < 1e-4f);
+        chess.Drag("d8", "d5");
+        Assert.Equal(-5, chess.Position.squares[Sq("d5")]);
+        chess.AssertPiecesMatchPosition();
+
+        chess.Board.FlipBoard();
+        Assert.Equal(ChessTemplates.FrameWhite, chess.Board.border.Sprite);
+    }
+
+    [Fact]
+    public void The_coordinate_log_pairs_the_moves_of_each_turn()
+    {
+        using var chess = ChessSceneHost.Open(offline: true);
+        chess.Board.NotationType = NotationStyle.Coordinate;
+        chess.Board.Mode = BoardMode.PlayerVsPlayer;
+
+        chess.PlayOnBoard("e2:e4 e7:e5 g1:f3");
+
+        Assert.Equal("Moves: \n\ne2-e4 | e7-e5\ng1-f3", chess.Board.moveLog!.GetComponent<UiText>()!.Text);
+        chess.Board.NotationType = NotationStyle.Algebraic;
+        chess.PlayOnBoard("b8:c6");
+        Assert.Equal("1. e4 e5\n 2. Nf3 Nc6 ", chess.Board.moveLog.GetComponent<UiText>()!.Text);
     }
 
     [Theory]

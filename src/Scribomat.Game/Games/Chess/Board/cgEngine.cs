@@ -37,8 +37,11 @@ public sealed class cgEngine : Component
     private Routine? thinking;
     private int turnCount;
 
-    /// <summary>Threads a turn thinks on: the results do not depend on how many.</summary>
-    public static int Workers => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+    /// <summary>
+    /// Threads a turn thinks on (the results do not depend on how many): half the cores at most, so the frame loop and
+    /// the rest of the machine keep theirs, and few enough that the search's garbage does not pause the frames often.
+    /// </summary>
+    public static int Workers => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary>The turn now thinking, if any.</summary>
     public ChessEngineTurn? CurrentTurn => turn;
