@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Online;
+using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Promo;
 
 namespace Scribomat.Game.Core.Scenes;
@@ -20,6 +21,7 @@ public static class SceneHelpers
         b.Object("superlatari").With<superlatari>();
         b.Object(NaytaMainos.ObjectName).With<NaytaMainos>();
         if (b.World.Find(otaVerkkoYhteys.ObjectName) == null) b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>();
+        b.OnlinePresence();
     }
 
     /// <summary>The telemetry object of the first scene.</summary>

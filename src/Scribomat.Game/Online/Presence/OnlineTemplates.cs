@@ -1,0 +1,70 @@
+using System.Numerics;
+using Scribomat.Engine;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Player.Appearance;
+
+namespace Scribomat.Game.Online.Presence;
+
+/// <summary>
+/// The templates of online play: the networked avatar, its looks and the emote notice. Every client must
+/// have them before the first networked object arrives, so the presence registry adds them when it wakes.
+/// </summary>
+public static class OnlineTemplates
+{
+    /// <summary>The avatar's origin is its player's body centre; the feet are this far below.</summary>
+    public const float BodyHalfHeight = 1.15f;
+
+    public static void Register(TemplateCatalogue catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        LookModels.Register(catalogue);
+        if (!catalogue.Contains(AlykasHahmo.TemplateName)) catalogue.Add(AlykasHahmo.TemplateName, BuildAvatar);
+        if (!catalogue.Contains(EmotePopUp.TemplateName)) catalogue.Add(EmotePopUp.TemplateName, BuildEmote);
+    }
+
+    private static SceneObject BuildAvatar(SceneBuilder b)
+    {
+        var root = b.Object(AlykasHahmo.TemplateName).Tagged(AlykasHahmo.AvatarTag);
+        root.With<NetView>();
+        root.With<NavMeshAgent>(a =>
+        {
+            a.BaseOffset = BodyHalfHeight;
+            a.Speed = 8f;
+            a.Acceleration = 40f;
+            a.AngularSpeed = 720f;
+            a.StoppingDistance = 0.1f;
+            a.PlaceDistance = 2f;
+        });
+        root.With<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = 0.45f;
+            c.Height = 2.3f;
+        });
+        var mesh = b.Object("PlayerMesh", root);
+        var lookRoot = b.Object("UlkoasuRoot", mesh).At(0, -BodyHalfHeight, 0);
+        var hider = b.Primitive("Varjo", PrimitiveShape.Cylinder, new Vector3(0, -BodyHalfHeight + 0.01f, 0), new Vector3(0.8f, 0.01f, 0.8f), new Color(0, 0, 0, 0.35f), mesh);
+        var near = b.Object("OmaPelaajaPiilottaja", mesh);
+        var tunnistus = root.AddComponent<PelaajanTunnistus>();
+        tunnistus.PlayerMesh = mesh;
+        tunnistus.PelaajanTunnistusPiilottaja = hider;
+        root.With<AlykasHahmo>(a =>
+        {
+            a.PelaajanTunnistus = tunnistus;
+            a.UlkoasuRoot = lookRoot.Transform;
+            a.OmaPelaajaPiilottaja = near;
+        });
+        return root;
+    }
+
+    private static SceneObject BuildEmote(SceneBuilder b)
+    {
+        var o = b.Object(EmotePopUp.TemplateName);
+        var text = o.AddComponent<ScreenText>();
+        text.Area = new Rect(0.3f, 0.78f, 0.4f, 0.07f);
+        text.FontFraction = 0.035f;
+        text.Color = new Color(1f, 0.93f, 0.75f);
+        o.With<EmotePopUp>(e => e.CanvasText = text);
+        return o;
+    }
+}
