@@ -469,8 +469,9 @@ public sealed class AlykasHahmo : Component
         OmaPelaajaPiilottaja.SetActive(Vector3.Distance(other.Transform.Position, Transform.Position) >= EmoteTriggerDistance);
     }
 
+    /// <summary>Kept calls arrive with the object, before it starts, so the view is looked up here too.</summary>
     private bool FromOwner(RemoteCall call) =>
-        !call.IsForSceneObject && netView?.NetObject is { } o && call.ObjectId == o.Id && call.SenderId == o.OwnerId;
+        !call.IsForSceneObject && (netView ??= GetComponent<NetView>())?.NetObject is { } o && call.ObjectId == o.Id && call.SenderId == o.OwnerId;
 
     private void Trigger(RemoteCall call, string trigger)
     {

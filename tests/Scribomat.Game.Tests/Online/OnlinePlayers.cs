@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using System.Numerics;
+using Microsoft.Data.Sqlite;
+using Scribomat.Engine;
+using Scribomat.Game.Online.Presence;
+using Scribomat.Rooms;
+using Scribomat.Service;
+
+namespace Scribomat.Game.Tests.Online;
+
+/// <summary>
+/// Several headless games on one machine: one real room server and one real web service on loopback, each
+/// game with its own data folder. Steps every game together, as running programs would.
+/// </summary>
+internal sealed class OnlinePlayers : IAsyncDisposable
+{
+    public const string SpendSalt = "SpendSaltAbcdefGhijkl";
+
+    private readonly string folder;
+    private readonly List<(HeadlessHost Host, RoomClient Client)> games = [];
+
+    private OnlinePlayers(string folder, RoomServer rooms, WebServiceHost web)
+    {
+        this.folder = folder;
+        Rooms = rooms;
+        Web = web;
+    }
+
+    public RoomServer Rooms { get; }
+
+    public WebServiceHost Web { get; }
+
+    public string DatabasePath => Path.Combine(folder, "web.db");
+
+    public static async Task<OnlinePlayers> StartAsync()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "scribomat-online-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var web = await WebServiceHost.StartAsync(new WebServiceOptions
+        {
+            DatabasePath = Path.Combine(folder, "web.db"),
+            GrantSalt = "GrantSaltAbcdef",
+            SpendSalt = SpendSalt,
+            EventSalt = "EventSaltAbcdefGhijklMno",
+            ScoreSalt = "ScoreSaltAbcdefGhijklMnop",
+            MessageSalt = "MessageSlt",
+            SeedDemoData = false,
+        });
+        return new OnlinePlayers(folder, RoomServer.StartEmbedded(), web);
+    }
+
+    /// <summary>A game with a stored name (and any other keys), not yet in a scene.</summary>
+    public HeadlessHost NewGame(string name, Action<KeyValueStore>? store = null)
+    {
+        var data = Path.Combine(folder, "device-" + games.Count);
+        Directory.CreateDirectory(data);
+        var host = new HeadlessHost(new WorldOptions
+        {
+            DataFolder = data,
+            Scenes = OnlineScenes.Catalogue(),
+            Settings = Settings.InMemory(new Dictionary<string, string>
+            {
+                [WebSettings.BaseAddress] = Web.BaseAddress.ToString(),
+                [WebSettings.SpendSalt] = SpendSalt,
+                [WebSettings.Timeout] = "10",
+            }),
+            Seed = 3,
+            Headless = true,
+        });
+        var client = RoomClient.ForServer("127.0.0.1", Rooms.Port, new RoomClientOptions { StreamRate = 20 });
+        host.World.GetSystem<RealtimeSystem>().Attach(client);
+        host.World.DeviceStore.SetString("Player Name", name);
+        host.World.DeviceStore.SetInt(EeppisetPelit.LoginKey, 1);
+        store?.Invoke(host.World.DeviceStore);
+        games.Add((host, client));
+        return host;
+    }
+
+    /// <summary>A game that has loaded the scene and stands in a room with its own avatar.</summary>
+    public HeadlessHost Joined(string name, string scene = OnlineScenes.Room, Action<KeyValueStore>? store = null)
+    {
+        var host = NewGame(name, store);
+        host.LoadScene(scene);
+        Until(() => Own(host) is not null, name + " in a room with its avatar");
+        return host;
+    }
+
+    public static RoomClient ClientOf(HeadlessHost host) => (RoomClient)host.World.GetSystem<RealtimeSystem>().Client!;
+
+    public static AlykasHahmo? Own(HeadlessHost host) => host.World.Find(AlykasHahmo.OwnName)?.GetComponent<AlykasHahmo>();
+
+    /// <summary>The copy, in one game, of another game's avatar.</summary>
+    public static AlykasHahmo? CopyOf(HeadlessHost viewer, HeadlessHost owner)
+    {
+        var id = ClientOf(owner).LocalPlayerId;
+        return viewer.World.FindObjectsOfType<AlykasHahmo>()
+            .FirstOrDefault(a => a.netView?.NetObject is { IsMine: false } o && o.OwnerId == id);
+    }
+
+    public static Transform Body(HeadlessHost host) => host.World.Find("First Person Controller")!.Transform;
+
+    /// <summary>Steps every game until the condition holds; fails after a bounded real time.</summary>
+    public void Until(Func<bool> condition, string what, double seconds = 20)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds) throw new TimeoutException("Timed out waiting for: " + what);
+            Step(1);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Steps every game the given frames (1/60 s each).</summary>
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            foreach (var (host, _) in games.ToArray()) host.Step();
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * 60f));
+
+    public void Leave(HeadlessHost host)
+    {
+        var i = games.FindIndex(g => g.Host == host);
+        var (h, c) = games[i];
+        games.RemoveAt(i);
+        c.Dispose();
+        h.Dispose();
+    }
+
+    /// <summary>Puts a uid on the service's moderation list.</summary>
+    public void Moderate(string uid)
+    {
+        using var connection = new SqliteConnection("Data Source=" + DatabasePath);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO moderated_uids (uid) VALUES ($uid)";
+        command.Parameters.AddWithValue("$uid", uid);
+        command.ExecuteNonQuery();
+    }
+
+    public async Task<string> Get(string pathAndQuery)
+    {
+        using var http = new HttpClient { BaseAddress = Web.BaseAddress };
+        return await http.GetStringAsync(new Uri(pathAndQuery, UriKind.Relative));
+    }
+
+    public static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var (host, client) in games)
+        {
+            client.Dispose();
+            host.Dispose();
+        }
+
+        Rooms.Dispose();
+        await Web.DisposeAsync();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}
