@@ -52,6 +52,7 @@ internal static class GameLauncher
             RoomConnection.Attach(world);
         }
 
+        if (!commandLine.Headless) DesktopUrlOpener.Install(world.Log);
         world.Scenes.LoadScene(scene);
         return commandLine.Headless
             ? HeadlessRun.Run(world, commandLine.Frames, commandLine.Screenshot)
@@ -59,5 +60,6 @@ internal static class GameLauncher
     }
 
     /// <summary>The scene the game opens with.</summary>
-    private static string FirstScene(SceneCatalogue scenes) => Scribomat.Game.Scenes.Demo.DemoRoom.SceneName;
+    private static string FirstScene(SceneCatalogue scenes) =>
+        scenes.Contains(Scribomat.Game.Scenes.Startup.LogoScene.SceneName) ? Scribomat.Game.Scenes.Startup.LogoScene.SceneName : Scribomat.Game.Scenes.Demo.DemoRoom.SceneName;
 }
