@@ -158,6 +158,12 @@ public sealed partial class TheDoors
 
     public void VavorirariDErizeLibrary() => Door("VavorirariDErize", 163);
 
+    public void VavorirariDErizeLibraryTakas()
+    {
+        Scribomat.Engine.Debug.Log("VavorirariDErizeLibraryTakas");
+        Door("UusiKirjastoBake", 163);
+    }
+
     public void CatToTheForge() => Door("TheScribomatHugeForge", 96, s => s.SetInt("Cat", 1));
 
     public void CatToTheKitchen() => Door("TheScribomatHugeKitchen", 95, s => s.SetInt("Cat", 1));

@@ -39,6 +39,13 @@ public sealed class BlockoutLayout
         return new Vector3(MathF.Sin(a) * 1.2f, 1.6f + (i % 3) * 0.3f, MathF.Cos(a) * 1.2f);
     }
 
+    /// <summary>Inside the band along the walls where arrivals stand and walkers go round, by a margin.</summary>
+    public bool InsideWalkway(Vector3 p, float margin) =>
+        MathF.Abs(p.X) < Width / 2 - ArrivalInset - margin && MathF.Abs(p.Z) < Depth / 2 - ArrivalInset - margin;
+
+    /// <summary>How far in from the walls arrivals stand.</summary>
+    public const float Inset = ArrivalInset;
+
     public bool NearDoorOrArrival(Vector3 p, float radius) =>
         Doors.Any(d => Vector3.Distance(Flat(d.Position), Flat(p)) < radius + 2f) || Markers.Values.Any(m => Vector3.Distance(m, p) < radius);
 
@@ -99,19 +106,18 @@ public sealed class BlockoutLayout
         {
             int id = route.Room!.Value;
             if (Markers.ContainsKey(id)) continue;
-            var from = CastleWorld.ScenesWithExit(route.Host, route.Method);
+            var from = arriving.Where(r => r.Room == id).SelectMany(r => CastleWorld.ScenesWithExit(r.Host, r.Method)).ToHashSet();
             var door = Doors.FirstOrDefault(d => d.Target != null && from.Contains(d.Target));
             Vector3 p;
             if (door != null) p = door.Inside(ArrivalInset) + SideOffset(door, Markers.Count(m => Vector3.Distance(m.Value, door.Inside(ArrivalInset)) < 2.5f));
             else
             {
-                float a = loose++ * 1.3f + 0.4f;
-                float r = MathF.Min(Width, Depth) * 0.3f;
-                p = new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r);
+                // On the walkway along the south wall, clear of its doorways.
+                p = new Vector3(-Width / 2 + ArrivalInset + 1f + loose++ * 1.6f, 0, -Depth / 2 + ArrivalInset);
             }
             Markers[id] = p;
-            if (TemporaryArrivalFacts.FacesOf(id) is { } faces && !LookAts.Contains(faces)) LookAts.Add(faces);
-            int index = TemporaryArrivalFacts.SpawnIndexOf(id);
+            if (ArrivalFacts.FacesOf(id) is { } faces && !LookAts.Contains(faces)) LookAts.Add(faces);
+            int index = ArrivalFacts.SpawnIndexOf(id);
             if (index >= 0 && !SpawnPoints.ContainsKey(index)) SpawnPoints[index] = (p, FacingTurn.Heading(p, Vector3.Zero));
         }
 

@@ -49,9 +49,11 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
 
         Shell(b, look, layout);
         Dress(b, look, layout);
+        // The arrival points and what they face exist before the player wakes and looks for them.
+        var points = Markers(b, layout);
         var rig = b.WalkingPlayer(layout.Start, layout.StartHeading, look.Sky);
         foreach (var door in layout.Doors) Doorway(b, look, layout, door, rig, hosts[door.Exit.Host]);
-        Arrivals(b, spec, layout, rig);
+        SceneWiring.AddArrival(spec, rig, points, layout);
         Dressing?.Invoke(b, layout);
         SceneWiring.AfterBuild(b, spec, layout, rig);
         Shift(b, firstObject, SceneWiring.Offset(layout));
@@ -124,7 +126,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                 for (int i = 0; i < (int)(w * d / 120f); i++)
                 {
                     var p = new Vector3((float)(rnd.NextDouble() - 0.5) * (w - 8f), 0, (float)(rnd.NextDouble() - 0.5) * (d - 8f));
-                    if (p.Length() < 6f || layout.NearDoorOrArrival(p, 5f)) continue;
+                    if (p.Length() < 6f || !layout.InsideWalkway(p, 1.5f)) continue;
                     b.Tree("Tree " + i, p, 1.2f + (float)rnd.NextDouble(), crown);
                 }
                 break;
@@ -133,7 +135,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                 for (int i = 0; i < (int)(w * d / 150f); i++)
                 {
                     var p = new Vector3((float)(rocks.NextDouble() - 0.5) * (w - 8f), 0, (float)(rocks.NextDouble() - 0.5) * (d - 8f));
-                    if (p.Length() < 6f || layout.NearDoorOrArrival(p, 5f)) continue;
+                    if (p.Length() < 6f || !layout.InsideWalkway(p, 2.5f)) continue;
                     float s = 1f + (float)rocks.NextDouble() * 2.5f;
                     b.SolidBox("Rock " + i, p + new Vector3(0, s * 0.5f, 0), new Vector3(s, s * 1.4f, s * 0.8f), look.Wall.Times(0.7f)).Turned(0, i * 37f, 8f);
                 }
@@ -145,7 +147,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
             default:
                 for (int i = 0; i < 4; i++)
                 {
-                    float x = (i % 2 == 0 ? -1 : 1) * w * 0.18f, z = (i < 2 ? -1 : 1) * d * 0.18f;
+                    float x = (i % 2 == 0 ? -1 : 1) * w * 0.3f, z = (i < 2 ? -1 : 1) * d * 0.3f;
                     var height = look.Indoors ? WallHeightIndoors : 4f;
                     b.Primitive("Pillar " + (i + 1), PrimitiveShape.Cylinder, new Vector3(x, height * 0.5f, z), new Vector3(0.9f, height, 0.9f), look.Wall.Times(1.1f))
                         .AddComponent<CapsuleCollider>();
@@ -153,13 +155,14 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                 break;
         }
 
-        if (layout.Width >= 20f && layout.Depth >= 20f)
+        if (layout.Width >= 30f && layout.Depth >= 30f)
         {
-            // A raised dais with stairs: something to climb in every larger room.
-            var dais = new Vector3(-w * 0.3f, 0, -d * 0.05f);
+            // A raised dais with stairs up from the middle of the room: something to climb in every larger room.
             const float rise = 1.5f;
+            var dais = new Vector3(0, 0, d * 0.25f);
             b.SolidBox("Dais", dais + new Vector3(0, rise * 0.5f, 0), new Vector3(5f, rise, 5f), look.Trim);
-            b.Stairs("Dais Stairs", dais + new Vector3(0, 0, 2.5f), 0f, rise, 3f, look.Wall.Times(0.9f));
+            int steps = (int)MathF.Ceiling(rise / 0.3f);
+            b.Stairs("Dais Stairs", dais - new Vector3(0, 0, 2.5f + steps * 0.45f), 0f, rise, 3f, look.Wall.Times(0.9f));
         }
     }
 
@@ -183,7 +186,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         });
     }
 
-    private static void Arrivals(SceneBuilder b, SceneSpec spec, BlockoutLayout layout, WalkRig rig)
+    private static SceneObject[] Markers(SceneBuilder b, BlockoutLayout layout)
     {
         foreach (var name in layout.LookAts)
         {
@@ -198,6 +201,6 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         }
         foreach (var (id, pos) in layout.Markers)
             b.Object("Arrival " + id).At(pos + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0));
-        SceneWiring.AddArrival(spec, rig, points, layout);
+        return points;
     }
 }

@@ -63,7 +63,6 @@ public sealed class CastleWorld : SceneSource
         OutsideDeadwood|DarkForest|60|60|D|Dark forest|ENTERANCETWO LataaDarkMetsa TOTROLLSHUT RumulsHouseStory WalkWithTheTroll EnterTheGrimMountains
         OutsideWitchWood|DarkForest|44|44|-|Witch wood|OS.IntoHouseOnTheSwamp LataaUuudestaanOutsideDeadwood LataaNoidaPata
         OutsideHouseOnTheSwamp|DarkForest|30|30|D|House on the swamp|OS.BackToTheSwamp Shakkia DodaKaytava LinnanAulaanJanenJalkeen
-        Shakki|Castle|16|16|-|Chess room|JanenLuokseShakista
         PathToDoda|Flooded|14|36|-|Path to Doda|JanenLuokse FloodedEnterance
         FloodedEnterance|Flooded|24|24|-|Flooded entrance|DodaKaytavaTakas FloodedMaze
         FloodedMaze|Flooded|36|36|-|Flooded maze|FloodedEnteranceBack GhostPortal
@@ -100,7 +99,7 @@ public sealed class CastleWorld : SceneSource
         MapBought|Shop|12|12|-|Map bought|lataaHuone
         YourCharacter|Shop|12|12|-|Your character|lataaHuone
         OwlTutorial|Castle|16|16|-|Owl tutorial|lataaHuone
-        mainMenu|Story|12|12|-|Main menu|lataaHuone
+        mainMenu|Story|12|12|-|Main menu|lataaHuone SkydashStart
         Menu|Story|12|12|-|Skydash|lataaHuone
         """;
 

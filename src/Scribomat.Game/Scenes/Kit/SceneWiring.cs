@@ -42,7 +42,7 @@ internal static class SceneWiring
 
     public static void AddArrival(SceneSpec spec, WalkRig rig, SceneObject[] points, BlockoutLayout layout)
     {
-        var lookAt = rig.Player.World.Find("Centre Pedestal");
+        var lookAt = rig.Player.World.Find("Centre Pedestal") ?? rig.Player.World.FindIncludingInactive("Centre Pedestal");
         rig.Player.With<playerSpawningPoint>(s =>
         {
             s.points = points;
