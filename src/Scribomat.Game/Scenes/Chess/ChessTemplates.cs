@@ -86,7 +86,7 @@ public static class ChessTemplates
 
         var canvas = b.Canvas("Chess Canvas");
         canvas.Under(root);
-        var side = b.Area("Side Panel", canvas, new Vector2(0.01f, 0.02f), new Vector2(0.25f, 0.98f), ChessUi.Panel);
+        var side = b.Area("Side Panel", canvas, new Vector2(0.01f, 0.02f), new Vector2(0.225f, 0.98f), ChessUi.Panel);
         engine.ChessInfoBox = b.Label("ChessInfoBox", side, new Vector2(0.05f, 0.88f), new Vector2(0.95f, 0.98f), cgEngine.FirstMoveText, 20,
             TextAnchor.MiddleCenter);
         board.moveLog = b.Label("Move Log", side, new Vector2(0.06f, 0.36f), new Vector2(0.94f, 0.87f), "Moves: \n", 18, TextAnchor.UpperLeft);
@@ -132,7 +132,7 @@ public static class ChessTemplates
         var root = b.Canvas(GameOver, sortOrder: 10);
         var panel = root.AddComponent<cgGameOverScript>();
         root.AddComponent<shakinParhaat>();
-        var box = b.Area("GameOver Panel", root, new Vector2(0.3f, 0.2f), new Vector2(0.7f, 0.8f), ChessUi.Panel);
+        var box = b.Area("GameOver Panel", root, new Vector2(0.42f, 0.22f), new Vector2(0.79f, 0.78f), ChessUi.Panel);
         panel.displayText = b.Label("displayText", box, new Vector2(0.06f, 0.22f), new Vector2(0.94f, 0.95f), "", 26,
             TextAnchor.MiddleCenter, ChessUi.Gold);
         panel.ResetButton = b.Button("ResetButton", box, new Vector2(0.06f, 0.04f), new Vector2(0.48f, 0.17f), "New game", panel,

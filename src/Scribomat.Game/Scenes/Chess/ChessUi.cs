@@ -7,7 +7,7 @@ namespace Scribomat.Game.Scenes.Chess;
 /// <summary>Retained UI pieces of the chess scene, placed by fractions of their parent (x, y from the bottom left).</summary>
 public static class ChessUi
 {
-    public static readonly Color Panel = new(0.12f, 0.08f, 0.16f, 0.9f);
+    public static readonly Color Panel = new(0.12f, 0.08f, 0.16f, 0.94f);
     public static readonly Color ButtonColor = new(0.3f, 0.2f, 0.38f, 0.95f);
     public static readonly Color Light = WritingUi.Cream;
     public static readonly Color Gold = WritingUi.Gold;

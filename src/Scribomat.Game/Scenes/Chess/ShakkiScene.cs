@@ -16,7 +16,8 @@ public sealed class ShakkiScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ChessTemplates.Register(b.World.Templates);
-        var camera = b.Camera("Main Camera", new Vector3(0, 0, -10), Vector3.Zero, new Color(0.09f, 0.06f, 0.12f));
+        // Off centre to the left: room for the side panel, and for the captured pieces on either side of the board.
+        var camera = b.Camera("Main Camera", new Vector3(-1, 0, -10), new Vector3(-1, 0, 0), new Color(0.09f, 0.06f, 0.12f));
         camera.GetComponent<Camera>()!.Orthographic = true;
         camera.GetComponent<Camera>()!.OrthographicSize = 2.7f;
 
