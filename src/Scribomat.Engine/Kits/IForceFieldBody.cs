@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Scribomat.Engine;
 
-/// <summary>A body that force fields push: rigid bodies implement it.</summary>
+/// <summary>A body that force fields push; rigid bodies are one.</summary>
 public interface IForceFieldBody
 {
     Vector3 Position { get; }

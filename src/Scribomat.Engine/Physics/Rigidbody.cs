@@ -7,7 +7,7 @@ namespace Scribomat.Engine;
 /// ones on its object and on children without a body of their own; they push out of solid colliders, and the
 /// touches are reported as collision callbacks. Turning is kept simple: angular velocity and drag, no torque from contacts.
 /// </summary>
-public sealed class Rigidbody : Component, IPhysicsBody
+public sealed class Rigidbody : Component, IPhysicsBody, IForceFieldBody
 {
     private Vector3 force;
     private Vector3 acceleration;
@@ -260,4 +260,9 @@ public sealed class Rigidbody : Component, IPhysicsBody
         if (otherBody != null && invB > 0f) otherBody.Velocity -= n * (impulse * invB);
         return depth > 1e-4f;
     }
+
+    // Force fields push rigid bodies with continuous forces, so heavier bodies move less.
+    void IForceFieldBody.AddForce(Vector3 force) => AddForce(force);
+
+    void IForceFieldBody.AddTorque(Vector3 torque) => AddTorque(torque);
 }

@@ -3,7 +3,7 @@ using Scribomat.Engine;
 
 namespace Scribomat.Engine.Tests.Kits;
 
-public sealed class RigidbodyFieldBodyTests : IDisposable
+public sealed class ForceFieldRigidbodyTests : IDisposable
 {
     private readonly HeadlessHost host = HeadlessHost.CreateTemporary();
 
@@ -17,7 +17,6 @@ public sealed class RigidbodyFieldBodyTests : IDisposable
         var body = o.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.Mass = mass;
-        RigidbodyFieldBody.For(body);
         return body;
     }
 
@@ -31,7 +30,6 @@ public sealed class RigidbodyFieldBodyTests : IDisposable
         var light = Body("Leaf", new Vector3(0, 0, 0), 1);
         var heavy = Body("Stone", new Vector3(0, 0, 5), 4);
         var away = Body("Far", new Vector3(0, 0, 30), 1);
-        Assert.Same(RigidbodyFieldBody.For(light), light.GetComponent<RigidbodyFieldBody>());
 
         host.StepSeconds(1f);
         Assert.InRange(light.Velocity.X, 9f, 11f); // 10 N on 1 kg for a second
