@@ -249,17 +249,18 @@ public sealed class ChessBoardSceneTests
         int weak, int strong)
     {
         using var chess = ChessSceneHost.Open(offline: true);
-        chess.Board.MainMenu();
-        chess.Host.Step(2);
+        chess.ClickButton("Menu Button");
+        Assert.Null(chess.World.FindObjectOfType<cgChessBoardScript>());
         var menu = chess.World.FindObjectOfType<cgMenuScript>()!;
-        menu.HumanAsWhite!.IsOn = white;
-        menu.HumanAsBlack!.IsOn = black;
+        if (menu.HumanAsWhite!.IsOn != white) chess.ClickButton("HumanAsWhite Box");
+        if (menu.HumanAsBlack!.IsOn != black) chess.ClickButton("HumanAsBlack Box");
         menu.DifficultySlider!.Value = difficulty;
         chess.Host.Step();
+        Assert.Equal(white, menu.HumanAsWhite.IsOn);
+        Assert.Equal(black, menu.HumanAsBlack.IsOn);
         Assert.Equal("Difficulty: " + difficulty, menu.DifficultyText!.GetComponent<UiText>()!.Text);
 
-        menu.Play();
-        chess.Host.Step();
+        chess.ClickButton("Play Button");
 
         var board = chess.Board;
         Assert.Equal(mode, board.Mode);

@@ -74,6 +74,15 @@ internal sealed class ChessSceneHost : IDisposable
         Host.Step();
     }
 
+    /// <summary>Clicks a retained button or toggle of the scene where it was drawn last frame.</summary>
+    public void ClickButton(string objectName)
+    {
+        var target = World.Find(objectName) ?? throw new InvalidOperationException("No " + objectName);
+        var rect = target.GetComponent<RectTransform>()!.ScreenRect;
+        Host.Click(rect.Center.X, rect.Center.Y);
+        Host.Step();
+    }
+
     /// <summary>Left Control held, the key tapped, Control let go.</summary>
     public void ControlKey(Key key)
     {

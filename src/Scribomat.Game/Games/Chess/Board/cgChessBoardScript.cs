@@ -63,6 +63,8 @@ public sealed class cgChessBoardScript : Component
     protected override void Awake()
     {
         Store.SetInt("PelaajaVoitti", 0);
+        // A list left from an earlier session must not show as this game's best times.
+        Store.SetString("ShakkiLista", "");
         boardSquares = SceneObject.GetComponentsInChildren<cgSquareScript>(includeInactive: true).ToArray();
         PlacePieces();
         engine = SceneObject.GetComponent<cgEngine>();
@@ -340,6 +342,7 @@ public sealed class cgChessBoardScript : Component
     {
         // Whatever the engine was thinking belongs to the position being replaced.
         engine?.CancelTurn();
+        draggedPiece?.SetLifted(false);
         draggedPiece = null;
         pressedPiece = null;
         position = next;
