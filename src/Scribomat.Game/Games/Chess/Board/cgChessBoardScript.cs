@@ -252,19 +252,6 @@ public sealed class cgChessBoardScript : Component
         AnnaRahatPelaajalle();
     }
 
-    /// <summary>A win at once, for trying the game-over panel and the records: no key or button reaches it.</summary>
-    internal void WinNow()
-    {
-        Store.SetInt("PelaajaVoitti", 1);
-        Store.SetInt("ChessOutcome", 2);
-        ShowGameOver(CheckmateText);
-        voittoaika = Time.Time - (engine?.aloitusAika ?? 0f);
-        World.Log.Write("voittoaika on " + voittoaika.ToString(CultureInfo.InvariantCulture));
-        Store.SetFloat("ChessWinTime", voittoaika);
-        playSound(winSound);
-        AnnaRahatPelaajalle();
-    }
-
     public void ShowGameOver(string text)
     {
         Recorder?.ShakkiPeliLoppui();
