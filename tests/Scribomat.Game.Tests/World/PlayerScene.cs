@@ -25,7 +25,7 @@ internal sealed class PlayerScene : IDisposable
 
     public CharacterController Capsule => Player.GetComponent<CharacterController>()!;
 
-    public static PlayerScene Open(Vector3 feet, float heading = 0f)
+    public static PlayerScene Open(Vector3 feet, float heading = 0f, bool touch = false)
     {
         var scenes = new SceneCatalogue();
         scenes.Add(Name, b =>
@@ -36,7 +36,9 @@ internal sealed class PlayerScene : IDisposable
             b.Ramp("Slope", SlopeFoot, 270f, SlopeAngle, 8f, 8f, new Color(0.6f, 0.6f, 0.6f), 1f);
             b.WalkingPlayer(feet, heading, new Color(0.1f, 0.1f, 0.1f));
         });
-        var host = HeadlessHost.CreateTemporary(scenes);
+        var settings = Settings.InMemory();
+        if (touch) settings.Set(FP_Input.TouchControlsSetting, "true");
+        var host = HeadlessHost.CreateTemporary(scenes, settings);
         host.LoadScene(Name);
         host.Step(10);
         return new PlayerScene(host);

@@ -16,9 +16,6 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
     private const float WallHeightOutdoors = 3.5f;
     private const float ArrivalInset = 4.5f;
 
-    /// <summary>Called after the shell is built, for scenes that add detail of their own.</summary>
-    public static event Action<SceneBuilder, BlockoutLayout>? Dressing;
-
     public SceneSpec Spec => spec;
 
     public override string Name => spec.Name;
@@ -54,7 +51,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         var rig = b.WalkingPlayer(layout.Start, layout.StartHeading, look.Sky);
         foreach (var door in layout.Doors) Doorway(b, look, layout, door, rig, hosts[door.Exit.Host]);
         SceneWiring.AddArrival(spec, rig, points, layout);
-        Dressing?.Invoke(b, layout);
+        spec.Dress?.Invoke(b, new BlockoutContext(layout, look, rig, hosts));
         SceneWiring.AfterBuild(b, spec, layout, rig);
         Shift(b, firstObject, SceneWiring.Offset(layout));
     }
