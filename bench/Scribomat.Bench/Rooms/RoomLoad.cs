@@ -10,8 +10,11 @@ namespace Scribomat.Bench.Rooms;
 /// <summary>
 /// Load run of the room service on loopback: rooms of 90 UDP clients, each streaming its avatar at 10 Hz and sending
 /// an emote every 5 s; reports deliveries per second, p50/p99 delivery latency, and the server's CPU time and memory
-/// (the server runs in a child process). First one room, then many.
+/// (the server runs in a child process, so its CPU time is its own). The clients are the real RoomClient on real
+/// sockets, but with the network handled inside Poll (no library threads), one driver thread per room, so that
+/// 1,800 clients do not need 3,600 threads of their own. First one room, then many.
 /// Run: dotnet run -c Release --project bench/Scribomat.Bench -- rooms [--seconds 30] [--rooms 20] [--flush-ms N]
+/// [--budget stream packets per second] [--many-only]
 /// </summary>
 internal static class RoomLoad
 {
@@ -23,13 +26,18 @@ internal static class RoomLoad
     /// <summary>The server's stream flush interval when given (--flush-ms), else its default.</summary>
     private static int FlushMilliseconds { get; set; }
 
+    /// <summary>The server's stream packet budget when given (--budget), else its default.</summary>
+    private static int Budget { get; set; }
+
     public static int Run(string[] args)
     {
         var seconds = Option(args, "--seconds", 30);
         var manyRooms = Option(args, "--rooms", 20);
         FlushMilliseconds = Option(args, "--flush-ms", 0);
+        Budget = Option(args, "--budget", 0);
+        var manyOnly = args.Contains("--many-only");
         Console.WriteLine($"Room load: {PlayersPerRoom} clients per room, stream 10 Hz, emote every {EmoteInterval.TotalSeconds} s, {seconds} s measured after {WarmUp.TotalSeconds} s warm-up");
-        Report(Scenario(1, seconds), 1);
+        if (!manyOnly) Report(Scenario(1, seconds), 1);
         if (manyRooms > 1) Report(Scenario(manyRooms, seconds), manyRooms);
         return 0;
     }
@@ -53,6 +61,8 @@ internal static class RoomLoad
             foreach (var d in drivers) d.Go = true;
             Thread.Sleep(WarmUp);
             var cpuBefore = server.CpuTime();
+            var threadsBefore = server.ThreadCpu();
+            var udpBefore = UdpCounters();
             var clientCpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
             foreach (var d in drivers) d.Recording = true;
             var window = Stopwatch.StartNew();
@@ -60,6 +70,10 @@ internal static class RoomLoad
             foreach (var d in drivers) d.Recording = false;
             var elapsed = window.Elapsed;
             var cpu = server.CpuTime() - cpuBefore;
+            var threads = server.ThreadCpu();
+            var udp = UdpCounters();
+            var datagrams = (udp.Out - udpBefore.Out, udp.Dropped - udpBefore.Dropped);
+            var busiest = threads.Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
             var memory = server.WorkingSetBytes();
             var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
 
@@ -72,7 +86,7 @@ internal static class RoomLoad
                 emotes.AddAll(d.Emotes);
             }
 
-            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu);
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams);
         }
         finally
         {
@@ -84,10 +98,14 @@ internal static class RoomLoad
     {
         var s = result.Elapsed.TotalSeconds;
         Console.WriteLine($"{rooms} room(s) of {PlayersPerRoom}:");
-        Console.WriteLine($"  deliveries/s    streams {result.Streams.Count / s,10:N0}   emotes {result.Emotes.Count / s,8:N0}");
+        // Every member sees the 89 others' avatars at 10 Hz and their emotes every 5 s.
+        var others = PlayersPerRoom * (PlayersPerRoom - 1) * rooms;
+        Console.WriteLine($"  deliveries/s    streams {result.Streams.Count / s,10:N0} of {others * 10,10:N0}   emotes {result.Emotes.Count / s,8:N0} of {others / EmoteInterval.TotalSeconds,8:N0}");
         Console.WriteLine($"  stream latency  p50 {result.Streams.Percentile(0.5),6:F2} ms   p99 {result.Streams.Percentile(0.99),6:F2} ms");
         Console.WriteLine($"  emote latency   p50 {result.Emotes.Percentile(0.5),6:F2} ms   p99 {result.Emotes.Percentile(0.99),6:F2} ms");
         Console.WriteLine($"  server CPU      {result.ServerCpu.TotalSeconds / s:F2} cores ({result.ServerCpu.TotalSeconds:F1} s over {s:F1} s)");
+        Console.WriteLine($"  UDP datagrams   {result.Datagrams.Sent / s:N0}/s sent (both ways, whole machine), {result.Datagrams.Dropped:N0} dropped for full receive buffers");
+        Console.WriteLine("  server threads  " + string.Join(", ", result.BusiestServerThreads.Select(t => $"\"{t.Name}\" {t.Cpu.TotalSeconds / s:F2}")));
         Console.WriteLine($"  server memory   {result.ServerMemory / (1024.0 * 1024.0):F0} MB working set");
         Console.WriteLine($"  clients' CPU    {result.ClientCpu.TotalSeconds / s:F2} cores (all clients of this process; when near the machine's cores the latencies are the clients')");
         if (result.Dropped > 0) Console.WriteLine($"  clients that lost their link: {result.Dropped}");
@@ -111,7 +129,26 @@ internal static class RoomLoad
         return (Stopwatch.GetTimestamp() - sent) * 1_000_000.0 / Stopwatch.Frequency;
     }
 
-    private sealed record Result(TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu);
+    private sealed record Result(
+        TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
+        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams);
+
+    /// <summary>The machine's UDP datagrams sent and those dropped for full receive buffers (Linux; zeros elsewhere).</summary>
+    private static (long Out, long Dropped) UdpCounters()
+    {
+        try
+        {
+            var lines = File.ReadAllLines("/proc/net/snmp").Where(l => l.StartsWith("Udp:", StringComparison.Ordinal)).ToArray();
+            var names = lines[0].Split(' ');
+            var values = lines[1].Split(' ');
+            long Value(string name) => long.Parse(values[Array.IndexOf(names, name)], CultureInfo.InvariantCulture);
+            return (Value("OutDatagrams"), Value("RcvbufErrors"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or IndexOutOfRangeException)
+        {
+            return (0, 0);
+        }
+    }
 
     /// <summary>One room's clients, polled by one thread as a game's frame loop would.</summary>
     private sealed class Driver : IDisposable
@@ -119,6 +156,7 @@ internal static class RoomLoad
         private readonly RoomClient[] _clients = new RoomClient[PlayersPerRoom];
         private readonly INetObject?[] _avatars = new INetObject?[PlayersPerRoom];
         private readonly TimeSpan[] _nextEmote = new TimeSpan[PlayersPerRoom];
+        private readonly TimeSpan[] _streamFrom = new TimeSpan[PlayersPerRoom];
         private readonly Stopwatch _clock = Stopwatch.StartNew();
         private Thread? _thread;
         private volatile bool _stopping;
@@ -128,7 +166,8 @@ internal static class RoomLoad
             for (var i = 0; i < PlayersPerRoom; i++)
             {
                 var index = i;
-                var client = RoomClient.ForServer("127.0.0.1", port, new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10 });
+                var options = new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10, NetworkOnPollOnly = true };
+                var client = RoomClient.ForServer("127.0.0.1", port, options);
                 client.ConnectedToLobby += () =>
                 {
                     if (index == 0) client.CreateRoom(PlayersPerRoom);
@@ -147,10 +186,26 @@ internal static class RoomLoad
                 client.Disconnected += _ => Dropped++;
                 _clients[i] = client;
                 _nextEmote[i] = TimeSpan.FromSeconds(EmoteInterval.TotalSeconds * i / PlayersPerRoom);
+
+                // Players do not stream in step: each starts at its own point of the 100 ms period (the room's own
+                // offset too), as clients started at different moments would.
+                _streamFrom[i] = TimeSpan.FromMilliseconds(((i * 100.0 / PlayersPerRoom) + (room * 37 % 100)) % 100);
             }
         }
 
-        public volatile bool Go;
+        private TimeSpan _goAt;
+
+        public bool Go
+        {
+            get => _go;
+            set
+            {
+                _goAt = _clock.Elapsed;
+                _go = value;
+            }
+        }
+
+        private volatile bool _go;
         public volatile bool Recording;
 
         public LatencyHistogram Streams { get; } = new();
@@ -194,7 +249,7 @@ internal static class RoomLoad
                 for (var i = 0; i < PlayersPerRoom; i++)
                 {
                     var client = _clients[i];
-                    if (Go && _avatars[i] is { } avatar && client.InRoom)
+                    if (Go && _avatars[i] is { } avatar && client.InRoom && started - _goAt >= _streamFrom[i])
                     {
                         var t = (float)started.TotalSeconds;
                         var (low, high) = Stamp();
@@ -250,6 +305,12 @@ internal static class RoomLoad
                 info.ArgumentList.Add(FlushMilliseconds.ToString(CultureInfo.InvariantCulture));
             }
 
+            if (Budget > 0)
+            {
+                info.ArgumentList.Add("--budget");
+                info.ArgumentList.Add(Budget.ToString(CultureInfo.InvariantCulture));
+            }
+
             var process = Process.Start(info)!;
             var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("room server did not start");
             return new ServerProcess(process, int.Parse(line["port ".Length..], CultureInfo.InvariantCulture));
@@ -268,6 +329,34 @@ internal static class RoomLoad
         }
 
         public string Describe() => $"{WorkingSetBytes() / (1024 * 1024)} MB";
+
+        /// <summary>CPU time of each of the server's threads by name (Linux; empty elsewhere).</summary>
+        public Dictionary<string, TimeSpan> ThreadCpu()
+        {
+            var result = new Dictionary<string, TimeSpan>();
+            var tasks = $"/proc/{_process.Id}/task";
+            if (!Directory.Exists(tasks)) return result;
+            foreach (var task in Directory.GetDirectories(tasks))
+            {
+                try
+                {
+                    // The name is in parentheses and may hold spaces; user and system ticks are fields 14 and 15.
+                    var stat = File.ReadAllText(Path.Combine(task, "stat"));
+                    var open = stat.IndexOf('(');
+                    var close = stat.LastIndexOf(')');
+                    var name = stat[(open + 1)..close];
+                    var fields = stat[(close + 2)..].Split(' ');
+                    var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+                    result[name] = result.GetValueOrDefault(name) + TimeSpan.FromSeconds(ticks / 100.0);
+                }
+                catch (IOException)
+                {
+                    // The thread ended meanwhile.
+                }
+            }
+
+            return result;
+        }
 
         public void Dispose()
         {

@@ -13,6 +13,8 @@ internal static class RoomLoadServer
         var options = new RoomServerOptions { MaxRooms = 100 };
         var i = Array.IndexOf(args, "--flush-ms");
         if (i >= 0 && i + 1 < args.Length) options.StreamFlushInterval = TimeSpan.FromMilliseconds(int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture));
+        i = Array.IndexOf(args, "--budget");
+        if (i >= 0 && i + 1 < args.Length) options.StreamPacketsPerSecond = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
         using var server = RoomServer.Start(options);
         Console.WriteLine("port " + server.Port);
         Console.Out.Flush();

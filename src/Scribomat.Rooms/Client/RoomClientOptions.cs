@@ -24,6 +24,12 @@ public sealed class RoomClientOptions
     /// <summary>Streamed states per second per owned object.</summary>
     public float StreamRate { get; set; } = 10f;
 
+    /// <summary>
+    /// When true the link has no threads of its own: it reads and sends only inside <see cref="RoomClient.Poll"/>.
+    /// Lets one process run many clients (load runs) on a few threads; a game keeps the default.
+    /// </summary>
+    public bool NetworkOnPollOnly { get; set; }
+
     /// <summary>Clock of the client (for back-off and stream pacing); tests may set their own.</summary>
     internal Func<TimeSpan>? Clock { get; set; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -10,6 +11,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
 {
     private const int RetryInterval = 250;
 
+    private readonly Stopwatch _sinceUpdate = new();
     private NetManager? _manager;
     private NetPeer? _peer;
     private IClientTransportEvents? _events;
@@ -37,7 +39,11 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             AutoRecycle = false,
             IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6,
         };
-        if (!_manager.Start())
+        var started = options.NetworkOnPollOnly
+            ? _manager.Start(IPAddress.Any, IPAddress.IPv6Any, 0, manualMode: true)
+            : _manager.Start();
+        _sinceUpdate.Restart();
+        if (!started)
         {
             _failedToStart = (RealtimeDisconnectCause.ConnectFailed, "No local UDP socket could be opened.");
             return;
@@ -96,6 +102,16 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     /// <summary>Wakes the library's sender only when something is waiting, so idle frames cost nothing.</summary>
     public void Flush()
     {
+        if (options.NetworkOnPollOnly)
+        {
+            // No thread of the library's own runs: acknowledgements, pings and resends go out here.
+            _sent = false;
+            var elapsed = (float)_sinceUpdate.Elapsed.TotalMilliseconds;
+            _sinceUpdate.Restart();
+            _manager?.ManualUpdate(elapsed);
+            return;
+        }
+
         if (!_sent) return;
         _sent = false;
         _manager?.TriggerUpdate();

@@ -15,6 +15,9 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     /// <summary>A stream batch is sent once it holds this much, so it always fits one datagram.</summary>
     private const int MaxStreamBatchBytes = 1000;
 
+    /// <summary>However busy the server, streamed states wait no longer than this.</summary>
+    private static readonly TimeSpan MaxStreamFlushInterval = TimeSpan.FromMilliseconds(50);
+
     private const int JoinRandomOperation = 0;
     private const int CreateRoomOperation = 1;
 
@@ -24,6 +27,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private int _nextPlayerId;
     private int _nextRoomNumber;
+    private int _playersInRooms;
     private bool _countsDirty;
     private TimeSpan _lastCounts;
     private TimeSpan _lastStreamFlush;
@@ -115,25 +119,49 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         }
     }
 
-    /// <summary>Sends the gathered streamed states when their interval is up, and the counts when they changed.</summary>
-    /// <returns>True when something was sent.</returns>
+    /// <summary>
+    /// On each stream interval: sends every room's gathered streamed states (one packet per member), and the counts
+    /// when they changed.
+    /// </summary>
+    /// <returns>True when the interval came round: the caller's transport should send what is queued now, so each
+    /// member gets its states, calls and replies of the interval together.</returns>
     public bool Tick()
     {
-        var sent = false;
-        if (_clock.Elapsed - _lastStreamFlush >= options.StreamFlushInterval)
-        {
-            _lastStreamFlush = _clock.Elapsed;
-            foreach (var room in _rooms) sent |= FlushStreams(room);
-        }
+        var now = _clock.Elapsed;
+        if (now - _lastStreamFlush < StreamFlushInterval) return false;
+        _lastStreamFlush = now;
+        foreach (var room in _rooms) FlushStreams(room);
+        SendCounts(now);
+        return true;
+    }
 
-        if (!_countsDirty || _clock.Elapsed - _lastCounts < options.CountsInterval) return sent;
+    /// <summary>Time left until the next <see cref="Tick"/> sends.</summary>
+    public TimeSpan UntilNextTick => _lastStreamFlush + StreamFlushInterval - _clock.Elapsed;
+
+    private void SendCounts(TimeSpan now)
+    {
+        if (!_countsDirty || now - _lastCounts < options.CountsInterval) return;
         _countsDirty = false;
-        _lastCounts = _clock.Elapsed;
+        _lastCounts = now;
         var w = _writer.Start(MessageKind.Counts);
         w.WriteInt(_players.Count);
         w.WriteInt(_rooms.Count);
         foreach (var player in _players.Values) player.Link.Send(w.Span, reliable: true);
-        return true;
+    }
+
+    /// <summary>
+    /// How long a room's streamed states wait to share a packet: the set interval, stretched when the players in rooms
+    /// would otherwise get more stream packets a second than the budget. Each packet costs the server about the same
+    /// whether it carries one state or twenty, so under load fuller packets keep the server's time bounded.
+    /// </summary>
+    public TimeSpan StreamFlushInterval
+    {
+        get
+        {
+            var budgeted = TimeSpan.FromSeconds(_playersInRooms / (double)Math.Max(1, options.StreamPacketsPerSecond));
+            return budgeted <= options.StreamFlushInterval ? options.StreamFlushInterval
+                : budgeted < MaxStreamFlushInterval ? budgeted : MaxStreamFlushInterval;
+        }
     }
 
     /// <summary>Tells every client the service is going and drops it.</summary>
@@ -330,11 +358,15 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         netObject.StateSequence = sequence;
         netObject.Position = position;
         netObject.Rotation = rotation;
-        netObject.Extra = extra.ToArray();
+        // The latest extra is kept for late joiners; same-sized ones reuse the array (the shared empty one is never written).
+        if (extra.Length == netObject.Extra.Length && !ReferenceEquals(netObject.Extra, ServerObject.NoExtra)) extra.CopyTo(netObject.Extra);
+        else netObject.Extra = extra.ToArray();
 
-        var batch = player.Room!.StreamBatch;
-        if (batch.Length + 48 + extra.Length > MaxStreamBatchBytes) FlushStreams(player.Room);
+        var room = player.Room!;
+        var batch = room.StreamBatch;
+        if (batch.Length + 48 + extra.Length > MaxStreamBatchBytes) FlushStreams(room);
         if (batch.Length == 0) batch.Start(MessageKind.StreamBatch);
+
         batch.WriteLong(id);
         batch.WriteInt(sequence);
         batch.WriteVector3(position);
@@ -343,12 +375,11 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     }
 
     /// <summary>Each member gets the room's batch as it is; its own states in it are passed over by its client.</summary>
-    private static bool FlushStreams(Room room)
+    private static void FlushStreams(Room room)
     {
-        if (room.StreamBatch.Length == 0) return false;
+        if (room.StreamBatch.Length == 0) return;
         SendToRoom(room, room.StreamBatch.Span, reliable: false, except: null);
         room.StreamBatch.Reset();
-        return true;
     }
 
     /// <summary>The sender's own object in its room, or null (counted) when it is gone or someone else's.</summary>
@@ -372,6 +403,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     private void Enter(ServerPlayer player, Room room)
     {
         room.Players.Add(player);
+        _playersInRooms++;
         player.Room = room;
         _countsDirty = true;
 
@@ -408,6 +440,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     {
         var room = player.Room!;
         room.Players.Remove(player);
+        _playersInRooms--;
         foreach (var netObject in player.Objects.ToArray()) RemoveObject(room, player, netObject);
         foreach (var buffer in room.SceneBuffers.Values) buffer.RemoveSentBy(player.Id);
         player.Room = null;

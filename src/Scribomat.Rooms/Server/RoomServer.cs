@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -5,7 +6,10 @@ using LiteNetLib;
 namespace Scribomat.Rooms;
 
 /// <summary>
-/// The room service on UDP (LiteNetLib). It runs its own thread; start it embedded with <see cref="StartEmbedded"/>,
+/// The room service on UDP (LiteNetLib). One thread of its own reads, handles and sends everything (the library runs
+/// in manual mode, with no threads of its own), so each datagram is handled without handing it across threads. Sends
+/// go out once per stream interval: then every peer's states, calls and replies of the interval leave together, in
+/// as few datagrams as fit, since on a busy server the cost is per datagram far more than per byte. Start it embedded with <see cref="StartEmbedded"/>,
 /// with settings through <see cref="Start"/>, or alone for hosting with <see cref="RunStandaloneAsync"/>.
 /// </summary>
 public sealed class RoomServer : IDisposable
@@ -15,21 +19,20 @@ public sealed class RoomServer : IDisposable
 
     private readonly RoomServerOptions _options;
     private readonly RoomHub _hub;
-    private readonly NetManager _manager;
+    private readonly PolledNetManager _manager;
     private readonly Thread _thread;
     private readonly object _gate = new();
     private volatile bool _stopping;
-    private bool _busy;
+    private Handshake? _accepting;
 
     private RoomServer(RoomServerOptions options)
     {
         _options = options;
         _hub = new RoomHub(options, Stats);
-        _manager = new NetManager(new Listener(this))
+        _manager = new PolledNetManager(new Listener(this))
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
             AutoRecycle = false,
-            UpdateTime = 5,
             // A client message is at most a few kilobytes; refuse to reassemble anything much larger.
             MaxFragmentsCount = 32,
             UnconnectedMessagesEnabled = false,
@@ -37,7 +40,7 @@ public sealed class RoomServer : IDisposable
         var address = IPAddress.Parse(options.Host);
         var v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         _manager.IPv6Enabled = v6;
-        if (!_manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port))
+        if (!_manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port, manualMode: true))
         {
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
         }
@@ -140,23 +143,36 @@ public sealed class RoomServer : IDisposable
         if (_stopping) return;
         _stopping = true;
         _thread.Join();
-        lock (_gate) _hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
-        _manager.TriggerUpdate();
-        Thread.Sleep(20);
-        _manager.Stop(true);
+        lock (_gate)
+        {
+            _hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
+            _manager.ManualUpdate(1);
+            _manager.Stop(true);
+        }
     }
 
     private void Run()
     {
+        var clock = Stopwatch.StartNew();
+        var lastUpdate = TimeSpan.Zero;
         while (!_stopping)
         {
+            var wait = TimeSpan.FromMilliseconds(1);
             lock (_gate)
             {
-                _busy = false;
                 try
                 {
+                    // Reads what has come and handles it here (events run inside the call in manual mode).
                     _manager.PollEvents();
-                    if (_hub.Tick()) _busy = true;
+                    if (_hub.Tick())
+                    {
+                        // The library's sends, acknowledgements, resends, pings and timeouts.
+                        var now = clock.Elapsed;
+                        _manager.ManualUpdate((float)(now - lastUpdate).TotalMilliseconds);
+                        lastUpdate = now;
+                    }
+
+                    wait = _hub.UntilNextTick;
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
@@ -165,9 +181,8 @@ public sealed class RoomServer : IDisposable
                 }
             }
 
-            // Replies go out now rather than on the library's next update tick.
-            if (_busy) _manager.TriggerUpdate();
-            else Thread.Sleep(1);
+            // Wakes as soon as a datagram comes, else in time for the next send.
+            _manager.WaitForData((int)Math.Clamp(wait.TotalMicroseconds, 0, 50_000));
         }
     }
 
@@ -185,28 +200,33 @@ public sealed class RoomServer : IDisposable
                 return;
             }
 
-            var peer = request.Accept();
-            peer.Tag = handshake;
+            // In manual mode the connected event runs inside Accept, so the handshake waits here for it.
+            server._accepting = handshake;
+            try
+            {
+                request.Accept();
+            }
+            finally
+            {
+                server._accepting = null;
+            }
         }
 
         public void OnPeerConnected(NetPeer peer)
         {
-            if (peer.Tag is Handshake handshake) peer.Tag = server._hub.Admit(new PeerLink(server._manager, peer), handshake);
-            server._busy = true;
+            if (server._accepting is { } handshake) peer.Tag = server._hub.Admit(new PeerLink(server, peer), handshake);
         }
 
         public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
         {
             if (peer.Tag is ServerPlayer player) server._hub.Remove(player);
             peer.Tag = null;
-            server._busy = true;
         }
 
         public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
         {
             if (peer.Tag is ServerPlayer player) server._hub.Receive(player, reader.GetRemainingBytesSpan());
             reader.Recycle();
-            server._busy = true;
         }
 
         public void OnNetworkError(IPEndPoint endPoint, SocketError socketError)
@@ -233,7 +253,7 @@ public sealed class RoomServer : IDisposable
         }
     }
 
-    private sealed class PeerLink(NetManager manager, NetPeer peer) : IPeerLink
+    private sealed class PeerLink(RoomServer server, NetPeer peer) : IPeerLink
     {
         public void Send(ReadOnlySpan<byte> message, bool reliable) =>
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
@@ -241,7 +261,7 @@ public sealed class RoomServer : IDisposable
         public void Drop(Refusal reason)
         {
             peer.Tag = null;
-            manager.DisconnectPeer(peer, reason.Encode());
+            server._manager.DisconnectPeer(peer, reason.Encode());
         }
     }
 }

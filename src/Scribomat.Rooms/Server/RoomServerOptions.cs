@@ -29,10 +29,17 @@ public sealed class RoomServerOptions
     public int MaxStrikes { get; set; } = 50;
 
     /// <summary>
-    /// Streamed states of a room are gathered this long and sent to each member in one packet; a shorter interval
-    /// lowers delay, a longer one lowers the server's load.
+    /// Streamed states of a room are gathered this long and sent to each member in one packet, together with the calls
+    /// and replies of the interval; a shorter interval lowers delay, a longer one lowers the server's load.
     /// </summary>
     public TimeSpan StreamFlushInterval { get; set; } = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// Stream packets a second the server allows itself across all rooms (one packet per member per flush). When the
+    /// players in rooms would need more at <see cref="StreamFlushInterval"/>, the interval stretches (to at most 50 ms)
+    /// so the packets go fuller instead of more often.
+    /// </summary>
+    public int StreamPacketsPerSecond { get; set; } = 100_000;
 
     /// <summary>How often player and room counts go out at most.</summary>
     public TimeSpan CountsInterval { get; set; } = TimeSpan.FromSeconds(1);
