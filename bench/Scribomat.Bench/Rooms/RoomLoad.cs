@@ -31,6 +31,10 @@ internal static class RoomLoad
 
     public static int Run(string[] args)
     {
+        // The 1,800 clients of this process allocate as they decode; with the workstation collector its pauses
+        // stall whole rooms of clients (rounds of 150 ms seen), so the clients run under the server collector.
+        // The room server keeps the default one (its own process).
+        if (Environment.GetEnvironmentVariable("DOTNET_gcServer") != "1") return RunUnderServerCollector(args);
         var seconds = Option(args, "--seconds", 30);
         var manyRooms = Option(args, "--rooms", 20);
         FlushMilliseconds = Option(args, "--flush-ms", 0);
@@ -40,6 +44,19 @@ internal static class RoomLoad
         if (!manyOnly) Report(Scenario(1, seconds), 1);
         if (manyRooms > 1) Report(Scenario(manyRooms, seconds), manyRooms);
         return 0;
+    }
+
+    private static int RunUnderServerCollector(string[] args)
+    {
+        var path = Environment.ProcessPath!;
+        var info = new ProcessStartInfo(path) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(path) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        info.ArgumentList.Add(Command);
+        foreach (var arg in args) info.ArgumentList.Add(arg);
+        info.Environment["DOTNET_gcServer"] = "1";
+        using var process = Process.Start(info)!;
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     private static Result Scenario(int roomCount, int seconds)
@@ -73,20 +90,22 @@ internal static class RoomLoad
             var threads = server.ThreadCpu();
             var udp = UdpCounters();
             var datagrams = (udp.Out - udpBefore.Out, udp.Dropped - udpBefore.Dropped);
-            var busiest = threads.Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
+            var busiest = threads.Where(t => !t.Key.EndsWith(ServerProcess.WaitSuffix, StringComparison.Ordinal) || t.Key.StartsWith("Scribomat rooms", StringComparison.Ordinal)).Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
             var memory = server.WorkingSetBytes();
             var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
 
             var streams = new LatencyHistogram();
             var emotes = new LatencyHistogram();
+            var loops = new LatencyHistogram();
             foreach (var d in drivers)
             {
                 d.Stop();
                 streams.AddAll(d.Streams);
                 emotes.AddAll(d.Emotes);
+                loops.AddAll(d.Loops);
             }
 
-            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams);
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops);
         }
         finally
         {
@@ -108,6 +127,7 @@ internal static class RoomLoad
         Console.WriteLine("  server threads  " + string.Join(", ", result.BusiestServerThreads.Select(t => $"\"{t.Name}\" {t.Cpu.TotalSeconds / s:F2}")));
         Console.WriteLine($"  server memory   {result.ServerMemory / (1024.0 * 1024.0):F0} MB working set");
         Console.WriteLine($"  clients' CPU    {result.ClientCpu.TotalSeconds / s:F2} cores (all clients of this process; when near the machine's cores the latencies are the clients')");
+        Console.WriteLine($"  client rounds   p50 {result.DriverRounds.Percentile(0.5),6:F2} ms   p99 {result.DriverRounds.Percentile(0.99),6:F2} ms (one driver thread polling its room's 90 clients)");
         if (result.Dropped > 0) Console.WriteLine($"  clients that lost their link: {result.Dropped}");
     }
 
@@ -131,7 +151,7 @@ internal static class RoomLoad
 
     private sealed record Result(
         TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
-        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams);
+        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds);
 
     /// <summary>The machine's UDP datagrams sent and those dropped for full receive buffers (Linux; zeros elsewhere).</summary>
     private static (long Out, long Dropped) UdpCounters()
@@ -212,6 +232,9 @@ internal static class RoomLoad
 
         public LatencyHistogram Emotes { get; } = new();
 
+        /// <summary>How long one round over the room's clients took: when long, the clients are the limit.</summary>
+        public LatencyHistogram Loops { get; } = new();
+
         public int Dropped { get; private set; }
 
         /// <summary>The first client creates the room, then the others join it.</summary>
@@ -264,7 +287,9 @@ internal static class RoomLoad
                     client.Poll();
                 }
 
-                if (_clock.Elapsed - started < TimeSpan.FromMilliseconds(1)) Thread.Sleep(1);
+                var took = _clock.Elapsed - started;
+                if (Recording) Loops.Add(took.TotalMicroseconds);
+                if (took < TimeSpan.FromMilliseconds(1)) Thread.Sleep(1);
             }
         }
 
@@ -297,6 +322,7 @@ internal static class RoomLoad
         {
             var path = Environment.ProcessPath!;
             var info = new ProcessStartInfo(path) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
+            info.Environment["DOTNET_gcServer"] = "0";
             if (Path.GetFileNameWithoutExtension(path) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
             info.ArgumentList.Add(RoomLoadServer.Command);
             if (FlushMilliseconds > 0)
@@ -330,7 +356,9 @@ internal static class RoomLoad
 
         public string Describe() => $"{WorkingSetBytes() / (1024 * 1024)} MB";
 
-        /// <summary>CPU time of each of the server's threads by name (Linux; empty elsewhere).</summary>
+        public const string WaitSuffix = " (waiting for a CPU)";
+
+        /// <summary>CPU time of each of the server's threads by name, and time they waited for a CPU (Linux; empty elsewhere).</summary>
         public Dictionary<string, TimeSpan> ThreadCpu()
         {
             var result = new Dictionary<string, TimeSpan>();
@@ -348,6 +376,10 @@ internal static class RoomLoad
                     var fields = stat[(close + 2)..].Split(' ');
                     var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
                     result[name] = result.GetValueOrDefault(name) + TimeSpan.FromSeconds(ticks / 100.0);
+
+                    // Time spent runnable but waiting for a CPU (nanoseconds, second field of schedstat).
+                    var waited = long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[1], CultureInfo.InvariantCulture);
+                    result[name + WaitSuffix] = result.GetValueOrDefault(name + WaitSuffix) + TimeSpan.FromTicks(waited / 100);
                 }
                 catch (IOException)
                 {

@@ -11,6 +11,9 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
 {
     private const int RetryInterval = 250;
 
+    /// <summary>The library's own update period (its default), kept by the poll-only mode too.</summary>
+    private const int LibraryUpdatePeriod = 15;
+
     private readonly Stopwatch _sinceUpdate = new();
     private NetManager? _manager;
     private NetPeer? _peer;
@@ -104,7 +107,9 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     {
         if (options.NetworkOnPollOnly)
         {
-            // No thread of the library's own runs: acknowledgements, pings and resends go out here.
+            // No thread of the library's own runs: sends, acknowledgements, pings and resends go out here, at the
+            // pace the library's own thread would keep (when something was sent, else every update period).
+            if (!_sent && _sinceUpdate.ElapsedMilliseconds < LibraryUpdatePeriod) return;
             _sent = false;
             var elapsed = (float)_sinceUpdate.Elapsed.TotalMilliseconds;
             _sinceUpdate.Restart();

@@ -66,6 +66,8 @@ internal sealed class LoopbackTransport(LoopbackRooms rooms) : IClientTransport
 
         public Refusal? Ended { get; set; }
 
+        public int MaxUnreliableBytes => 1000;
+
         public void Send(ReadOnlySpan<byte> message, bool reliable)
         {
             if (Ended is null) Inbox.Enqueue(message.ToArray());

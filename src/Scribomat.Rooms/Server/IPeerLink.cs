@@ -5,6 +5,9 @@ internal interface IPeerLink
 {
     void Send(ReadOnlySpan<byte> message, bool reliable);
 
+    /// <summary>Largest unreliable message that goes in one datagram now (it grows as the path is probed).</summary>
+    int MaxUnreliableBytes { get; }
+
     /// <summary>Ends the link, telling the client why.</summary>
     void Drop(Refusal reason);
 }

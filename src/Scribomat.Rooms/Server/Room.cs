@@ -20,5 +20,8 @@ internal sealed class Room(string name, int maxPlayers)
     /// <summary>Streamed states waiting for the next flush; one packet to each member instead of one per state.</summary>
     public WireWriter StreamBatch { get; } = new();
 
+    /// <summary>The batch is sent once it holds this much, so it fits one datagram to every member.</summary>
+    public int StreamBatchLimit { get; set; } = RoomHub.MinStreamBatchBytes;
+
     public bool HasRoom => Players.Count < MaxPlayers;
 }

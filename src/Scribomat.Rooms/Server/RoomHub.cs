@@ -12,8 +12,14 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
 
-    /// <summary>A stream batch is sent once it holds this much, so it always fits one datagram.</summary>
-    private const int MaxStreamBatchBytes = 1000;
+    /// <summary>A stream batch fits this much at least: every link carries datagrams of about a kilobyte.</summary>
+    public const int MinStreamBatchBytes = 900;
+
+    /// <summary>
+    /// Room left in a member's datagram beside a full batch, so a call or reply of the interval shares it rather than
+    /// going alone (the library merges messages only below its datagram size less some slack).
+    /// </summary>
+    private const int BatchMergeRoom = 120;
 
     /// <summary>However busy the server, streamed states wait no longer than this.</summary>
     private static readonly TimeSpan MaxStreamFlushInterval = TimeSpan.FromMilliseconds(50);
@@ -130,7 +136,12 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         var now = _clock.Elapsed;
         if (now - _lastStreamFlush < StreamFlushInterval) return false;
         _lastStreamFlush = now;
-        foreach (var room in _rooms) FlushStreams(room);
+        foreach (var room in _rooms)
+        {
+            FlushStreams(room);
+            room.StreamBatchLimit = StreamBatchLimitOf(room);
+        }
+
         SendCounts(now);
         return true;
     }
@@ -364,7 +375,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
 
         var room = player.Room!;
         var batch = room.StreamBatch;
-        if (batch.Length + 48 + extra.Length > MaxStreamBatchBytes) FlushStreams(room);
+        if (batch.Length + 48 + extra.Length > room.StreamBatchLimit) FlushStreams(room);
         if (batch.Length == 0) batch.Start(MessageKind.StreamBatch);
 
         batch.WriteLong(id);
@@ -372,6 +383,14 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         batch.WriteVector3(position);
         batch.WriteQuaternion(rotation);
         batch.WriteBytes(extra);
+    }
+
+    /// <summary>The batch size every member's link takes in one datagram, with room to merge a call beside it.</summary>
+    private static int StreamBatchLimitOf(Room room)
+    {
+        var limit = int.MaxValue;
+        foreach (var member in room.Players) limit = Math.Min(limit, member.Link.MaxUnreliableBytes - BatchMergeRoom);
+        return Math.Max(MinStreamBatchBytes, limit == int.MaxValue ? MinStreamBatchBytes : limit);
     }
 
     /// <summary>Each member gets the room's batch as it is; its own states in it are passed over by its client.</summary>
@@ -402,6 +421,13 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
 
     private void Enter(ServerPlayer player, Room room)
     {
+        if (player.Link.MaxUnreliableBytes - BatchMergeRoom < room.StreamBatchLimit)
+        {
+            // The waiting batch may be too big for the newcomer's link: the others get it now.
+            FlushStreams(room);
+            room.StreamBatchLimit = Math.Max(MinStreamBatchBytes, player.Link.MaxUnreliableBytes - BatchMergeRoom);
+        }
+
         room.Players.Add(player);
         _playersInRooms++;
         player.Room = room;

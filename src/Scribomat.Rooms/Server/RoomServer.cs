@@ -35,6 +35,9 @@ public sealed class RoomServer : IDisposable
             AutoRecycle = false,
             // A client message is at most a few kilobytes; refuse to reassemble anything much larger.
             MaxFragmentsCount = 32,
+            // Probes for datagrams larger than the safe 1024 bytes; where the path takes them, a busy room's states
+            // go in fewer, fuller packets. Where it does not, the probes are lost and the size stays.
+            MtuDiscovery = true,
             UnconnectedMessagesEnabled = false,
         };
         var address = IPAddress.Parse(options.Host);
@@ -255,6 +258,8 @@ public sealed class RoomServer : IDisposable
 
     private sealed class PeerLink(RoomServer server, NetPeer peer) : IPeerLink
     {
+        public int MaxUnreliableBytes => peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
+
         public void Send(ReadOnlySpan<byte> message, bool reliable) =>
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
 

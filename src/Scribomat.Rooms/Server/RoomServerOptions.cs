@@ -37,9 +37,10 @@ public sealed class RoomServerOptions
     /// <summary>
     /// Stream packets a second the server allows itself across all rooms (one packet per member per flush). When the
     /// players in rooms would need more at <see cref="StreamFlushInterval"/>, the interval stretches (to at most 50 ms)
-    /// so the packets go fuller instead of more often.
+    /// so the packets go fuller instead of more often. On loopback a datagram costs the sender some 8 µs here
+    /// (its receiving half included), so the default keeps stream sends near half a core.
     /// </summary>
-    public int StreamPacketsPerSecond { get; set; } = 100_000;
+    public int StreamPacketsPerSecond { get; set; } = 60_000;
 
     /// <summary>How often player and room counts go out at most.</summary>
     public TimeSpan CountsInterval { get; set; } = TimeSpan.FromSeconds(1);
