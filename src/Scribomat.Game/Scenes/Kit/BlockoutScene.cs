@@ -123,7 +123,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                 for (int i = 0; i < (int)(w * d / 120f); i++)
                 {
                     var p = new Vector3((float)(rnd.NextDouble() - 0.5) * (w - 8f), 0, (float)(rnd.NextDouble() - 0.5) * (d - 8f));
-                    if (p.Length() < 6f || !layout.InsideWalkway(p, 1.5f)) continue;
+                    if (p.Length() < 6f || !layout.InsideWalkway(p, 3f)) continue;
                     b.Tree("Tree " + i, p, 1.2f + (float)rnd.NextDouble(), crown);
                 }
                 break;
@@ -152,6 +152,8 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                 break;
         }
 
+        Backdrop(b, look, layout);
+
         if (layout.Width >= 30f && layout.Depth >= 30f)
         {
             // A raised dais with stairs up from the middle of the room: something to climb in every larger room.
@@ -160,6 +162,44 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
             b.SolidBox("Dais", dais + new Vector3(0, rise * 0.5f, 0), new Vector3(5f, rise, 5f), look.Trim);
             int steps = (int)MathF.Ceiling(rise / 0.3f);
             b.Stairs("Dais Stairs", dais - new Vector3(0, 0, 2.5f + steps * 0.45f), 0f, rise, 3f, look.Wall.Times(0.9f));
+        }
+    }
+
+    /// <summary>What shows beyond the low walls of outdoor places, and the inner walls of the flooded maze.</summary>
+    private static void Backdrop(SceneBuilder b, AreaLook look, BlockoutLayout layout)
+    {
+        float w = layout.Width, d = layout.Depth;
+        var rnd = new Random(layout.Name.GetHashCode(StringComparison.Ordinal) & 0x7fff);
+        switch (look.Kind)
+        {
+            case AreaKind.Grim:
+                for (int i = 0; i < 14; i++)
+                {
+                    float a = i * MathF.PI * 2f / 14f;
+                    float r = MathF.Max(w, d) * 0.5f + 12f + (float)rnd.NextDouble() * 10f;
+                    float h = 18f + (float)rnd.NextDouble() * 22f;
+                    b.Box("Peak " + (i + 1), new Vector3(MathF.Sin(a) * r, h * 0.5f - 2f, MathF.Cos(a) * r), new Vector3(9f, h, 9f), look.Wall.Times(0.6f))
+                        .Turned(0, i * 29f, 6f);
+                }
+                break;
+            case AreaKind.Outdoors or AreaKind.Snow or AreaKind.DarkForest:
+                var hill = look.Kind == AreaKind.Snow ? new Color(0.95f, 0.97f, 1f) : look.Floor.Times(0.7f);
+                for (int i = 0; i < 10; i++)
+                {
+                    float a = i * MathF.PI * 2f / 10f + 0.3f;
+                    float r = MathF.Max(w, d) * 0.5f + 30f;
+                    float size = 30f + (float)rnd.NextDouble() * 25f;
+                    b.Sphere("Hill " + (i + 1), new Vector3(MathF.Sin(a) * r, -size * 0.3f, MathF.Cos(a) * r), size, hill);
+                }
+                break;
+            case AreaKind.Flooded when layout.Name == "FloodedMaze":
+                float inner = MathF.Min(w, d) / 2 - BlockoutLayout.Inset - 2.5f;
+                for (int i = -1; i <= 1; i += 2)
+                {
+                    b.Wall("Maze Wall " + (i + 2), new Vector3(-inner, 0, i * inner * 0.4f), new Vector3(inner * 0.3f, 0, i * inner * 0.4f), 3f, look.Wall, 0.5f);
+                    b.Wall("Maze Wall " + (i + 5), new Vector3(i * inner * 0.5f, 0, -inner), new Vector3(i * inner * 0.5f, 0, -inner * 0.2f), 3f, look.Wall, 0.5f);
+                }
+                break;
         }
     }
 
