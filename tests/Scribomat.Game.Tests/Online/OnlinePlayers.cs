@@ -50,14 +50,14 @@ internal sealed class OnlinePlayers : IAsyncDisposable
     }
 
     /// <summary>A game with a stored name (and any other keys), not yet in a scene.</summary>
-    public HeadlessHost NewGame(string name, Action<KeyValueStore>? store = null)
+    public HeadlessHost NewGame(string name, Action<KeyValueStore>? store = null, SceneCatalogue? scenes = null)
     {
         var data = Path.Combine(folder, "device-" + games.Count);
         Directory.CreateDirectory(data);
         var host = new HeadlessHost(new WorldOptions
         {
             DataFolder = data,
-            Scenes = OnlineScenes.Catalogue(),
+            Scenes = scenes ?? OnlineScenes.Catalogue(),
             Settings = Settings.InMemory(new Dictionary<string, string>
             {
                 [WebSettings.BaseAddress] = Web.BaseAddress.ToString(),
@@ -77,9 +77,9 @@ internal sealed class OnlinePlayers : IAsyncDisposable
     }
 
     /// <summary>A game that has loaded the scene and stands in a room with its own avatar.</summary>
-    public HeadlessHost Joined(string name, string scene = OnlineScenes.Room, Action<KeyValueStore>? store = null)
+    public HeadlessHost Joined(string name, string scene = OnlineScenes.Room, Action<KeyValueStore>? store = null, SceneCatalogue? scenes = null)
     {
-        var host = NewGame(name, store);
+        var host = NewGame(name, store, scenes);
         host.LoadScene(scene);
         Until(() => Own(host) is not null, name + " in a room with its avatar");
         return host;

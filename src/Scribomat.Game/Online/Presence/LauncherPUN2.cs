@@ -126,6 +126,7 @@ public sealed class LauncherPUN2 : Component
                  " and CountOfPlayers " + client.ServicePlayerCount + "\n");
         Progress("Joined Room " + room.Name, append: true);
         InRoomCalled = room.Name;
+        World.Log.Write("Joined room " + room.Name + " with " + room.PlayerCount + " players");
         SpawnOwnCharacter();
     }
 
