@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scribomat.Engine;
+using Scribomat.Game.Core.Arrival;
 
 namespace Scribomat.Game.Player;
 
@@ -11,10 +12,7 @@ public static class FacingTurn
     {
         var target = body.SceneObject.World.Find(objectName);
         if (target == null) return false;
-        var d = target.Transform.Position - body.Position;
-        if (d.X * d.X + d.Z * d.Z < 1e-12f) return true;
-        float yaw = Rotations.Wrap360(MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg);
-        body.Rotation = Rotations.FromEuler(0f, yaw, 0f);
+        startingPlace.Face(body, target.Transform.Position);
         return true;
     }
 
