@@ -20,6 +20,12 @@ internal sealed class Room(string name, int maxPlayers)
     /// <summary>Streamed states waiting for the next flush; one packet to each member instead of one per state.</summary>
     public WireWriter StreamBatch { get; } = new();
 
+    /// <summary>When the first state of the waiting batch came.</summary>
+    public TimeSpan StreamBatchStarted { get; set; }
+
+    /// <summary>A full batch went out since the last interval's flush: the room streams more than one packet holds.</summary>
+    public bool StreamBatchFilled { get; set; }
+
     /// <summary>The batch is sent once it holds this much, so it fits one datagram to every member.</summary>
     public int StreamBatchLimit { get; set; } = RoomHub.MinStreamBatchBytes;
 

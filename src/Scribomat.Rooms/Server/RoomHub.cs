@@ -134,11 +134,15 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
     public bool Tick()
     {
         var now = _clock.Elapsed;
-        if (now - _lastStreamFlush < StreamFlushInterval) return false;
+        var interval = StreamFlushInterval;
+        if (now - _lastStreamFlush < interval) return false;
         _lastStreamFlush = now;
         foreach (var room in _rooms)
         {
-            FlushStreams(room);
+            // A busy room's remainder behind a full packet waits one more interval (or until it fills) rather than
+            // going as a small packet of its own; every state still goes within two intervals.
+            if (!room.StreamBatchFilled || now - room.StreamBatchStarted >= interval) FlushStreams(room);
+            room.StreamBatchFilled = false;
             room.StreamBatchLimit = StreamBatchLimitOf(room);
         }
 
@@ -375,8 +379,17 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
 
         var room = player.Room!;
         var batch = room.StreamBatch;
-        if (batch.Length + 48 + extra.Length > room.StreamBatchLimit) FlushStreams(room);
-        if (batch.Length == 0) batch.Start(MessageKind.StreamBatch);
+        if (batch.Length + 48 + extra.Length > room.StreamBatchLimit)
+        {
+            FlushStreams(room);
+            room.StreamBatchFilled = true;
+        }
+
+        if (batch.Length == 0)
+        {
+            batch.Start(MessageKind.StreamBatch);
+            room.StreamBatchStarted = _clock.Elapsed;
+        }
 
         batch.WriteLong(id);
         batch.WriteInt(sequence);
