@@ -37,7 +37,13 @@ public sealed class CastleWalkTests
         Arrive("TheScribomatCastle", 4);
 
         walker.UseDoor("TheDoors", "GoOutside");
+        // Pressed again, or another door, while the load runs: nothing more happens.
+        int loads = run.World.Scenes.LoadCount;
+        run.Host.TapKey(Key.F);
+        Core.Doors.TheDoors.instance!.SealedHallway();
         Arrive("TheScribomatLinnanAula", 26);
+        run.Host.StepSeconds(1f);
+        Assert.Equal(loads + 1, run.World.Scenes.LoadCount);
         walker.UseDoor("OS", "AulastaPihalle");
         Arrive("OutsidePiha", 14);
         walker.UseDoor("OS", "UlkotilastaCastleen");

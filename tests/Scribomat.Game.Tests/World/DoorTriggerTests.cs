@@ -102,8 +102,6 @@ public sealed class DoorTriggerTests
         using var host = Open((b, panel, button) => b.TriggerBox("Door", Door, new Vector3(3, 3, 3))
             .With<triggerLukittuOvi>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }));
         var counter = host.World.FindIncludingInactive(ActionButtonTrigger.PanelName)!.AddComponent<PressCounter>();
-        var press = host.World.FindIncludingInactive("Nothing Button")!.GetComponent<DoorButton>()!;
-        press.direct = true;
         MoveTo(host, Body(host, BodyNames.Player), Door);
         host.TapKey(Key.F);
         host.Step();
@@ -113,12 +111,16 @@ public sealed class DoorTriggerTests
     }
 }
 
-/// <summary>Counts calls of its handler.</summary>
+/// <summary>Counts calls of its handler, which sends the player off as a door does.</summary>
 public sealed class PressCounter : Component
 {
     public int Count { get; private set; }
 
-    public void Nothing() => Count++;
+    public void Nothing()
+    {
+        Count++;
+        World.GetSystem<DoorLatch>().Leave();
+    }
 }
 
 /// <summary>Counts how often its object was switched on.</summary>

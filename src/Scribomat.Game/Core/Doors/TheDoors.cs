@@ -62,6 +62,8 @@ public sealed partial class TheDoors : Component
     /// <summary>Shows the no-internet panel when offline; true when the door must not go.</summary>
     private bool Refuse()
     {
+        // A door of this scene has already sent the player off: a second press must not start a second load.
+        if (World.GetSystem<Castle.DoorLatch>().Leaving) return true;
         if (Online) return false;
         GameTemplates.Instantiate(World, GameTemplates.NoInternet);
         return true;
@@ -69,6 +71,7 @@ public sealed partial class TheDoors : Component
 
     private void Transit()
     {
+        World.GetSystem<Castle.DoorLatch>().Leave();
         ShowLoadingCanvas();
         LeaveMultiplayerRoom();
         Store.SetString("RoomTarget", targetScene);

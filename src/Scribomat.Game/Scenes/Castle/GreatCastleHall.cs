@@ -20,7 +20,7 @@ public static class GreatCastleHall
         var couch = b.SolidBox("sohvaperuna", Couch + new Vector3(0, 0.45f, 0), new Vector3(3.2f, 0.9f, 1.2f), new Color(0.45f, 0.15f, 0.2f));
         b.SolidBox("Couch Back", Couch + new Vector3(0, 1.1f, 0.5f), new Vector3(3.2f, 0.9f, 0.3f), new Color(0.4f, 0.12f, 0.18f), couch);
 
-        var sitButton = b.ActionButton(c.Rig.ActionPanel, "SIT ON THE COUCH", os4, nameof(hugeOS.istuSohvalle), direct: true);
+        var sitButton = b.ActionButton(c.Rig.ActionPanel, "SIT ON THE COUCH", os4, nameof(hugeOS.istuSohvalle));
         var sitTrigger = b.TriggerBox("triggerIstuSohvalle", Couch + new Vector3(0, 1.5f, -2f), new Vector3(4f, 3f, 3f))
             .With<triggerLukittuOvi>(t => { t.ActionPanel = c.Rig.ActionPanel; t.lukittuOviNappiCanvasUI = sitButton; }).Inactive();
 

@@ -214,7 +214,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         b.Sign("Sign " + id, door.Position - door.Outward * 0.9f + new Vector3(0, Blockout.DoorHeight + 0.6f, 0),
             FacingTurn.Heading(Vector3.Zero, -door.Outward), door.Label, new Color(1f, 0.9f, 0.6f));
 
-        var button = b.ActionButton(rig.ActionPanel, door.Label, host, exit.Method, SceneWiring.IsDirect(exit));
+        var button = b.ActionButton(rig.ActionPanel, door.Label, host, exit.Method);
         var trigger = b.TriggerBox("Trigger " + id, door.Position - door.Outward * 2f + new Vector3(0, 1.5f, 0), new Vector3(3.4f, 3f, 3.4f));
         trigger.With<triggerLukittuOvi>(t =>
         {

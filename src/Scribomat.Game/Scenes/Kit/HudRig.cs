@@ -63,14 +63,13 @@ public static class HudRig
     }
 
     /// <summary>A door button on the action panel, hidden until its trigger shows it.</summary>
-    public static SceneObject ActionButton(this SceneBuilder b, SceneObject panel, string label, SceneObject target, string method, bool direct = false)
+    public static SceneObject ActionButton(this SceneBuilder b, SceneObject panel, string label, SceneObject target, string method)
     {
         var button = b.Button(method + " Button", panel, "[F] " + label, null, null, new Vector2(300, 56));
         button.With<DoorButton>(d =>
         {
             d.host = target;
             d.method = method;
-            d.direct = direct;
         });
         button.Inactive();
         return button;

@@ -37,9 +37,6 @@ internal static class SceneWiring
         return o;
     }
 
-    /// <summary>True for handlers that load without the network check.</summary>
-    public static bool IsDirect(ExitSpec exit) => exit.Host is "CastleDoors" or "takasYlos" or "ulosTynnyrista" or "towerRoomOS" or "HallOfFramesOS";
-
     public static void AddArrival(SceneSpec spec, WalkRig rig, SceneObject[] points, BlockoutLayout layout)
     {
         var lookAt = rig.Player.World.Find("Centre Pedestal") ?? rig.Player.World.FindIncludingInactive("Centre Pedestal");

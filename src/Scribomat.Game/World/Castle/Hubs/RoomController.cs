@@ -32,11 +32,14 @@ public abstract class RoomController : Component
     /// </summary>
     protected void LoaderRoute(string scene, int? room = null, Action<KeyValueStore>? keys = null)
     {
+        var latch = World.GetSystem<DoorLatch>();
+        if (latch.Leaving) return;
         if (!NetworkCheck.IsOnline(World))
         {
             GameTemplates.Instantiate(World, GameTemplates.NoInternet);
             return;
         }
+        latch.Leave();
         keys?.Invoke(Store);
         if (room is { } r) Store.SetInt("Room", r);
         ShowLoadingCanvas();
@@ -50,6 +53,9 @@ public abstract class RoomController : Component
     /// <summary>The direct route: the spawn id and the scene at once, without canvas, network check or target.</summary>
     protected void DirectRoute(int room, string scene)
     {
+        var latch = World.GetSystem<DoorLatch>();
+        if (latch.Leaving) return;
+        latch.Leave();
         Store.SetInt("Room", room);
         World.Scenes.LoadScene(scene);
     }
