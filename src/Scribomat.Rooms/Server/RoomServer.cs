@@ -184,8 +184,9 @@ public sealed class RoomServer : IDisposable
                 }
             }
 
-            // Wakes as soon as a datagram comes, else in time for the next send.
-            _manager.WaitForData((int)Math.Clamp(wait.TotalMicroseconds, 0, 50_000));
+            // Wakes as soon as a datagram comes, else in time for the next send. Only the IPv4 socket can be
+            // watched, so with IPv6 on the wait stays short.
+            _manager.WaitForData((int)Math.Clamp(wait.TotalMicroseconds, 0, _manager.IPv6Enabled ? 1000 : 50_000));
         }
     }
 
