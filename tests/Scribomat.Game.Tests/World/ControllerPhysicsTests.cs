@@ -127,4 +127,23 @@ public sealed class ControllerPhysicsTests
         s.Host.StepSeconds(0.4f);
         Assert.True(Vector3.Dot(before, s.Player.Transform.Forward) < -0.999f);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Walking_sounds_a_step_every_half_bob_cycle_unless_footsteps_are_off(int stored, bool sounds)
+    {
+        using var s = PlayerScene.Open(Vector3.Zero);
+        s.World.DeviceStore.SetInt("Footsteps", stored);
+        s.Host.LoadScene(PlayerScene.Name);
+        s.Host.Step(10);
+        var steps = s.Player.GetComponent<FP_FootSteps>()!;
+        var look = s.Player.GetComponent<FP_CameraLook>()!;
+        float cycle = look.HeadBobCycle;
+        s.Hold(3f, Key.W);
+        float walked = look.HeadBobCycle - cycle;
+        Assert.True(walked > 2f, "the bob cycle hardly moved: " + walked);
+        if (sounds) Assert.InRange(steps.StepsPlayed, (int)(walked * 2) - 2, (int)(walked * 2) + 1);
+        else Assert.Equal(0, steps.StepsPlayed);
+    }
 }
