@@ -109,6 +109,11 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         b.Primitive("Centre Rug", PrimitiveShape.Cylinder, new Vector3(0, 0.02f, 0), new Vector3(6f, 0.04f, 6f), look.Trim.Times(1.2f));
         b.Primitive("Centre Pedestal", PrimitiveShape.Cylinder, new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1.2f, 1.2f), look.Wall.Times(0.8f))
             .AddComponent<CapsuleCollider>();
+        if (look.Kind is AreaKind.Tower or AreaKind.Shop or AreaKind.Story)
+        {
+            var orb = b.Sphere("Centre Orb", new Vector3(0, 1.6f, 0), 0.8f, look.Lamp);
+            orb.GetComponent<MeshRenderer>()!.Material.Emission = look.Lamp.Times(0.6f);
+        }
 
         switch (look.Kind)
         {
@@ -211,7 +216,13 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
             new Vector3(Blockout.DoorWidth - 0.2f, Blockout.DoorHeight, 0.2f), look.Trim.Times(0.8f));
         doorPanel.Transform.LocalRotation = Rotations.LookRotation(door.Outward, Vector3.UnitY);
         doorPanel.AddComponent<BoxCollider>();
-        b.Sign("Sign " + id, door.Position - door.Outward * 0.9f + new Vector3(0, Blockout.DoorHeight + 0.6f, 0),
+        var along = Vector3.Cross(Vector3.UnitY, door.Outward);
+        for (int side = -1; side <= 1; side += 2)
+            b.Box("Door Post " + id + (side < 0 ? " L" : " R"), door.Position - door.Outward * 0.25f + along * (side * (Blockout.DoorWidth * 0.5f + 0.1f))
+                + new Vector3(0, Blockout.DoorHeight * 0.5f + 0.1f, 0), new Vector3(0.3f, Blockout.DoorHeight + 0.2f, 0.3f), look.Trim);
+        b.Box("Door Head " + id, door.Position - door.Outward * 0.25f + new Vector3(0, Blockout.DoorHeight + 0.15f, 0),
+            new Vector3(Blockout.DoorWidth + 0.5f, 0.3f, 0.3f), look.Trim).Transform.LocalRotation = Rotations.LookRotation(door.Outward, Vector3.UnitY);
+        b.Sign("Sign " + id, door.Position - door.Outward * 1.6f + new Vector3(0, Blockout.DoorHeight + 0.6f, 0),
             FacingTurn.Heading(Vector3.Zero, -door.Outward), door.Label, new Color(1f, 0.9f, 0.6f));
 
         var button = b.ActionButton(rig.ActionPanel, door.Label, host, exit.Method);
