@@ -19,7 +19,10 @@ public sealed class RoomServer : IDisposable
 
     private readonly RoomServerOptions _options;
     private readonly RoomHub _hub;
-    private readonly PolledNetManager _manager;
+    /// <summary>Longest sleep between reads: the socket's buffer must hold what comes meanwhile.</summary>
+    private static readonly TimeSpan ReadGap = TimeSpan.FromMilliseconds(2);
+
+    private readonly NetManager _manager;
     private readonly Thread _thread;
     private readonly object _gate = new();
     private volatile bool _stopping;
@@ -29,7 +32,7 @@ public sealed class RoomServer : IDisposable
     {
         _options = options;
         _hub = new RoomHub(options, Stats);
-        _manager = new PolledNetManager(new Listener(this))
+        _manager = new NetManager(new Listener(this))
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
             AutoRecycle = false,
@@ -38,6 +41,8 @@ public sealed class RoomServer : IDisposable
             // Probes for datagrams larger than the safe 1024 bytes; where the path takes them, a busy room's states
             // go in fewer, fuller packets. Where it does not, the probes are lost and the size stays.
             MtuDiscovery = true,
+            // Reads up to this many datagrams per poll; a busy interval brings a few thousand.
+            MaxPacketPerManualReceive = 4096,
             UnconnectedMessagesEnabled = false,
         };
         var address = IPAddress.Parse(options.Host);
@@ -160,7 +165,7 @@ public sealed class RoomServer : IDisposable
         var lastUpdate = TimeSpan.Zero;
         while (!_stopping)
         {
-            var wait = TimeSpan.FromMilliseconds(1);
+            var wait = ReadGap;
             lock (_gate)
             {
                 try
@@ -184,9 +189,10 @@ public sealed class RoomServer : IDisposable
                 }
             }
 
-            // Wakes as soon as a datagram comes, else in time for the next send. Only the IPv4 socket can be
-            // watched, so with IPv6 on the wait stays short.
-            _manager.WaitForData((int)Math.Clamp(wait.TotalMicroseconds, 0, _manager.IPv6Enabled ? 1000 : 50_000));
+            // Nothing leaves before the next send, so datagrams are read in bunches rather than one wake-up each;
+            // the last read comes just before the send so it misses nothing that came in time.
+            if (wait > ReadGap) wait = ReadGap;
+            if (wait > TimeSpan.Zero) Thread.Sleep(wait);
         }
     }
 
