@@ -8,17 +8,9 @@ namespace Scribomat.Game.Core.Loading;
 /// The return loader (scene "LATARI"): loads the scene the player left the game in, or the Scribomat room,
 /// with a spinner and a hint; after 90 s it offers a way back to the Scribomat room.
 /// </summary>
-public sealed class SceneLoader : Component
+public sealed class SceneLoader : WayBackLoader
 {
-    public const float WayBackAfter = 90f;
-
-    public SceneObject? ResetNappi;
-    public LoadingCanvas? Canvas;
-    public SceneObject? CanvasEkaHuone;
     public ScreenText? hintText;
-    public bool spinning;
-    public float angle;
-    public string target = "";
 
     protected override void Start()
     {
@@ -35,43 +27,13 @@ public sealed class SceneLoader : Component
         RoomFixUp.Apply(s, target);
         spinning = true;
         if (hintText != null) hintText.Text = LoadingHints.ForReturn(World.Random.Range(1, 4));
-        if (!World.Scenes.CanLoad(target))
-        {
-            s.SetInt("Room", 0);
-            target = superlatari.FallbackScene;
-        }
-        StartRoutine(Load());
+        KeepLoadableTarget();
+        StartRoutine(Load(target));
     }
 
-    public void ShowWayBack() => ResetNappi?.SetActive(true);
+    protected override void LoadRoom() => StartRoutine(LoadRoomFirst());
 
-    private IEnumerator Load()
-    {
-        var load = World.Scenes.LoadSceneAsync(target);
-        while (!load.IsDone) yield return null;
-    }
-
-    protected override void Update()
-    {
-        if (!spinning) return;
-        angle = Time.Time * 44f % 360f;
-        if (Canvas != null) Canvas.SpinAngle = angle;
-    }
-
-    /// <summary>The way-back button: straight to the Scribomat room.</summary>
-    public void LataaEkaHuone()
-    {
-        StopAllRoutines();
-        Canvas?.SceneObject.SetActive(false);
-        CanvasEkaHuone?.SetActive(true);
-        var s = World.DeviceStore;
-        s.SetInt("TSound", 2);
-        s.SetInt("Room", 0);
-        s.SetString("RoomTarget", superlatari.FallbackScene);
-        StartRoutine(LoadRoom());
-    }
-
-    private IEnumerator LoadRoom()
+    private IEnumerator LoadRoomFirst()
     {
         // The room is a built-in scene; the content store loads it as a plain one.
         var load = World.Scenes.LoadSceneAsync(superlatari.FallbackScene);
