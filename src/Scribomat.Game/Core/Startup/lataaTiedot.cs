@@ -26,36 +26,21 @@ public sealed class lataaTiedot : Component
 
         pelaajanNimi = s.GetString("Player Name");
         globalVariables.pelaajanNimi = pelaajanNimi;
-        edistys = s.GetInt("Player Progress");
-        if (edistys > 0) globalVariables.levelsFinished = edistys;
-        edistysEspanja = s.GetInt("Player Progress Spain");
-        if (edistysEspanja > 0) globalVariables.levelsFinishedInSpanish = edistysEspanja;
-        edistysItalia = s.GetInt("Player Progress Italy");
-        if (edistysItalia > 0) globalVariables.levelsFinishedInItalian = edistysItalia;
-        edistysMagica = s.GetInt("Player Progress Magica");
-        if (edistysMagica > 0) globalVariables.levelsFinishedInMagica = edistysMagica;
-        edistysHidden = s.GetInt("Player Progress Hidden");
-        if (edistysHidden > 0) globalVariables.levelsFinishedInHidden = edistysHidden;
-        kieliKaytossa = s.GetInt("Language in use");
-        globalVariables.valittuKieli = kieliKaytossa;
-        kieliMenuissa = s.GetInt("Language in the menus");
-        globalVariables.pelinMenunKieli = kieliMenuissa;
-        spanishC = s.GetInt("Spanish complete");
-        globalVariables.spanishComplete = spanishC;
-        englishC = s.GetInt("English complete");
-        globalVariables.englishComplete = englishC;
-        italianC = s.GetInt("Italian complete");
-        globalVariables.italianComplete = italianC;
-        magicaC = s.GetInt("Magica complete");
-        globalVariables.magicaComplete = magicaC;
-        pageNumberSpain = s.GetInt("Player Page Number In Spain");
-        globalVariables.pageNumberInSpain = pageNumberSpain;
-        pageNumberEnglish = s.GetInt("Player Page Number In English");
-        globalVariables.pageNumber = pageNumberEnglish;
-        pageNumberItaly = s.GetInt("Player Page Number In Italy");
-        globalVariables.pageNumberInItaly = pageNumberItaly;
-        pageNumberMagica = s.GetInt("Player Page Number In Magica");
-        globalVariables.pageNumberInMagica = pageNumberMagica;
+        edistys = Progress(s, "Player Progress", ref globalVariables.levelsFinished);
+        edistysEspanja = Progress(s, "Player Progress Spain", ref globalVariables.levelsFinishedInSpanish);
+        edistysItalia = Progress(s, "Player Progress Italy", ref globalVariables.levelsFinishedInItalian);
+        edistysMagica = Progress(s, "Player Progress Magica", ref globalVariables.levelsFinishedInMagica);
+        edistysHidden = Progress(s, "Player Progress Hidden", ref globalVariables.levelsFinishedInHidden);
+        kieliKaytossa = Copy(s, "Language in use", ref globalVariables.valittuKieli);
+        kieliMenuissa = Copy(s, "Language in the menus", ref globalVariables.pelinMenunKieli);
+        spanishC = Copy(s, "Spanish complete", ref globalVariables.spanishComplete);
+        englishC = Copy(s, "English complete", ref globalVariables.englishComplete);
+        italianC = Copy(s, "Italian complete", ref globalVariables.italianComplete);
+        magicaC = Copy(s, "Magica complete", ref globalVariables.magicaComplete);
+        pageNumberSpain = Copy(s, "Player Page Number In Spain", ref globalVariables.pageNumberInSpain);
+        pageNumberEnglish = Copy(s, "Player Page Number In English", ref globalVariables.pageNumber);
+        pageNumberItaly = Copy(s, "Player Page Number In Italy", ref globalVariables.pageNumberInItaly);
+        pageNumberMagica = Copy(s, "Player Page Number In Magica", ref globalVariables.pageNumberInMagica);
 
         pelinMenunKieliValittu = s.GetInt("Game menu language has been chosen");
         if (pelinMenunKieliValittu == 1) return;
@@ -71,6 +56,16 @@ public sealed class lataaTiedot : Component
         if (menu is not { } n) return;
         globalVariables.pelinMenunKieli = n;
         s.SetInt("Language in the menus", n);
+    }
+
+    private static int Copy(KeyValueStore s, string key, ref int shared) => shared = s.GetInt(key);
+
+    // A saved progress of 0 leaves the shared count as it is.
+    private static int Progress(KeyValueStore s, string key, ref int shared)
+    {
+        var saved = s.GetInt(key);
+        if (saved > 0) shared = saved;
+        return saved;
     }
 
     public bool trueOrFalse()
