@@ -31,7 +31,7 @@ public sealed class CastleTableTests
             ["TheDoors"] = typeof(TheDoors), ["OS"] = typeof(TWCastleOS), ["OS4"] = typeof(hugeOS), ["CastleDoors"] = typeof(CastleDoors),
             ["takasYlos"] = typeof(takasYlos), ["ulosTynnyrista"] = typeof(ulosTynnyrista), ["towerRoomOS"] = typeof(towerRoomOS),
             ["HallOfFramesOS"] = typeof(HallOfFramesOS), ["TavernOS"] = typeof(TavernOS), ["teleportChoose"] = typeof(teleportChoose),
-            ["NoidanPataExit"] = typeof(NoidanPataExit),
+            ["NoidanPataExit"] = typeof(NoidanPataExit), ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
         };
         var noHandler = DoorRoutes.All.Where(r => hostTypes[r.Host].GetMethod(r.Method, Type.EmptyTypes) == null).Select(r => r.Host + "." + r.Method).ToList();
         Assert.Empty(noHandler);
@@ -90,8 +90,10 @@ public sealed class CastleTableTests
             foreach (var to in exits.GetValueOrDefault(scene, []))
                 if (!Reach(to).Contains(scene)) oneWay.Add(scene + " -> " + to);
         Assert.Empty(oneWay);
-        // Every table scene but the dungeon's score screen (which the dungeon opens itself) can be walked to.
-        var unreachable = CastleWorld.Specs.Select(s => s.Name).Where(n => !reachable.Contains(n) && n != "TheArenaSDScore").ToList();
+        // Every table scene can be walked to, but the dungeon's score screen (which the dungeon opens itself) and the
+        // screens of the start menu's road.
+        var unreachable = CastleWorld.Specs.Select(s => s.Name)
+            .Where(n => !reachable.Contains(n) && n is not ("TheArenaSDScore" or "WhatsNew" or "WhatsNewDormitorySweet" or "MainMenu")).ToList();
         Assert.Empty(unreachable);
     }
 }

@@ -33,7 +33,8 @@ public sealed class DoorRouteTests
         {
             var from = CastleWorld.ScenesWithExit(route.Host, route.Method).Where(s => CastleWorld.SpecOf(s) != null).OrderBy(s => s, StringComparer.Ordinal).FirstOrDefault()
                 ?? (route.Host == DoorRoutes.Hub ? "TheScribomatCastle" : null);
-            if (from == null || route.Host == "teleportChoose") continue;
+            // The teleport prompt is no door of a scene; the news panel continues wherever the game was left.
+            if (from == null || route.Host is "teleportChoose" or "WhatsNewOS") continue;
             if (route.Scene is "gameSpanish") continue;
             run.Store.SetInt("Room", Sentinel);
             // The dormitories' door picks its arrival by how far the piano lessons went.

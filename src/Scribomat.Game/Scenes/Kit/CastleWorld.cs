@@ -101,6 +101,9 @@ public sealed class CastleWorld : SceneSource
         OwlTutorial|Castle|16|16|-|Owl tutorial|lataaHuone
         mainMenu|Story|12|12|-|Main menu|lataaHuone SkydashStart
         Menu|Story|12|12|-|Skydash|lataaHuone
+        MainMenu|Story|12|12|-|Main menu|lataaHuone
+        WhatsNew|Story|12|12|-|What's new: spells|WhatsNewOS.SnowOK
+        WhatsNewDormitorySweet|Story|12|12|-|What's new: the dormitory suite|WhatsNewOS.SnowOK
         """;
 
     private static readonly Dictionary<string, string[]> SpawningPointDoors = new()

@@ -33,6 +33,13 @@ internal static class SceneWiring
             case "TavernOS": o.AddComponent<TavernOS>(); break;
             case "teleportChoose": o.AddComponent<teleportChoose>(); break;
             case "NoidanPataExit": o.AddComponent<NoidanPataExit>(); break;
+            case "WhatsNewOS":
+                o.With<Story.News.WhatsNewOS>(w =>
+                {
+                    w.BlastOfMagic = b.SceneName == "WhatsNew";
+                    w.Swiitti = b.SceneName == "WhatsNewDormitorySweet";
+                });
+                break;
         }
         return o;
     }

@@ -232,6 +232,7 @@ public static class DoorRoutes
         new("TavernOS", "Katolle", "TheDragon", 52),
         new("teleportChoose", "Yes", "TheScribomatRoom", 0),
         new("NoidanPataExit", "TakaisinSuolle", "OutsideWitchWood", 58),
+        new("WhatsNewOS", "SnowOK", "TheScribomatRoom", 0),
     };
 
     /// <summary>The route of a handler on an object, or null.</summary>
