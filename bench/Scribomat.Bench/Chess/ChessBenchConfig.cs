@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
@@ -14,44 +13,23 @@ public sealed class ChessBenchConfig : ManualConfig
 
     public ChessBenchConfig() => AddColumn(new PositionsPerSecondColumn());
 
-    // Benchmarks run in their own process: the count is passed on through a file beside it.
-    private static string CountFile(string method, string key) =>
-        Path.Combine(Path.GetTempPath(), "scribomat-chess-bench", method + "-" + string.Concat(key.Where(char.IsLetterOrDigit)) + ".txt");
-
     public static void Record(string method, string key, long positions)
     {
         counts[method + key] = positions;
-        var file = CountFile(method, key);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, positions.ToString(CultureInfo.InvariantCulture));
+        BenchRunFile.Write(method + "-", key, positions.ToString(CultureInfo.InvariantCulture));
     }
 
     private static long? Read(string method, string key)
     {
         if (counts.TryGetValue(method + key, out long known))
             return known;
-        var file = CountFile(method, key);
-        return File.Exists(file) && long.TryParse(File.ReadAllText(file), CultureInfo.InvariantCulture, out long n) ? n : null;
+        return BenchRunFile.Read(method + "-", key) is { } text && long.TryParse(text, CultureInfo.InvariantCulture, out long n) ? n : null;
     }
 
-    private sealed class PositionsPerSecondColumn : IColumn
+    private sealed class PositionsPerSecondColumn() : CustomNumberColumn("PositionsPerSecond", "Positions/s",
+        "Positions made per second (generation: all positions to depth 4; engine: the search's moves)")
     {
-        public string Id => "PositionsPerSecond";
-        public string ColumnName => "Positions/s";
-        public bool AlwaysShow => true;
-        public ColumnCategory Category => ColumnCategory.Custom;
-        public int PriorityInCategory => 0;
-        public bool IsNumeric => true;
-        public UnitType UnitType => UnitType.Dimensionless;
-        public string Legend => "Positions made per second (generation: all positions to depth 4; engine: the search's moves)";
-
-        public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
-
-        public bool IsAvailable(Summary summary) => true;
-
-        public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => GetValue(summary, benchmarkCase, SummaryStyle.Default);
-
-        public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
+        public override string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
         {
             var report = summary[benchmarkCase];
             var mean = report?.ResultStatistics?.Mean;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
@@ -9,40 +8,21 @@ namespace Scribomat.Bench.Chess;
 /// <summary>Adds a "Longest frame" column: the longest frame the run stepped, passed on from the benchmark's process in a file.</summary>
 public sealed class ChessFrameConfig : ManualConfig
 {
+    private const string FilePrefix = "longest-frame-";
+
     public ChessFrameConfig() => AddColumn(new LongestFrameColumn());
 
-    private static string FrameFile(string key) =>
-        Path.Combine(Path.GetTempPath(), "scribomat-chess-bench", "longest-frame-" + string.Concat(key.Where(char.IsLetterOrDigit)) + ".txt");
+    public static void Record(string key, double milliseconds) =>
+        BenchRunFile.Write(FilePrefix, key, milliseconds.ToString("R", CultureInfo.InvariantCulture));
 
-    public static void Record(string key, double milliseconds)
+    private sealed class LongestFrameColumn() : CustomNumberColumn("LongestFrame", "Longest frame",
+        "The longest single frame while the engine thought, in milliseconds (goal: 20 ms at most)")
     {
-        var file = FrameFile(key);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, milliseconds.ToString("R", CultureInfo.InvariantCulture));
-    }
-
-    private sealed class LongestFrameColumn : IColumn
-    {
-        public string Id => "LongestFrame";
-        public string ColumnName => "Longest frame";
-        public bool AlwaysShow => true;
-        public ColumnCategory Category => ColumnCategory.Custom;
-        public int PriorityInCategory => 0;
-        public bool IsNumeric => true;
-        public UnitType UnitType => UnitType.Dimensionless;
-        public string Legend => "The longest single frame while the engine thought, in milliseconds (goal: 20 ms at most)";
-
-        public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
-
-        public bool IsAvailable(Summary summary) => true;
-
-        public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => GetValue(summary, benchmarkCase, SummaryStyle.Default);
-
-        public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
+        public override string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
         {
             var p = benchmarkCase.Parameters;
-            var file = FrameFile(p["Difficulty"] + (string)p["Game"]);
-            return File.Exists(file) && double.TryParse(File.ReadAllText(file), CultureInfo.InvariantCulture, out double ms)
+            return BenchRunFile.Read(FilePrefix, p["Difficulty"] + (string)p["Game"]) is { } text
+                && double.TryParse(text, CultureInfo.InvariantCulture, out double ms)
                 ? ms.ToString("0.00", CultureInfo.InvariantCulture) + " ms"
                 : "-";
         }
