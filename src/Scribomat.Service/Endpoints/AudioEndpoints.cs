@@ -1,7 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Scribomat.Service.Validation;
-
 namespace Scribomat.Service.Endpoints;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Scribomat.Service.Replies;
-using Scribomat.Service.Storage;
-using Scribomat.Service.Validation;
-
 namespace Scribomat.Service.Endpoints;
 
 /// <summary>The chat log and chat bans. Bans are set by an operator in the table <c>chat_bans</c>.</summary>

@@ -1,11 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Scribomat.Service.Replies;
-using Scribomat.Service.Storage;
-using Scribomat.Service.Validation;
 
 namespace Scribomat.Service.Endpoints;
 

@@ -1,9 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Scribomat.Service.Replies;
-using Scribomat.Service.Storage;
-using Scribomat.Service.Validation;
-
 namespace Scribomat.Service.Endpoints;
 
 /// <summary>The coin bank: one balance per player id, never below zero and never past a 32-bit integer.</summary>

@@ -1,9 +1,4 @@
 using System.Text;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Scribomat.Service.Replies;
-using Scribomat.Service.Storage;
-using Scribomat.Service.Validation;
 
 namespace Scribomat.Service.Endpoints;
 

@@ -1,6 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Scribomat.Service.Replies;
-
 namespace Scribomat.Service.Endpoints;
 
 /// <summary>The lists of the maker's other games, which this game only shows: small fixed lists of our own.</summary>

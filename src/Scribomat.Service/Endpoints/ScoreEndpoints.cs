@@ -1,8 +1,4 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Scribomat.Service.Replies;
 using Scribomat.Service.Scores;
-using Scribomat.Service.Validation;
 
 namespace Scribomat.Service.Endpoints;
 

@@ -1,5 +1,4 @@
 using Scribomat.Service.Scores;
-using Scribomat.Service.Storage;
 
 namespace Scribomat.Service.Endpoints;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Microsoft.AspNetCore.Builder;
-using Scribomat.Service.Replies;
 
 namespace Scribomat.Service.Endpoints;
 

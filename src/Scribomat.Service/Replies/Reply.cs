@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace Scribomat.Service.Replies;
 
 /// <summary>Plain-text replies: the game reads every body as a whole, so nothing is added to them.</summary>

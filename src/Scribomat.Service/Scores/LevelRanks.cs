@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Scribomat.Service.Storage;
 
 namespace Scribomat.Service.Scores;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
-using Scribomat.Service.Replies;
-using Scribomat.Service.Storage;
 
 namespace Scribomat.Service.Scores;
 
