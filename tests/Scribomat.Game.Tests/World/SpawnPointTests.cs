@@ -78,4 +78,18 @@ public sealed class SpawnPointTests
         using var host = Open(s => s.SetInt("Room", 3), b => b.Object("Marker").With<poikkeuspaikka>(p => p.ROOM = 42));
         Assert.Equal(42, host.World.DeviceStore.GetInt("Room"));
     }
+
+    [Fact]
+    public void The_cat_corridor_has_its_floor_under_the_cats_arrival_places()
+    {
+        using var host = GameHost.Create();
+        host.World.DeviceStore.SetInt("CatRoom", 2);
+        host.World.DeviceStore.SetInt("Room", 95);
+        host.LoadScene("CatCorridorOne");
+        var player = host.World.Find("First Person Controller")!;
+        Assert.Equal(new Vector3(0.1642341f, -0.2199949f, 18.01f), player.Transform.Position);
+        host.Step(30);
+        Assert.True(player.GetComponent<FP_Controller>()!.IsGrounded());
+        Assert.True(Vector3.Distance(new Vector3(0.1642341f, -0.2199949f, 18.01f), player.Transform.Position) < 0.02f);
+    }
 }

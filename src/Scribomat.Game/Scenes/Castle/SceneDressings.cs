@@ -9,6 +9,14 @@ public static class SceneDressings
     public static Action<SceneBuilder, BlockoutContext>? For(string scene) => scene switch
     {
         "TheScribomatHuge" => GreatCastleHall.Dress,
+        "CatCorridorOne" => CatCorridor.Dress,
+        _ => null,
+    };
+
+    /// <summary>Scenes whose fixed places set where the plan stands.</summary>
+    public static System.Numerics.Vector3? OriginOf(string scene) => scene switch
+    {
+        "CatCorridorOne" => CatCorridor.Origin,
         _ => null,
     };
 }

@@ -53,7 +53,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         SceneWiring.AddArrival(spec, rig, points, layout);
         spec.Dress?.Invoke(b, new BlockoutContext(layout, look, rig, hosts));
         SceneWiring.AfterBuild(b, spec, layout, rig);
-        Shift(b, firstObject, SceneWiring.Offset(layout));
+        Shift(b, firstObject, SceneWiring.Offset(spec, layout));
     }
 
     /// <summary>Moves everything the build made (but the screen canvases) by the offset.</summary>

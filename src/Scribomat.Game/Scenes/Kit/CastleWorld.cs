@@ -146,6 +146,7 @@ public sealed class CastleWorld : SceneSource
                 Title = f[5],
                 SpawningPointDoors = SpawningPointDoors.GetValueOrDefault(f[0], Array.Empty<string>()),
                 Dress = Scribomat.Game.Scenes.Castle.SceneDressings.For(f[0]),
+                Origin = Scribomat.Game.Scenes.Castle.SceneDressings.OriginOf(f[0]),
             });
         }
         return list;

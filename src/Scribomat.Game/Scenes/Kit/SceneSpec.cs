@@ -9,6 +9,9 @@ public sealed record SceneSpec(string Name, AreaKind Area, float Width, float De
     /// <summary>Doors that arrive by <c>SpawningPoint</c> instead of a spawn id, in index order.</summary>
     public string[] SpawningPointDoors { get; init; } = Array.Empty<string>();
 
+    /// <summary>Where the plan's centre stands in the scene, when the scene's own places fix it.</summary>
+    public System.Numerics.Vector3? Origin { get; init; }
+
     /// <summary>Detail of the scene's own, added after the shell and the player.</summary>
     public Action<Scribomat.Engine.SceneBuilder, BlockoutContext>? Dress { get; init; }
 }

@@ -82,8 +82,9 @@ internal static class SceneWiring
     /// Where the scene must stand so that an arrival whose point is fixed by the arrival table lands on the
     /// doorway planned for it: the offset that moves the plan there (zero when no fixed arrival comes here).
     /// </summary>
-    public static Vector3 Offset(BlockoutLayout layout)
+    public static Vector3 Offset(SceneSpec spec, BlockoutLayout layout)
     {
+        if (spec.Origin is { } origin) return origin;
         foreach (var (id, marker) in layout.Markers)
         {
             if (SpawnTable.For(id).Position is not { } fixedPoint || id is 13 or 39) continue;
