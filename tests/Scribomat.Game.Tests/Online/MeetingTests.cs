@@ -73,6 +73,7 @@ public sealed class MeetingTests
     }
 
     [Theory]
+    [InlineData(LookKeys.Wizard, "Wizard")]
     [InlineData(LookKeys.Witch, "Witch")]
     [InlineData(LookKeys.Knight, "Knight")]
     [InlineData(7, "Wizard")]
@@ -84,12 +85,25 @@ public sealed class MeetingTests
             s.SetInt(LookKeys.Character, character);
             s.SetInt(LookKeys.WitchHair, 2);
             s.SetInt(LookKeys.WitchClothes, 1);
+            s.SetInt(LookKeys.Hat, 1);
+            s.SetFloat(LookKeys.WizardFloats[LookKeys.HeadSizeIndex], 1.5f);
         });
         var bea = players.Joined("Bea");
-        players.Until(() => CopyOf(bea, aino) is { LookTemplate.Length: > 0 }, "the look arrives");
+        players.Until(() => CopyOf(bea, aino) is { LookTemplate.Length: > 0, PelaajaSamassaHuoneessa: true }, "the look arrives");
+        players.Step(1);
         var copy = CopyOf(bea, aino)!;
         Assert.Equal(template, copy.LookTemplate);
         Assert.Equal("Aino", copy.PlayerNameCharacter!.Text);
+
+        // The name floats over the tallest hat and the biggest head, and the bubble over the name.
+        var name = copy.PlayerNameCharacter.Transform.Position.Y;
+        var bubble = copy.BubbleBobPaneeli!.Transform;
+        foreach (var part in copy.Ulkoasu!.GetComponentsInChildren<MeshRenderer>().Where(r => r.Visible && !r.Transform.IsChildOf(bubble)))
+        {
+            Assert.True(part.Transform.Position.Y + (part.Transform.LossyScale.Y * 0.5f) < name, part.SceneObject.Name + " reaches the name label");
+        }
+
+        Assert.True(bubble.Position.Y - (bubble.LossyScale.Y * 0.5f) > name);
         if (template == "Witch")
         {
             var witch = copy.Ulkoasu!.GetComponent<Appearance>()!;

@@ -499,6 +499,7 @@ public sealed class AlykasHahmo : Component
         BubblebobTeksti = look.BubblebobTeksti;
         if (PlayerNameCharacter is not null) PlayerNameCharacter.RichText = false;
         if (BubblebobTeksti is not null) BubblebobTeksti.RichText = false;
+        if (Ulkoasu is not null) LookModels.LiftLabels(Ulkoasu, look);
     }
 
     private void Warp(Vector3 position)

@@ -13,6 +13,10 @@ public static class LookModels
     public const float NameHeight = 2.55f;
     public const float BubbleHeight = 3.05f;
 
+    /// <summary>Room between the look's top and its name, and between the name and the bubble.</summary>
+    public const float NameClearance = 0.3f;
+    public const float BubbleAboveName = BubbleHeight - NameHeight;
+
     /// <summary>Cloak colours: the starting look may be any of 1..7.</summary>
     public static readonly Color[] CloakColours =
     [
@@ -212,6 +216,48 @@ public static class LookModels
                 break;
         }
     }
+
+    /// <summary>
+    /// Lifts the name label and the bubble panel above the look's highest shown part, so a tall hat or a big
+    /// head never hides them. Called once the look's values are applied.
+    /// </summary>
+    public static void LiftLabels(SceneObject model, IAvatarLook look)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(look);
+        var toModel = model.Transform.WorldToLocal;
+        var top = float.NegativeInfinity;
+        foreach (var r in model.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (!ShownIn(r.SceneObject, model) || IsLabel(r.Transform, look)) continue;
+            var toLocal = r.Transform.LocalToWorld * toModel;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var p = new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
+                top = Math.Max(top, Vector3.Transform(p, toLocal).Y);
+            }
+        }
+
+        var nameY = Math.Max(NameHeight, top + NameClearance);
+        if (look.NameTextIs is { } name) SetHeight(name.Transform, nameY);
+        if (look.BubbleBobPaneeli is { } panel) SetHeight(panel.Transform, nameY + BubbleAboveName);
+    }
+
+    private static bool ShownIn(SceneObject o, SceneObject model)
+    {
+        for (var t = o.Transform; t is not null; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveSelf) return false;
+            if (t.SceneObject == model) return true;
+        }
+
+        return true;
+    }
+
+    private static bool IsLabel(Transform t, IAvatarLook look) =>
+        (look.BubbleBobPaneeli is { } panel && t.IsChildOf(panel.Transform)) || (look.NameTextIs is { } name && t.IsChildOf(name.Transform));
+
+    private static void SetHeight(Transform t, float y) => t.LocalPosition = t.LocalPosition with { Y = y };
 
     private static SceneObject Pair(SceneBuilder b, SceneObject root, string name, Vector3 size, float y, Color c)
     {
