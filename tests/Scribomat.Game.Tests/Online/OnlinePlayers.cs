@@ -14,8 +14,6 @@ namespace Scribomat.Game.Tests.Online;
 /// </summary>
 internal sealed class OnlinePlayers : IAsyncDisposable
 {
-    public const string SpendSalt = "SpendSaltAbcdefGhijkl";
-
     private readonly string folder;
     private readonly List<(HeadlessHost Host, RoomClient Client)> games = [];
 
@@ -36,16 +34,7 @@ internal sealed class OnlinePlayers : IAsyncDisposable
     {
         var folder = Path.Combine(Path.GetTempPath(), "scribomat-online-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var web = await WebServiceHost.StartAsync(new WebServiceOptions
-        {
-            DatabasePath = Path.Combine(folder, "web.db"),
-            GrantSalt = "GrantSaltAbcdef",
-            SpendSalt = SpendSalt,
-            EventSalt = "EventSaltAbcdefGhijklMno",
-            ScoreSalt = "ScoreSaltAbcdefGhijklMnop",
-            MessageSalt = "MessageSlt",
-            SeedDemoData = false,
-        });
+        var web = await WebServiceHost.StartAsync(ServiceSalts.ServiceOptions(folder));
         return new OnlinePlayers(folder, RoomServer.StartEmbedded(), web);
     }
 
@@ -61,7 +50,7 @@ internal sealed class OnlinePlayers : IAsyncDisposable
             Settings = Settings.InMemory(new Dictionary<string, string>
             {
                 [WebSettings.BaseAddress] = Web.BaseAddress.ToString(),
-                [WebSettings.SpendSalt] = SpendSalt,
+                [WebSettings.SpendSalt] = ServiceSalts.Spend,
                 [WebSettings.Timeout] = "10",
             }),
             Seed = 3,

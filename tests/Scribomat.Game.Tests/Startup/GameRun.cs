@@ -11,12 +11,6 @@ namespace Scribomat.Game.Tests.Startup;
 /// </summary>
 internal sealed class GameRun : IAsyncDisposable
 {
-    public const string GrantSalt = "GrantSaltAbcdef";
-    public const string SpendSalt = "SpendSaltAbcdefGhijkl";
-    public const string EventSalt = "EventSaltAbcdefGhijklMno";
-    public const string ScoreSalt = "ScoreSaltAbcdefGhijklMnop";
-    public const string MessageSalt = "MessageSlt";
-
     private readonly string folder;
 
     private GameRun(string folder, WebServiceHost? service, HeadlessHost host)
@@ -64,29 +58,16 @@ internal sealed class GameRun : IAsyncDisposable
         WebServiceHost? service = null;
         var settings = new Dictionary<string, string>(StringComparer.Ordinal)
         {
-            [WebSettings.GrantSalt] = GrantSalt,
-            [WebSettings.SpendSalt] = SpendSalt,
-            [WebSettings.EventSalt] = EventSalt,
-            [WebSettings.ScoreSalt] = ScoreSalt,
-            [WebSettings.MessageSalt] = MessageSalt,
             [WebSettings.Timeout] = "10",
             [WebSettings.ProbeInterval] = "0.2",
             [SystemLanguage.Setting] = "English",
             [AdvertSettings.ReadySeconds] = "2",
             [AdvertSettings.LengthSeconds] = "1",
         };
+        ServiceSalts.AddTo(settings);
         if (options.Online)
         {
-            var serviceOptions = new WebServiceOptions
-            {
-                DatabasePath = Path.Combine(folder, "web.db"),
-                GrantSalt = GrantSalt,
-                SpendSalt = SpendSalt,
-                EventSalt = EventSalt,
-                ScoreSalt = ScoreSalt,
-                MessageSalt = MessageSalt,
-                SeedDemoData = false,
-            };
+            var serviceOptions = ServiceSalts.ServiceOptions(folder);
             foreach (var (k, v) in options.Variables) serviceOptions.Variables[k] = v;
             service = await WebServiceHost.StartAsync(serviceOptions);
             settings[WebSettings.BaseAddress] = service.BaseAddress.ToString();

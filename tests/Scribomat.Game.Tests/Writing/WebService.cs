@@ -27,16 +27,7 @@ internal sealed class WebService : IAsyncDisposable
     {
         var folder = Path.Combine(Path.GetTempPath(), "scribomat-writing-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var host = await WebServiceHost.StartAsync(new WebServiceOptions
-        {
-            DatabasePath = Path.Combine(folder, "web.db"),
-            GrantSalt = WritingHost.GrantSalt,
-            SpendSalt = WritingHost.SpendSalt,
-            EventSalt = WritingHost.EventSalt,
-            ScoreSalt = WritingHost.ScoreSalt,
-            MessageSalt = WritingHost.MessageSalt,
-            SeedDemoData = false,
-        });
+        var host = await WebServiceHost.StartAsync(ServiceSalts.ServiceOptions(folder));
         return new WebService(host, folder);
     }
 
@@ -51,13 +42,13 @@ internal sealed class WebService : IAsyncDisposable
     public async Task<int> Balance(string uid) => int.Parse(await Get("QVR/bank.php?uid=" + E(uid)), CultureInfo.InvariantCulture);
 
     public Task<string> Grant(string uid, int amount) =>
-        Get($"QVR/addCoins.php?uid={E(uid)}&amount={amount}&hash={Md5(uid + amount + WritingHost.GrantSalt)}");
+        Get($"QVR/addCoins.php?uid={E(uid)}&amount={amount}&hash={Md5(uid + amount + ServiceSalts.Grant)}");
 
     /// <summary>Another player's score on a level (uid form).</summary>
     public Task<string> PostScore(string name, string time, int level)
     {
         var uid = "seed" + name;
-        return Get($"QVR/addscore.php?name={E(name)}&uid={E(uid)}&score={time}&level={level}&hash={Md5(name + uid + time + level + WritingHost.ScoreSalt)}&platform=1");
+        return Get($"QVR/addscore.php?name={E(name)}&uid={E(uid)}&score={time}&level={level}&hash={Md5(name + uid + time + level + ServiceSalts.Score)}&platform=1");
     }
 
     public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

@@ -11,12 +11,6 @@ namespace Scribomat.Game.Tests.Writing;
 /// </summary>
 internal sealed class WritingHost : IDisposable
 {
-    public const string GrantSalt = "GrantSaltAbcdef";
-    public const string SpendSalt = "SpendSaltAbcdefGhijkl";
-    public const string EventSalt = "EventSaltAbcdefGhijklMno";
-    public const string ScoreSalt = "ScoreSaltAbcdefGhijklMnop";
-    public const string MessageSalt = "MessageSlt";
-
     private WritingHost(HeadlessHost host) => Host = host;
 
     public HeadlessHost Host { get; }
@@ -36,17 +30,13 @@ internal sealed class WritingHost : IDisposable
             // Scenes of other parts of the game that these tests only need to reach by name.
             if (!scenes.Contains(name)) scenes.Add(name, _ => { });
         }
-        var settings = Settings.InMemory(new Dictionary<string, string>
+        var settings = new Dictionary<string, string>
         {
             [WebSettings.BaseAddress] = webBase ?? "http://127.0.0.1:9/",
             [WebSettings.Timeout] = "5",
-            [WebSettings.GrantSalt] = GrantSalt,
-            [WebSettings.SpendSalt] = SpendSalt,
-            [WebSettings.EventSalt] = EventSalt,
-            [WebSettings.ScoreSalt] = ScoreSalt,
-            [WebSettings.MessageSalt] = MessageSalt,
-        });
-        return new WritingHost(HeadlessHost.CreateTemporary(scenes, settings, seed: 7));
+        };
+        ServiceSalts.AddTo(settings);
+        return new WritingHost(HeadlessHost.CreateTemporary(scenes, Settings.InMemory(settings), seed: 7));
     }
 
     public OS Machine => World.FindObjectOfType<OS>() ?? throw new InvalidOperationException("No Scribomat in the scene.");
