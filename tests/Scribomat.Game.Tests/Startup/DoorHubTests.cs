@@ -213,16 +213,23 @@ public sealed class DoorHubTests
         Assert.Equal((0, 2, "TheScribomatRoom"), (run.Store.GetInt("Room"), run.Store.GetInt("TSound"), run.Store.GetString("MinneTakasScene")));
     }
 
-    [Fact]
-    public async Task A_cancelled_preload_does_not_hold_up_later_loads()
+    // Sends the player to the downloadable forest with the preload on, so the room stays until the switch.
+    private static superlatari PreloadForest(GameRun run)
     {
-        await using var run = await InRoom();
         run.World.Scenes.Catalogue.Add(new ForestStandIn());
         var loader = superlatari.instance!;
         loader.PreLoadStop = false;
         loader.PreLoad = true;
         loader.PreLoadDone = false;
         loader.LataaSuperTaso("OutsideForest");
+        return loader;
+    }
+
+    [Fact]
+    public async Task A_cancelled_preload_does_not_hold_up_later_loads()
+    {
+        await using var run = await InRoom();
+        var loader = PreloadForest(run);
         Assert.True(run.StepUntil(() => loader.PreLoadDone, 3f));
         Assert.Equal("OutsideForest", loader.PreLoadSceneName);
         Assert.Equal("TheScribomatRoom", run.Scene);
@@ -243,12 +250,7 @@ public sealed class DoorHubTests
     public async Task A_finished_preload_switches_when_the_animation_ends()
     {
         await using var run = await InRoom();
-        run.World.Scenes.Catalogue.Add(new ForestStandIn());
-        var loader = superlatari.instance!;
-        loader.PreLoadStop = false;
-        loader.PreLoad = true;
-        loader.PreLoadDone = false;
-        loader.LataaSuperTaso("OutsideForest");
+        var loader = PreloadForest(run);
         Assert.False(loader.Canvas!.SceneObject.ActiveSelf);
         Assert.True(run.StepUntil(() => loader.PreLoadDone, 3f));
         run.Host.StepSeconds(0.5f);
