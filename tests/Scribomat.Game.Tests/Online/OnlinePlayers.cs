@@ -32,8 +32,7 @@ internal sealed class OnlinePlayers : IAsyncDisposable
 
     public static async Task<OnlinePlayers> StartAsync()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "scribomat-online-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        var folder = TestFolder.New("scribomat-online-tests");
         var web = await WebServiceHost.StartAsync(ServiceSalts.ServiceOptions(folder));
         return new OnlinePlayers(folder, RoomServer.StartEmbedded(), web);
     }
@@ -149,15 +148,6 @@ internal sealed class OnlinePlayers : IAsyncDisposable
 
         Rooms.Dispose();
         await Web.DisposeAsync();
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-        catch (UnauthorizedAccessException)
-        {
-        }
+        TestFolder.Delete(folder);
     }
 }

@@ -50,7 +50,7 @@ internal sealed class GameRun : IAsyncDisposable
     public static async Task<GameRun> StartAsync(Options? options = null)
     {
         options ??= new Options();
-        var folder = Path.Combine(Path.GetTempPath(), "scribomat-game-tests", Guid.NewGuid().ToString("N"));
+        var folder = TestFolder.New("scribomat-game-tests");
         var device = Path.Combine(folder, "device");
         Directory.CreateDirectory(device);
         options.PrepareDevice?.Invoke(device);
@@ -151,15 +151,6 @@ internal sealed class GameRun : IAsyncDisposable
     {
         Host.Dispose();
         if (Service != null) await Service.DisposeAsync();
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-        catch (UnauthorizedAccessException)
-        {
-        }
+        TestFolder.Delete(folder);
     }
 }

@@ -25,8 +25,7 @@ internal sealed class WebService : IAsyncDisposable
 
     public static async Task<WebService> StartAsync()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "scribomat-writing-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        var folder = TestFolder.New("scribomat-writing-tests");
         var host = await WebServiceHost.StartAsync(ServiceSalts.ServiceOptions(folder));
         return new WebService(host, folder);
     }
@@ -59,12 +58,6 @@ internal sealed class WebService : IAsyncDisposable
     {
         Http.Dispose();
         await Host.DisposeAsync();
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        TestFolder.Delete(folder);
     }
 }
