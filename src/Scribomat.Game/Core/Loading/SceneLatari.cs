@@ -86,8 +86,7 @@ public sealed class SceneLatari : Component
     public void EkaanHuoneeseen()
     {
         StopAllRoutines();
-        World.DeviceStore.SetInt("Room", 0);
-        World.Scenes.LoadScene(superlatari.FallbackScene);
+        ToTheRoom();
     }
 
     public void Poista()
@@ -95,10 +94,15 @@ public sealed class SceneLatari : Component
         StopAllRoutines();
         if (World.DeviceStore.GetString("RoomTarget") == "FlyingTheDragon")
         {
-            World.DeviceStore.SetInt("Room", 0);
-            World.Scenes.LoadScene(superlatari.FallbackScene);
+            ToTheRoom();
             return;
         }
         Destroy(SceneObject);
+    }
+
+    private void ToTheRoom()
+    {
+        World.DeviceStore.SetInt("Room", 0);
+        World.Scenes.LoadScene(superlatari.FallbackScene);
     }
 }
