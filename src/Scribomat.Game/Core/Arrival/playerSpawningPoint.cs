@@ -10,23 +10,24 @@ public sealed class playerSpawningPoint : Component
 
     public void AsetaPelaaja(int index)
     {
-        if (index < 0 || index >= points.Length || points[index] == null)
-        {
-            Debug.LogWarning("No spawn point " + index + " in " + World.Scenes.ActiveSceneName);
-            return;
-        }
-        Transform.Position = points[index]!.Transform.Position;
+        if (Point(index) is not { } point) return;
+        Transform.Position = point.Transform.Position;
         if (index < lookAts.Length && lookAts[index] is { } target) startingPlace.Face(Transform, target.Transform.Position);
     }
 
     public void AsetaPelaajaRotaatiolla(int index)
     {
-        if (index < 0 || index >= points.Length || points[index] == null)
-        {
-            Debug.LogWarning("No spawn point " + index + " in " + World.Scenes.ActiveSceneName);
-            return;
-        }
-        Transform.Position = points[index]!.Transform.Position;
-        Transform.Rotation = points[index]!.Transform.Rotation;
+        if (Point(index) is not { } point) return;
+        Transform.Position = point.Transform.Position;
+        Transform.Rotation = point.Transform.Rotation;
+    }
+
+    private SceneObject? Point(int index)
+    {
+        // A destroyed point counts as missing.
+        var point = index >= 0 && index < points.Length ? points[index] : null;
+        if (point != null) return point;
+        Debug.LogWarning("No spawn point " + index + " in " + World.Scenes.ActiveSceneName);
+        return null;
     }
 }
