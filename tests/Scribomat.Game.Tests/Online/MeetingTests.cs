@@ -103,7 +103,10 @@ public sealed class MeetingTests
             Assert.True(part.Transform.Position.Y + (part.Transform.LossyScale.Y * 0.5f) < name, part.SceneObject.Name + " reaches the name label");
         }
 
-        Assert.True(bubble.Position.Y - (bubble.LossyScale.Y * 0.5f) > name);
+        var back = bubble.SceneObject.GetComponentInChildren<MeshRenderer>(includeInactive: true)!.Transform;
+        Assert.True(back.Position.Y - (back.LossyScale.Y * 0.5f) > name);
+        var text = copy.BubblebobTeksti!.Transform.LossyScale;
+        Assert.Equal(text.X, text.Y, 3);
         if (template == "Witch")
         {
             var witch = copy.Ulkoasu!.GetComponent<Appearance>()!;

@@ -188,7 +188,9 @@ public static class LookModels
         name.RichText = false;
         name.CharacterSize = 0.16f;
         name.Color = new Color(1f, 0.95f, 0.8f);
-        var panel = b.Primitive("BubblePanel", PrimitiveShape.Quad, new Vector3(0, BubbleHeight, 0), new Vector3(1.9f, 0.55f, 1f), new Color(1f, 1f, 1f, 0.85f), root);
+        // The panel's back is scaled on its own, so the text keeps its proportions.
+        var panel = b.Object("BubblePanel", root).At(0, BubbleHeight, 0);
+        b.Primitive("BubbleBack", PrimitiveShape.Quad, Vector3.Zero, new Vector3(1.9f, 0.55f, 1f), new Color(1f, 1f, 1f, 0.85f), panel);
         var text = b.Object("BubbleText", panel).At(0, 0, -0.01f).AddComponent<WorldText>();
         text.RichText = false;
         text.CharacterSize = 0.12f;
