@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Scribomat.Bench.Core;
 using Scribomat.Engine;
-using Scribomat.Game;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Chess;
-using Scribomat.Game.Writing;
 
 namespace Scribomat.Bench.Chess;
 
@@ -40,11 +39,7 @@ public class ChessBoardFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        globalVariables.EnsureRegistered();
-        var scenes = new SceneCatalogue();
-        scenes.AddAll(typeof(GameInfo).Assembly);
-        var settings = Settings.InMemory(new Dictionary<string, string> { [WebSettings.Offline] = "true" });
-        host = HeadlessHost.CreateTemporary(scenes, settings);
+        host = OfflineGame.Start();
         host.LoadScene(ShakkiScene.SceneName);
         host.Step(2);
         board = host.World.FindObjectOfType<cgChessBoardScript>()!;

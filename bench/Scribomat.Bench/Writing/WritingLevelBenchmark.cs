@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Scribomat.Bench.Core;
 using Scribomat.Engine;
 using Scribomat.Game;
 using Machine = Scribomat.Game.Writing.OS;
@@ -19,10 +20,7 @@ public class WritingLevelBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        globalVariables.EnsureRegistered();
-        var scenes = new SceneCatalogue();
-        scenes.AddAll(typeof(GameInfo).Assembly);
-        host = HeadlessHost.CreateTemporary(scenes, Settings.InMemory(new Dictionary<string, string> { [WebSettings.Offline] = "true" }));
+        host = OfflineGame.Start();
         var words = Sentence.Split(' ').Select(w => char.IsLetter(w[^1]) ? w + " " : w);
         host.World.Resources.AddText("lause5", Sentence + "\nCharles Dickens\nA Tale of Two Cities\n2\n" + string.Concat(words.Select(w => w + "\n")));
         host.World.DeviceStore.SetString("Player Name", "Bench");
