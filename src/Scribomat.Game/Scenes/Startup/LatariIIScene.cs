@@ -18,12 +18,7 @@ public sealed class LatariIIScene : SceneDefinition
         var photon = b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>();
         var loader = b.Object("SceneLoaderII").AddComponent<SceneLoaderII>();
         loader.PHOTON = photon;
-        loader.Canvas = b.Object("Canvas").AddComponent<LoadingCanvas>();
-        var back = b.Object("CanvasEkaHuone").With<LoadingCanvas>(c => c.Title = "Back to the Scribomat room...");
-        back.SetActive(false);
-        loader.CanvasEkaHuone = back;
-        var reset = b.Button("ResetNappi", "To the Scribomat room", new Rect(0.35f, 0.05f, 0.3f, 0.09f), loader.SceneObject, nameof(SceneLoaderII.LataaEkaHuone));
-        reset.SceneObject.SetActive(false);
-        loader.ResetNappi = reset.SceneObject;
+        WayBackLoaderParts.AddCanvases(b, loader);
+        WayBackLoaderParts.AddWayBackButton(b, loader);
     }
 }
