@@ -16,9 +16,6 @@ namespace Scribomat.Bench.Chess;
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
 public class ChessBoardFrameBenchmark
 {
-    private static readonly byte[] weakDepths = [3, 4, 4];
-    private static readonly byte[] strongDepths = [4, 4, 5];
-
     private HeadlessHost host = null!;
     private cgChessBoardScript board = null!;
     private double longestMs;
@@ -43,8 +40,8 @@ public class ChessBoardFrameBenchmark
         host.LoadScene(ShakkiScene.SceneName);
         host.Step(2);
         board = host.World.FindObjectOfType<cgChessBoardScript>()!;
-        board.engine!.SearchDepthWeak = weakDepths[Difficulty - 1];
-        board.engine.SearchDepthStrong = strongDepths[Difficulty - 1];
+        board.engine!.SearchDepthWeak = cgMenuScript.DefaultWeakDepths[Difficulty - 1];
+        board.engine.SearchDepthStrong = cgMenuScript.DefaultStrongDepths[Difficulty - 1];
         // One turn first, so the first playing of a move is not timed with its compiling.
         PasteTheGame();
         DodasTurn();

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Scribomat.Game.Games.Chess;
+using Scribomat.Game.Games.Chess.Board;
 
 namespace Scribomat.Bench.Chess;
 
@@ -13,9 +14,6 @@ namespace Scribomat.Bench.Chess;
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 5)]
 public class ChessEngineBenchmark
 {
-    private static readonly int[] weakDepths = [3, 4, 4];
-    private static readonly int[] strongDepths = [4, 4, 5];
-
     private ChessPosition position = null!;
 
     public static IEnumerable<string> Positions => ChessBenchPositions.MiddleGameNames.Concat(ChessBenchPositions.EndGameNames);
@@ -57,5 +55,5 @@ public class ChessEngineBenchmark
     }
 
     private ChessEngineTurn NewTurn() =>
-        new(position, position.whiteToMove, weakDepths[Difficulty - 1], strongDepths[Difficulty - 1], 5);
+        new(position, position.whiteToMove, cgMenuScript.DefaultWeakDepths[Difficulty - 1], cgMenuScript.DefaultStrongDepths[Difficulty - 1], 5);
 }

@@ -13,8 +13,12 @@ public sealed class cgMenuScript : Component
     public SceneObject? ModeDisplayText;
     public string ChessBoard = "";
     public BoardMode currentBoardMode = BoardMode.PlayerVsEngine;
-    public byte[] weakDepths = [3, 4, 4];
-    public byte[] strongDepths = [4, 4, 5];
+    public byte[] weakDepths = [.. DefaultWeakDepths];
+    public byte[] strongDepths = [.. DefaultStrongDepths];
+
+    /// <summary>Doda's search depths (weak and strong) at difficulties 1 to 3, unless a scene gives the menu its own.</summary>
+    public static readonly IReadOnlyList<byte> DefaultWeakDepths = [3, 4, 4];
+    public static readonly IReadOnlyList<byte> DefaultStrongDepths = [4, 4, 5];
 
     /// <summary>The label below the slider.</summary>
     public SceneObject? DifficultyText;
