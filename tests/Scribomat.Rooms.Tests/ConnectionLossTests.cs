@@ -34,6 +34,7 @@ public sealed class ConnectionLossTests
         var options = new RoomServerOptions();
         var rooms = new TestRooms(TestRooms.Udp, options);
         RoomServer? restarted = null;
+        System.Net.Sockets.UdpClient? silent = null;
         try
         {
             var client = rooms.NewClient("returning", new RoomClientOptions { ConnectTimeout = TimeSpan.FromSeconds(1) });
@@ -44,6 +45,9 @@ public sealed class ConnectionLossTests
 
             options.Port = rooms.Server!.Port;
             rooms.Server.Dispose();
+            // Hold the port with a socket that never answers, so no other test's server can take it meanwhile
+            // and answer the attempts itself.
+            silent = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, options.Port));
             Wait.Until(() => log.Disconnects.Count == 1, rooms, "the stop is noticed");
             Assert.Equal(new RealtimeDisconnect(RealtimeDisconnectCause.ServerClosed, "The room service stopped."), log.Disconnects[0]);
             Assert.Empty(client.Objects);
@@ -57,6 +61,7 @@ public sealed class ConnectionLossTests
             Assert.Equal(TimeSpan.FromSeconds(4), client.ReconnectDelay);
             Assert.All(log.Disconnects.Skip(1), d => Assert.Equal(RealtimeDisconnectCause.ConnectFailed, d.Cause));
 
+            silent.Dispose();
             restarted = RoomServer.Start(options);
             Wait.Until(() => client.InRoom && client.Objects.Count == 1, rooms, "back in a room", TimeSpan.FromSeconds(20));
             Assert.Equal(TimeSpan.Zero, client.ReconnectDelay);
@@ -65,6 +70,7 @@ public sealed class ConnectionLossTests
         finally
         {
             rooms.Dispose();
+            silent?.Dispose();
             restarted?.Dispose();
         }
     }
