@@ -1,4 +1,5 @@
 using Scribomat.Engine;
+using Scribomat.Game.Writing.Sync;
 using Scribomat.Rooms;
 
 namespace Scribomat.Desktop;
@@ -12,11 +13,27 @@ internal sealed class EmbeddedRoomService : IEmbeddedService
 
     public void Start(Settings settings, string dataFolder, GameLog log, bool standalone)
     {
-        server = RoomServer.StartEmbedded(log.Write);
+        // The web service (embedded ones start first) tells the server who is moderated.
+        server = RoomServer.Start(new RoomServerOptions { Log = log.Write, ModerationList = ModerationListOf(settings) });
         var address = new RoomAddress("127.0.0.1", server.Port);
         settings.Set(RoomAddress.Setting, address.ToString());
         log.Write("Room service on " + address);
     }
+
+    /// <summary>The moderation list of the web service the game uses.</summary>
+    public static Uri? ModerationListOf(Settings settings)
+    {
+        var web = settings.Get(WebSettings.AltAddress) is { Length: > 0 } alt ? alt
+            : settings.Get(WebSettings.BaseAddress) is { Length: > 0 } baseAddress ? baseAddress
+            : WebSettings.DefaultBaseAddress;
+        return ModerationListAt(web);
+    }
+
+    /// <summary>The moderation list under a web service address, or null when it is not an http one.</summary>
+    public static Uri? ModerationListAt(string web) =>
+        Uri.TryCreate(web.EndsWith('/') ? web : web + "/", UriKind.Absolute, out var root) && (root.Scheme == Uri.UriSchemeHttp || root.Scheme == Uri.UriSchemeHttps)
+            ? new Uri(root, PelaajienTullitarkastus.ListPath)
+            : null;
 
     public void Dispose()
     {

@@ -9,6 +9,8 @@ internal static class ServeCommand
 {
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
+    public const string ModerationListOption = "--rooms-moderation-list";
+
     public static int Run(CommandLine commandLine)
     {
         var dataFolder = Engine.DataFolder.Resolve(commandLine.DataFolder);
@@ -25,6 +27,7 @@ internal static class ServeCommand
 
         var (webArgs, roomArgs) = Split(commandLine.ServiceArgs);
         var runs = new List<Task<int>>();
+        string? webUrls = null;
         if (!commandLine.RoomsOnly)
         {
             var defaults = EmbeddedWebService.Options(settings, dataFolder);
@@ -34,15 +37,39 @@ internal static class ServeCommand
                 defaults.Urls.Add(DefaultUrls);
             }
             defaults.LogToConsole = true;
+            var urlsAt = webArgs.IndexOf("--urls");
+            webUrls = urlsAt >= 0 && urlsAt + 1 < webArgs.Count ? webArgs[urlsAt + 1] : string.Join(';', defaults.Urls);
             runs.Add(WebServiceHost.RunStandaloneAsync(["serve", .. webArgs], defaults, stop.Token));
         }
-        if (!commandLine.WebOnly) runs.Add(RoomServer.RunStandaloneAsync([.. roomArgs], stop.Token));
+        if (!commandLine.WebOnly)
+        {
+            // Beside its own web service the room server reads that one's moderation list unless told another.
+            if (webUrls is not null && !roomArgs.Contains(ModerationListOption)
+                && EmbeddedRoomService.ModerationListAt(LocalAddress(webUrls)) is { } list)
+            {
+                roomArgs.AddRange([ModerationListOption, list.ToString()]);
+            }
+
+            runs.Add(RoomServer.RunStandaloneAsync([.. roomArgs], stop.Token));
+        }
 
         // Either service failing to start ends the other too.
         int first = runs[Task.WaitAny([.. runs])].Result;
         stop.Cancel();
         int[] codes = Task.WhenAll(runs).GetAwaiter().GetResult();
         return codes.Any(c => c != 0) ? codes.First(c => c != 0) : first;
+    }
+
+    /// <summary>The first of a web service's listen addresses, as this machine reaches it.</summary>
+    internal static string LocalAddress(string urls)
+    {
+        var first = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? DefaultUrls;
+        foreach (var any in new[] { "://*", "://+", "://0.0.0.0", "://[::]" })
+        {
+            if (first.Contains(any, StringComparison.Ordinal)) return first.Replace(any, "://127.0.0.1", StringComparison.Ordinal);
+        }
+
+        return first;
     }
 
     /// <summary>Options starting "--rooms-" go to the room service, the rest to the web service.</summary>

@@ -14,6 +14,12 @@ public interface IRealtimeClient : IDisposable
     /// <summary>Name shown to the others; a change while linked is sent at once.</summary>
     string Nickname { get; set; }
 
+    /// <summary>
+    /// The player's uid, shown to the service alone on connect so it can tell a moderated player; never relayed.
+    /// Takes effect on the next connect; "" presents none.
+    /// </summary>
+    string Uid { get; set; }
+
     /// <summary>How many streamed states per second each owned object sends at most.</summary>
     float StreamRate { get; set; }
 

@@ -36,6 +36,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         _backoff = new ReconnectBackoff(options.ReconnectFirstDelay, options.ReconnectMaxDelay);
         GameVersion = options.GameVersion;
         _nickname = NameRules.CleanNickname(options.Nickname);
+        Uid = options.Uid;
         StreamRate = options.StreamRate;
     }
 
@@ -83,6 +84,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
             if (index >= 0) _players[index] = _players[index] with { Nickname = nickname };
         }
     }
+
+    public string Uid { get; set; }
 
     public float StreamRate
     {
@@ -282,7 +285,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     {
         _attemptWaiting = false;
         ConnectAttempts++;
-        _transport.Open(new Handshake(_options.AppId, GameVersion, _nickname).Encode());
+        _transport.Open(new Handshake(_options.AppId, GameVersion, _nickname, Uid ?? "").Encode());
     }
 
     private void Handle(MessageKind kind, ref WireReader reader)
@@ -329,7 +332,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 for (var i = 0; i < count; i++)
                 {
                     var id = reader.ReadInt();
-                    players.Add(new RealtimePlayer(id, reader.ReadString(256), id == LocalPlayerId));
+                    players.Add(new RealtimePlayer(id, reader.ReadString(256), id == LocalPlayerId, reader.ReadBool()));
                 }
 
                 reader.ExpectEnd();
@@ -350,7 +353,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
             case MessageKind.PlayerEntered:
             {
-                var player = new RealtimePlayer(reader.ReadInt(), reader.ReadString(256), IsLocal: false);
+                var player = new RealtimePlayer(reader.ReadInt(), reader.ReadString(256), IsLocal: false, reader.ReadBool());
                 if (!InRoom || _players.Exists(p => p.Id == player.Id)) return;
                 _players.Add(player);
                 _events.Enqueue(() => PlayerEntered?.Invoke(player));

@@ -9,6 +9,9 @@ public sealed class RoomClientOptions
 
     public string Nickname { get; set; } = "";
 
+    /// <summary>The player's uid, presented to the service only; "" presents none.</summary>
+    public string Uid { get; set; } = "";
+
     /// <summary>The link is given up when nothing is heard from the service for this long.</summary>
     public TimeSpan DisconnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
 

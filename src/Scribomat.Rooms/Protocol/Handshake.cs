@@ -1,13 +1,13 @@
 namespace Scribomat.Rooms;
 
-/// <summary>What a client sends with its connection request.</summary>
-internal sealed record Handshake(string AppId, string GameVersion, string Nickname)
+/// <summary>What a client sends with its connection request. The uid stays with the service.</summary>
+internal sealed record Handshake(string AppId, string GameVersion, string Nickname, string Uid = "")
 {
     /// <summary>Marks our own packets, so stray datagrams of another program are refused plainly.</summary>
     public static ReadOnlySpan<byte> Magic => "SCRB"u8;
 
     /// <summary>Raised when the messages change shape; clients of another protocol are refused.</summary>
-    public const byte ProtocolVersion = 1;
+    public const byte ProtocolVersion = 2;
 
     public const int MaxFieldBytes = 128;
 
@@ -19,6 +19,7 @@ internal sealed record Handshake(string AppId, string GameVersion, string Nickna
         writer.WriteString(AppId);
         writer.WriteString(GameVersion);
         writer.WriteString(Nickname);
+        writer.WriteString(Uid);
         return writer.ToArray();
     }
 
@@ -45,8 +46,9 @@ internal sealed record Handshake(string AppId, string GameVersion, string Nickna
             var appId = reader.ReadString(MaxFieldBytes);
             var version = reader.ReadString(MaxFieldBytes);
             var nickname = reader.ReadString(MaxFieldBytes);
+            var uid = reader.ReadString(MaxFieldBytes);
             reader.ExpectEnd();
-            return new Handshake(appId, version, NameRules.CleanNickname(nickname));
+            return new Handshake(appId, version, NameRules.CleanNickname(nickname), uid);
         }
         catch (WireFormatException)
         {

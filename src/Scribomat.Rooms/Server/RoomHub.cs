@@ -7,8 +7,10 @@ namespace Scribomat.Rooms;
 /// The room service's state and rules, free of any transport: admits clients, keeps rooms, checks every message
 /// and relays it with the sender stamped. Single-threaded: the caller serialises all calls.
 /// </summary>
-internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
+internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, Func<string, bool>? isBanned = null)
 {
+    private readonly Func<string, bool>? _isBanned = isBanned ?? options.IsBanned;
+
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
 
@@ -66,7 +68,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
 
     public ServerPlayer Admit(IPeerLink link, Handshake handshake)
     {
-        var player = new ServerPlayer(++_nextPlayerId, handshake.Nickname, link);
+        var player = new ServerPlayer(++_nextPlayerId, handshake.Nickname, link, handshake.Uid);
         _players.Add(player.Id, player);
         stats.Accepted();
         _countsDirty = true;
@@ -441,6 +443,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
             room.StreamBatchLimit = Math.Max(MinStreamBatchBytes, player.Link.MaxUnreliableBytes - BatchMergeRoom);
         }
 
+        player.Banned = IsBanned(player.Uid);
         room.Players.Add(player);
         _playersInRooms++;
         player.Room = room;
@@ -454,6 +457,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         {
             w.WriteInt(member.Id);
             w.WriteString(member.Nickname);
+            w.WriteBool(member.Banned);
         }
 
         player.Link.Send(w.Span, reliable: true);
@@ -472,7 +476,23 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats)
         w = _writer.Start(MessageKind.PlayerEntered);
         w.WriteInt(player.Id);
         w.WriteString(player.Nickname);
+        w.WriteBool(player.Banned);
         SendToRoom(room, w.Span, reliable: true, except: player);
+    }
+
+    /// <summary>A player without a uid, or with a list that fails, is not flagged.</summary>
+    private bool IsBanned(string uid)
+    {
+        if (uid.Length == 0 || _isBanned is not { } check) return false;
+        try
+        {
+            return check(uid);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            options.Log?.Invoke("rooms: moderation check failed: " + e.Message);
+            return false;
+        }
     }
 
     private void Leave(ServerPlayer player)

@@ -19,6 +19,7 @@ public sealed class RoomServer : IDisposable
 
     private readonly RoomServerOptions _options;
     private readonly RoomHub _hub;
+    private readonly ModerationListWatcher? _moderation;
     /// <summary>Longest sleep between reads: the socket's buffer must hold what comes meanwhile.</summary>
     private static readonly TimeSpan ReadGap = TimeSpan.FromMilliseconds(2);
 
@@ -31,7 +32,8 @@ public sealed class RoomServer : IDisposable
     private RoomServer(RoomServerOptions options)
     {
         _options = options;
-        _hub = new RoomHub(options, Stats);
+        var readList = options.IsBanned is null && options.ModerationList is not null;
+        _hub = new RoomHub(options, Stats, readList ? uid => _moderation?.IsBanned(uid) ?? false : null);
         _manager = new NetManager(new Listener(this))
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
@@ -54,6 +56,7 @@ public sealed class RoomServer : IDisposable
         }
 
         Port = _manager.LocalPort;
+        if (readList) _moderation = ModerationListWatcher.Start(options.ModerationList!, options.Log);
         _thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
         _thread.Start();
         options.Log?.Invoke($"rooms: serving game version {options.GameVersion} on {options.Host}:{Port} (udp)");
@@ -90,7 +93,8 @@ public sealed class RoomServer : IDisposable
 
     /// <summary>
     /// Runs a server alone until <paramref name="cancel"/> fires (or Ctrl+C when no token is given). Reads
-    /// --rooms-host, --rooms-port, --rooms-region, --rooms-version, --rooms-timeout (seconds) and --rooms-max-rooms;
+    /// --rooms-host, --rooms-port, --rooms-region, --rooms-version, --rooms-timeout (seconds), --rooms-max-rooms and
+    /// --rooms-moderation-list (the web service's list address, read every minute);
     /// other arguments are left to the caller. Returns the exit code.
     /// </summary>
     public static async Task<int> RunStandaloneAsync(string[] args, CancellationToken cancel = default)
@@ -157,6 +161,8 @@ public sealed class RoomServer : IDisposable
             _manager.ManualUpdate(1);
             _manager.Stop(true);
         }
+
+        _moderation?.Dispose();
     }
 
     private void Run()

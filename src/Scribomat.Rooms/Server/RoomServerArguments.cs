@@ -31,6 +31,11 @@ public static class RoomServerArguments
                 case "--rooms-timeout":
                     options.DisconnectTimeout = TimeSpan.FromSeconds(Number(Value(), "--rooms-timeout", 1, 3600));
                     break;
+                case "--rooms-moderation-list":
+                    options.ModerationList = Uri.TryCreate(Value(), UriKind.Absolute, out var list) && (list.Scheme == Uri.UriSchemeHttp || list.Scheme == Uri.UriSchemeHttps)
+                        ? list
+                        : throw new FormatException($"--rooms-moderation-list: not an http address: {args[i]}");
+                    break;
                 case "--rooms-max-rooms":
                     options.MaxRooms = Number(Value(), "--rooms-max-rooms", 1, 100_000);
                     break;

@@ -45,6 +45,15 @@ public sealed class RoomServerOptions
     /// <summary>How often player and room counts go out at most.</summary>
     public TimeSpan CountsInterval { get; set; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// Whether a presented uid is on the moderation list; the server stamps the verdict on the player for the room.
+    /// Null (or a list that cannot be read) flags nobody.
+    /// </summary>
+    public Func<string, bool>? IsBanned { get; set; }
+
+    /// <summary>Address of the web service's moderation list a standalone server reads every minute; null reads none.</summary>
+    public Uri? ModerationList { get; set; }
+
     /// <summary>Where the server writes its log lines; null keeps it quiet.</summary>
     public Action<string>? Log { get; set; }
 }

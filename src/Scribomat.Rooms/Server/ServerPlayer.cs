@@ -1,13 +1,19 @@
 namespace Scribomat.Rooms;
 
 /// <summary>A connected client as the service holds it.</summary>
-internal sealed class ServerPlayer(int id, string nickname, IPeerLink link)
+internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, string uid = "")
 {
     public int Id { get; } = id;
 
     public string Nickname { get; set; } = nickname;
 
     public IPeerLink Link { get; } = link;
+
+    /// <summary>The uid the client presented; only the ban check reads it, nothing sends it.</summary>
+    public string Uid { get; } = uid;
+
+    /// <summary>On the moderation list when the player last entered a room; relayed with the player.</summary>
+    public bool Banned { get; set; }
 
     public Room? Room { get; set; }
 

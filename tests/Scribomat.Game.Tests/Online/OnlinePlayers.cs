@@ -17,16 +17,20 @@ internal sealed class OnlinePlayers : IAsyncDisposable
     private readonly string folder;
     private readonly List<(HeadlessHost Host, RoomClient Client)> games = [];
 
-    private OnlinePlayers(string folder, RoomServer rooms, WebServiceHost web)
+    private OnlinePlayers(string folder, RoomServer rooms, WebServiceHost web, ModerationListWatcher moderation)
     {
         this.folder = folder;
         Rooms = rooms;
         Web = web;
+        RoomModeration = moderation;
     }
 
     public RoomServer Rooms { get; }
 
     public WebServiceHost Web { get; }
+
+    /// <summary>The room server's view of the web service's moderation list.</summary>
+    public ModerationListWatcher RoomModeration { get; }
 
     public string DatabasePath => Path.Combine(folder, "web.db");
 
@@ -34,7 +38,8 @@ internal sealed class OnlinePlayers : IAsyncDisposable
     {
         var folder = TestFolder.New("scribomat-online-tests");
         var web = await WebServiceHost.StartAsync(ServiceSalts.ServiceOptions(folder));
-        return new OnlinePlayers(folder, RoomServer.StartEmbedded(), web);
+        var moderation = ModerationListWatcher.Start(new Uri(web.BaseAddress, Scribomat.Game.Writing.Sync.PelaajienTullitarkastus.ListPath));
+        return new OnlinePlayers(folder, RoomServer.Start(new RoomServerOptions { IsBanned = moderation.IsBanned }), web, moderation);
     }
 
     /// <summary>A game with a stored name (and any other keys), not yet in a scene.</summary>
@@ -147,6 +152,7 @@ internal sealed class OnlinePlayers : IAsyncDisposable
         }
 
         Rooms.Dispose();
+        RoomModeration.Dispose();
         await Web.DisposeAsync();
         TestFolder.Delete(folder);
     }

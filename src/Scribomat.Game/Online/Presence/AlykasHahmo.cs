@@ -10,7 +10,8 @@ namespace Scribomat.Game.Online.Presence;
 /// <summary>
 /// A player's networked avatar. The own copy ("Alfred") sends its player's name, place, look, movement,
 /// emotes and speech bubbles; every other copy walks to what it receives and shows it while its player is in
-/// the local scene. A copy acts only on calls from its own player, and filters and bounds what it shows.
+/// the local scene. A copy acts only on calls from its own player, and filters and bounds what it shows; a copy of
+/// a player the room service flags as banned shows no name and no bubbles, whatever that player's client sends.
 /// </summary>
 public sealed class AlykasHahmo : Component
 {
@@ -311,7 +312,7 @@ public sealed class AlykasHahmo : Component
     public void updatePlayerName(string name, RemoteCall call)
     {
         if (!FromOwner(call)) return;
-        PlayerNameIs = ShownName(name);
+        PlayerNameIs = OwnerBanned ? Unknown : ShownName(name);
     }
 
     [RemoteCallable]
@@ -411,7 +412,7 @@ public sealed class AlykasHahmo : Component
     [RemoteCallable]
     public void speechbubble(string text, RemoteCall call)
     {
-        if (!FromOwner(call)) return;
+        if (!FromOwner(call) || OwnerBanned) return;
         text = ShownBubble(text);
         if (text.Length == 0) return;
         BubbleBobPaneeli?.SetActive(true);
@@ -467,6 +468,23 @@ public sealed class AlykasHahmo : Component
     {
         if (other.SceneObject.Name != "EmoteTrigger" || OmaPelaajaPiilottaja is null) return;
         OmaPelaajaPiilottaja.SetActive(Vector3.Distance(other.Transform.Position, Transform.Position) >= EmoteTriggerDistance);
+    }
+
+    /// <summary>The room service's flag on this copy's player (never true for the own avatar).</summary>
+    private bool OwnerBanned
+    {
+        get
+        {
+            if (TamaOnOmaPelaaja || (netView ??= GetComponent<NetView>())?.NetObject is not { IsMine: false } o) return false;
+            var players = World.GetSystem<RealtimeSystem>().Client?.Players;
+            if (players is null) return false;
+            foreach (var player in players)
+            {
+                if (player.Id == o.OwnerId) return player.IsBanned;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>Kept calls arrive with the object, before it starts, so the view is looked up here too.</summary>

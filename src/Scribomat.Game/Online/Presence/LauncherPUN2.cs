@@ -46,6 +46,8 @@ public sealed class LauncherPUN2 : Component
         }
 
         client.GameVersion = gameVersionText;
+        // Only the room service sees the uid: it flags a moderated player to the others itself.
+        client.Uid = World.DeviceStore.GetString(WebUid.Key);
         joinPending = client.Connect();
     }
 
