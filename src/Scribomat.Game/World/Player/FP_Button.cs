@@ -4,7 +4,7 @@ using Scribomat.Engine;
 namespace Scribomat.Game.Player;
 
 /// <summary>An on-screen press-and-drag button (run, jump, crouch, shot...): held, toggled, pulsed on press and release.</summary>
-public sealed class FP_Button : Component
+public sealed class FP_Button : FingerWidget
 {
     public Canvas? myCanvas;
     public float defaultAlpha = 0.5f;
@@ -21,33 +21,11 @@ public sealed class FP_Button : Component
     private Vector2 current;
     private Vector2 dragSpeed;
     private Vector2 home;
-    private CanvasGroup? group;
-    private RectTransform? rect;
-    private PointerEvents? events;
-
-    protected override void Awake()
-    {
-        rect = GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
-        group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
-        events = GetComponent<PointerEvents>() ?? AddComponent<PointerEvents>();
-        if (GetComponent<UiImage>() == null) AddComponent<UiImage>();
-        events.Down += FingerDown;
-        events.Drag += FingerDrag;
-        events.Up += FingerUp;
-    }
 
     protected override void Start()
     {
-        if (group != null) group.Alpha = defaultAlpha;
-        if (rect != null) home = rect.AnchoredPosition;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (events == null) return;
-        events.Down -= FingerDown;
-        events.Drag -= FingerDrag;
-        events.Up -= FingerUp;
+        if (WidgetGroup != null) WidgetGroup.Alpha = defaultAlpha;
+        if (WidgetRect != null) home = WidgetRect.AnchoredPosition;
     }
 
     public bool IsPressed() => pressed;
@@ -77,19 +55,19 @@ public sealed class FP_Button : Component
         releaseFrame = Time.FrameCount;
     }
 
-    private void FingerDown(PointerEventData e)
+    protected override void FingerDown(PointerEventData e)
     {
         e.Use();
         Press(e.Position);
     }
 
-    private void FingerDrag(PointerEventData e)
+    protected override void FingerDrag(PointerEventData e)
     {
         e.Use();
         current = ScreenPoints.YUp(World, e.Position);
     }
 
-    private void FingerUp(PointerEventData e) => Release();
+    protected override void FingerUp(PointerEventData e) => Release();
 
     protected override void Update()
     {
@@ -99,22 +77,22 @@ public sealed class FP_Button : Component
         if (disabloi)
         {
             pressed = false;
-            if (group != null) group.Alpha = defaultAlpha;
+            if (WidgetGroup != null) WidgetGroup.Alpha = defaultAlpha;
         }
-        else if (group != null)
+        else if (WidgetGroup != null)
         {
-            group.Alpha = pressed && Interactable ? activeAlpha : defaultAlpha;
+            WidgetGroup.Alpha = pressed && Interactable ? activeAlpha : defaultAlpha;
         }
-        if (!Dynamic || rect == null) return;
-        if (!pressed) rect.AnchoredPosition = home;
-        else if (rect.SceneObject.Transform.Parent?.SceneObject.GetComponent<RectTransform>() is { } parent)
+        if (!Dynamic || WidgetRect == null) return;
+        if (!pressed) WidgetRect.AnchoredPosition = home;
+        else if (WidgetRect.SceneObject.Transform.Parent?.SceneObject.GetComponent<RectTransform>() is { } parent)
         {
             // The button's centre goes under the finger.
             var screen = new Vector2(current.X, World.Screen.Height - current.Y);
             var local = parent.ScreenPointToLocal(screen);
             var pr = parent.CanvasRect;
-            var anchorPoint = new Vector2(pr.Width * (rect.AnchorMin.X - parent.Pivot.X), pr.Height * (rect.AnchorMin.Y - parent.Pivot.Y));
-            rect.AnchoredPosition = local - anchorPoint;
+            var anchorPoint = new Vector2(pr.Width * (WidgetRect.AnchorMin.X - parent.Pivot.X), pr.Height * (WidgetRect.AnchorMin.Y - parent.Pivot.Y));
+            WidgetRect.AnchoredPosition = local - anchorPoint;
         }
     }
 }

@@ -4,7 +4,7 @@ using Scribomat.Engine;
 namespace Scribomat.Game.Player;
 
 /// <summary>The on-screen walking stick: the knob follows the finger within its radius and glides home when let go.</summary>
-public sealed class FP_Joystick : Component
+public sealed class FP_Joystick : FingerWidget
 {
     public RectTransform? stick;
     public float returnRate = 15f;
@@ -14,38 +14,16 @@ public sealed class FP_Joystick : Component
     private bool enabledStick = true;
     private bool pressed;
     private bool returning;
-    private RectTransform? baseRect;
-    private CanvasGroup? group;
-    private PointerEvents? events;
 
     public event Action<FP_Joystick, Vector2>? OnStartJoystickMovement;
     public event Action<FP_Joystick, Vector2>? OnJoystickMovement;
     public event Action<FP_Joystick>? OnEndJoystickMovement;
 
-    protected override void Awake()
-    {
-        baseRect = GetComponent<RectTransform>() ?? AddComponent<RectTransform>();
-        group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
-        events = GetComponent<PointerEvents>() ?? AddComponent<PointerEvents>();
-        if (GetComponent<UiImage>() == null) AddComponent<UiImage>();
-        events.Down += FingerDown;
-        events.Drag += FingerDrag;
-        events.Up += FingerUp;
-    }
-
     protected override void Start()
     {
         colorAlpha.idleAlpha = 1f;
-        if (baseRect != null) baseRect.Pivot = new Vector2(0.5f, 0.5f);
+        if (WidgetRect != null) WidgetRect.Pivot = new Vector2(0.5f, 0.5f);
         if (stick != null && stick.SceneObject.Transform.Parent != Transform) stick.SceneObject.Transform.SetParent(Transform, false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (events == null) return;
-        events.Down -= FingerDown;
-        events.Drag -= FingerDrag;
-        events.Up -= FingerUp;
     }
 
     /// <summary>The stick's value: (x, 0, y), never longer than 1.</summary>
@@ -80,7 +58,7 @@ public sealed class FP_Joystick : Component
         target.Rotation = Quaternion.Slerp(target.Rotation, look, Time.DeltaTime * speed);
     }
 
-    private void FingerDown(PointerEventData e)
+    protected override void FingerDown(PointerEventData e)
     {
         if (!enabledStick) return;
         returning = false;
@@ -89,14 +67,14 @@ public sealed class FP_Joystick : Component
         OnStartJoystickMovement?.Invoke(this, Value);
     }
 
-    private void FingerDrag(PointerEventData e)
+    protected override void FingerDrag(PointerEventData e)
     {
         if (!enabledStick || !pressed) return;
         PlaceKnob(e.Position);
         OnJoystickMovement?.Invoke(this, Value);
     }
 
-    private void FingerUp(PointerEventData e)
+    protected override void FingerUp(PointerEventData e)
     {
         if (!pressed) return;
         returning = true;
@@ -106,8 +84,8 @@ public sealed class FP_Joystick : Component
 
     private void PlaceKnob(Vector2 screen)
     {
-        if (stick == null || baseRect == null) return;
-        var p = baseRect.ScreenPointToLocal(screen);
+        if (stick == null || WidgetRect == null) return;
+        var p = WidgetRect.ScreenPointToLocal(screen);
         float len = p.Length();
         if (len > dragRadius) p = p / len * dragRadius;
         stick.AnchoredPosition = p;
@@ -121,9 +99,9 @@ public sealed class FP_Joystick : Component
             if (p.Length() > float.Epsilon) stick.AnchoredPosition = p - p * returnRate * Time.FixedDeltaTime;
             else returning = false;
         }
-        if (group == null) return;
-        group.Alpha = enabledStick ? (pressed ? colorAlpha.pressedAlpha : colorAlpha.idleAlpha) : 0f;
-        group.BlocksRaycasts = enabledStick;
-        group.Interactable = enabledStick;
+        if (WidgetGroup == null) return;
+        WidgetGroup.Alpha = enabledStick ? (pressed ? colorAlpha.pressedAlpha : colorAlpha.idleAlpha) : 0f;
+        WidgetGroup.BlocksRaycasts = enabledStick;
+        WidgetGroup.Interactable = enabledStick;
     }
 }
