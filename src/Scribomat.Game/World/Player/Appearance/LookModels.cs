@@ -119,9 +119,9 @@ public static class LookModels
 
         // The wizard's default dress until a look is applied: no hair, first boots and gloves, the first hat.
         foreach (var h in look.hair) h.SetActive(false);
-        for (var i = 1; i < look.boots.Length; i++) look.boots[i].SetActive(false);
-        for (var i = 1; i < look.gloves.Length; i++) look.gloves[i].SetActive(false);
-        for (var i = 1; i < look.hat.Length; i++) look.hat[i].SetActive(false);
+        ShowFirstOnly(look.boots);
+        ShowFirstOnly(look.gloves);
+        ShowFirstOnly(look.hat);
 
         Finish(b, root, look);
         return root;
@@ -155,8 +155,8 @@ public static class LookModels
         Attached(b, "Hat Cone", PrimitiveShape.Cylinder, new Vector3(0, 0.26f, 0), new Vector3(0.36f, 0.5f, 0.36f), new Color(0.1f, 0.08f, 0.12f), brim);
         look.root = root.Transform;
         look.SeisooSuoraan = root.Transform;
-        for (var i = 1; i < look.VaatteetMesh.Length; i++) look.VaatteetMesh[i].SetActive(false);
-        for (var i = 1; i < look.HiuksetMesh.Length; i++) look.HiuksetMesh[i].SetActive(false);
+        ShowFirstOnly(look.VaatteetMesh);
+        ShowFirstOnly(look.HiuksetMesh);
         Finish(b, root, look);
         return root;
     }
@@ -180,6 +180,12 @@ public static class LookModels
     }
 
     /// <summary>The parts every look carries for its avatar: animator, name label and the hidden bubble panel.</summary>
+    /// <summary>A template starts with the first of each set of parts showing.</summary>
+    private static void ShowFirstOnly(SceneObject[] parts)
+    {
+        for (var i = 1; i < parts.Length; i++) parts[i].SetActive(false);
+    }
+
     private static void Finish<T>(SceneBuilder b, SceneObject root, T look) where T : Component, IAvatarLook
     {
         var animator = root.AddComponent<Animator>();
