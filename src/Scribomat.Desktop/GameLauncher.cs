@@ -55,7 +55,7 @@ internal static class GameLauncher
         if (!commandLine.Headless) DesktopUrlOpener.Install(world.Log);
         world.Scenes.LoadScene(scene);
         return commandLine.Headless
-            ? HeadlessRun.Run(world, commandLine.Frames, commandLine.Screenshot)
+            ? HeadlessHost.RunGame(world, commandLine.Frames, commandLine.Screenshot)
             : DesktopHost.Run(world, commandLine.Frames, commandLine.Screenshot);
     }
 

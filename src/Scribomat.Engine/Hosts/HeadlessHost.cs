@@ -6,20 +6,34 @@ namespace Scribomat.Engine;
 /// Runs a world without a window or sound, at a fixed frame time, with scripted input. Game tests and the
 /// --headless command line use it; every query (rays, screen sizes, what the UI drew) stays exact.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : GameHost
 {
-    private readonly string? tempFolder;
+    /// <summary>Setting that paces a headless run to real time; by default only a run without a frame count is paced.</summary>
+    public const string RealTimeSetting = "headless.realtime";
 
-    public HeadlessHost(WorldOptions options)
+    private readonly string? tempFolder;
+    private string clipboard = "";
+
+    /// <summary>A host with a world of its own, disposed with it.</summary>
+    public HeadlessHost(WorldOptions options) : base(new World(options), ownsWorld: true) => UseOwnClipboard();
+
+    private HeadlessHost(WorldOptions options, string tempFolder) : this(options) => this.tempFolder = tempFolder;
+
+    /// <summary>A host over a world the caller keeps and disposes.</summary>
+    public HeadlessHost(World world) : base(world, ownsWorld: false) => UseOwnClipboard();
+
+    private void UseOwnClipboard()
     {
-        World = new World(options);
         World.Input.ClipboardReader = () => clipboard;
         World.Input.ClipboardWriter = s => clipboard = s;
     }
 
-    private HeadlessHost(WorldOptions options, string tempFolder) : this(options) => this.tempFolder = tempFolder;
-
-    private string clipboard = "";
+    /// <summary>The --headless run: the world's game until it quits or the frame count is reached.</summary>
+    public static int RunGame(World world, int? frames, string? screenshot)
+    {
+        using var host = new HeadlessHost(world) { RealTime = world.Settings.GetBool(RealTimeSetting, frames == null) };
+        return host.Run(frames, screenshot);
+    }
 
     /// <summary>A host with a fresh temporary data folder, removed again on dispose.</summary>
     public static HeadlessHost CreateTemporary(SceneCatalogue? scenes = null, Settings? settings = null, int seed = 1,
@@ -40,17 +54,18 @@ public sealed class HeadlessHost : IDisposable
         return new HeadlessHost(options, folder);
     }
 
-    public World World { get; }
-
     /// <summary>Seconds per frame.</summary>
     public float FrameTime { get; set; } = 1f / 60f;
+
+    /// <summary>When set, <see cref="GameHost.Run"/> waits between frames so game time keeps to the wall clock.</summary>
+    public bool RealTime { get; set; }
 
     /// <summary>Commands the immediate-mode UI drew in the last frame.</summary>
     public IReadOnlyList<GuiCommand> Gui => World.Gui.LastFrame;
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) World.Step(FrameTime);
+        for (int i = 0; i < frames; i++) RunFrame();
     }
 
     public void StepSeconds(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling(seconds / FrameTime - 1e-4f)));
@@ -66,7 +81,7 @@ public sealed class HeadlessHost : IDisposable
         {
             if (condition()) return true;
             if (sleepMsPerFrame > 0) Thread.Sleep(sleepMsPerFrame);
-            World.Step(FrameTime);
+            RunFrame();
         }
         return condition();
     }
@@ -116,14 +131,24 @@ public sealed class HeadlessHost : IDisposable
     public GuiCommand? FindGui(string textFragment) =>
         Gui.FirstOrDefault(c => c.Text.Contains(textFragment, StringComparison.Ordinal) || c.PlainText.Contains(textFragment, StringComparison.Ordinal));
 
-    public void Dispose()
+    protected override float NextFrameTime() => FrameTime;
+
+    protected override void Present(string? screenshot)
     {
-        World.Dispose();
-        if (tempFolder != null)
-        {
-            try { Directory.Delete(tempFolder, recursive: true); }
-            catch (IOException) { }
-            catch (UnauthorizedAccessException) { }
-        }
+        if (screenshot != null) World.Log.Warning("No screenshot in a headless run: nothing is drawn.");
+    }
+
+    protected override void PaceFrame(TimeSpan elapsed, long framesRun)
+    {
+        if (RealTime) WaitUnlessStopped(TimeSpan.FromSeconds(framesRun * (double)FrameTime) - elapsed);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        if (!disposing || tempFolder == null) return;
+        try { Directory.Delete(tempFolder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 }
