@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scribomat.Desktop.Services;
 
 namespace Scribomat.Desktop;
 

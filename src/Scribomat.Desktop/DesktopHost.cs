@@ -1,5 +1,10 @@
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Desktop.Controls;
+using Scribomat.Desktop.Drawing;
+using Scribomat.Desktop.Sound;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
 using Scribomat.Game;
 
 namespace Scribomat.Desktop;

@@ -1,4 +1,10 @@
-using Scribomat.Engine;
+using Scribomat.Desktop.Platform;
+using Scribomat.Desktop.Services;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Web;
 using Scribomat.Game;
 
 namespace Scribomat.Desktop;
@@ -11,7 +17,7 @@ internal static class GameLauncher
 
     public static int Run(CommandLine commandLine)
     {
-        var dataFolder = Engine.DataFolder.Resolve(commandLine.DataFolder);
+        var dataFolder = Engine.Configuration.DataFolder.Resolve(commandLine.DataFolder);
         Directory.CreateDirectory(dataFolder);
         var settings = Settings.Load(dataFolder, commandLine.Settings);
         if (commandLine.Offline) settings.Set(WebSettings.Offline, "true");

@@ -1,3 +1,5 @@
+using Scribomat.Desktop.Services;
+
 namespace Scribomat.Desktop;
 
 internal static class Program

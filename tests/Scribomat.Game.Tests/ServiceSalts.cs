@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Web;
 using Scribomat.Service;
 
 namespace Scribomat.Game.Tests;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

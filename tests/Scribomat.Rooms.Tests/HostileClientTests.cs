@@ -1,6 +1,9 @@
 using System.Net.Sockets;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Protocol;
+using Scribomat.Rooms.Server;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using System.Text;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Loopback;
+using Scribomat.Rooms.Server;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

@@ -1,4 +1,8 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

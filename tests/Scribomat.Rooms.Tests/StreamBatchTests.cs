@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

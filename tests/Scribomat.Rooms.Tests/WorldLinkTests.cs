@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Scenes;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
+using Scribomat.Rooms.Tests.Support;
 
 namespace Scribomat.Rooms.Tests;
 

@@ -23,7 +23,7 @@ public sealed class StandaloneTests
             }
 
             Assert.Equal(first, await File.ReadAllTextAsync(settings));
-            var saved = Engine.Settings.Load(folder, [], new Dictionary<string, string>());
+            var saved = Engine.Configuration.Settings.Load(folder, [], new Dictionary<string, string>());
             Assert.Equal(TestService.GrantSalt, saved.Get("web.salt.grant"));
             Assert.Equal("1024", saved.Get("window.width"));
             foreach (var (key, length) in new[] { ("web.salt.spend", 21), ("web.salt.event", 24), ("web.salt.score", 25), ("web.salt.message", 10) })

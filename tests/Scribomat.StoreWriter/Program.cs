@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Storage;
+
 
 // Saves a store over and over until killed, so a test can kill it mid-save and check what is left.
 // Each generation writes every key with the same generation number.

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Scribomat.Bench.Core;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Chess;
 

@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Bench.Core;
 

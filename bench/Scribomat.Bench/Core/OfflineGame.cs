@@ -1,5 +1,9 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Web;
 using Scribomat.Game;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Bench.Core;
 

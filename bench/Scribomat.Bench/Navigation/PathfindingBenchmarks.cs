@@ -1,6 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
 
 namespace Scribomat.Bench.Navigation;
 

@@ -1,10 +1,19 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
 
 namespace Scribomat.Bench.Online;
 

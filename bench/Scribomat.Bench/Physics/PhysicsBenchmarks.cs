@@ -1,6 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Bench.Physics;
 

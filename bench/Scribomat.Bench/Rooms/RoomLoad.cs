@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Client;
 
 namespace Scribomat.Bench.Rooms;
 

@@ -1,4 +1,5 @@
 using Scribomat.Rooms;
+using Scribomat.Rooms.Server;
 
 namespace Scribomat.Bench.Rooms;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Bench.UI;
 

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game;
 using Scribomat.Game.Scenes.Kit;
 

@@ -1,8 +1,8 @@
 using System.Text;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Input;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Controls;
 
 /// <summary>Passes the window's keyboard, mouse, wheel and typed characters to the world's input between frames.</summary>
 internal sealed class InputFeeder

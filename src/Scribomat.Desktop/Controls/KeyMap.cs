@@ -1,7 +1,7 @@
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Input;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Controls;
 
 /// <summary>The game's keys and the window's key codes for them.</summary>
 internal static class KeyMap

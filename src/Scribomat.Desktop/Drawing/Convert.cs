@@ -1,11 +1,11 @@
 using System.Numerics;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>Engine values to Raylib's.</summary>
 internal static class Convert
 {
-    public static Raylib_cs.Color ToRaylib(Scribomat.Engine.Color c) => new(
+    public static Raylib_cs.Color ToRaylib(Scribomat.Engine.Rendering.Color c) => new(
         (byte)Math.Clamp(MathF.Round(c.R * 255f), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.G * 255f), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.B * 255f), 0, 255),
@@ -16,5 +16,5 @@ internal static class Convert
     /// </summary>
     public static Matrix4x4 ToRaylib(Matrix4x4 m) => Matrix4x4.Transpose(m);
 
-    public static Vector3 ToVector3(Scribomat.Engine.Color c) => new(c.R, c.G, c.B);
+    public static Vector3 ToVector3(Scribomat.Engine.Rendering.Color c) => new(c.R, c.G, c.B);
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.UI.Text;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// The bundled TrueType faces (regular, bold, italic, bold italic), rasterised on demand at each pixel
@@ -73,7 +73,7 @@ internal sealed class FontSet : IDisposable
 
     public static float LineHeight(int size) => MathF.Ceiling(size * 1.2f);
 
-    public void Draw(string text, Vector2 topLeft, int size, bool bold, bool italic, Scribomat.Engine.Color color)
+    public void Draw(string text, Vector2 topLeft, int size, bool bold, bool italic, Scribomat.Engine.Rendering.Color color)
     {
         if (text.Length == 0 || color.A <= 0) return;
         text = Shown(text);

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>The one OpenGL call Raylib does not offer: clearing depth alone (cameras that draw over others).</summary>
 internal static partial class GlNative

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>Paints the UI draw list of the frame over the scene: fills, pictures (fitted, cut, radially filled), text runs and clips.</summary>
 internal sealed class GuiRenderer(TextureCache textures, FontSet fonts)

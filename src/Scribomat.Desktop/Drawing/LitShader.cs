@@ -1,8 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four
@@ -161,7 +161,7 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>What differs from one material to the next.</summary>
-    public void SetMaterial(Scribomat.Engine.Material m)
+    public void SetMaterial(Scribomat.Engine.Rendering.Material m)
     {
         var uv = new Vector4(m.TextureScale.X, m.TextureScale.Y, m.TextureOffset.X, m.TextureOffset.Y);
         Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);

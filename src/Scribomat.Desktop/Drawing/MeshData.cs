@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>Vertices, normals, texture coordinates and triangles of a mesh being built.</summary>
 internal sealed class MeshData

@@ -1,14 +1,14 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>GPU copies of the models made in code, uploaded on first use and again after they change.</summary>
-internal sealed class ModelMeshes(Scribomat.Engine.GameLog log) : IDisposable
+internal sealed class ModelMeshes(Scribomat.Engine.Diagnostics.GameLog log) : IDisposable
 {
-    private readonly Dictionary<Scribomat.Engine.Mesh, (int Version, Mesh? Gpu)> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Scribomat.Engine.Rendering.Mesh, (int Version, Mesh? Gpu)> uploaded = new(ReferenceEqualityComparer.Instance);
 
-    public Mesh? Get(Scribomat.Engine.Mesh mesh)
+    public Mesh? Get(Scribomat.Engine.Rendering.Mesh mesh)
     {
         if (uploaded.TryGetValue(mesh, out var entry) && entry.Version == mesh.Version) return entry.Gpu;
         if (entry.Gpu is { } old) Raylib.UnloadMesh(old);
@@ -17,10 +17,10 @@ internal sealed class ModelMeshes(Scribomat.Engine.GameLog log) : IDisposable
         return gpu;
     }
 
-    private Mesh? Upload(Scribomat.Engine.Mesh m)
+    private Mesh? Upload(Scribomat.Engine.Rendering.Mesh m)
     {
         int count = m.Vertices.Length;
-        if (count == 0 || count > Scribomat.Engine.Mesh.MaxVertices || m.Triangles.Length < 3)
+        if (count == 0 || count > Scribomat.Engine.Rendering.Mesh.MaxVertices || m.Triangles.Length < 3)
         {
             log.Warning("Mesh " + m.Name + " has no triangles or too many vertices to draw.");
             return null;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// The scene's post effect: the cameras draw into an off-screen picture, which is then put on the screen
@@ -99,7 +99,7 @@ internal sealed class PostEffectPass : IDisposable
     }
 
     /// <summary>Puts the picture on the screen through the effect.</summary>
-    public void End(Scribomat.Engine.PostEffect effect)
+    public void End(Scribomat.Engine.Rendering.PostEffect effect)
     {
         Raylib.EndTextureMode();
         int w = target.Texture.Width, h = target.Texture.Height;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
 using Mesh = Raylib_cs.Mesh;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// The primitive shapes as GPU meshes, each filling a unit box around its origin before the object's

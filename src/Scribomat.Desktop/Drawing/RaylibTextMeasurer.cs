@@ -1,6 +1,7 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Desktop;
+using Scribomat.Engine.UI.Text;
+
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>UI text metrics from the fonts the window draws with, so layouts fit what is drawn.</summary>
 internal sealed class RaylibTextMeasurer(FontSet fonts) : ITextMeasurer

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Text;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// Draws the world's cameras by depth: each clears its viewport, then draws solid meshes, then
@@ -42,7 +44,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly record struct Blended(int Queue, float Depth, Component Item);
 
     /// <summary>Sprites, world texts and particles draw with the transparent things.</summary>
-    private const int EffectQueue = Engine.Material.TransparentQueue;
+    private const int EffectQueue = Engine.Rendering.Material.TransparentQueue;
 
     public void Draw(int width, int height)
     {
@@ -170,7 +172,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The object's matrix, with flattened axes kept very thin so normals stay defined.</summary>
-    private static Matrix4x4 ModelMatrix(Engine.Transform t)
+    private static Matrix4x4 ModelMatrix(Engine.Core.Transform t)
     {
         var m = t.LocalToWorld;
         if (Math.Abs(m.GetDeterminant()) > 1e-12f) return m;
@@ -251,7 +253,7 @@ internal sealed class SceneRenderer : IDisposable
         textLines.Add(line);
         foreach (var run in textRuns)
         {
-            var color = Convert.ToRaylib(run.Color is { } c ? c * new Engine.Color(1, 1, 1, text.Color.A) : text.Color);
+            var color = Convert.ToRaylib(run.Color is { } c ? c * new Engine.Rendering.Color(1, 1, 1, text.Color.A) : text.Color);
             var parts = FontSet.Shown(run.Text).Split('\n');
             for (int i = 0; i < parts.Length; i++)
             {

@@ -1,7 +1,8 @@
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Resources;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Drawing;
 
 /// <summary>Pictures by resource name, loaded once; a missing picture is remembered as missing.</summary>
 internal sealed class TextureCache : IDisposable

@@ -1,8 +1,9 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Scribomat.Engine;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Platform;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Platform;
 
 /// <summary>Opens checked http and https addresses in the desktop's browser, the address passed as one argument, never through a shell.</summary>
 internal static class DesktopUrlOpener

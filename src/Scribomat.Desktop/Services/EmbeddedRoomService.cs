@@ -1,8 +1,11 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Writing.Sync;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Server;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Services;
 
 /// <summary>A room server on loopback beside the game, for a player alone or friends on one machine.</summary>
 internal sealed class EmbeddedRoomService : IEmbeddedService

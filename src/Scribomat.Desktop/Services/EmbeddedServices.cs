@@ -1,6 +1,8 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Desktop;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
+
+namespace Scribomat.Desktop.Services;
 
 /// <summary>
 /// The services the desktop program starts with the game (and "serve" runs alone). Each service is one

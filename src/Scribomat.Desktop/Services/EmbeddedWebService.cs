@@ -1,7 +1,9 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Web;
 using Scribomat.Service;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Services;
 
 /// <summary>The web service on loopback beside the game, its database in the player's data folder.</summary>
 internal sealed class EmbeddedWebService : IEmbeddedService

@@ -1,6 +1,8 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Desktop;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
+
+namespace Scribomat.Desktop.Services;
 
 /// <summary>A service the program can run beside the game on loopback, or alone with "serve".</summary>
 internal interface IEmbeddedService : IDisposable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Services;
 
 /// <summary>A room service address, HOST:PORT.</summary>
 internal sealed record RoomAddress(string Host, int Port)

@@ -1,7 +1,9 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Client;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Services;
 
 /// <summary>Gives the world a client of the room service the settings name; the game connects it when it goes online.</summary>
 internal static class RoomConnection

@@ -1,8 +1,9 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Server;
 using Scribomat.Service;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Services;
 
 /// <summary>"scribomat serve": runs the web service and the room service alone until interrupted.</summary>
 internal static class ServeCommand
@@ -13,7 +14,7 @@ internal static class ServeCommand
 
     public static int Run(CommandLine commandLine)
     {
-        var dataFolder = Engine.DataFolder.Resolve(commandLine.DataFolder);
+        var dataFolder = Engine.Configuration.DataFolder.Resolve(commandLine.DataFolder);
         Directory.CreateDirectory(dataFolder);
         var settings = Settings.Load(dataFolder, commandLine.Settings);
         if (settings.FileProblem != null) Console.Error.WriteLine("scribomat: " + settings.FileProblem);

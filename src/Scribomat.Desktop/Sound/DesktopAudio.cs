@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Diagnostics;
 
-namespace Scribomat.Desktop;
+namespace Scribomat.Desktop.Sound;
 
 /// <summary>
 /// Plays the audio system's voices on the sound device: short clips as sounds with an alias per voice

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// A named clip: a length in seconds, whether it loops, events at set times, and optional transform keyframes.

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Animation;
 
 /// <summary>Advances animators, clip players and tweens once a frame, after LateUpdate.</summary>
 public sealed class AnimationSystem : WorldSystem

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// Plays a controller's state machine on its object: each layer plays one state at a time and moves on

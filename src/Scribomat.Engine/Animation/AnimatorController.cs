@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// An animator state machine built in code: parameters and layers of states. One controller can drive many

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>A layer of a controller: its states, the default state and the transitions taken from any state.</summary>
 public sealed class AnimatorLayer

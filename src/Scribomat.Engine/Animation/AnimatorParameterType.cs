@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 public enum AnimatorParameterType
 {

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>A state of a layer: a clip (length, loop, events, curves), a speed factor and transitions out.</summary>
 public sealed class AnimatorState

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>What a layer is playing: the state, its clip length and how far it has played.</summary>
 public readonly struct AnimatorStateInfo

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// A move to another state. It fires when all its conditions hold and, with an exit time, once the source

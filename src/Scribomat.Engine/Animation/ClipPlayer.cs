@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// The simple clip player: clips by name, one playing at a time. Play by name, stop, ask whether a clip

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Animation;
 
 /// <summary>Advances a clip's play time and fires the events it passes, wrapping for loops and holding at the end otherwise.</summary>
 internal static class ClipTimeline

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>Easing curves for tweens.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>Evaluates an easing curve: 0 at 0, 1 at 1 (back and elastic curves overshoot between).</summary>
 public static class Easing

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// Keyframed local position, rotation and scale of one transform of the animated object: the object itself

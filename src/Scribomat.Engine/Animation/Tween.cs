@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Animation;
 
 /// <summary>
 /// A value animated over time with an easing curve: a transform's position, rotation or scale, or any float
@@ -166,6 +168,6 @@ public sealed class Tween
         new(r.World, r.SceneObject, duration, () =>
         {
             var from = r.Material.Color;
-            return p => r.Material.Color = Engine.Color.Lerp(from, to, p);
+            return p => r.Material.Color = Engine.Rendering.Color.Lerp(from, to, p);
         });
 }

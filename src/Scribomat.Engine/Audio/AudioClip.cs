@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>
 /// A sound: the bytes of a WAV, OGG or MP3 file (as loaded or downloaded, or generated as WAV) and what

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>The file format of a clip's bytes.</summary>
 public enum AudioFormat

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>Generated clips for sounds the game has no file for: tones, sweeps, chimes and noise bursts.</summary>
 public static class AudioGenerator

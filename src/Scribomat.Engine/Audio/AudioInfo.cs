@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>What a clip's header tells: format, length in seconds, sample rate and channels.</summary>
 public readonly record struct AudioInfo(AudioFormat Format, float Length, int Frequency, int Channels)

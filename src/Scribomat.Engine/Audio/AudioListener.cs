@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Audio;
 
 /// <summary>The ears of the scene, usually on the main camera; 3D sources are heard from its position.</summary>
 public sealed class AudioListener : Component

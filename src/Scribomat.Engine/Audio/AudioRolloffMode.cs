@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>How a 3D source gets quieter between its minimum and maximum distance.</summary>
 public enum AudioRolloffMode

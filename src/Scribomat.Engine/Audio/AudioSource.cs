@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>
 /// Plays clips from its object: one main clip (play, pause, stop, loop, seek) and any number of one-shots

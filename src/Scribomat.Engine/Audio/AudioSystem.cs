@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>
 /// Advances every voice of the world once a frame in real time: play position, loops, ends, fades,

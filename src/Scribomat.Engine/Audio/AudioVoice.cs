@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>
 /// One playing sound: a source's clip or a one-shot. The audio system advances it; a host with a sound

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>Wave shapes of generated tones.</summary>
 public enum AudioWaveform

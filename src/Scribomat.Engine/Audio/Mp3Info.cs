@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>
 /// Reads the length of an MPEG audio file: from the Xing/Info or VBRI frame count when the first frame

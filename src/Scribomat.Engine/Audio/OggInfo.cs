@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>
 /// Reads the length of an Ogg Vorbis (or Opus) file: the granule position of its last page is the

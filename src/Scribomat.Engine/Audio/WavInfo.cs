@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>Reads the length of a RIFF/WAVE file from its fmt and data chunks.</summary>
 public static class WavInfo

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Audio;
 
 /// <summary>Writes float samples as a 16-bit PCM WAV file in memory.</summary>
 public static class WavWriter

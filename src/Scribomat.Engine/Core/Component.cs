@@ -1,6 +1,9 @@
 using System.Collections;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Routines;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>
 /// A feature attached to a scene object. The world calls the lifecycle hooks that a subclass overrides:

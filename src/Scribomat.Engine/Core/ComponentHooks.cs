@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>Which per-frame hooks a component type overrides, so the frame loop calls only those.</summary>
 [Flags]

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>
 /// Base of scene objects and components. A destroyed object compares equal to null, so

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>The world's clock: game time (scaled), real time, frame and fixed deltas.</summary>
 public sealed class GameClock

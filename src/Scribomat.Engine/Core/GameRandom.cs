@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>The world's seeded random source.</summary>
 public sealed class GameRandom(int seed)

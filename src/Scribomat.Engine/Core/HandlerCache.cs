@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>Finds and calls parameterless methods by name: button handlers, animation events, timed calls.</summary>
 internal static class HandlerCache

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>
 /// Copies an object tree with its components. Component fields that point into the original tree are

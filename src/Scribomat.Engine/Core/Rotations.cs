@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>Rotation helpers in degrees: Euler angles applied Z, then X, then Y; look and from-to rotations.</summary>
 public static class Rotations

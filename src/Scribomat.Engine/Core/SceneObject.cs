@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>An object in a scene: a name, tag, layer, active flag, a transform and components.</summary>
 public sealed class SceneObject : EngineObject

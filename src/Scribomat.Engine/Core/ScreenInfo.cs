@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>The size of the screen (window) in pixels, set by the host.</summary>
 public sealed class ScreenInfo(int width, int height)

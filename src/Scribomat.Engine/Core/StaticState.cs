@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>
 /// Game state kept in static fields (shared game state, static instances) is reset when a new world

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>Position, rotation and scale of a scene object, relative to its parent. Y is up, Z is forward.</summary>
 public sealed class Transform

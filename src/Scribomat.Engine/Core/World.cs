@@ -1,6 +1,14 @@
 using System.Numerics;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Resources;
+using Scribomat.Engine.Routines;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.UI;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>
 /// One running game: its scenes, objects, clock, input, stores, settings and engine systems.

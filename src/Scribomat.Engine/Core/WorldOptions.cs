@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Scenes;
+
+namespace Scribomat.Engine.Core;
 
 /// <summary>How a world is set up by its host.</summary>
 public sealed class WorldOptions

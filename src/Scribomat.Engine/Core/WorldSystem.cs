@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Core;
 
 /// <summary>
 /// An engine service that the frame loop steps: physics, navigation, animation, audio, canvases, networking.

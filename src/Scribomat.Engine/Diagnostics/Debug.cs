@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Diagnostics;
 
 /// <summary>Debug lines from anywhere, into the current world's log.</summary>
 public static class Debug

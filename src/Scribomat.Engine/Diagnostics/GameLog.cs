@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Diagnostics;
 
 /// <summary>The debug log: lines to a file in the data folder, and to the console when verbose. Never shown to the player.</summary>
 public sealed class GameLog : IDisposable

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Hosts;
 
 /// <summary>
 /// The frame loop both hosts run: take input, step the world, present the frame, until the game quits, the host

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Hosts;
 
 /// <summary>
 /// Runs a world without a window or sound, at a fixed frame time, with scripted input. Game tests and the

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Input;
 
 /// <summary>
 /// A key axis that eases toward its raw value: it rises at Sensitivity units a second, falls back to 0

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Input;
 
 /// <summary>
 /// This frame's input: keys held, pressed and released, the mouse (screen pixels, origin top left),

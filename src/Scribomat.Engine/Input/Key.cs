@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Input;
 
 /// <summary>Keyboard keys the game reads.</summary>
 public enum Key

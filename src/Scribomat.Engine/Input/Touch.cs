@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Input;
 
 /// <summary>
 /// One finger this frame. Position is in screen pixels with the origin top left, like the mouse;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Input;
 
 /// <summary>
 /// Turns the mouse's left button (finger 0) and touches fed by a host into this frame's touches with

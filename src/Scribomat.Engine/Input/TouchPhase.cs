@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Input;
 
 /// <summary>Where a finger is in its touch.</summary>
 public enum TouchPhase

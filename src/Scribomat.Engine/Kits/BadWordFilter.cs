@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// Filters players' texts against word lists. Lists load on a worker thread when the filter starts, so the

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// Words and phrases to filter, matched whole and without regard to case. Built once, then only read, so it

@@ -1,7 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// Lays out a dungeon of rooms joined by corridors on a grid from a seed, builds it as floors and walls with

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// A box volume (Size in the object's local space) that pushes or turns the bodies inside it every fixed step

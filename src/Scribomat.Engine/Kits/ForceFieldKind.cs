@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 public enum ForceFieldKind
 {

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Kits;
 
 /// <summary>Marks an object that an explosion breaks into pieces.</summary>
 public sealed class Fracturable : Component

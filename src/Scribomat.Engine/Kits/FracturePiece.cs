@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>A flying piece of a broken object: falls, bounces on the floor it broke above, fades and goes.</summary>
 public sealed class FracturePiece : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>A body that force fields push; rigid bodies are one.</summary>
 public interface IForceFieldBody

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// The settings of a spell effect: the object it flies to. The effect's flight is its <see cref="SpellProjectile"/>

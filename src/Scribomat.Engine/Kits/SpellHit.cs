@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>What a spell projectile hit: the object (when it hit one), its name and tag, and where.</summary>
 public sealed class SpellHit

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
+using static Scribomat.Engine.Physics.Physics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// Flies a spell effect to its target object (from its settings) or a target point at a speed, or straight
@@ -25,7 +28,7 @@ public sealed class SpellProjectile : Component
     public float MaxLifetime { get; set; } = 10f;
 
     /// <summary>Layers it can hit.</summary>
-    public int LayerMask { get; set; } = Physics.DefaultRaycastLayers;
+    public int LayerMask { get; set; } = DefaultRaycastLayers;
 
     /// <summary>Template created at the hit point, named "template(Clone)"; none when null.</summary>
     public string? ImpactTemplate { get; set; }
@@ -98,7 +101,7 @@ public sealed class SpellProjectile : Component
         best = default;
         bool found = false;
         float bestDistance = float.MaxValue;
-        foreach (var h in Physics.RaycastAll(pos, dir, step + HitRadius, LayerMask, QueryTriggerInteraction.Ignore))
+        foreach (var h in RaycastAll(pos, dir, step + HitRadius, LayerMask, QueryTriggerInteraction.Ignore))
         {
             if (IsOwn(h.Collider) || h.Distance >= bestDistance) continue;
             best = h;
@@ -107,7 +110,7 @@ public sealed class SpellProjectile : Component
         }
         if (found) return true;
         var end = pos + dir * step;
-        foreach (var c in Physics.OverlapSphere(end, HitRadius, LayerMask, QueryTriggerInteraction.Ignore))
+        foreach (var c in OverlapSphere(end, HitRadius, LayerMask, QueryTriggerInteraction.Ignore))
         {
             if (IsOwn(c)) continue;
             var p = c.ClosestPoint(end);

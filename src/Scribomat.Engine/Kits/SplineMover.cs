@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Kits;
 
 /// <summary>
 /// Moves its object along a smooth curve through points at a steady speed. Start, stop and reset to the start;

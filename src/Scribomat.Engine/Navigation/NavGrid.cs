@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>
 /// The baked walkable grid: square columns on the XZ plane, each holding the walkable surfaces found in it

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>
 /// Bakes the walkable grid from solids: every column's vertical spans are gathered and merged, the tops

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>A binary min-heap of node ids keyed by cost, in flat arrays that grow and are kept between searches.</summary>
 internal sealed class NavHeap

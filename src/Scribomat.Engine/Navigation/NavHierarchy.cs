@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>
 /// A coarse layer over a baked grid for long searches: the grid is cut into square tiles, every stretch of

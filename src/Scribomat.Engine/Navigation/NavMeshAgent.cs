@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>
 /// Walks its object over the walkable grid: give it a destination and it follows a path there at its speed,

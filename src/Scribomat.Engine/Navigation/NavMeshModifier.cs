@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>Changes how this object and its children count when the walkable grid is baked.</summary>
 public sealed class NavMeshModifier : Component

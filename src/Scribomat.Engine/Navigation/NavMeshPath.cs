@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>A path as its corners, from the start to the end, and whether it reaches the destination.</summary>
 public sealed class NavMeshPath

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Input;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>
 /// Paths over a baked grid, string-pulled: the cell path is cut down to its turning points and every corner

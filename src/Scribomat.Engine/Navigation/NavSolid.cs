@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>A solid shape the baker stands agents on or keeps them out of: a box, sphere or capsule in world space.</summary>
 public readonly struct NavSolid

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>
 /// Dijkstra over the nodes of one tile of the hierarchy, never leaving it. Buffers are indexed by a node's

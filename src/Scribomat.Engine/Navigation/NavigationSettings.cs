@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+
+namespace Scribomat.Engine.Navigation;
 
 /// <summary>How the walkable grid is baked: cell size, the agent's size, how high a step and how steep a slope it takes.</summary>
 public sealed record NavigationSettings

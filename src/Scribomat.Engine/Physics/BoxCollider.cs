@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>A box, Size in the object's local units (1 × 1 × 1 fits the box primitive).</summary>
 public sealed class BoxCollider : Collider

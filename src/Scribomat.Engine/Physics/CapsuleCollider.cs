@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>A capsule along one local axis (Direction 0 = X, 1 = Y, 2 = Z); Height includes both rounded ends.</summary>
 public sealed class CapsuleCollider : Collider

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>
 /// An upright capsule moved by displacements: it slides along walls, climbs slopes up to the slope limit, steps

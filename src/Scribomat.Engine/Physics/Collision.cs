@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>What a collision callback is told about the other body.</summary>
 public sealed class Collision

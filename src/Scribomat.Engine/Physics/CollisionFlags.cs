@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>Which parts of a character capsule touched something during its last move.</summary>
 [Flags]

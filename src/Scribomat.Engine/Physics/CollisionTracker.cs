@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>Collects the solid contacts of rigid bodies in a fixed step and sends enter, stay and exit to both objects.</summary>
 internal sealed class CollisionTracker

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>What a character controller's hit callback is told about the collider it touched while moving.</summary>
 public sealed class ControllerColliderHit

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>How AddForce changes a rigid body's velocity.</summary>
 public enum ForceMode

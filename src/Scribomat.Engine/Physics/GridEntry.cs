@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>A collider in a grid cell with a copy of its bounds, so most misses never touch the collider itself.</summary>
 internal struct GridEntry

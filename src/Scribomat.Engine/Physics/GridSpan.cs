@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>The block of grid cells a collider's bounds cover.</summary>
 internal readonly record struct GridSpan(int MinX, int MinY, int MinZ, int MaxX, int MaxY, int MaxZ)

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>Layer names and masks of layers (bit n stands for layer n).</summary>
 public readonly record struct LayerMask(int Value)

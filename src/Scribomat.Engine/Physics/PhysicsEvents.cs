@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Physics;
 
 /// <summary>Hands trigger and collision callbacks to the components of the objects involved.</summary>
 internal static class PhysicsEvents

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>Scene-building helpers for solid and trigger shapes.</summary>
 public static class PhysicsSceneBuilderExtensions

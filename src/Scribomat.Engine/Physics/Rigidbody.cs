@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Kits;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>
 /// A simple rigid body: velocity, forces, gravity, drag, kinematic moves and frozen axes. Its colliders are the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>Closest points, ray tests and box separation used by the world shapes.</summary>
 internal static class ShapeMath

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>
 /// A uniform hashed grid of collider bounds. Big colliders (floors, long walls) that would cover many cells sit in

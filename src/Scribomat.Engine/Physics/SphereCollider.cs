@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>A sphere; the radius grows with the largest scale axis (0.5 fits the sphere primitive).</summary>
 public sealed class SphereCollider : Collider

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Physics;
 
 /// <summary>
 /// Keeps the trigger overlaps of moving things from one fixed step to the next and tells both objects when an

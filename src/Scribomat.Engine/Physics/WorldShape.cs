@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Physics;
 
 /// <summary>
 /// A collider's shape placed in the world: a sphere, a capsule (segment P0–P1 with a radius) or an oriented box

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Platform;
 
 /// <summary>What the advert stand-in does, from the settings.</summary>
 public enum AdvertMode

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Platform;
 
 /// <summary>How a shown advert ended.</summary>
 public enum AdvertOutcome

@@ -1,4 +1,8 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+
+namespace Scribomat.Engine.Platform;
 
 /// <summary>The stand-in's full-screen advert: a countdown, then the reward; the close button ends it early.</summary>
 public sealed class AdvertScreen : Component

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Platform;
 
 /// <summary>
 /// Stand-in for a rewarded-video advert network. After set-up an advert becomes ready a few seconds

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Platform;
 
 /// <summary>Settings of the advert stand-in, for tests and for players who want no adverts.</summary>
 public static class AdvertSettings

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Platform;
 
 /// <summary>
 /// Stand-in for an analytics service: each custom event is appended as one JSON line (time, name,

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Platform;
 
 /// <summary>Quitting the game from game code: the stores are saved first, then the host ends the run.</summary>
 public static class Application

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Platform;
 
 /// <summary>The device's language by its English name ("English", "Finnish", ...); the setting overrides it.</summary>
 public static class SystemLanguage

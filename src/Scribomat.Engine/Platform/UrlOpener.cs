@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Platform;
 
 /// <summary>
 /// Opens a web address in the player's browser through the host (the desktop sets <see cref="Handler"/>).

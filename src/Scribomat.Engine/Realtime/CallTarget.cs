@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>Who runs a remote call.</summary>
 public enum CallTarget

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>
 /// A client of the room service. Nothing happens behind the game's back: every callback is raised from

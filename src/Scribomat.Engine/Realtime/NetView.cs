@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>
 /// An object's handle on the room: sends its remote calls and, with <see cref="SyncTransform"/>, its motion.

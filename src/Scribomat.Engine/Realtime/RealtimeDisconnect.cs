@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>The end of a realtime link: the cause and a readable message.</summary>
 public sealed record RealtimeDisconnect(RealtimeDisconnectCause Cause, string Message)

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>Why a realtime link ended.</summary>
 public enum RealtimeDisconnectCause

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>A refused join or create request: a code and the service's message.</summary>
 public sealed record RealtimeJoinFailure(int Code, string Message)

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>Bounds shared by the realtime clients and the room service.</summary>
 public static class RealtimeLimits

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>
 /// A player in the current room, as the service knows it. <see cref="IsBanned"/> is the service's own verdict on

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>Where a realtime client is on its way from no link to a room.</summary>
 public enum RealtimeState

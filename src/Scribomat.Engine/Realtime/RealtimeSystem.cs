@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>
 /// Ties a realtime client to a world: polls it at the start of every frame on the main thread, makes scene

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>The value types a remote call or a streamed state may carry.</summary>
 public static class RealtimeValues

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>
 /// A remote call as it arrives: the player who sent it (stamped by the service), the object it is for

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>Runs a remote call on the components of an object: the marked methods of that name whose parameters fit.</summary>
 internal static class RemoteCallDispatcher

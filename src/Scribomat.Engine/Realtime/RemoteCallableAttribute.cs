@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Realtime;
 
 /// <summary>
 /// Marks a component method that other players may run by a remote call. Unmarked methods are never run from the

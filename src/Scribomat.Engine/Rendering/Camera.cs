@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>
 /// A camera looking along its object's forward. Screen points are pixels with the origin at the top left,

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>A light: directional lights shine along their object's forward, point lights from its position.</summary>
 public sealed class Light : Component

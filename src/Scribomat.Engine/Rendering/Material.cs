@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>How a mesh's surface looks: colour, optional texture with offset and tiling, draw order.</summary>
 public sealed class Material

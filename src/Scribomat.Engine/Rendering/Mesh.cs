@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>
 /// A simple model made in code: vertices, optional normals and texture coordinates, and triangles as

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>Draws a primitive shape (or a mesh of its own) with a material at its object's transform.</summary>
 public sealed class MeshRenderer : Component

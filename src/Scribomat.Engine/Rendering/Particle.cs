@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>One live particle of a particle system.</summary>
 public struct Particle

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>Where new particles start and which way they fly.</summary>
 public enum ParticleShape

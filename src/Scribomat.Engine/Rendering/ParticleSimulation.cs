@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>Steps every enabled particle system once a frame in game time.</summary>
 public sealed class ParticleSimulation : WorldSystem

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>
 /// The scene's full-screen effect, switched on or off as a whole with <see cref="Component.Enabled"/>:

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>The lighting and sky of the scene being shown; set back to the defaults when a scene unloads.</summary>
 public sealed class RenderSettings : WorldSystem

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>
 /// A picture on a flat quad in the object's local X/Y plane (seen from both sides), or turned to the camera

@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI;
+
+namespace Scribomat.Engine.Rendering;
 
 /// <summary>A text label in the world, drawn at its object's position and turned to face the camera.</summary>
 public sealed class WorldText : Component
@@ -15,7 +18,7 @@ public sealed class WorldText : Component
 
     public bool Bold { get; set; }
 
-    /// <summary>Colour and bold markup in the text (see <see cref="Engine.RichText"/>); sizes are ignored in the world.</summary>
+    /// <summary>Colour and bold markup in the text (see <see cref="Engine.UI.Text.RichText"/>); sizes are ignored in the world.</summary>
     public bool RichText { get; set; } = true;
 
     /// <summary>When false the text lies in the object's X/Y plane instead of facing the camera.</summary>

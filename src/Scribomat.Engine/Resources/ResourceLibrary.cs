@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Resources;
 
 /// <summary>
 /// Text resources, sprites, sounds and fonts by name, found in the game's Content folder and the assets

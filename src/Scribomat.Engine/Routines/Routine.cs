@@ -1,6 +1,7 @@
 using System.Collections;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Routines;
 
 /// <summary>
 /// A running routine: an iterator stepped once a frame. It can yield null (next frame), a wait, another

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Routines;
 
 /// <summary>A call of a component's method by name at a game time, once or repeating.</summary>
 internal sealed class TimedCall(Component owner, string method, float due, float rate)

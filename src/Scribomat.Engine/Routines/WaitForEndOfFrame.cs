@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Routines;
 
 /// <summary>Resumes after this frame has been drawn.</summary>
 public sealed class WaitForEndOfFrame : YieldInstruction

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Routines;
 
 /// <summary>Waits the given game seconds (scaled time).</summary>
 public sealed class WaitForSeconds : YieldInstruction

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Routines;
 
 /// <summary>Waits until the condition holds.</summary>
 public sealed class WaitUntil(Func<bool> condition) : YieldInstruction

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Routines;
 
 /// <summary>Waits while the condition holds.</summary>
 public sealed class WaitWhile(Func<bool> condition) : YieldInstruction

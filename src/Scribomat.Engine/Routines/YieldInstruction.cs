@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Routines;
 
 /// <summary>Something a routine can wait on; the routine resumes in the first frame it stops waiting.</summary>
 public abstract class YieldInstruction

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Routines;
+
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>A download of a downloadable scene's content, progressing over several frames.</summary>
 public sealed class ContentDownload : YieldInstruction

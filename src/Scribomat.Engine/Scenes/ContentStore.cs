@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>
 /// Stand-in for downloadable scene bundles: a download that takes a few frames and reports progress,

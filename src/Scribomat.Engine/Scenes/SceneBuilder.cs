@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>
 /// Builds a scene's objects. Objects made here wake together when the build ends, in the order they were made.

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>The scenes a world can load, by exact name.</summary>
 public sealed class SceneCatalogue

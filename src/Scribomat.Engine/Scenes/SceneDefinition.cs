@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>A scene: a builder class registered under the scene's exact name.</summary>
 public abstract class SceneDefinition

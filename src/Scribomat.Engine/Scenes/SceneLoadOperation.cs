@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Routines;
+
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>
 /// An asynchronous scene load. Progress climbs to 0.9 over a few frames, then the switch waits until

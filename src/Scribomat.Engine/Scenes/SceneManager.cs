@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>
 /// Loads scenes by name. A plain load is applied at the start of the next frame; an asynchronous load

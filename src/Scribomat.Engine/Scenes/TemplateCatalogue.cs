@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Scenes;
 
 /// <summary>Templates (prefabs) by name: a builder that makes the template's root object.</summary>
 public sealed class TemplateCatalogue

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Storage;
 
 /// <summary>Writes a file so that a crash leaves either the old or the new content, never a mix.</summary>
 public static class AtomicFile

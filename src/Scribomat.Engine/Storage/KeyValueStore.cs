@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Scribomat.Engine.Diagnostics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Storage;
 
 /// <summary>
 /// A persistent key-value store of integers, floats and strings. A missing key reads as the default

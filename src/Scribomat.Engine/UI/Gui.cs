@@ -1,4 +1,8 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Drawing;
+
+namespace Scribomat.Engine.UI;
 
 /// <summary>Immediate-mode controls for OnGui, drawn in screen pixels on the current world.</summary>
 public static class Gui

@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Text;
+
+namespace Scribomat.Engine.UI;
 
 /// <summary>
 /// One control the immediate-mode pass drew this frame, for tests and tools (the pixels themselves are in

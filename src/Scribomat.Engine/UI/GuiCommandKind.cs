@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI;
 
 /// <summary>What an immediate-mode draw command draws.</summary>
 public enum GuiCommandKind

@@ -1,4 +1,10 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Drawing;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.UI.Text;
+
+namespace Scribomat.Engine.UI;
 
 /// <summary>
 /// The immediate-mode pass of one world: controls called from OnGui read the pointer and the keyboard,

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI;
 
 /// <summary>The styles the immediate-mode controls use by default.</summary>
 public sealed class GuiSkin

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI;
 
 /// <summary>How an immediate-mode control draws: font size, alignment, colours, padding, wrapping.</summary>
 public sealed class GuiStyle

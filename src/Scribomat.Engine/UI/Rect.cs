@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI;
 
 /// <summary>A rectangle in screen pixels, origin top left.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.Web;
 
 /// <summary>
 /// Confirms real access to the web service by fetching its fixed page and comparing the content.

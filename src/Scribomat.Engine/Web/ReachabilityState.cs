@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>What the last reachability probe of the web service found.</summary>
 public enum ReachabilityState

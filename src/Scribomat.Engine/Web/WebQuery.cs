@@ -1,6 +1,7 @@
 using System.Text;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>
 /// Builds a request the way the game's service expects: path, "?", then key=value pairs joined by "&amp;"

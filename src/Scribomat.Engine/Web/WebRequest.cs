@@ -1,6 +1,8 @@
 using System.Text;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Routines;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>
 /// One HTTP GET, started at once, that a routine yields on: <c>var www = WebRequest.Get(url); yield return www;</c>.

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>
 /// The salts the game's request hashes end with. They live in the settings; on the first start the

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>The settings keys of the web client and their defaults.</summary>
 public static class WebSettings

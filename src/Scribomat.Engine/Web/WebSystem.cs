@@ -1,6 +1,7 @@
 using System.Net;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>
 /// The world's web client: one HTTP connection pool with the transport timeout of the settings,

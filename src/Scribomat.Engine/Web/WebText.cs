@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Net;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>How values are written into web addresses, whatever the machine's culture.</summary>
 public static class WebText

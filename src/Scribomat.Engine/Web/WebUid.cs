@@ -1,6 +1,7 @@
 using System.Collections;
+using Scribomat.Engine.Storage;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>The player id request: <c>QVR/giveUid.php</c>, with the platform number on the first run only.</summary>
 public static class WebUid

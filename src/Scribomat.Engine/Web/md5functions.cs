@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.Web;
 
 /// <summary>The request hash the web service checks.</summary>
 public static class md5functions

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 

@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Platform;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Startup;
 

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;

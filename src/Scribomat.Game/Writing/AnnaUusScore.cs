@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.UI.Text;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Economy;
 
 namespace Scribomat.Game.Writing;

@@ -1,7 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Routines;
+using Scribomat.Engine.UI;
 
 namespace Scribomat.Game.Writing;
 

@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Doors;
 
 namespace Scribomat.Game.Writing;

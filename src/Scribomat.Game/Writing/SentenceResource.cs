@@ -1,5 +1,5 @@
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Writing;
 

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
 
 namespace Scribomat.Game.Writing;
 

@@ -1,6 +1,11 @@
 using System.Collections;
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Economy;
 
 namespace Scribomat.Game.Writing;

@@ -1,6 +1,7 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Game;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Game.Writing;
 
 /// <summary>
 /// State that scenes hand to each other for the whole run without the device store. Every field starts

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Protocol;
+using Scribomat.Rooms.Server;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Client;
 
 /// <summary>A networked object as one client holds it.</summary>
 internal sealed class ClientObject(long id, string template, int ownerId, bool isMine, Vector3 position, Quaternion rotation) : INetObject

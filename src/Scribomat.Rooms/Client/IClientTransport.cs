@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Client;
 
 /// <summary>How a room client reaches the service: a UDP socket or the in-process loopback.</summary>
 internal interface IClientTransport : IDisposable

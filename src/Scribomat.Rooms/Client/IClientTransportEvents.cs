@@ -1,6 +1,8 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Protocol;
+
+namespace Scribomat.Rooms.Client;
 
 /// <summary>What a transport reports while pumped.</summary>
 internal interface IClientTransportEvents

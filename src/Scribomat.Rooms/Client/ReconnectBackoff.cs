@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Client;
 
 /// <summary>Waits between connection attempts: none after a clean end, then first delay doubling to the cap.</summary>
 internal sealed class ReconnectBackoff(TimeSpan firstDelay, TimeSpan maxDelay)

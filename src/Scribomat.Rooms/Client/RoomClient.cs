@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Protocol;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Client;
 
 /// <summary>
 /// The game's client of the room service. Not thread-safe: use it from the main thread only; every callback is

@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Client;
 
 /// <summary>Settings of a room client.</summary>
 public sealed class RoomClientOptions

@@ -2,9 +2,10 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Protocol;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Client;
 
 /// <summary>The room client's UDP link (LiteNetLib); a fresh socket per connection, so no old link lingers.</summary>
 internal sealed class UdpClientTransport(string host, int port, RoomClientOptions options) : IClientTransport, INetEventListener

@@ -1,4 +1,7 @@
-namespace Scribomat.Rooms;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
+
+namespace Scribomat.Rooms.Loopback;
 
 /// <summary>
 /// A room service inside the process, with no sockets: the same rules as the UDP server, for single-player runs

@@ -1,6 +1,10 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Protocol;
+using Scribomat.Rooms.Server;
+
+namespace Scribomat.Rooms.Loopback;
 
 /// <summary>A client's link to an in-process service: the service handles each send at once, replies wait for the pump.</summary>
 internal sealed class LoopbackTransport(LoopbackRooms rooms) : IClientTransport

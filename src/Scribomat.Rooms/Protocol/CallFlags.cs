@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>Flags byte of a call message.</summary>
 [Flags]

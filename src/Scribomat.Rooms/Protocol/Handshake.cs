@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>What a client sends with its connection request. The uid stays with the service.</summary>
 internal sealed record Handshake(string AppId, string GameVersion, string Nickname, string Uid = "")

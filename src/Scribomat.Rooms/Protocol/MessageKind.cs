@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>First byte of every message after the handshake.</summary>
 internal enum MessageKind : byte

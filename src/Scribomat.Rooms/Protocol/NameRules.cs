@@ -1,6 +1,7 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms;
+using Scribomat.Engine.Realtime;
+
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>What names and nicknames may hold on the wire.</summary>
 internal static class NameRules

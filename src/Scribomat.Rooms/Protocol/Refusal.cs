@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>A reason and a readable message, carried in the refusal or disconnect packet.</summary>
 internal sealed record Refusal(RefusalReason Reason, string Message)

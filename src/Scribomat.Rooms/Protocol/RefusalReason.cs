@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>Why the service refused or dropped a client.</summary>
 internal enum RefusalReason : byte

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>Encodes call arguments and streamed extras: a count, then each value as a type tag and its data.</summary>
 internal static class ValueCodec

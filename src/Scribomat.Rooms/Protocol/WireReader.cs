@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Text;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>Reads one message, refusing anything cut short, out of bounds or not finite.</summary>
 internal ref struct WireReader(ReadOnlySpan<byte> data)

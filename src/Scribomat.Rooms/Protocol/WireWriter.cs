@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Numerics;
 using System.Text;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Protocol;
 
 /// <summary>Builds one message in a reusable buffer: little-endian numbers, UTF-8 strings with a 16-bit length.</summary>
 internal sealed class WireWriter

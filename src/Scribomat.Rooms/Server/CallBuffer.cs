@@ -1,6 +1,7 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms;
+using Scribomat.Engine.Realtime;
+
+namespace Scribomat.Rooms.Server;
 
 /// <summary>The kept calls of one object or scene key: only the latest per method.</summary>
 internal sealed class CallBuffer

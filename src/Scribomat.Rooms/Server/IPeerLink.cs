@@ -1,4 +1,6 @@
-namespace Scribomat.Rooms;
+using Scribomat.Rooms.Protocol;
+
+namespace Scribomat.Rooms.Server;
 
 /// <summary>The service's way to one connected client, over a socket or in process.</summary>
 internal interface IPeerLink

@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>
 /// Reads the web service's moderation list (uids, one a line or tab-separated; "-" when empty) now and then every

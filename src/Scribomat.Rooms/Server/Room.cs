@@ -1,4 +1,6 @@
-namespace Scribomat.Rooms;
+using Scribomat.Rooms.Protocol;
+
+namespace Scribomat.Rooms.Server;
 
 /// <summary>One room: its players, objects and kept calls. Rooms know nothing of each other.</summary>
 internal sealed class Room(string name, int maxPlayers)

@@ -1,7 +1,8 @@
 using System.Diagnostics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Protocol;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>
 /// The room service's state and rules, free of any transport: admits clients, keeps rooms, checks every message

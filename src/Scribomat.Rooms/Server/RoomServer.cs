@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Scribomat.Rooms.Protocol;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>
 /// The room service on UDP (LiteNetLib). One thread of its own reads, handles and sends everything (the library runs

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Net;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>Reads the room server's command-line settings; arguments meant for others are passed over.</summary>
 public static class RoomServerArguments

@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>Settings of a room server. The defaults run it embedded on loopback on a free port.</summary>
 public sealed class RoomServerOptions

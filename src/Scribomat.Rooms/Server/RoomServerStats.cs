@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>Counters of a running room server; safe to read from any thread.</summary>
 public sealed class RoomServerStats

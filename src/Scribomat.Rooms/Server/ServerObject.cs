@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>A networked object in a room, with its latest streamed state and kept calls.</summary>
 internal sealed class ServerObject(long id, int ownerId, string template, Vector3 position, Quaternion rotation)

@@ -1,4 +1,4 @@
-namespace Scribomat.Rooms;
+namespace Scribomat.Rooms.Server;
 
 /// <summary>A connected client as the service holds it.</summary>
 internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, string uid = "")

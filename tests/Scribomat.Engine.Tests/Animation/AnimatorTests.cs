@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Animation;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
 
 namespace Scribomat.Engine.Tests.Animation;
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
 
 namespace Scribomat.Engine.Tests.Audio;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Tests.Core;
 

@@ -1,5 +1,7 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Routines;
 
 namespace Scribomat.Engine.Tests.Core;
 

@@ -1,5 +1,5 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
 
 namespace Scribomat.Engine.Tests.Core;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using Scribomat.Engine;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Storage;
 
 namespace Scribomat.Engine.Tests.Core;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Tests.Rendering;
 
 namespace Scribomat.Engine.Tests.Hosts;

@@ -1,3 +1,5 @@
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Tests.Core;
 
 namespace Scribomat.Engine.Tests.Hosts;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.UI;
 
 namespace Scribomat.Engine.Tests.Input;
 

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Kits;
 
 namespace Scribomat.Engine.Tests.Kits;
 

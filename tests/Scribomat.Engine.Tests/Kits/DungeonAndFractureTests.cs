@@ -1,5 +1,9 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Engine.Tests.Kits;
 

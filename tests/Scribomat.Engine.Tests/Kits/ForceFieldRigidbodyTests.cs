@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Physics;
 
 namespace Scribomat.Engine.Tests.Kits;
 

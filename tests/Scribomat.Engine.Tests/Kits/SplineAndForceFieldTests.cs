@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Kits;
 
 namespace Scribomat.Engine.Tests.Kits;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Navigation;
 
 namespace Scribomat.Engine.Tests.Navigation;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Engine.Tests.Navigation;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Engine.Tests.Physics;
 
@@ -21,8 +22,8 @@ public class CollisionFilterTests
             b.Object("Walker").At(0, 1, 0).With<CharacterController>().With<Walker>().OnLayer(8);
         });
         host.World.GetSystem<PhysicsWorld>().IgnoreLayerCollision(8, 9);
-        Engine.Physics.IgnoreCollision(host.Get("Glass").GetComponent<Collider>()!, host.Get("Ball").GetComponent<Collider>()!);
-        Assert.True(Engine.Physics.GetIgnoreLayerCollision(9, 8));
+        Engine.Physics.Physics.IgnoreCollision(host.Get("Glass").GetComponent<Collider>()!, host.Get("Ball").GetComponent<Collider>()!);
+        Assert.True(Engine.Physics.Physics.GetIgnoreLayerCollision(9, 8));
 
         var walker = host.Get("Walker").GetComponent<Walker>()!;
         walker.WalkVelocity = new Vector3(0, 0, 4);
@@ -32,7 +33,7 @@ public class CollisionFilterTests
         // Through the glass, onto the floor.
         Assert.Equal(0.5f, host.Get("Ball").Transform.Position.Y, 2);
         // Rays still see what collisions ignore.
-        Assert.True(Engine.Physics.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var hit, 10f));
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var hit, 10f));
         Assert.Equal("Ghost wall", hit.SceneObject.Name);
     }
 

@@ -1,4 +1,8 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Tests.Physics;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Tests.Physics;
 
@@ -18,7 +21,7 @@ public class QueryTests
         });
         var physics = host.Physics();
 
-        Assert.True(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, 100f, Engine.Physics.AllLayers, QueryTriggerInteraction.Ignore));
+        Assert.True(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, 100f, Engine.Physics.Physics.AllLayers, QueryTriggerInteraction.Ignore));
         Assert.Equal("Near", hit.SceneObject.Name);
         Assert.Equal(4.5f, hit.Distance, 4);
         Assert.Equal(new Vector3(0, 0, 4.5f), hit.Point);
@@ -26,7 +29,7 @@ public class QueryTests
         Assert.Same(host.Get("Near").Transform, hit.Transform);
 
         // The trigger is in front when triggers count.
-        Assert.True(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out hit, 100f, Engine.Physics.AllLayers, QueryTriggerInteraction.Collide));
+        Assert.True(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out hit, 100f, Engine.Physics.Physics.AllLayers, QueryTriggerInteraction.Collide));
         Assert.Equal("Zone", hit.SceneObject.Name);
         physics.QueriesHitTriggers = false;
         Assert.True(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
@@ -39,7 +42,7 @@ public class QueryTests
         Assert.Equal("Near", hit.SceneObject.Name);
         Assert.False(physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 4.4f));
 
-        var all = physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, 100f, Engine.Physics.AllLayers, QueryTriggerInteraction.Collide);
+        var all = physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, 100f, Engine.Physics.Physics.AllLayers, QueryTriggerInteraction.Collide);
         Assert.Equal(new[] { "Zone", "Near", "Far" }, all.Select(h => h.SceneObject.Name));
 
         // A ray that starts inside a collider does not report that collider.
@@ -127,12 +130,12 @@ public class QueryTests
         {
             var pixel = camera.WorldToScreenPoint(host.Get(name).Transform.Position + new Vector3(0, 0.1f, 0));
             var ray = camera.ScreenPointToRay(new Vector2(pixel.X, pixel.Y));
-            Assert.True(Engine.Physics.Raycast(ray, out var hit, 100f));
+            Assert.True(Engine.Physics.Physics.Raycast(ray, out var hit, 100f));
             Assert.Equal(name, hit.SceneObject.Name);
         }
         // Between the keys the desk is hit.
         var gap = camera.WorldToScreenPoint(new Vector3(-1f, -0.1f, 0.15f));
-        Assert.True(Engine.Physics.Raycast(camera.ScreenPointToRay(new Vector2(gap.X, gap.Y)), out var deskHit, 100f));
+        Assert.True(Engine.Physics.Physics.Raycast(camera.ScreenPointToRay(new Vector2(gap.X, gap.Y)), out var deskHit, 100f));
         Assert.Equal("Desk", deskHit.SceneObject.Name);
     }
 
@@ -161,7 +164,7 @@ public class QueryTests
         Assert.Equal(new[] { "Ball" }, physics.OverlapSphere(new Vector3(6.2f, 1, 0), 0.75f).Select(c => c.Name));
         Assert.Empty(physics.OverlapSphere(new Vector3(6.3f, 1, 0), 0.75f));
         Assert.Equal(new[] { "Aura" }, physics.OverlapSphere(new Vector3(-5, 2.5f, 0), 0.6f).Select(c => c.Name));
-        Assert.Empty(physics.OverlapSphere(new Vector3(-5, 2.5f, 0), 0.6f, Engine.Physics.AllLayers, QueryTriggerInteraction.Ignore));
+        Assert.Empty(physics.OverlapSphere(new Vector3(-5, 2.5f, 0), 0.6f, Engine.Physics.Physics.AllLayers, QueryTriggerInteraction.Ignore));
         Assert.True(physics.CheckSphere(new Vector3(0, 0.3f, 0), 0.5f));
     }
 
@@ -213,12 +216,12 @@ public class QueryTests
         scenes.Add("Second", b => b.SolidBox("New wall", new Vector3(-10, 0, 5), Vector3.One, Grey));
         using var host = HeadlessHost.CreateTemporary(scenes);
         host.LoadScene("First");
-        Assert.True(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.True(Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
         host.LoadScene("Second");
-        Assert.False(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
-        Assert.True(Engine.Physics.Raycast(new Vector3(10, 0, 0), Vector3.UnitZ, out var kept));
+        Assert.False(Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(10, 0, 0), Vector3.UnitZ, out var kept));
         Assert.Equal("Kept crate", kept.SceneObject.Name);
-        Assert.True(Engine.Physics.Raycast(new Vector3(-10, 0, 0), Vector3.UnitZ, out var fresh));
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(-10, 0, 0), Vector3.UnitZ, out var fresh));
         Assert.Equal("New wall", fresh.SceneObject.Name);
     }
 }

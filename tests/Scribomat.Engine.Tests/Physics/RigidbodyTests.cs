@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Tests.Physics;
 
@@ -90,7 +93,7 @@ public class RigidbodyTests
         Assert.Equal(0.5f, ball.Position.Y, 2);
         Assert.Equal(0f, ball.Position.X, 3);
         Assert.Equal(new Vector3(5, 1, 0), cc.Transform.Position);
-        Assert.True(Engine.Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, out var hit));
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, out var hit));
         Assert.Equal("Ball", hit.SceneObject.Name);
     }
 

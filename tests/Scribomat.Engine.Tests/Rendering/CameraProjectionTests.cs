@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
 
 namespace Scribomat.Engine.Tests.Rendering;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Engine.Tests.Rendering;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Tests.Rendering;
 

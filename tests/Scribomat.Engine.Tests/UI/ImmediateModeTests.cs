@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
 
 namespace Scribomat.Engine.Tests.UI;
 

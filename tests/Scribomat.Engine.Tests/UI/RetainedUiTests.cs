@@ -1,5 +1,13 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Engine.Tests.UI;
 
@@ -12,7 +20,7 @@ public sealed class WorldPicker : Component
     {
         if (!Input.GetMouseButtonDown(0) || Gui.PointerOverUi) return;
         var cam = Camera.Main;
-        if (cam != null && Scribomat.Engine.Physics.Raycast(cam.ScreenPointToRay(Input.MousePosition), out var hit)) Picked.Add(hit.Collider.Name);
+        if (cam != null && Scribomat.Engine.Physics.Physics.Raycast(cam.ScreenPointToRay(Input.MousePosition), out var hit)) Picked.Add(hit.Collider.Name);
     }
 }
 

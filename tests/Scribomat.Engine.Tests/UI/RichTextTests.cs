@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Text;
 
 namespace Scribomat.Engine.Tests.UI;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Games.Chess;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Chess;

@@ -21,7 +21,7 @@ public sealed class ChessDoorTests
         Assert.Equal(69, run.Store.GetInt("Room"));
         Assert.Equal(ShakkiScene.SceneName, run.Store.GetString("RoomTarget"));
         var recorder = run.Find<shakkiServerille>(shakkiServerille.ObjectName);
-        Assert.True(run.StepUntil(() => recorder.CHESS_UID.Length > 0 && !recorder.Busy && Engine.Reachability.Of(run.World).IsVerified));
+        Assert.True(run.StepUntil(() => recorder.CHESS_UID.Length > 0 && !recorder.Busy && Engine.Web.Reachability.Of(run.World).IsVerified));
         var id = recorder.CHESS_UID;
 
         recorder.EXIT();

@@ -1,5 +1,11 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Games.Chess;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Chess;

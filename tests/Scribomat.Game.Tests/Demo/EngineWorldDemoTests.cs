@@ -1,5 +1,11 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Animation;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game;
 using Scribomat.Game.Scenes.Demo;
 

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Writing.Sync;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;

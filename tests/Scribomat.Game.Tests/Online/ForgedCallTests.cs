@@ -1,8 +1,9 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Realtime;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Client;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
 
 namespace Scribomat.Game.Tests.Online;

@@ -1,9 +1,17 @@
 using System.Diagnostics;
 using System.Numerics;
 using Microsoft.Data.Sqlite;
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Rooms;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Server;
 using Scribomat.Service;
 
 namespace Scribomat.Game.Tests.Online;

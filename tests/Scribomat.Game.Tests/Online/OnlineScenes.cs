@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Online.Presence;
 
 namespace Scribomat.Game.Tests.Online;

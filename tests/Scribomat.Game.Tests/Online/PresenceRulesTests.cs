@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Rendering;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
 using Scribomat.Game.Core.Arrival;
 
 namespace Scribomat.Game.Tests.Startup;

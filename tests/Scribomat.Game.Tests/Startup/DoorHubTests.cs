@@ -1,4 +1,8 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Promo;

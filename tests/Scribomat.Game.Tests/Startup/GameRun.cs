@@ -1,5 +1,10 @@
 using Microsoft.Data.Sqlite;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Service;
 
@@ -84,7 +89,7 @@ internal sealed class GameRun : IAsyncDisposable
         {
             DataFolder = device,
             Scenes = scenes,
-            Settings = Engine.Settings.InMemory(settings),
+            Settings = Engine.Configuration.Settings.InMemory(settings),
             Seed = options.Seed,
             Headless = true,
         });

@@ -1,4 +1,3 @@
-using Scribomat.Engine;
 using Scribomat.Game.Core.Loading;
 using Scribomat.Game.Core.Scenes;
 

@@ -1,5 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Localization;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Startup;
 

@@ -1,5 +1,9 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Startup;
 

@@ -1,5 +1,8 @@
 using System.Text.Json;
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Platform;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
 

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Writing;

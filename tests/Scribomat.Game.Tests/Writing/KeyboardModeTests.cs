@@ -78,9 +78,9 @@ public sealed class KeyboardModeTests
         game.SetLevel(5, 5, ThreeWords);
         game.OpenLevel(5);
         foreach (var c in "abcdef") game.Type(c);
-        Assert.Equal(newBest, Game.globalVariables.uusiEnnatys);
-        Assert.Equal(1, Game.globalVariables.annaScore);
-        float time = Game.globalVariables.peliaika;
+        Assert.Equal(newBest, Game.Writing.globalVariables.uusiEnnatys);
+        Assert.Equal(1, Game.Writing.globalVariables.annaScore);
+        float time = Game.Writing.globalVariables.peliaika;
         Assert.InRange(time, 0.05f, 1f);
         Assert.Equal(newBest ? time : stored, game.Store.GetFloat("BestTimeLevel5"));
     }

@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI.Text;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Writing;

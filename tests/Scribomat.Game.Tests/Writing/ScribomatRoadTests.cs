@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Tests.Startup;
 using Scribomat.Game.Writing;
 

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Resources;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Writing;

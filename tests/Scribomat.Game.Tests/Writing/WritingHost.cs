@@ -1,5 +1,11 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.Web;
 using Scribomat.Game;
 using Scribomat.Game.Writing;
 

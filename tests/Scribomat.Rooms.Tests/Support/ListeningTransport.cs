@@ -1,6 +1,10 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms.Tests;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Loopback;
+using Scribomat.Rooms.Protocol;
+
+namespace Scribomat.Rooms.Tests.Support;
 
 /// <summary>An in-process link that keeps a copy of every message the client receives.</summary>
 internal sealed class ListeningTransport(LoopbackRooms rooms) : IClientTransport, IClientTransportEvents

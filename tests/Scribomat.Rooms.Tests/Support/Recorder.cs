@@ -1,6 +1,7 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms.Tests;
+using Scribomat.Engine.Realtime;
+
+namespace Scribomat.Rooms.Tests.Support;
 
 /// <summary>Writes down what a client's callbacks reported.</summary>
 internal sealed class Recorder

@@ -1,6 +1,8 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms.Tests;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
+
+namespace Scribomat.Rooms.Tests.Support;
 
 /// <summary>A stand-in avatar with a few remote calls.</summary>
 internal sealed class TestAvatar : Component

@@ -1,6 +1,7 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
 
-namespace Scribomat.Rooms.Tests;
+namespace Scribomat.Rooms.Tests.Support;
 
 /// <summary>A stand-in scene object that plays notes sent by others.</summary>
 internal sealed class TestPiano : Component

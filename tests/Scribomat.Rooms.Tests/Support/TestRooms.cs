@@ -1,6 +1,10 @@
-using Scribomat.Engine;
 
-namespace Scribomat.Rooms.Tests;
+using Scribomat.Engine.Realtime;
+using Scribomat.Rooms.Client;
+using Scribomat.Rooms.Loopback;
+using Scribomat.Rooms.Server;
+
+namespace Scribomat.Rooms.Tests.Support;
 
 /// <summary>A room service under test, over real UDP on loopback or in process, with the clients made for it.</summary>
 internal sealed class TestRooms : IDisposable

@@ -1,6 +1,7 @@
 using System.Diagnostics;
+using Scribomat.Rooms.Client;
 
-namespace Scribomat.Rooms.Tests;
+namespace Scribomat.Rooms.Tests.Support;
 
 /// <summary>Polls clients as a frame loop would, until a condition holds or a bounded time runs out.</summary>
 internal static class Wait

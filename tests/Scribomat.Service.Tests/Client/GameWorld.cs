@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Web;
 
 namespace Scribomat.Service.Tests.Client;
 

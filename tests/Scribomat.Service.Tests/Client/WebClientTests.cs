@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Web;
 
 namespace Scribomat.Service.Tests.Client;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Web;
 
 namespace Scribomat.Service.Tests.Client;
 

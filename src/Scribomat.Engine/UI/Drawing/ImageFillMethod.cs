@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Drawing;
 
 /// <summary>How an image shows only part of itself by its fill amount.</summary>
 public enum ImageFillMethod

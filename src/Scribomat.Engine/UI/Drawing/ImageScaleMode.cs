@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Drawing;
 
 /// <summary>How a picture is fitted into its rectangle.</summary>
 public enum ImageScaleMode

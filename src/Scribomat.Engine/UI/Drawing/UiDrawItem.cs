@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI.Drawing;
 
 /// <summary>
 /// One step of the UI draw list. Screen pixels, origin top left; colours already include tints and

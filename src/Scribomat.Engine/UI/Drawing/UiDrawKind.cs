@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Drawing;
 
 /// <summary>What one item of the UI draw list draws.</summary>
 public enum UiDrawKind

@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Text;
+
+namespace Scribomat.Engine.UI.Drawing;
 
 /// <summary>
 /// Everything the UI drew in one frame, in painting order: retained canvases first (by sort order), then

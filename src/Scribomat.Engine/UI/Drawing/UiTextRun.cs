@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI.Drawing;
 
 /// <summary>
 /// A piece of laid-out text in one font size and face: drawn with its top left corner at (X, Y) in screen

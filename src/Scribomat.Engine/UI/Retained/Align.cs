@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Fractions of free space before a block, by alignment.</summary>
 internal static class Align

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>
 /// The root of a retained UI: everything under its object is laid out in its units and drawn over the

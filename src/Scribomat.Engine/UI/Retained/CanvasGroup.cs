@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Fades, disables or lets the pointer through everything on and under its object.</summary>
 public sealed class CanvasGroup : Component

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>How a canvas's units map to screen pixels.</summary>
 public enum CanvasScaleMode

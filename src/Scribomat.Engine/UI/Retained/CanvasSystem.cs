@@ -1,6 +1,9 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>
 /// Lays out and draws every enabled canvas in the drawing phase, lowest sort order first, and sends the

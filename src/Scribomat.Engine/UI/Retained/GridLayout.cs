@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Places the active children in cells of one size, row by row from the top left.</summary>
 public sealed class GridLayout : UiLayoutGroup

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A retained UI component told when a pointer goes down on it (the press goes to the nearest handler up from the topmost element hit).</summary>
 public interface IPointerDownHandler

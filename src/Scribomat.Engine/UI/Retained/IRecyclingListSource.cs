@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>What a recycling list shows: how many cells, how tall each is, and what goes into a cell.</summary>
 public interface IRecyclingListSource

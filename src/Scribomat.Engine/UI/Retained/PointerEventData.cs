@@ -1,6 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A pointer (finger or mouse) event delivered to retained UI handlers. Screen pixels, origin top left.</summary>
 public sealed class PointerEventData

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Pointer handlers as delegates, for objects whose own components do not implement the handler interfaces.</summary>
 public sealed class PointerEvents : UiElement, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler

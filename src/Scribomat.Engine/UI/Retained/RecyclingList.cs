@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>
 /// A vertical list in a <see cref="ScrollView"/> that keeps only as many cell objects as are visible,

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A button: a click (press and release on it) calls its delegates and the handlers bound to it by name, while it is interactable.</summary>
 public sealed class UiButton : UiSelectable, IPointerClickHandler

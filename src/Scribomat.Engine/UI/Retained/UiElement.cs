@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Base of the retained UI components the canvases lay out and draw.</summary>
 public abstract class UiElement : Component

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A retained element that draws something: its colour, and whether it takes the pointer.</summary>
 public abstract class UiGraphic : UiElement

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.UI.Drawing;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A picture (sprite name) or, without one, a plain colour; can show only part of itself by its fill amount.</summary>
 public sealed class UiImage : UiGraphic

@@ -1,4 +1,8 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.UI.Text;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>
 /// A one-line retained text field: a click gives it the keyboard, enter or a press elsewhere ends the

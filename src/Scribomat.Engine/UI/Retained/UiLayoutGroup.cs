@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Places the active children of its object each frame, in place of their own anchors.</summary>
 public abstract class UiLayoutGroup : Component

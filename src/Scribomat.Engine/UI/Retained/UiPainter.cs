@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Drawing;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>What a retained element paints with: the frame's draw list, text layouts and its canvas's scale.</summary>
 internal sealed class UiPainter

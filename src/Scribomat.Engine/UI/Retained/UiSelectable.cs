@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>
 /// A control the pointer can press: interactable or not, and colour states that tint its target graphic

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A left-to-right slider: pressing or dragging sets the value under the pointer; the fill and handle children follow the value.</summary>
 public sealed class UiSlider : UiSelectable, IDragHandler

@@ -1,4 +1,7 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Text;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>A text label: font size in canvas units, colour, alignment, wrapping and rich text. Labels do not take the pointer unless asked.</summary>
 public sealed class UiText : UiGraphic
@@ -21,7 +24,7 @@ public sealed class UiText : UiGraphic
     public bool Italic { get; set; }
 
     /// <summary>The text as the player sees it, markup removed.</summary>
-    public string PlainText => RichText ? Engine.RichText.Strip(Text) : Text.Replace(Engine.RichText.EscapedLessThan, '<');
+    public string PlainText => RichText ? Engine.UI.Text.RichText.Strip(Text) : Text.Replace(Engine.UI.Text.RichText.EscapedLessThan, '<');
 
     /// <summary>The layout drawn last frame, or null.</summary>
     public TextLayout? Layout { get; private set; }

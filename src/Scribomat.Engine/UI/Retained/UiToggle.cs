@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>An on/off switch: a click flips it and reports the new value; <see cref="SetIsOnWithoutNotify"/> changes it silently.</summary>
 public sealed class UiToggle : UiSelectable, IPointerClickHandler

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>Stacks the active children from the top, each as tall as its own size says; optionally as wide as the rectangle.</summary>
 public sealed class VerticalLayout : UiLayoutGroup

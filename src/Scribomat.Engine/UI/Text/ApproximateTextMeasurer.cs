@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>
 /// Metrics without a font: every character is a fixed fraction of the font size wide (narrow ones a

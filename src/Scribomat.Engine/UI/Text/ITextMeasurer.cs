@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>
 /// Font metrics for laying out UI text. The engine has no window, so the headless host uses

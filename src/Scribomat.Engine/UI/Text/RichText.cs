@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Scribomat.Engine.Rendering;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>
 /// The markup both UI styles understand: &lt;b&gt;, &lt;i&gt;, &lt;size=N&gt; and &lt;color=V&gt; where V is

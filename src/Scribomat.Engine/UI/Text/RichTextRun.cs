@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>
 /// A stretch of text with one set of markup: a null colour or size means the style's own.

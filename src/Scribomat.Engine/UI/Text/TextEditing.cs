@@ -1,6 +1,7 @@
 using System.Text;
+using Scribomat.Engine.Input;
 
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>Applies one frame of typing to a text with a caret; shared by both UI styles' text fields.</summary>
 public static class TextEditing

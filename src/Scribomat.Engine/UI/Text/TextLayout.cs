@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.UI.Drawing;
+
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>
 /// A text broken into lines and placed in its box: runs positioned from the box's top left, aligned

@@ -1,4 +1,4 @@
-namespace Scribomat.Engine;
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>
 /// Layouts by key, kept while they are used, so an unchanged text costs one lookup a frame and no

@@ -1,4 +1,6 @@
-namespace Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+
+namespace Scribomat.Engine.UI.Text;
 
 /// <summary>Everything a text layout depends on; equal keys give equal layouts.</summary>
 public readonly record struct TextLayoutKey(

@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
 
 namespace Scribomat.Game.Core.Arrival;
 

@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
 

@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Physics;
 
 namespace Scribomat.Game.Core.Doors;
 

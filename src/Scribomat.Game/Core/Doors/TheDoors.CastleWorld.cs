@@ -80,7 +80,7 @@ public sealed partial class TheDoors
         if (s.GetInt("ObjectiveChallenge") <= 1) s.SetInt("ObjectiveChallenge", 2);
     });
 
-    private void IntervalDoor(string scene, int? room, Action<Scribomat.Engine.KeyValueStore> keys)
+    private void IntervalDoor(string scene, int? room, Action<Scribomat.Engine.Storage.KeyValueStore> keys)
     {
         if (Refuse()) return;
         keys(Store);
@@ -160,7 +160,7 @@ public sealed partial class TheDoors
 
     public void VavorirariDErizeLibraryTakas()
     {
-        Scribomat.Engine.Debug.Log("VavorirariDErizeLibraryTakas");
+        Scribomat.Engine.Diagnostics.Debug.Log("VavorirariDErizeLibraryTakas");
         Door("UusiKirjastoBake", 163);
     }
 

@@ -52,9 +52,9 @@ public sealed partial class TheDoors
 
     public void TestiNappi()
     {
-        Scribomat.Engine.Debug.Log("TEKSTI toimii");
+        Scribomat.Engine.Diagnostics.Debug.Log("TEKSTI toimii");
         peliTakaisinAlkuun();
     }
 
-    public void naytaVungleMainos() => Scribomat.Engine.Debug.Log("Vungle.playAd();");
+    public void naytaVungleMainos() => Scribomat.Engine.Diagnostics.Debug.Log("Vungle.playAd();");
 }

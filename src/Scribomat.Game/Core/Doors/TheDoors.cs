@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Core.Web;
@@ -63,7 +65,7 @@ public sealed partial class TheDoors : Component
     private bool Refuse()
     {
         // A door of this scene has already sent the player off: a second press must not start a second load.
-        if (World.GetSystem<Castle.DoorLatch>().Leaving) return true;
+        if (World.GetSystem<Castle.Triggers.DoorLatch>().Leaving) return true;
         if (Online) return false;
         GameTemplates.Instantiate(World, GameTemplates.NoInternet);
         return true;
@@ -71,7 +73,7 @@ public sealed partial class TheDoors : Component
 
     private void Transit()
     {
-        World.GetSystem<Castle.DoorLatch>().Leave();
+        World.GetSystem<Castle.Triggers.DoorLatch>().Leave();
         ShowLoadingCanvas();
         LeaveMultiplayerRoom();
         Store.SetString("RoomTarget", targetScene);

@@ -1,5 +1,5 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;

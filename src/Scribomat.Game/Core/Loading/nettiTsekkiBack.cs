@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;

@@ -1,5 +1,6 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Routines;
 using Scribomat.Game.Core.Telemetry;
 
 namespace Scribomat.Game.Core.Loading;

@@ -1,5 +1,6 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
 
 namespace Scribomat.Game.Core.Loading;
 

@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
 
 namespace Scribomat.Game.Core.Localization;
 

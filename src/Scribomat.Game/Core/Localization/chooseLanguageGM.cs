@@ -1,4 +1,10 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
 

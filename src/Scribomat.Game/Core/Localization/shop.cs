@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
 

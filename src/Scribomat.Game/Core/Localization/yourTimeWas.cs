@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
 

@@ -1,5 +1,8 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Localization;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Scenes;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Online;
 using Scribomat.Game.Online.Presence;

@@ -1,4 +1,8 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 
 namespace Scribomat.Game.Core.Scenes;
 

@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Collections.Frozen;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Routines;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Games.Music;
 

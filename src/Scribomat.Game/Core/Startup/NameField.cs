@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 
 namespace Scribomat.Game.Core.Startup;
 

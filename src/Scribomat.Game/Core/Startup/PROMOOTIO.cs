@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Startup;

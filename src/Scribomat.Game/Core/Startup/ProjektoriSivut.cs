@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
 using Scribomat.Game.Core.Telemetry;
 
 namespace Scribomat.Game.Core.Startup;

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Core.Startup;
 

@@ -1,5 +1,7 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Core.Startup;

@@ -1,4 +1,8 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.Storage;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
 

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
 
 namespace Scribomat.Game.Core.Startup;

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Core.Startup;
 

@@ -1,5 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
 

@@ -1,6 +1,12 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Web;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Telemetry;
 

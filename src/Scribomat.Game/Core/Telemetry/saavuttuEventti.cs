@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Core.Telemetry;
 

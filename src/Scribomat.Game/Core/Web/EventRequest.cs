@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Web;
 
 namespace Scribomat.Game.Core.Web;
 

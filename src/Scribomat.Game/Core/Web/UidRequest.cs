@@ -1,5 +1,7 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.Web;
 
 namespace Scribomat.Game.Core.Web;
 

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Diagnostics;
 
 namespace Scribomat.Game.Games.Chess;
 

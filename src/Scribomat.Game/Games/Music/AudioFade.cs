@@ -1,5 +1,6 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Games.Music;
 

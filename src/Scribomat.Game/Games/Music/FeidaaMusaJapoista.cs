@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Games.Music;
 

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Audio;
 
 namespace Scribomat.Game.Games.Music;
 

@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Games.Music;
 

@@ -1,7 +1,14 @@
 using System.Collections;
 using System.Numerics;
 using System.Text;
-using Scribomat.Engine;
+using Scribomat.Engine.Animation;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Player.Appearance;
 using Scribomat.Game.Writing.Sync;
 

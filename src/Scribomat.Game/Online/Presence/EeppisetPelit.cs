@@ -1,5 +1,7 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Realtime;
 using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Online.Presence;
@@ -32,7 +34,7 @@ public sealed class EeppisetPelit : Component
     /// <summary>The running world's registry, or null.</summary>
     public static EeppisetPelit? instance => Slot.Current;
 
-    public static EeppisetPelit? Of(Engine.World world) => Slot.Of(world);
+    public static EeppisetPelit? Of(Engine.Core.World world) => Slot.Of(world);
 
     protected override void Awake()
     {

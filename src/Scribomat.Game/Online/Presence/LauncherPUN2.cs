@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Online.Presence;

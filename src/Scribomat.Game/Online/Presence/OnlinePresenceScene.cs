@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Writing.Sync;
 
 namespace Scribomat.Game.Online.Presence;

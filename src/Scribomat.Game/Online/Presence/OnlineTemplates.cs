@@ -1,5 +1,11 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Player.Appearance;
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -9,12 +9,12 @@ namespace Scribomat.Game.Online.Presence;
 /// </summary>
 public sealed class WorldSlot<T> where T : Component
 {
-    private readonly ConditionalWeakTable<Engine.World, Holder> slots = new();
+    private readonly ConditionalWeakTable<Engine.Core.World, Holder> slots = new();
 
     /// <summary>The live instance of the running world, or null.</summary>
-    public T? Current => Engine.World.Current is { } world ? Of(world) : null;
+    public T? Current => Engine.Core.World.Current is { } world ? Of(world) : null;
 
-    public T? Of(Engine.World world)
+    public T? Of(Engine.Core.World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         return slots.TryGetValue(world, out var h) && EngineObject.IsLive(h.Value) ? h.Value : null;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
 

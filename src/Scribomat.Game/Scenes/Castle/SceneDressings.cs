@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;

@@ -1,5 +1,10 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Games.Chess;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Writing;

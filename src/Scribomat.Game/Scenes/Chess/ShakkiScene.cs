@@ -1,5 +1,6 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Writing;

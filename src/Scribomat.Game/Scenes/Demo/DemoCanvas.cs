@@ -1,5 +1,10 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Scenes.Demo;
 

@@ -1,4 +1,7 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Scenes.Demo;
 

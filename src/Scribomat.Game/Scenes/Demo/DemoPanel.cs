@@ -1,4 +1,9 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
 
 namespace Scribomat.Game.Scenes.Demo;
 

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI;
 
 namespace Scribomat.Game.Scenes.Demo;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Scenes.Demo;
 

@@ -1,5 +1,11 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Animation;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Navigation;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Scenes.Demo;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Game.Scenes.Demo;
 

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Game.Scenes.Kit;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Scribomat.Game.Castle;
+using Scribomat.Game.Castle.Routes;
 using Scribomat.Game.Player;
 
 namespace Scribomat.Game.Scenes.Kit;

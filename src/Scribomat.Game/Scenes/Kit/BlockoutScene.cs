@@ -1,6 +1,11 @@
 using System.Numerics;
-using Scribomat.Engine;
-using Scribomat.Game.Castle;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Castle.Routes;
+using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 
 namespace Scribomat.Game.Scenes.Kit;

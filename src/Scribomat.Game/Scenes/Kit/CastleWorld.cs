@@ -1,5 +1,5 @@
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Scenes.Kit;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
-using Scribomat.Engine;
-using Scribomat.Game.Castle;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 using Scribomat.Game.Story.Quests;
 

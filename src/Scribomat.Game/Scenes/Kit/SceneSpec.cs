@@ -13,5 +13,5 @@ public sealed record SceneSpec(string Name, AreaKind Area, float Width, float De
     public System.Numerics.Vector3? Origin { get; init; }
 
     /// <summary>Detail of the scene's own, added after the shell and the player.</summary>
-    public Action<Scribomat.Engine.SceneBuilder, BlockoutContext>? Dress { get; init; }
+    public Action<Scribomat.Engine.Scenes.SceneBuilder, BlockoutContext>? Dress { get; init; }
 }

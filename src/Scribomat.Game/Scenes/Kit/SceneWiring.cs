@@ -1,6 +1,8 @@
 using System.Numerics;
-using Scribomat.Engine;
-using Scribomat.Game.Castle;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Game.Scenes.Kit;
 

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
 using Scribomat.Game.Player;
 
 namespace Scribomat.Game.Scenes.Kit;

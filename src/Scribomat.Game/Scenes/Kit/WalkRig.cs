@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Story.Quests;
 
 namespace Scribomat.Game.Scenes.Kit;

@@ -1,4 +1,4 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Loading;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online;

@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Startup;
 
 namespace Scribomat.Game.Scenes.Startup;

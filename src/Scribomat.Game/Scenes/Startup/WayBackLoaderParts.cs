@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Loading;
 using Scribomat.Game.Core.Scenes;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;

@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;

@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Scenes.Writing;
 

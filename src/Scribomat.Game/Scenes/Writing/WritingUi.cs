@@ -1,5 +1,9 @@
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Scenes.Writing;
 

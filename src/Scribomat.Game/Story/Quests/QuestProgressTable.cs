@@ -1,4 +1,5 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Storage;
 
 namespace Scribomat.Game.Story.Quests;
 

@@ -1,5 +1,8 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Routines;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Story.Quests;
 

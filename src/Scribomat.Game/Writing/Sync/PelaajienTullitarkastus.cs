@@ -1,5 +1,6 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Online.Presence;
 
 namespace Scribomat.Game.Writing.Sync;
@@ -29,7 +30,7 @@ public sealed class PelaajienTullitarkastus : Component
 
     public static PelaajienTullitarkastus? instance => Slot.Current;
 
-    public static PelaajienTullitarkastus? Of(Engine.World world) => Slot.Of(world);
+    public static PelaajienTullitarkastus? Of(Engine.Core.World world) => Slot.Of(world);
 
     protected override void Awake()
     {

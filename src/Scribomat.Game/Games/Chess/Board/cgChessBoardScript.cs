@@ -1,6 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Input;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Storage;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Economy;
 

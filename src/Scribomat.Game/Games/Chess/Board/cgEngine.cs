@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Routines;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Games.Chess.Board;
 

@@ -1,4 +1,6 @@
-using Scribomat.Engine;
+
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Games.Chess.Board;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Games.Chess.Board;
 

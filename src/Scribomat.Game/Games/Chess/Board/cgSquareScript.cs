@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 
 namespace Scribomat.Game.Games.Chess.Board;
 

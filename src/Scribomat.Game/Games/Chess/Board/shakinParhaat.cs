@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Routines;
+using Scribomat.Engine.Web;
 
 namespace Scribomat.Game.Games.Chess.Board;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using Scribomat.Engine;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;

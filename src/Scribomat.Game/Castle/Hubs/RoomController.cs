@@ -1,0 +1,89 @@
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Storage;
+using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Core.Web;
+using Scribomat.Game.Promo;
+
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>
+/// What the room controllers share: the three routes out of a scene (the loader, the door hub and the
+/// direct load) and the gate test of a lockable door.
+/// </summary>
+public abstract class RoomController : Component
+{
+    public TheDoors? TheDoors;
+
+    /// <summary>Loading-canvas template; empty uses the shared one.</summary>
+    public string CanvasLoading = "";
+
+    /// <summary>A rewarded advert is ready (copied every frame).</summary>
+    public bool advertReady;
+
+    protected KeyValueStore Store => World.DeviceStore;
+
+    protected TheDoors? Hub => TheDoors ?? Core.Doors.TheDoors.instance;
+
+    protected override void Update() => advertReady = NaytaMainos.instance != null && NaytaMainos.instance.MainosOnValmiina;
+
+    /// <summary>
+    /// The loader route: the loading canvas, <c>RoomTarget</c> and the master loader. Offline the door is
+    /// refused before it writes anything, so a refused door leaves the stored state as it was.
+    /// </summary>
+    protected void LoaderRoute(string scene, int? room = null, Action<KeyValueStore>? keys = null)
+    {
+        var latch = World.GetSystem<DoorLatch>();
+        if (latch.Leaving) return;
+        if (!NetworkCheck.IsOnline(World))
+        {
+            GameTemplates.Instantiate(World, GameTemplates.NoInternet);
+            return;
+        }
+        latch.Leave();
+        keys?.Invoke(Store);
+        if (room is { } r) Store.SetInt("Room", r);
+        ShowLoadingCanvas();
+        Store.SetString("RoomTarget", scene);
+        superlatari.instance?.LataaSuperTaso(scene);
+    }
+
+    public void ShowLoadingCanvas() =>
+        GameTemplates.Instantiate(World, CanvasLoading.Length > 0 ? CanvasLoading : GameTemplates.CanvasLoading);
+
+    /// <summary>The direct route: the spawn id and the scene at once, without canvas, network check or target.</summary>
+    protected void DirectRoute(int room, string scene)
+    {
+        var latch = World.GetSystem<DoorLatch>();
+        if (latch.Leaving) return;
+        latch.Leave();
+        Store.SetInt("Room", room);
+        World.Scenes.LoadScene(scene);
+    }
+
+    /// <summary>A door-hub operation by name.</summary>
+    protected void HubRoute(string operation) => Hub?.SceneObject.SendMessage(operation);
+
+    /// <summary>
+    /// A lockable door: through the advert gate while its lock is closed and an advert is ready, otherwise
+    /// straight to its scene.
+    /// </summary>
+    protected void LockableDoor(string lockKey, int room, string scene, string backScene, int backRoom, Action<KeyValueStore>? first = null)
+    {
+        if (Store.GetInt(lockKey) <= 1 && advertReady)
+        {
+            LoaderRoute("MasterLock", null, s =>
+            {
+                first?.Invoke(s);
+                s.SetString("SCENEpalaaTanne", backScene);
+                s.SetString("SCENEsiirryTanne", scene);
+                s.SetString("LUKKOID", lockKey);
+                s.SetInt("SCENEpalaaRoomINT", backRoom);
+                s.SetInt("SCENEsiirryRoomINT", room);
+            });
+            return;
+        }
+        LoaderRoute(scene, room, first);
+    }
+}

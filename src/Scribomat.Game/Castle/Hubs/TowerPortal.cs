@@ -1,0 +1,18 @@
+
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>The mage tower's portal opens once the house story is far enough.</summary>
+public sealed class TowerPortal : Component
+{
+    public SceneObject? PortalHommat;
+    public SceneObject? PiilotaTakatukka;
+
+    protected override void Start()
+    {
+        bool open = World.DeviceStore.GetInt("ObjectiveRumulsHouse") > 7;
+        PortalHommat?.SetActive(open);
+        PiilotaTakatukka?.SetActive(!open);
+    }
+}

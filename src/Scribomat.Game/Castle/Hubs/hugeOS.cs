@@ -1,0 +1,135 @@
+using System.Collections;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Routines;
+using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Player;
+using Scribomat.Game.Story.Quests;
+
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>
+/// The great castle hall ("OS4"): its side-room doors, the couch and the fire stairs, whose flames the frost
+/// spell puts out for good.
+/// </summary>
+public sealed class hugeOS : RoomController
+{
+    public const string ObjectName = "OS4";
+    public const string FireNotice = "New objective!\n<color='#F9EED2FF'>SOLVE THE PUZZLE: STAIRS ON FIRE</color>";
+
+    public SceneObject? ESTE;
+    public SceneObject? triggerIstuSohvalle;
+    public SceneObject? puzzleInfo;
+    public SceneObject? fireDoorCollider;
+    public SceneObject? couchCamera;
+    public SceneObject? FPC;
+    public SceneObject? sitOnCouchMenu;
+    public SceneObject? standUpMenu;
+    public SceneObject? liekit;
+    public lattiaAlas[] lattiat = Array.Empty<lattiaAlas>();
+    public SceneObject? tuliInfoTrigger;
+    public SceneObject? spellPanel;
+    public SceneObject? objectives;
+    public AudioClip? doorSound;
+    public bool poistaTuli;
+
+    private bool Solved => Store.GetInt("LukkoAsiaOn") > 1;
+
+    protected override void Start()
+    {
+        ESTE?.SetActive(false);
+        int state = Store.GetInt("LukkoAsiaOn");
+        Debug.Log("LukkoAsiaOn " + state);
+        if (state <= 1)
+        {
+            triggerIstuSohvalle?.SetActive(true);
+            return;
+        }
+        triggerIstuSohvalle?.SetActive(false);
+        tuliInfoTrigger?.SetActive(true);
+        foreach (var plate in lattiat) plate.SceneObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (poistaTuli && liekit != null) liekit.Transform.Position -= liekit.Transform.Up * (2f * Time.DeltaTime);
+    }
+
+    public void TheCave() => LockableDoor("LukkoTheCave", 37, "TheScribomatTheCave", "TheScribomatHuge", 47);
+
+    public void Storage() => LockableDoor("LukkoStorage", 40, "TheScribomatHugeVarasto", "TheScribomatHuge", 46);
+
+    public void Forge() => LockableDoor("LukkoForge", 41, "TheScribomatHugeForge", "TheScribomatHuge", 44);
+
+    public void Kitchen() => LockableDoor("LukkoKitchen", 38, "TheScribomatHugeKitchen", "TheScribomatHuge", 45);
+
+    public void WizardCorner() => LockableDoor("LukkoWizardCorner", 42, "TheScribomatHugeWizardCorner", "TheScribomatHuge", 43);
+
+    public void AulastaPihalle() => StartRoutine(SoundThenHall());
+
+    private IEnumerator SoundThenHall()
+    {
+        Store.SetInt("Room", 21);
+        var source = GetComponent<AudioSource>();
+        if (source != null && doorSound != null) source.PlayOneShot(doorSound);
+        yield return new WaitForSeconds(0.9f);
+        LoaderRoute("TheScribomatLinnanAula");
+    }
+
+    public void istuSohvalle()
+    {
+        ESTE?.SetActive(true);
+        var player = World.Find("Player");
+        if (player != null) FacingTurn.Toward(player.Transform.Root, "sohvaperuna");
+        FPC?.SetActive(false);
+        spellPanel?.SetActive(false);
+        objectives?.SetActive(false);
+        standUpMenu?.SetActive(true);
+        sitOnCouchMenu?.SetActive(false);
+        couchCamera?.SetActive(true);
+        liekit?.SetActive(true);
+        fireDoorCollider?.SetActive(true);
+        tuliInfoTrigger?.SetActive(true);
+        foreach (var plate in lattiat) plate.lattiaAlasBool = true;
+        Gamevents.Find(World)?.SittingOnTheCouch();
+    }
+
+    public void nouseSohvalta()
+    {
+        standUpMenu?.SetActive(false);
+        FPC?.SetActive(true);
+        spellPanel?.SetActive(true);
+        objectives?.SetActive(true);
+        couchCamera?.SetActive(false);
+        Store.SetInt("Room", 35);
+        StartRoutine(FireHint());
+    }
+
+    private IEnumerator FireHint()
+    {
+        yield return new WaitForSeconds(4f);
+        // A puzzle already solved stays solved: standing up again only shows the hint while it is open.
+        if (Solved || Store.GetInt("firePuzzle") >= 2) yield break;
+        puzzleInfo?.SetActive(true);
+        Store.SetInt("firePuzzle", 1);
+        World.Find(Story.Quests.objectives.ObjectName)?.GetComponent<objectives>()?.ONCE(FireNotice);
+    }
+
+    public void tuliLiekkiSolved()
+    {
+        ESTE?.SetActive(false);
+        Store.SetInt("firePuzzle", 2);
+        Store.SetInt("LukkoAsiaOn", 2);
+        poistaTuli = true;
+        puzzleInfo?.SetActive(false);
+        fireDoorCollider?.SetActive(false);
+        triggerIstuSohvalle?.SetActive(false);
+        Gamevents.Find(World)?.FireStairsSolved();
+    }
+
+    public void piilotaOhje() => puzzleInfo?.SetActive(false);
+
+    public void PiilotaVinkki() => puzzleInfo?.SetActive(false);
+}

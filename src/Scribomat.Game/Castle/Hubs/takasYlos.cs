@@ -1,0 +1,14 @@
+
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>The cave's way up into the great hall; the goblin's trigger stays until the goblin has been met.</summary>
+public sealed class takasYlos : RoomController
+{
+    public SceneObject? GoblinTrigger;
+
+    protected override void Start() => GoblinTrigger?.SetActive(Store.GetInt("GoblinEvent") < 1);
+
+    public void CaveToHuge() => DirectRoute(47, "TheScribomatHuge");
+}

@@ -1,0 +1,24 @@
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>The teleport prompt: shown only when no teleport was offered before; each answer clears the offer.</summary>
+public sealed class teleportChoose : RoomController
+{
+    protected override void Awake()
+    {
+        if (Store.GetInt("Teleportti") > 0) Destroy(SceneObject);
+        Store.SetInt("Teleportti", 1);
+    }
+
+    public void Yes() => LoaderRoute("TheScribomatRoom", 0, s =>
+    {
+        s.SetInt("ALoadAlussaTilanne", 0);
+        s.SetInt("TSound", 0);
+        s.SetInt("Teleportti", 0);
+    });
+
+    public void No()
+    {
+        Store.SetInt("Teleportti", 0);
+        Destroy(SceneObject);
+    }
+}

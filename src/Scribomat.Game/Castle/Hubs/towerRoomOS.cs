@@ -1,0 +1,44 @@
+using System.Collections;
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Routines;
+
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>The tower room: the stairs down, the hidden quote and the way out.</summary>
+public sealed class towerRoomOS : RoomController
+{
+    public SceneObject? QuoteTrigger;
+    public SceneObject? esine;
+    public AudioClip? doorSound;
+
+    protected override void Start()
+    {
+        if (Store.GetInt("TowerQuoteFound") != 1)
+        {
+            QuoteTrigger?.SetActive(true);
+            return;
+        }
+        QuoteTrigger?.SetActive(false);
+        esine?.SetActive(false);
+    }
+
+    public void EnterScribomatsCastle() => StartRoutine(SoundThenLoad());
+
+    private IEnumerator SoundThenLoad()
+    {
+        var source = GetComponent<AudioSource>();
+        if (source != null && doorSound != null) source.PlayOneShot(doorSound);
+        yield return new WaitForSeconds(0.9f);
+        DirectRoute(3, "TheScribomatCastle");
+    }
+
+    public void HiddenQuote()
+    {
+        Store.SetInt("TowerQuoteFound", 1);
+        Store.SetInt("HiddenQuoteNr", 0);
+        DirectRoute(5, "showHiddenQuote");
+    }
+
+    public void ExitTheCastle() => DirectRoute(1, "mainMenu");
+}

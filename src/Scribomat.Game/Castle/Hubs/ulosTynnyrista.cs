@@ -1,0 +1,33 @@
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Game.Castle.Hubs;
+
+/// <summary>Out of the barrel and out of the shrink room; the goblin waits in the storage in the painting story.</summary>
+public sealed class ulosTynnyrista : RoomController
+{
+    public SceneObject? GoblinPaikallaVaiEi;
+    public SceneObject? GoblinTrigger;
+    public SceneObject? viinipullo;
+    public SceneObject? PelaajaJutut;
+    public SceneObject? Canvas;
+    public SceneObject? Dialogi;
+
+    protected override void Awake()
+    {
+        if (Store.GetInt("THEPAINTING") is < 1 or > 4 || GoblinPaikallaVaiEi == null) return;
+        GoblinPaikallaVaiEi.SetActive(true);
+        GoblinTrigger?.SetActive(true);
+        viinipullo?.SetActive(true);
+    }
+
+    public void outOfTheBarrel() => DirectRoute(78, "TheScribomatHugeVarastoShrink");
+
+    public void outOfTheShrinkRoom() => DirectRoute(71, "TheScribomatHugeVarasto");
+
+    public void AloitaDialogiGoblininKanssa()
+    {
+        PelaajaJutut?.SetActive(false);
+        Canvas?.SetActive(false);
+        Dialogi?.SetActive(true);
+    }
+}

@@ -1,0 +1,12 @@
+
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Game.Player;
+
+/// <summary>Makes the next door treat the player as arriving through a chosen entrance.</summary>
+public sealed class poikkeuspaikka : Component
+{
+    public int ROOM;
+
+    protected override void Awake() => World.DeviceStore.SetInt("Room", ROOM);
+}

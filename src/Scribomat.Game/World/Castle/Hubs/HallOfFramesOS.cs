@@ -1,9 +1,0 @@
-namespace Scribomat.Game.Castle;
-
-/// <summary>The hall of fame's ways out.</summary>
-public sealed class HallOfFramesOS : RoomController
-{
-    public void SiirryTakasKaytavaan() => DirectRoute(10, "TheScribomatCastle");
-
-    public void SiirryMainMenu() => World.Scenes.LoadScene("mainMenu");
-}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Platform;
+using Scribomat.Engine.Storage;
+using Scribomat.Game.Castle.Routes;
+using Scribomat.Game.Core.Arrival;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Player;
+using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Tests.Startup;
+
+namespace Scribomat.Game.Tests.Walking;
+
+/// <summary>
+/// Every door handler of the castle world, pressed in a scene that has it, online against the real web
+/// service: the player arrives in the handler's scene with its spawn id, standing on the ground, facing
+/// what the arrival table says.
+/// </summary>
+public sealed class DoorRouteTests
+{
+    private const int Sentinel = 77;
+
+    [Fact]
+    public async Task Every_door_leads_to_its_scene_and_arrival_point()
+    {
+        var options = new GameRun.Options();
+        options.Settings[AdvertSettings.Mode] = "never";
+        await using var run = await GameRun.StartAsync(options);
+        run.Store.SetInt("Dormitories", 1);
+        run.World.Content.DownloadFrames = 1;
+        run.LoadOnline("TheScribomatCastle");
+
+        var faults = new List<string>();
+        foreach (var route in DoorRoutes.All)
+        {
+            var from = CastleWorld.ScenesWithExit(route.Host, route.Method).Where(s => CastleWorld.SpecOf(s) != null).OrderBy(s => s, StringComparer.Ordinal).FirstOrDefault()
+                ?? (route.Host == DoorRoutes.Hub ? "TheScribomatCastle" : null);
+            // The teleport prompt is no door of a scene; the news panel continues wherever the game was left.
+            if (from == null || route.Host is "teleportChoose" or "WhatsNewOS") continue;
+            if (route.Scene is "gameSpanish") continue;
+            run.Store.SetInt("Room", Sentinel);
+            // The dormitories' door picks its arrival by how far the piano lessons went.
+            run.Store.SetInt("OpiPelaamaanAsuntola", route.Room == 170 ? 2 : 0);
+            run.Load(from);
+            run.Host.Step(2);
+            int loads = run.World.Scenes.LoadCount;
+            var host = run.World.Find(route.Host);
+            if (host == null || !host.SendMessage(route.Method))
+            {
+                faults.Add(from + ": no " + route.Host + "." + route.Method);
+                continue;
+            }
+            // The dream door loads in the background and switches when the caller's animation is over.
+            if (route.Method == "EnterTheGrimMountainsUni") superlatari.instance!.PreAnimationDone = true;
+            if (!run.StepUntil(() => run.World.Scenes.LoadCount > loads, 5f))
+            {
+                faults.Add(route.Method + ": nothing loaded from " + from);
+                continue;
+            }
+            run.Host.Step(15);
+            var expected = new KeyValueStore(null);
+            expected.SetInt("Room", route.Room ?? Sentinel);
+            RoomFixUp.Apply(expected, route.Scene);
+            string arrived = run.Scene;
+            int room = run.Store.GetInt("Room");
+            if (arrived != route.Scene || room != expected.GetInt("Room"))
+            {
+                faults.Add(route.Method + ": arrived in " + arrived + " with " + room + ", not " + route.Scene + " with " + expected.GetInt("Room"));
+                continue;
+            }
+            if (run.World.Scenes.Catalogue.Get(arrived) is not BlockoutScene) continue;
+            var player = run.World.Find(PlayerRig.PlayerName)!;
+            if (!player.GetComponent<FP_Controller>()!.IsGrounded()) faults.Add(route.Method + ": not standing in " + arrived + " at " + player.Transform.Position);
+            if (route.Room is { } id && SpawnTable.For(id) is { Kind: ArrivalKind.LookAt } row && id != 121)
+            {
+                var target = run.World.Find(row.Faces!);
+                if (target == null) faults.Add(route.Method + ": no " + row.Faces + " in " + arrived);
+                else
+                {
+                    var to = target.Transform.Position - player.Transform.Position;
+                    var flat = Vector3.Normalize(new Vector3(to.X, 0, to.Z));
+                    if (Vector3.Dot(flat, player.Transform.Forward) < 0.99f) faults.Add(route.Method + ": not facing " + row.Faces);
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
