@@ -17,7 +17,7 @@ internal sealed class EmbeddedRoomService : IEmbeddedService
     public void Start(Settings settings, string dataFolder, GameLog log, bool standalone)
     {
         // The web service (embedded ones start first) tells the server who is moderated.
-        server = RoomServer.Start(new RoomServerOptions { Log = log.Write, ModerationList = ModerationListOf(settings) });
+        server = RoomServer.Start(new RoomServerOptions { Loggers = log.Loggers, ModerationList = ModerationListOf(settings) });
         var address = new RoomAddress("127.0.0.1", server.Port);
         settings.Set(RoomAddress.Setting, address.ToString());
         log.Write("Room service on " + address);

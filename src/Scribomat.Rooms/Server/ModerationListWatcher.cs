@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Scribomat.Rooms.Server;
 
 /// <summary>
@@ -10,21 +13,21 @@ public sealed class ModerationListWatcher : IDisposable
     public static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
 
     private readonly Uri _address;
-    private readonly Action<string>? _log;
+    private readonly ILogger _log;
     private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(10) };
     private readonly CancellationTokenSource _stop = new();
     private volatile HashSet<string> _uids = new(StringComparer.Ordinal);
 
-    private ModerationListWatcher(Uri address, Action<string>? log)
+    private ModerationListWatcher(Uri address, ILogger log)
     {
         _address = address;
         _log = log;
     }
 
     /// <summary>Starts reading the list at <paramref name="address"/> in the background.</summary>
-    public static ModerationListWatcher Start(Uri address, Action<string>? log = null)
+    public static ModerationListWatcher Start(Uri address, ILoggerFactory? loggers = null)
     {
-        var watcher = new ModerationListWatcher(address, log);
+        var watcher = new ModerationListWatcher(address, (loggers ?? NullLoggerFactory.Instance).CreateLogger(RoomServer.LogCategory));
         _ = watcher.RunAsync();
         return watcher;
     }
@@ -45,7 +48,7 @@ public sealed class ModerationListWatcher : IDisposable
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
         {
             _uids = new HashSet<string>(StringComparer.Ordinal);
-            if (!_stop.IsCancellationRequested) _log?.Invoke("rooms: moderation list not read: " + e.Message);
+            if (!_stop.IsCancellationRequested) _log.LogWarning("rooms: moderation list not read: {Reason}", e.Message);
             return false;
         }
     }

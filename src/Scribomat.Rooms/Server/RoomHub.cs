@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 using Scribomat.Engine.Realtime;
 using Scribomat.Rooms.Protocol;
 
@@ -11,6 +12,7 @@ namespace Scribomat.Rooms.Server;
 internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, Func<string, bool>? isBanned = null)
 {
     private readonly Func<string, bool>? _isBanned = isBanned ?? options.IsBanned;
+    private readonly ILogger _log = options.Loggers.CreateLogger(RoomServer.LogCategory);
 
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
@@ -491,7 +493,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            options.Log?.Invoke("rooms: moderation check failed: " + e.Message);
+            _log.LogWarning("rooms: moderation check failed: {Reason}", e.Message);
             return false;
         }
     }
@@ -568,7 +570,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
         if (++player.Strikes < options.MaxStrikes || player.Dropped) return;
         player.Dropped = true;
         stats.ClientDropped();
-        options.Log?.Invoke($"rooms: dropped player {player.Id} after {player.Strikes} bad messages");
+        _log.LogWarning("rooms: dropped player {Player} after {Strikes} bad messages", player.Id, player.Strikes);
         player.Link.Drop(new Refusal(RefusalReason.Misbehaving, "Too many bad messages."));
         Remove(player);
     }

@@ -2,6 +2,9 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Scribomat.Engine.Diagnostics;
 using Scribomat.Rooms.Protocol;
 
 namespace Scribomat.Rooms.Server;
@@ -18,9 +21,13 @@ public sealed class RoomServer : IDisposable
     /// <summary>UDP port of a standalone server when none is given.</summary>
     public const int DefaultStandalonePort = 5056;
 
+    /// <summary>The log category of the server, its rooms and its moderation list.</summary>
+    public const string LogCategory = "Scribomat.Rooms.Server";
+
     private readonly RoomServerOptions _options;
     private readonly RoomHub _hub;
     private readonly ModerationListWatcher? _moderation;
+    private readonly ILogger _log;
     /// <summary>Longest sleep between reads: the socket's buffer must hold what comes meanwhile.</summary>
     private static readonly TimeSpan ReadGap = TimeSpan.FromMilliseconds(2);
 
@@ -33,6 +40,7 @@ public sealed class RoomServer : IDisposable
     private RoomServer(RoomServerOptions options)
     {
         _options = options;
+        _log = options.Loggers.CreateLogger(LogCategory);
         var readList = options.IsBanned is null && options.ModerationList is not null;
         _hub = new RoomHub(options, Stats, readList ? uid => _moderation?.IsBanned(uid) ?? false : null);
         _manager = new NetManager(new Listener(this))
@@ -57,10 +65,10 @@ public sealed class RoomServer : IDisposable
         }
 
         Port = _manager.LocalPort;
-        if (readList) _moderation = ModerationListWatcher.Start(options.ModerationList!, options.Log);
+        if (readList) _moderation = ModerationListWatcher.Start(options.ModerationList!, options.Loggers);
         _thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
         _thread.Start();
-        options.Log?.Invoke($"rooms: serving game version {options.GameVersion} on {options.Host}:{Port} (udp)");
+        _log.LogInformation("rooms: serving game version {GameVersion} on {Host}:{Port} (udp)", options.GameVersion, options.Host, Port);
     }
 
     /// <summary>The UDP port the server is bound to.</summary>
@@ -90,15 +98,17 @@ public sealed class RoomServer : IDisposable
     public static RoomServer Start(RoomServerOptions options) => new(options);
 
     /// <summary>Starts a server on 127.0.0.1 on a free port, as the desktop program does unless pointed at a hosted one.</summary>
-    public static RoomServer StartEmbedded(Action<string>? log = null) => new(new RoomServerOptions { Log = log });
+    public static RoomServer StartEmbedded(ILoggerFactory? loggers = null) =>
+        new(new RoomServerOptions { Loggers = loggers ?? NullLoggerFactory.Instance });
 
     /// <summary>
     /// Runs a server alone until <paramref name="cancel"/> fires (or Ctrl+C when no token is given). Reads
     /// --rooms-host, --rooms-port, --rooms-region, --rooms-version, --rooms-timeout (seconds), --rooms-max-rooms and
     /// --rooms-moderation-list (the web service's list address, read every minute);
-    /// other arguments are left to the caller. Returns the exit code.
+    /// other arguments are left to the caller. Logs to <paramref name="loggers"/>, or as plain lines to the standard
+    /// output when none is given. Returns the exit code.
     /// </summary>
-    public static async Task<int> RunStandaloneAsync(string[] args, CancellationToken cancel = default)
+    public static async Task<int> RunStandaloneAsync(string[] args, CancellationToken cancel = default, ILoggerFactory? loggers = null)
     {
         RoomServerOptions options;
         try
@@ -111,7 +121,9 @@ public sealed class RoomServer : IDisposable
             return 2;
         }
 
-        options.Log ??= line => Console.WriteLine(line);
+        using var ownLoggers = loggers is null ? Logs.Console(Console.Out) : null;
+        options.Loggers = loggers ?? ownLoggers!;
+        var log = options.Loggers.CreateLogger(LogCategory);
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {
@@ -128,14 +140,14 @@ public sealed class RoomServer : IDisposable
             }
             catch (OperationCanceledException)
             {
-                options.Log("rooms: stopping");
+                log.LogInformation("rooms: stopping");
             }
 
             return 0;
         }
         catch (SocketException e)
         {
-            options.Log($"rooms: cannot bind {options.Host}:{options.Port}: {e.Message}");
+            log.LogError("rooms: cannot bind {Host}:{Port}: {Reason}", options.Host, options.Port, e.Message);
             return 1;
         }
         finally
@@ -192,7 +204,7 @@ public sealed class RoomServer : IDisposable
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
                     // One bad event must not stop the service for every room.
-                    _options.Log?.Invoke("rooms: error while handling a message: " + e);
+                    _log.LogError(e, "rooms: error while handling a message");
                 }
             }
 
@@ -212,7 +224,7 @@ public sealed class RoomServer : IDisposable
             if (refusal is not null)
             {
                 server.Stats.Refused();
-                server._options.Log?.Invoke($"rooms: refused {request.RemoteEndPoint}: {refusal.Message}");
+                server._log.LogInformation("rooms: refused {EndPoint}: {Reason}", request.RemoteEndPoint, refusal.Message);
                 request.Reject(refusal.Encode());
                 return;
             }

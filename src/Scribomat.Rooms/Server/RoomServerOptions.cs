@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Scribomat.Rooms.Server;
 
 /// <summary>Settings of a room server. The defaults run it embedded on loopback on a free port.</summary>
@@ -54,6 +57,6 @@ public sealed class RoomServerOptions
     /// <summary>Address of the web service's moderation list a standalone server reads every minute; null reads none.</summary>
     public Uri? ModerationList { get; set; }
 
-    /// <summary>Where the server writes its log lines; null keeps it quiet.</summary>
-    public Action<string>? Log { get; set; }
+    /// <summary>Where the server writes its log, under <see cref="RoomServer.LogCategory"/>; the default keeps it quiet.</summary>
+    public ILoggerFactory Loggers { get; set; } = NullLoggerFactory.Instance;
 }
