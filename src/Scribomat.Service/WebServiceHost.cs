@@ -60,13 +60,12 @@ public sealed class WebServiceHost : IAsyncDisposable
         builder.WebHost.UseKestrelCore();
         builder.WebHost.UseUrls([.. options.Urls]);
         builder.Services.AddRouting();
-        builder.Services.AddLogging(logging =>
+        builder.Services.AddLogging();
+        if (options.Loggers is not null)
         {
-            if (options.LogToConsole)
-            {
-                logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
-            }
-        });
+            // The caller's factory stands in for the service's own, so the framework logs where the caller does.
+            builder.Services.AddSingleton(options.Loggers);
+        }
         if (embedded)
         {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();

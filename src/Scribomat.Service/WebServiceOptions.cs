@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using Microsoft.Extensions.Logging;
 
 namespace Scribomat.Service;
 
@@ -49,7 +50,8 @@ public sealed class WebServiceOptions
     /// <summary>Puts a few demo players and scores into a new database; turning it off removes them.</summary>
     public bool SeedDemoData { get; set; } = true;
 
-    public bool LogToConsole { get; set; }
+    /// <summary>Where the service logs: its own lines and the framework's warnings. Null logs nothing.</summary>
+    public ILoggerFactory? Loggers { get; set; }
 
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+using Scribomat.Engine.Diagnostics;
+
 namespace Scribomat.Service.Tests;
 
 public sealed class StandaloneTests
@@ -30,6 +34,39 @@ public sealed class StandaloneTests
             {
                 Assert.Matches($"^[A-Za-z]{{{length}}}$", saved.Get(key));
             }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task Serve_logs_its_salts_start_and_stop_to_the_callers_loggers()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "scribomat-service-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        using var log = new GameLog(null, verbose: false);
+        var entries = new ConcurrentQueue<LogEntry>();
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        log.Logged += e =>
+        {
+            entries.Enqueue(e);
+            if (e.Message.StartsWith("Scribomat web service listening", StringComparison.Ordinal)) stop.Cancel();
+        };
+        try
+        {
+            var database = Path.Combine(folder, "web.db");
+            var settings = Path.Combine(folder, "web-service.json");
+            string[] args = ["serve", "--urls", "http://127.0.0.1:0", "--db", database, "--settings", settings, "--no-seed"];
+            Assert.Equal(0, await WebServiceHost.RunStandaloneAsync(args, new WebServiceOptions { Loggers = log.Loggers }, stop.Token));
+
+            Assert.All(entries, e => Assert.Equal((LogLevel.Information, "Scribomat.Service.Hosting"), (e.Level, e.Category)));
+            var lines = entries.Select(e => e.Message).ToList();
+            Assert.Equal(3, lines.Count);
+            Assert.Equal("New salts were written to " + settings + "; give the game the same values.", lines[0]);
+            Assert.Matches(@"^Scribomat web service listening on http://127\.0\.0\.1:\d+/ \(database " + System.Text.RegularExpressions.Regex.Escape(database) + @"\)$", lines[1]);
+            Assert.Equal("Scribomat web service stopping.", lines[2]);
         }
         finally
         {

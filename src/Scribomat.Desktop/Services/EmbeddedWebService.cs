@@ -26,6 +26,7 @@ internal sealed class EmbeddedWebService : IEmbeddedService
     public void Start(Settings settings, string dataFolder, GameLog log, bool standalone)
     {
         var options = Options(settings, dataFolder);
+        options.Loggers = log.Loggers;
         host = WebServiceHost.StartAsync(options).GetAwaiter().GetResult();
         string address = host.BaseAddress.ToString();
         settings.Set(WebSettings.BaseAddress, address);

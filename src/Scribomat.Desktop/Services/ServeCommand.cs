@@ -1,4 +1,5 @@
 using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
 using Scribomat.Rooms;
 using Scribomat.Rooms.Server;
 using Scribomat.Service;
@@ -27,6 +28,8 @@ internal static class ServeCommand
         };
 
         var (webArgs, roomArgs) = Split(commandLine.ServiceArgs);
+        // Both services write plain lines to one console.
+        using var loggers = Logs.Console(Console.Out);
         var runs = new List<Task<int>>();
         string? webUrls = null;
         if (!commandLine.RoomsOnly)
@@ -37,7 +40,7 @@ internal static class ServeCommand
                 defaults.Urls.Clear();
                 defaults.Urls.Add(DefaultUrls);
             }
-            defaults.LogToConsole = true;
+            defaults.Loggers = loggers;
             var urlsAt = webArgs.IndexOf("--urls");
             webUrls = urlsAt >= 0 && urlsAt + 1 < webArgs.Count ? webArgs[urlsAt + 1] : string.Join(';', defaults.Urls);
             runs.Add(WebServiceHost.RunStandaloneAsync(["serve", .. webArgs], defaults, stop.Token));
@@ -51,7 +54,7 @@ internal static class ServeCommand
                 roomArgs.AddRange([ModerationListOption, list.ToString()]);
             }
 
-            runs.Add(RoomServer.RunStandaloneAsync([.. roomArgs], stop.Token));
+            runs.Add(RoomServer.RunStandaloneAsync([.. roomArgs], stop.Token, loggers));
         }
 
         // Either service failing to start ends the other too.

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Scribomat.Service.Hosting;
 
@@ -15,6 +17,10 @@ internal static class StandaloneRunner
                       Without it, web-service.json beside the database is used unless the caller gave the salts.
         """;
 
+    /// <summary>
+    /// Logs to the caller's <see cref="WebServiceOptions.Loggers"/>, or to the console when none is given;
+    /// <c>--quiet</c> logs nothing.
+    /// </summary>
     public static async Task<int> RunAsync(string[] args, WebServiceOptions? defaults, CancellationToken cancellationToken)
     {
         var options = defaults ?? new WebServiceOptions();
@@ -23,7 +29,7 @@ internal static class StandaloneRunner
             options.Urls.Clear();
             options.Urls.Add("http://127.0.0.1:5080");
         }
-        options.LogToConsole = true;
+        var quiet = false;
         string? settingsPath = null;
         string? urls = null;
         try
@@ -39,7 +45,7 @@ internal static class StandaloneRunner
                     case "--settings": settingsPath = Value(args, ref i); break;
                     case "--seed": options.SeedDemoData = true; break;
                     case "--no-seed": options.SeedDemoData = false; break;
-                    case "--quiet": options.LogToConsole = false; break;
+                    case "--quiet": quiet = true; break;
                     default: throw new ArgumentException("Unknown argument: " + args[i]);
                 }
             }
@@ -49,6 +55,10 @@ internal static class StandaloneRunner
             await Console.Error.WriteLineAsync(error.Message + "\n" + Usage).ConfigureAwait(false);
             return 2;
         }
+
+        using var ownLoggers = quiet || options.Loggers is not null ? null : LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
+        options.Loggers = quiet ? null : options.Loggers ?? ownLoggers;
+        var log = (options.Loggers ?? NullLoggerFactory.Instance).CreateLogger(typeof(StandaloneRunner).Namespace!);
 
         SettingsFile settings;
         try
@@ -72,7 +82,7 @@ internal static class StandaloneRunner
         }
         if (FillSalts(options, settings))
         {
-            Console.WriteLine("New salts were written to " + settings.Path + "; give the game the same values.");
+            log.LogInformation("New salts were written to {Path}; give the game the same values.", settings.Path);
         }
 
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
@@ -82,7 +92,7 @@ internal static class StandaloneRunner
         try
         {
             await using var host = await WebServiceHost.StartAsync(options, embedded: true, stop.Token).ConfigureAwait(false);
-            Console.WriteLine("Scribomat web service listening on " + string.Join(", ", host.Urls) + " (database " + Path.GetFullPath(options.DatabasePath) + ")");
+            log.LogInformation("Scribomat web service listening on {Urls} (database {Database})", string.Join(", ", host.Urls), Path.GetFullPath(options.DatabasePath));
             try
             {
                 await Task.Delay(Timeout.Infinite, stop.Token).ConfigureAwait(false);
@@ -90,7 +100,7 @@ internal static class StandaloneRunner
             catch (OperationCanceledException)
             {
             }
-            Console.WriteLine("Scribomat web service stopping.");
+            log.LogInformation("Scribomat web service stopping.");
             return 0;
         }
         catch (Exception error) when (error is InvalidOperationException or IOException)
