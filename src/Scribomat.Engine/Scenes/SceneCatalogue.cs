@@ -7,22 +7,45 @@ public sealed class SceneCatalogue
 {
     private readonly Dictionary<string, SceneDefinition> scenes = new(StringComparer.Ordinal);
 
-    public void Add(SceneDefinition scene) => scenes[scene.Name] = scene;
+    /// <summary>Registers a scene; a second scene of a name already taken is a fault, not a replacement.</summary>
+    public void Add(SceneDefinition scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (!scenes.TryAdd(scene.Name, scene))
+            throw new InvalidOperationException("A second scene named \"" + scene.Name + "\" (" + scene.GetType().Name + "; the first is "
+                + scenes[scene.Name].GetType().Name + ")");
+    }
 
     /// <summary>A scene from a plain build action.</summary>
     public void Add(string name, Action<SceneBuilder> build, bool downloadable = false) => Add(new DelegateScene(name, build, downloadable));
 
+    /// <summary>Puts a scene in the place of the one of its name, on purpose (a stand-in).</summary>
+    public void Replace(SceneDefinition scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        scenes[scene.Name] = scene;
+    }
+
+    /// <summary>A stand-in from a plain build action.</summary>
+    public void Replace(string name, Action<SceneBuilder> build, bool downloadable = false) => Replace(new DelegateScene(name, build, downloadable));
+
     /// <summary>
     /// Registers every non-abstract scene class with a parameterless constructor in the assembly, and every
-    /// scene of its scene sources; a scene class wins over a source's scene of the same name.
+    /// scene of its scene sources but those a scene class of the same name provides; then lets each source
+    /// check its data against the whole catalogue. Two classes, or two source scenes, of one name are a fault.
     /// </summary>
     public void AddAll(Assembly assembly)
     {
-        var types = assembly.GetTypes().Where(t => !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null).ToList();
-        foreach (var t in types.Where(typeof(SceneSource).IsAssignableFrom))
-            foreach (var scene in ((SceneSource)Activator.CreateInstance(t)!).Scenes()) Add(scene);
-        foreach (var t in types.Where(typeof(SceneDefinition).IsAssignableFrom))
-            Add((SceneDefinition)Activator.CreateInstance(t)!);
+        ArgumentNullException.ThrowIfNull(assembly);
+        var types = assembly.GetTypes().Where(t => !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null).OrderBy(t => t.FullName, StringComparer.Ordinal).ToList();
+        var classes = types.Where(typeof(SceneDefinition).IsAssignableFrom).Select(t => (SceneDefinition)Activator.CreateInstance(t)!).ToList();
+        foreach (var scene in classes) Add(scene);
+        var byClass = classes.Select(s => s.Name).ToHashSet(StringComparer.Ordinal);
+        var sources = types.Where(typeof(SceneSource).IsAssignableFrom).Select(t => (SceneSource)Activator.CreateInstance(t)!).ToList();
+        foreach (var source in sources)
+            foreach (var scene in source.Scenes().Where(s => !byClass.Contains(s.Name)))
+                Add(scene);
+        foreach (var source in sources) source.Verify(this);
     }
 
     public bool Contains(string name) => scenes.ContainsKey(name);

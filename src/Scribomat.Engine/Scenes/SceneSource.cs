@@ -4,4 +4,9 @@ namespace Scribomat.Engine.Scenes;
 public abstract class SceneSource
 {
     public abstract IEnumerable<SceneDefinition> Scenes();
+
+    /// <summary>Checks the source's data against the whole catalogue once everything is registered; throws naming a bad row.</summary>
+    public virtual void Verify(SceneCatalogue catalogue)
+    {
+    }
 }

@@ -195,7 +195,7 @@ public sealed class DoorHubTests
     public async Task A_downloadable_scene_is_downloaded_with_progress_then_loaded_and_a_failed_one_falls_back_to_the_room()
     {
         await using var run = await InRoom();
-        run.World.Scenes.Catalogue.Add(new ForestStandIn());
+        run.World.Scenes.Catalogue.Replace(new ForestStandIn());
         run.World.Content.DownloadFrames = 60;
         var loader = superlatari.instance!;
         var seen = new HashSet<string>();
@@ -220,7 +220,7 @@ public sealed class DoorHubTests
     // Sends the player to the downloadable forest with the preload on, so the room stays until the switch.
     private static superlatari PreloadForest(GameRun run)
     {
-        run.World.Scenes.Catalogue.Add(new ForestStandIn());
+        run.World.Scenes.Catalogue.Replace(new ForestStandIn());
         var loader = superlatari.instance!;
         loader.PreLoadStop = false;
         loader.PreLoad = true;
@@ -271,7 +271,7 @@ public sealed class DoorHubTests
     public async Task Continue_goes_back_where_the_player_left(string saved, int room, string reached, int roomAfterDoor)
     {
         await using var run = await InRoom();
-        run.World.Scenes.Catalogue.Add("TheAuditoriumOfMagic", b => b.Object("Stage"));
+        run.World.Scenes.Catalogue.Replace("TheAuditoriumOfMagic", b => b.Object("Stage"));
         run.Store.SetString("MinneTakasScene", saved);
         run.Store.SetInt("Room", room);
         run.Store.SetInt("ObjectiveValue", 1);
@@ -286,7 +286,7 @@ public sealed class DoorHubTests
     public async Task The_first_level_shows_a_due_news_scene_first()
     {
         await using var run = await InRoom();
-        run.World.Scenes.Catalogue.Add("WhatsNew", b => b.Object("News"));
+        run.World.Scenes.Catalogue.Replace("WhatsNew", b => b.Object("News"));
         run.Store.SetInt("ObjectiveValue", 3);
         TheDoors.instance!.LataaEkaKentta();
         Assert.Equal((0, 2, 0, "TheScribomatRoom"), (run.Store.GetInt("ALoadAlussaTilanne"), run.Store.GetInt("TSound"), run.Store.GetInt("Room"), run.Store.GetString("MinneTakasScene")));

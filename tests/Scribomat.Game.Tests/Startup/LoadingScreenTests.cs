@@ -29,7 +29,7 @@ public sealed class LoadingScreenTests
     public async Task The_room_loader_applies_the_fix_up_to_its_target()
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
-        run.World.Scenes.Catalogue.Add("TheAuditoriumOfMagic", b => b.Object("Stage"));
+        run.World.Scenes.Catalogue.Replace("TheAuditoriumOfMagic", b => b.Object("Stage"));
         run.Store.SetString("RoomTarget", "TheAuditoriumOfMagic");
         run.Store.SetInt("Room", 5);
         run.Load("LatariII");

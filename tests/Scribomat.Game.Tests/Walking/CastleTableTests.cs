@@ -1,6 +1,6 @@
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Hubs;
-using Scribomat.Game.Castle.Routes;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Scenes.Kit;
@@ -24,7 +24,7 @@ public sealed class CastleTableTests
     public void Every_door_handler_leads_to_a_registered_scene_and_exists_on_its_host()
     {
         var scenes = Catalogue();
-        var missing = DoorRoutes.All.Where(r => !scenes.Contains(r.Scene) && !NotBuiltYet.Contains(r.Scene)).Select(r => r.Method + " -> " + r.Scene).ToList();
+        var missing = DoorTable.All.Where(r => !scenes.Contains(r.Scene) && !NotBuiltYet.Contains(r.Scene)).Select(r => r.Method + " -> " + r.Scene).ToList();
         Assert.Empty(missing);
 
         var hostTypes = new Dictionary<string, Type>
@@ -34,9 +34,9 @@ public sealed class CastleTableTests
             ["HallOfFramesOS"] = typeof(HallOfFramesOS), ["TavernOS"] = typeof(TavernOS), ["teleportChoose"] = typeof(teleportChoose),
             ["NoidanPataExit"] = typeof(NoidanPataExit), ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
         };
-        var noHandler = DoorRoutes.All.Where(r => hostTypes[r.Host].GetMethod(r.Method, Type.EmptyTypes) == null).Select(r => r.Host + "." + r.Method).ToList();
+        var noHandler = DoorTable.All.Where(r => hostTypes[r.Host].GetMethod(r.Method, Type.EmptyTypes) == null).Select(r => r.Host + "." + r.Method).ToList();
         Assert.Empty(noHandler);
-        var unrouted = CastleWorld.Specs.SelectMany(s => s.Exits.Select(e => (s.Name, e))).Where(x => DoorRoutes.Find(x.e.Host, x.e.Method) == null)
+        var unrouted = CastleWorld.Specs.SelectMany(s => s.Exits.Select(e => (s.Name, e))).Where(x => DoorTable.Find(x.e.Host, x.e.Method) == null)
             .Select(x => x.Name + ": " + x.e.Host + "." + x.e.Method).ToList();
         Assert.Empty(unrouted);
     }
@@ -44,7 +44,7 @@ public sealed class CastleTableTests
     [Fact]
     public void Every_spawn_id_a_door_writes_has_a_fitting_arrival_row()
     {
-        foreach (var route in DoorRoutes.All.Where(r => r.Room is not null))
+        foreach (var route in DoorTable.All.SelectMany(r => r.Rooms.Select(id => r with { Room = id })))
         {
             int id = route.Room!.Value;
             Assert.InRange(id, 0, SpawnTable.Highest);
@@ -52,7 +52,7 @@ public sealed class CastleTableTests
             Assert.True(row.Kind != ArrivalKind.Nothing || route.Scene == "Dormitories", route.Method + " writes " + id + ", a row that places nobody");
         }
         // One id belongs to one scene, but for the few that the door catalogue itself gives two scenes.
-        var shared = DoorRoutes.All.Where(r => r.Room is not null).GroupBy(r => r.Room!.Value)
+        var shared = DoorTable.All.SelectMany(r => r.Rooms.Select(id => r with { Room = id })).GroupBy(r => r.Room!.Value)
             .Where(g => g.Select(r => r.Scene).Distinct().Count() > 1).Select(g => g.Key).ToHashSet();
         Assert.Equal(new HashSet<int> { 1, 60, 69, 163 }, shared);
     }
@@ -68,7 +68,7 @@ public sealed class CastleTableTests
         }
         foreach (var spec in CastleWorld.Specs)
             foreach (var e in spec.Exits)
-                Link(spec.Name, DoorRoutes.Find(e.Host, e.Method)!.Scene);
+                Link(spec.Name, DoorTable.Find(e.Host, e.Method)!.Scene);
         // The first room's own door, and the scenes of other parts with their ways back.
         Link("TheScribomatRoom", "TheScribomatCastle");
         Link("Shakki", "OutsideHouseOnTheSwamp");

@@ -2,7 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Storage;
-using Scribomat.Game.Castle.Routes;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Player;
@@ -31,10 +31,10 @@ public sealed class DoorRouteTests
         run.LoadOnline("TheScribomatCastle");
 
         var faults = new List<string>();
-        foreach (var route in DoorRoutes.All)
+        foreach (var route in DoorTable.All.SelectMany(r => r.OtherRoom is { } other ? [r, r with { Room = other }] : new[] { r }))
         {
             var from = CastleWorld.ScenesWithExit(route.Host, route.Method).Where(s => CastleWorld.SpecOf(s) != null).OrderBy(s => s, StringComparer.Ordinal).FirstOrDefault()
-                ?? (route.Host == DoorRoutes.Hub ? "TheScribomatCastle" : null);
+                ?? (route.Host == DoorTable.Hub ? "TheScribomatCastle" : null);
             // The teleport prompt is no door of a scene; the news panel continues wherever the game was left.
             if (from == null || route.Host is "teleportChoose" or "WhatsNewOS") continue;
             if (route.Scene is "gameSpanish") continue;

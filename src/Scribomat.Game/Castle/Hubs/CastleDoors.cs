@@ -3,11 +3,11 @@ namespace Scribomat.Game.Castle.Hubs;
 /// <summary>The side rooms' doors back into the great hall (direct loads).</summary>
 public sealed class CastleDoors : RoomController
 {
-    public void WizardRoomToHuge() => DirectRoute(43, "TheScribomatHuge");
+    public void WizardRoomToHuge() => Go(nameof(WizardRoomToHuge));
 
-    public void KitchenToHuge() => DirectRoute(45, "TheScribomatHuge");
+    public void KitchenToHuge() => Go(nameof(KitchenToHuge));
 
-    public void TakasHugeenForgesta() => DirectRoute(44, "TheScribomatHuge");
+    public void TakasHugeenForgesta() => Go(nameof(TakasHugeenForgesta));
 
-    public void StorageToHuge() => DirectRoute(46, "TheScribomatHuge");
+    public void StorageToHuge() => Go(nameof(StorageToHuge));
 }

@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
@@ -29,6 +30,31 @@ public abstract class RoomController : Component
     protected override void Update() => advertReady = NaytaMainos.instance != null && NaytaMainos.instance.MainosOnValmiina;
 
     /// <summary>
+    /// Goes through this controller's door of the handler in the door table: handed to the door hub, the direct
+    /// load, the lockable door or the loader route, as the table says. The keys are the door's own first steps.
+    /// </summary>
+    protected void Go(string handler, Action<KeyValueStore>? keys = null)
+    {
+        var route = Route(handler);
+        if (route.Via is { } operation)
+        {
+            HubRoute(operation);
+            return;
+        }
+        void Steps(KeyValueStore s)
+        {
+            keys?.Invoke(s);
+            route.WriteSteps(s);
+        }
+        if (route.Way == DoorWay.Direct) DirectRoute(route.Room, route.Scene);
+        else if (route.Locked) LockableDoor(route.LockKey!, route.Room!.Value, route.Scene, route.WayBack!, route.WayBackRoom, Steps);
+        else LoaderRoute(route.Scene, route.Room, Steps);
+    }
+
+    /// <summary>The door table's row of one of this controller's handlers.</summary>
+    protected DoorRoute Route(string handler) => DoorTable.Of(DoorHosts.NameOf(GetType()), handler);
+
+    /// <summary>
     /// The loader route: the loading canvas, <c>RoomTarget</c> and the master loader. Offline the door is
     /// refused before it writes anything, so a refused door leaves the stored state as it was.
     /// </summary>
@@ -52,13 +78,13 @@ public abstract class RoomController : Component
     public void ShowLoadingCanvas() =>
         GameTemplates.Instantiate(World, CanvasLoading.Length > 0 ? CanvasLoading : GameTemplates.CanvasLoading);
 
-    /// <summary>The direct route: the spawn id and the scene at once, without canvas, network check or target.</summary>
-    protected void DirectRoute(int room, string scene)
+    /// <summary>The direct route: the spawn id (when it has one) and the scene at once, without canvas, network check or target.</summary>
+    protected void DirectRoute(int? room, string scene)
     {
         var latch = World.GetSystem<DoorLatch>();
         if (latch.Leaving) return;
         latch.Leave();
-        Store.SetInt("Room", room);
+        if (room is { } r) Store.SetInt("Room", r);
         World.Scenes.LoadScene(scene);
     }
 

@@ -3,42 +3,41 @@ namespace Scribomat.Game.Castle.Hubs;
 /// <summary>Doors of the castle corridor, hall, courtyard, swamp, tunnel and mage tower; each scene binds what it needs.</summary>
 public sealed class TWCastleOS : RoomController
 {
-    public void AulastaHugeCastleen() => LockableDoor("LukkoHugeCastleen", 33, "TheScribomatHuge", "TheScribomatLinnanAula", 21);
+    public void AulastaHugeCastleen() => Go(nameof(AulastaHugeCastleen));
 
-    public void SecretDoor() => LockableDoor("LukkoSalainenOvi", 9, "TheScribomatHallOfFame", "TheScribomatCastle", 10);
+    public void SecretDoor() => Go(nameof(SecretDoor));
 
-    public void EnterTheTower() => LockableDoor("LukkoYlakerranTorni", 6, "TheScribomatTower", "TheScribomatCastle", 3, s => s.SetInt("TSound", 0));
+    public void EnterTheTower() => Go(nameof(EnterTheTower));
 
-    public void DIALOGI() => LockableDoor("LukkoMaaginTorni", 24, "OutsideMageTower", "OutsidePiha", 28);
+    public void DIALOGI() => Go(nameof(DIALOGI));
 
-    public void IntoHouseOnTheSwamp() =>
-        LockableDoor("LukkoSwampHouse", 65, "OutsideHouseOnTheSwamp", "OutsideWitchWood", 67, s => s.SetInt("ChessOutcome", 0));
+    public void IntoHouseOnTheSwamp() => Go(nameof(IntoHouseOnTheSwamp), s => s.SetInt("ChessOutcome", 0));
 
-    public void UlkotilastaCastleen() => LoaderRoute("TheScribomatLinnanAula", 22);
+    public void UlkotilastaCastleen() => Go(nameof(UlkotilastaCastleen));
 
-    public void KristallipallostaTakasAulaan() => LoaderRoute("TheScribomatLinnanAula", 21);
+    public void KristallipallostaTakasAulaan() => Go(nameof(KristallipallostaTakasAulaan));
 
-    public void SuippoUlos() => LoaderRoute("TheScribomatLinnanAula", 16);
+    public void SuippoUlos() => Go(nameof(SuippoUlos));
 
-    public void AulastaTakasKaytavalle() => LoaderRoute("TheScribomatCastle", 27);
+    public void AulastaTakasKaytavalle() => Go(nameof(AulastaTakasKaytavalle));
 
-    public void SuippoTakas() => LoaderRoute("TheScribomatCastle", 19);
+    public void SuippoTakas() => Go(nameof(SuippoTakas));
 
-    public void AulastaKristallipalloon() => LoaderRoute("TheScribomatKristallipallo", 15);
+    public void AulastaKristallipalloon() => Go(nameof(AulastaKristallipalloon));
 
-    public void EnterScribomatsRoom() => LoaderRoute("TheScribomatRoom", 2);
+    public void EnterScribomatsRoom() => Go(nameof(EnterScribomatsRoom));
 
-    public void ExitTheCastle() => LoaderRoute("mainMenu", 1);
+    public void ExitTheCastle() => Go(nameof(ExitTheCastle));
 
-    public void BackToTheSwamp() => LoaderRoute("OutsideWitchWood", 67);
+    public void BackToTheSwamp() => Go(nameof(BackToTheSwamp));
 
-    public void LoadTheForest() => LoaderRoute("OutsideForest", 57);
+    public void LoadTheForest() => Go(nameof(LoadTheForest));
 
-    public void takasTunneliin() => LoaderRoute("OutsideTunneli", 64);
+    public void takasTunneliin() => Go(nameof(takasTunneliin));
 
-    public void TalkToTheWizard() => Hub?.LataaRoom("OutsideTalkToTheWizard");
+    public void TalkToTheWizard() => Hub?.LataaRoom(Route(nameof(TalkToTheWizard)).Scene);
 
-    public void AulastaPihalle() => HubRoute("AulastaPihalle");
+    public void AulastaPihalle() => Go(nameof(AulastaPihalle));
 
-    public void takasMetsaanTunnelista() => HubRoute("TunnelistaOutsideForest");
+    public void takasMetsaanTunnelista() => Go(nameof(takasMetsaanTunnelista));
 }

@@ -3,11 +3,11 @@ namespace Scribomat.Game.Castle.Hubs;
 /// <summary>The tavern in the sky: back to the Scribomat room, to the dwarf brothers, and up to the roof.</summary>
 public sealed class TavernOS : RoomController
 {
-    public void TakasHuoneeseen() => LoaderRoute("TheScribomatRoom", 0);
+    public void TakasHuoneeseen() => Go(nameof(TakasHuoneeseen));
 
-    public void TalkToTheDwarfBrothers() => LoaderRoute("TavernInTheSkyDwarfBrothers");
+    public void TalkToTheDwarfBrothers() => Go(nameof(TalkToTheDwarfBrothers));
 
-    public void Katolle() => HubRoute("GoToPuff");
+    public void Katolle() => Go(nameof(Katolle));
 
     /// <summary>The loading canvas and the scene stored under <c>RoomTarget</c>.</summary>
     public void LoadRoomTarget() => LoaderRoute(Store.GetString("RoomTarget"));

@@ -1,4 +1,3 @@
-
 using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Castle.Hubs;

@@ -3,6 +3,7 @@ using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Player;
 using Scribomat.Game.Story.Quests;
@@ -57,25 +58,26 @@ public sealed class hugeOS : RoomController
         if (poistaTuli && liekit != null) liekit.Transform.Position -= liekit.Transform.Up * (2f * Time.DeltaTime);
     }
 
-    public void TheCave() => LockableDoor("LukkoTheCave", 37, "TheScribomatTheCave", "TheScribomatHuge", 47);
+    public void TheCave() => Go(nameof(TheCave));
 
-    public void Storage() => LockableDoor("LukkoStorage", 40, "TheScribomatHugeVarasto", "TheScribomatHuge", 46);
+    public void Storage() => Go(nameof(Storage));
 
-    public void Forge() => LockableDoor("LukkoForge", 41, "TheScribomatHugeForge", "TheScribomatHuge", 44);
+    public void Forge() => Go(nameof(Forge));
 
-    public void Kitchen() => LockableDoor("LukkoKitchen", 38, "TheScribomatHugeKitchen", "TheScribomatHuge", 45);
+    public void Kitchen() => Go(nameof(Kitchen));
 
-    public void WizardCorner() => LockableDoor("LukkoWizardCorner", 42, "TheScribomatHugeWizardCorner", "TheScribomatHuge", 43);
+    public void WizardCorner() => Go(nameof(WizardCorner));
 
-    public void AulastaPihalle() => StartRoutine(SoundThenHall());
+    public void AulastaPihalle() => StartRoutine(SoundThenHall(Route(nameof(AulastaPihalle))));
 
-    private IEnumerator SoundThenHall()
+    // The spawn id is written at the press, the scene loaded after the door's sound.
+    private IEnumerator SoundThenHall(DoorRoute route)
     {
-        Store.SetInt("Room", 21);
+        Store.SetInt("Room", route.Room!.Value);
         var source = GetComponent<AudioSource>();
         if (source != null && doorSound != null) source.PlayOneShot(doorSound);
         yield return new WaitForSeconds(0.9f);
-        LoaderRoute("TheScribomatLinnanAula");
+        LoaderRoute(route.Scene);
     }
 
     public void istuSohvalle()

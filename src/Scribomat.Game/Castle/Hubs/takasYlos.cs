@@ -1,4 +1,3 @@
-
 using Scribomat.Engine.Core;
 
 namespace Scribomat.Game.Castle.Hubs;
@@ -10,5 +9,5 @@ public sealed class takasYlos : RoomController
 
     protected override void Start() => GoblinTrigger?.SetActive(Store.GetInt("GoblinEvent") < 1);
 
-    public void CaveToHuge() => DirectRoute(47, "TheScribomatHuge");
+    public void CaveToHuge() => Go(nameof(CaveToHuge));
 }

@@ -9,10 +9,9 @@ public sealed class teleportChoose : RoomController
         Store.SetInt("Teleportti", 1);
     }
 
-    public void Yes() => LoaderRoute("TheScribomatRoom", 0, s =>
+    public void Yes() => Go(nameof(Yes), s =>
     {
         s.SetInt("ALoadAlussaTilanne", 0);
-        s.SetInt("TSound", 0);
         s.SetInt("Teleportti", 0);
     });
 

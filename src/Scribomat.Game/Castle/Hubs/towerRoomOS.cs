@@ -30,15 +30,15 @@ public sealed class towerRoomOS : RoomController
         var source = GetComponent<AudioSource>();
         if (source != null && doorSound != null) source.PlayOneShot(doorSound);
         yield return new WaitForSeconds(0.9f);
-        DirectRoute(3, "TheScribomatCastle");
+        Go(nameof(EnterScribomatsCastle));
     }
 
     public void HiddenQuote()
     {
         Store.SetInt("TowerQuoteFound", 1);
         Store.SetInt("HiddenQuoteNr", 0);
-        DirectRoute(5, "showHiddenQuote");
+        Go(nameof(HiddenQuote));
     }
 
-    public void ExitTheCastle() => DirectRoute(1, "mainMenu");
+    public void ExitTheCastle() => Go(nameof(ExitTheCastle));
 }

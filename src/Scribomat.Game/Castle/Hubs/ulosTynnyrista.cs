@@ -20,9 +20,9 @@ public sealed class ulosTynnyrista : RoomController
         viinipullo?.SetActive(true);
     }
 
-    public void outOfTheBarrel() => DirectRoute(78, "TheScribomatHugeVarastoShrink");
+    public void outOfTheBarrel() => Go(nameof(outOfTheBarrel));
 
-    public void outOfTheShrinkRoom() => DirectRoute(71, "TheScribomatHugeVarasto");
+    public void outOfTheShrinkRoom() => Go(nameof(outOfTheShrinkRoom));
 
     public void AloitaDialogiGoblininKanssa()
     {

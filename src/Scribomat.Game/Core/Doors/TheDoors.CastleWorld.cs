@@ -11,92 +11,74 @@ public sealed partial class TheDoors
 {
     // Locked doors
 
-    public void AulastaPihalle() => LockedDoor("LukkoLinnanPihalle", "OutsidePiha", 14, "TheScribomatLinnanAula", 22, "LukkoLinnanPihalle",
-        keys: s => s.SetInt("TSound", 0));
+    public void AulastaPihalle() => Go(nameof(AulastaPihalle));
 
-    public void ArmyOfSnakes() => LockedDoor("LukkoGrimBridge", "GrimArmyOfSnakes", 97, "GrimBridge", 109, "LukkoGrimBridge",
-        keys: s => s.SetInt("TSound", 3));
+    public void ArmyOfSnakes() => Go(nameof(ArmyOfSnakes));
 
-    public void ArtRoom() => LockedDoor("LukkoArt", "ArtRoom", 157, "UusiKirjastoBake", 161, "LukkoPassage");
+    public void ArtRoom() => Go(nameof(ArtRoom));
 
-    public void ArtToHuge() => LockedDoor("LukkoArtToHuge", "TheScribomatHuge", 160, "ArtRoom", 159, "LukkoPassage");
+    public void ArtToHuge() => Go(nameof(ArtToHuge));
 
-    public void Auditorioon() => LockedDoor("LukkoArena", "TheAuditoriumOfMagic", 82, "TheGreatHall", 83, "LukkoArena",
-        keys: s => s.SetInt("TSound", 0));
+    public void Auditorioon() => Go(nameof(Auditorioon));
 
-    public void CaretakersRoom() => LockedDoor("LukkoCaretaker", "TheScribomatCaretaker", 112, "TheScribomatHuge", 113, "LukkoCaretaker",
-        keys: s =>
-        {
-            if (s.GetInt("treasure1") >= 1) return;
-            for (int i = 1; i <= 12; i++) s.SetInt("Caretaker" + i, 1);
-            s.SetInt("treasure1", 1);
-        });
+    public void CaretakersRoom() => Go(nameof(CaretakersRoom), s =>
+    {
+        if (s.GetInt("treasure1") >= 1) return;
+        for (int i = 1; i <= 12; i++) s.SetInt("Caretaker" + i, 1);
+        s.SetInt("treasure1", 1);
+    });
 
-    public void CatFromForgeToCorridor() => LockedDoor("LukkoCatForge", "CatCorridorOne", null, "TheScribomatHugeForge", 96, "LukkoCatForge",
-        keys: s => s.SetInt("CatRoom", 3));
+    public void CatFromForgeToCorridor() => Go(nameof(CatFromForgeToCorridor), s => s.SetInt("CatRoom", 3));
 
-    public void CatFromKitchenToCorridor() => LockedDoor("LukkoCatKitchen", "CatCorridorOne", null, "TheScribomatHugeKitchen", 95, "LukkoCatKitchen",
-        keys: s => s.SetInt("CatRoom", 2));
+    public void CatFromKitchenToCorridor() => Go(nameof(CatFromKitchenToCorridor), s => s.SetInt("CatRoom", 2));
 
-    public void DungeonMasterNextLevel() => LockedDoor(null, "EndlessDungeon", 89, "TheArenaSDScore", 93, null);
+    public void DungeonMasterNextLevel() => Go(nameof(DungeonMasterNextLevel));
 
-    public void ENTERANCEONE() => LockedDoor("LukkoPassage", "OutsideDeadwoodEnterance", 126, "OutsideForest", 128, "LukkoPassage");
+    public void ENTERANCEONE() => Go(nameof(ENTERANCEONE));
 
-    public void GoOutside() => LockedDoor("LukkoLinnanAula", "TheScribomatLinnanAula", 26, "TheScribomatCastle", 27, "LukkoLinnanAula");
+    public void GoOutside() => Go(nameof(GoOutside));
 
-    public void GoToPuff() => LockedDoor("LukkoPuff", "TheDragon", 52, "TavernInTheSky", 68, "LukkoPuff");
+    public void GoToPuff() => Go(nameof(GoToPuff));
 
-    public void GrimWizardsSTONE() => LockedDoor("LukkoGrimBridgeIII", "GrimWizardsSTONE", 105, "GrimArmyOfSnakesRoomII", 116, "LukkoGrimBridgeIII",
-        keys: s => s.SetInt("TSound", 3));
+    public void GrimWizardsSTONE() => Go(nameof(GrimWizardsSTONE));
 
-    public void GrimWizardsSTONEII() => LockedDoor("LukkoGrimBridgeII", "GrimArmyOfSnakesRoomII", 115, "GrimArmyOfSnakes", 111, "LukkoGrimBridgeII",
-        keys: s => s.SetInt("TSound", 3));
+    public void GrimWizardsSTONEII() => Go(nameof(GrimWizardsSTONEII));
 
-    public void HOUSEONTHEFOREST() => LockedDoor("LukkoOmaTalo", "OutsideHouseOnTheForest", 120, "OutsideForest", 121, "LukkoOmaTalo");
+    public void HOUSEONTHEFOREST() => Go(nameof(HOUSEONTHEFOREST));
 
-    public void Laiturille() => LockedDoor("LukkoLaituri", "OutsideTheDock", 80, "OutsideForest", 81, "LukkoLaituri");
+    public void Laiturille() => Go(nameof(Laiturille));
 
-    public void Metsaan() => LockedDoor("LukkoMetsa", "OutsideForest", 57, "OutsidePiha", 59, "LukkoMetsa");
+    public void Metsaan() => Go(nameof(Metsaan));
 
-    public void RoadToTunneli() => LockedDoor("LukkoRoadToTunneli", "OutsideTunneli", 62, "OutsideForest", 63, "LukkoRoadToTunneli");
+    public void RoadToTunneli() => Go(nameof(RoadToTunneli));
 
-    public void SealedHallway() => LockedDoor("LukkoSealedHallway", "TheScribomatSH", 92, "TheScribomatLinnanAula", 91, "LukkoSealedHallway");
+    public void SealedHallway() => Go(nameof(SealedHallway));
 
-    public void SuuriHalliAulalta() => LockedDoor("LukkoHallille", "TheGreatHall", 72, "TheScribomatLinnanAula", 74, "LukkoHallille",
-        keys: s => s.SetInt("TSound", 2));
+    public void SuuriHalliAulalta() => Go(nameof(SuuriHalliAulalta));
 
-    public void Vaatekomero() => LockedDoor(null, "MagicWardrobe", 60, "TheScribomatBedRoom", 60, "DrobeLock");
+    public void Vaatekomero() => Go(nameof(Vaatekomero));
 
     // Interval-advert doors
 
-    public void DungeonMaster() => IntervalDoor("EndlessDungeon", 89, s =>
+    public void DungeonMaster() => Go(nameof(DungeonMaster), s =>
     {
         if (s.GetInt("objectiveSealed") <= 2) s.SetInt("objectiveSealed", 3);
         s.SetInt("dungeonLevel", 0);
     });
 
-    public void TheChallenge() => IntervalDoor("TheArenaChallenge", 85, s =>
+    public void TheChallenge() => Go(nameof(TheChallenge), s =>
     {
         if (s.GetInt("ObjectiveChallenge") <= 1) s.SetInt("ObjectiveChallenge", 2);
     });
 
-    private void IntervalDoor(string scene, int? room, Action<Scribomat.Engine.Storage.KeyValueStore> keys)
-    {
-        if (Refuse()) return;
-        keys(Store);
-        if (room is { } r) Store.SetInt("Room", r);
-        targetScene = scene;
-        GoWithIntervalAdvert();
-    }
-
     // Doors with a step of their own
 
-    public void Asuntolaan() => Door("Dormitories", Store.GetInt("OpiPelaamaanAsuntola") > 1 ? 170 : 169);
+    public void Asuntolaan() => Go(nameof(Asuntolaan), otherRoom: Store.GetInt("OpiPelaamaanAsuntola") > 1);
 
     public void AVAAVIERASKIRJA()
     {
         keepConnection = true;
-        Door("questbook", null);
+        Go(nameof(AVAAVIERASKIRJA));
     }
 
     public void EnterTheGrimMountainsUni()
@@ -107,308 +89,301 @@ public sealed partial class TheDoors
             loader.PreLoad = true;
             loader.PreLoadDone = false;
         }
-        Door("EnterTheGrimMountains", null);
+        Go(nameof(EnterTheGrimMountainsUni));
     }
 
     public void LinnanAulaanJanenJalkeen()
     {
         if (Refuse()) return;
         World.Find("TankerousMusiikki(Clone)")?.GetComponent<Scribomat.Game.Games.Music.FeidaaMusaJapoista>()?.Fade();
-        Door("TheScribomatLinnanAula", null);
+        Go(nameof(LinnanAulaanJanenJalkeen));
     }
 
-    public void WOODSNOW()
-    {
-        if (Refuse()) return;
-        Store.SetInt("TSound", 3);
-        Store.SetInt("Room", 125);
-        Store.SetString("RoomTarget", "OutsideDeadwood");
-        LataaRoom("OutsideDeadwood");
-    }
+    public void WOODSNOW() => Go(nameof(WOODSNOW));
 
-    public void DungeonQuit() => DungeonMasterEksitti();
+    public void DungeonQuit() => Go(nameof(DungeonQuit));
 
     // Plain doors
 
-    public void AreenaltaTakas() => Door("TheAuditoriumOfMagic", 87);
+    public void AreenaltaTakas() => Go(nameof(AreenaltaTakas));
 
-    public void ArenaInside() => Door("TheArenaInside", 86);
+    public void ArenaInside() => Go(nameof(ArenaInside));
 
-    public void ArtToKirjasto() => Door("UusiKirjastoBake", 161);
+    public void ArtToKirjasto() => Go(nameof(ArtToKirjasto));
 
-    public void AsuntolaanSwiitista() => Door("Dormitories", 171);
+    public void AsuntolaanSwiitista() => Go(nameof(AsuntolaanSwiitista));
 
-    public void AuditoriostaTakas() => Door("TheGreatHall", 83);
+    public void AuditoriostaTakas() => Go(nameof(AuditoriostaTakas));
 
-    public void AulaCutscene() => Door("TheScribomatLinnanAula", 22);
+    public void AulaCutscene() => Go(nameof(AulaCutscene));
 
-    public void AvaaKartta() => Door("PelinKartta", null);
+    public void AvaaKartta() => Go(nameof(AvaaKartta));
 
-    public void BackFromCaretaker() => Door("TheScribomatHuge", 113);
+    public void BackFromCaretaker() => Go(nameof(BackFromCaretaker));
 
-    public void BACKTOArmyOfSnakes() => Door("GrimArmyOfSnakes", 111, s => s.SetInt("TSound", 3));
+    public void BACKTOArmyOfSnakes() => Go(nameof(BACKTOArmyOfSnakes));
 
-    public void BACKTOGrimArmyOfSnakesRoomII() => Door("GrimArmyOfSnakesRoomII", 116, s => s.SetInt("TSound", 3));
+    public void BACKTOGrimArmyOfSnakesRoomII() => Go(nameof(BACKTOGrimArmyOfSnakesRoomII));
 
-    public void BACKTOGrimWizardsSTONE() => Door("GrimWizardsSTONE", 107, s => s.SetInt("TSound", 3));
+    public void BACKTOGrimWizardsSTONE() => Go(nameof(BACKTOGrimWizardsSTONE));
 
-    public void BackToTOWER() => Door("TheScribomatTower", 151, s => s.SetInt("TSound", 0));
+    public void BackToTOWER() => Go(nameof(BackToTOWER));
 
-    public void SkydashStart() => Door("Menu", null);
+    public void SkydashStart() => Go(nameof(SkydashStart));
 
-    public void VavorirariDErizeLibrary() => Door("VavorirariDErize", 163);
+    public void VavorirariDErizeLibrary() => Go(nameof(VavorirariDErizeLibrary));
 
     public void VavorirariDErizeLibraryTakas()
     {
         Scribomat.Engine.Diagnostics.Debug.Log("VavorirariDErizeLibraryTakas");
-        Door("UusiKirjastoBake", 163);
+        Go(nameof(VavorirariDErizeLibraryTakas));
     }
 
-    public void CatToTheForge() => Door("TheScribomatHugeForge", 96, s => s.SetInt("Cat", 1));
+    public void CatToTheForge() => Go(nameof(CatToTheForge), s => s.SetInt("Cat", 1));
 
-    public void CatToTheKitchen() => Door("TheScribomatHugeKitchen", 95, s => s.SetInt("Cat", 1));
+    public void CatToTheKitchen() => Go(nameof(CatToTheKitchen), s => s.SetInt("Cat", 1));
 
-    public void CatToTheRoom() => Door("TheScribomatRoom", 94, s => { s.SetInt("Cat", 1); s.SetInt("ALoadAlussaTilanne", 0); });
+    public void CatToTheRoom() => Go(nameof(CatToTheRoom), s => { s.SetInt("Cat", 1); s.SetInt("ALoadAlussaTilanne", 0); });
 
-    public void ClimbUp() => Door("GrimMountainsOutside", 102, s => s.SetInt("TSound", 3));
+    public void ClimbUp() => Go(nameof(ClimbUp));
 
-    public void DarkLord() => Door("DarkLord", null, s => s.SetInt("TSound", 3));
+    public void DarkLord() => Go(nameof(DarkLord));
 
-    public void DragonTower() => Door("TheDragon", 52, s => s.SetInt("TSound", 0));
+    public void DragonTower() => Go(nameof(DragonTower));
 
-    public void DungeonMasterEksitti() => Door("TheScribomatSH", 93);
+    public void DungeonMasterEksitti() => Go(nameof(DungeonMasterEksitti));
 
-    public void ENTERANCETWO() => Door("OutsideDeadwoodEnterance", 127, s => s.SetInt("TSound", 0));
+    public void ENTERANCETWO() => Go(nameof(ENTERANCETWO));
 
-    public void EnterGrimDoorII() => Door("EnterTheGrimMountains", 110, s => s.SetInt("TSound", 3));
+    public void EnterGrimDoorII() => Go(nameof(EnterGrimDoorII));
 
-    public void EnterTheGrimMountains() => Door("EnterTheGrimMountains", 100);
+    public void EnterTheGrimMountains() => Go(nameof(EnterTheGrimMountains));
 
-    public void EnterTheGrimMountainsBACK() => Door("EnterTheGrimMountains", 108, s => s.SetInt("TSound", 3));
+    public void EnterTheGrimMountainsBACK() => Go(nameof(EnterTheGrimMountainsBACK));
 
-    public void EnttiLataaSkeneUudestaan() => Door("LandOfIce", 149);
+    public void EnttiLataaSkeneUudestaan() => Go(nameof(EnttiLataaSkeneUudestaan));
 
-    public void ExitTheMageTower() => Door("OutsidePiha", 28);
+    public void ExitTheMageTower() => Go(nameof(ExitTheMageTower));
 
-    public void FastBarrelTown() => Door("TheScribomatHugeVarastoBarrel", 79);
+    public void FastBarrelTown() => Go(nameof(FastBarrelTown));
 
-    public void FastHauntedHouse() => Door("OutsideHauntedHouse", 32);
+    public void FastHauntedHouse() => Go(nameof(FastHauntedHouse));
 
-    public void FastHouseOnTheSwamp() => Door("OutsideHouseOnTheSwamp", 65);
+    public void FastHouseOnTheSwamp() => Go(nameof(FastHouseOnTheSwamp));
 
-    public void FastMageTower() => Door("OutsideMageTower", 24);
+    public void FastMageTower() => Go(nameof(FastMageTower));
 
-    public void FastSecretMeeting() => Door("SecretPainting", 117, s => { s.SetInt("paintingPotions", Math.Max(0, s.GetInt("paintingPotions") - 1)); if (s.GetInt("THEPAINTING") <= 6) s.SetInt("THEPAINTING", 7); });
+    public void FastSecretMeeting() => Go(nameof(FastSecretMeeting), s => { s.SetInt("paintingPotions", Math.Max(0, s.GetInt("paintingPotions") - 1)); if (s.GetInt("THEPAINTING") <= 6) s.SetInt("THEPAINTING", 7); });
 
-    public void FastStorage() => Door("TheScribomatHugeVarasto", 40);
+    public void FastStorage() => Go(nameof(FastStorage));
 
-    public void FloodedEnterance() => Door("FloodedEnterance", null, s => s.SetInt("SpawningPoint", 0));
+    public void FloodedEnterance() => Go(nameof(FloodedEnterance));
 
-    public void FloodedEnteranceBack() => Door("FloodedEnterance", null, s => s.SetInt("SpawningPoint", 1));
+    public void FloodedEnteranceBack() => Go(nameof(FloodedEnteranceBack));
 
-    public void FloodedMaze() => Door("FloodedMaze", null, s => s.SetInt("SpawningPoint", 0));
+    public void FloodedMaze() => Go(nameof(FloodedMaze));
 
-    public void FloodedMazeBack() => Door("FloodedMaze", null, s => s.SetInt("SpawningPoint", 1));
+    public void FloodedMazeBack() => Go(nameof(FloodedMazeBack));
 
-    public void FlyTheDragon() => Door("FlyingTheDragon", null);
+    public void FlyTheDragon() => Go(nameof(FlyTheDragon));
 
-    public void FROMENTERANCETOFOREST() => Door("OutsideForest", 128);
+    public void FROMENTERANCETOFOREST() => Go(nameof(FROMENTERANCETOFOREST));
 
-    public void GAMEON() => Door("game", null);
+    public void GAMEON() => Go(nameof(GAMEON));
 
-    public void GAMEONES() => Door("gameSpanish", null);
+    public void GAMEONES() => Go(nameof(GAMEONES));
 
-    public void GameOverGolem() => Door("GolemGameOver", null);
+    public void GameOverGolem() => Go(nameof(GameOverGolem));
 
-    public void GetOffTheBoat() => Door("TheGreatHall", 141, s => s.SetInt("TSound", 2));
+    public void GetOffTheBoat() => Go(nameof(GetOffTheBoat));
 
-    public void GetOutOfTheHauntedHouse() => Door("OutsidePiha", 30);
+    public void GetOutOfTheHauntedHouse() => Go(nameof(GetOutOfTheHauntedHouse));
 
-    public void GhostPortal() => Door("FloodedGhostPortal", null, s => { s.SetInt("TSound", 1); s.SetInt("SpawningPoint", 0); });
+    public void GhostPortal() => Go(nameof(GhostPortal));
 
-    public void GOLEMGAMEOVER() => Door("LandOfIceAreaOne", 132);
+    public void GOLEMGAMEOVER() => Go(nameof(GOLEMGAMEOVER));
 
-    public void GOLEMTOICE() => Door("LandOfIce", 143);
+    public void GOLEMTOICE() => Go(nameof(GOLEMTOICE));
 
-    public void GrimJorneyBegins() => Door("GrimJorneyBegins", null, s => s.SetInt("TSound", 3));
+    public void GrimJorneyBegins() => Go(nameof(GrimJorneyBegins));
 
-    public void GrimJorneyBeginsTakasYlos() => Door("GrimPrisons", 153, s => s.SetInt("TSound", 3));
+    public void GrimJorneyBeginsTakasYlos() => Go(nameof(GrimJorneyBeginsTakasYlos));
 
-    public void GrimLab() => Door("GrimLab", null, s => s.SetInt("TSound", 3));
+    public void GrimLab() => Go(nameof(GrimLab));
 
-    public void GrimLongCaveDown() => Door("GrimLongCaveDown", 154, s => s.SetInt("TSound", 3));
+    public void GrimLongCaveDown() => Go(nameof(GrimLongCaveDown));
 
-    public void GrimLongCaveDownBack() => Door("GrimLongCaveDown", 155, s => s.SetInt("TSound", 3));
+    public void GrimLongCaveDownBack() => Go(nameof(GrimLongCaveDownBack));
 
-    public void GrimmCorridor() => Door("GrimCorridor", 106, s => s.SetInt("TSound", 3));
+    public void GrimmCorridor() => Go(nameof(GrimmCorridor));
 
-    public void GrimmMountains() => Door("GrimMountainsOutside", 98, s => s.SetInt("TSound", 0));
+    public void GrimmMountains() => Go(nameof(GrimmMountains));
 
-    public void GrimmMountainsBridge() => Door("GrimBridge", 104, s => s.SetInt("TSound", 3));
+    public void GrimmMountainsBridge() => Go(nameof(GrimmMountainsBridge));
 
-    public void GrimmMountainsBridgeBACK() => Door("GrimBridge", 109, s => s.SetInt("TSound", 3));
+    public void GrimmMountainsBridgeBACK() => Go(nameof(GrimmMountainsBridgeBACK));
 
-    public void GrimmMountainsHall() => Door("GrimMountainsHall", 99, s => { s.SetInt("TSound", 3); s.SetInt("Cat", 1); });
+    public void GrimmMountainsHall() => Go(nameof(GrimmMountainsHall), s => s.SetInt("Cat", 1));
 
-    public void GrimPrisons() => Door("GrimPrisons", 150, s => s.SetInt("TSound", 3));
+    public void GrimPrisons() => Go(nameof(GrimPrisons));
 
-    public void HalliltaAulaan() => Door("TheScribomatLinnanAula", 74, s => s.SetInt("TSound", 0));
+    public void HalliltaAulaan() => Go(nameof(HalliltaAulaan));
 
-    public void HalliltaVarastoon() => Door("TheScribomatHuge", 75, s => s.SetInt("TSound", 0));
+    public void HalliltaVarastoon() => Go(nameof(HalliltaVarastoon));
 
-    public void HOUSEONTHEFORESTAARRE() => Door("OutsideHouseOnTheForest", 122);
+    public void HOUSEONTHEFORESTAARRE() => Go(nameof(HOUSEONTHEFORESTAARRE));
 
-    public void HOUSEONTHEFORESTtakasUlos() => Door("OutsideForest", 121);
+    public void HOUSEONTHEFORESTtakasUlos() => Go(nameof(HOUSEONTHEFORESTtakasUlos));
 
-    public void HugeToArt() => Door("ArtRoom", 159);
+    public void HugeToArt() => Go(nameof(HugeToArt));
 
-    public void DodaKaytava() => Door("PathToDoda", 144);
+    public void DodaKaytava() => Go(nameof(DodaKaytava));
 
-    public void DodaKaytavaTakas() => Door("PathToDoda", 145, s => s.SetInt("ChessOutcome", 0));
+    public void DodaKaytavaTakas() => Go(nameof(DodaKaytavaTakas), s => s.SetInt("ChessOutcome", 0));
 
-    public void JanenLuokse() => Door("OutsideHouseOnTheSwamp", 65);
+    public void JanenLuokse() => Go(nameof(JanenLuokse));
 
 
-    public void KartaltaTakas() => Door("TheScribomatCastle", 27);
+    public void KartaltaTakas() => Go(nameof(KartaltaTakas));
 
-    public void Kirjastoon() => Door("UusiKirjastoBake", 162);
+    public void Kirjastoon() => Go(nameof(Kirjastoon));
 
-    public void KirjastoonAsuntolasta() => Door("TheScribomatRoom", 167);
+    public void KirjastoonAsuntolasta() => Go(nameof(KirjastoonAsuntolasta));
 
 
-    public void LaituriltaMetsaan() => Door("OutsideForest", 81);
+    public void LaituriltaMetsaan() => Go(nameof(LaituriltaMetsaan));
 
-    public void LANDOFICEAREAONE() => Door("LandOfIceAreaOne", 132);
+    public void LANDOFICEAREAONE() => Go(nameof(LANDOFICEAREAONE));
 
-    public void LataaDarkMetsa() => Door("OutsideWitchWood", 58);
+    public void LataaDarkMetsa() => Go(nameof(LataaDarkMetsa));
 
-    public void LataaMetsa() => Door("OutsideForest", 57);
+    public void LataaMetsa() => Go(nameof(LataaMetsa));
 
-    public void LataaNoidaPata() => Door("NoidanPata", null);
+    public void LataaNoidaPata() => Go(nameof(LataaNoidaPata));
 
-    public void LataaPuffCutscene() => Door("OutsidePiha", 142);
+    public void LataaPuffCutscene() => Go(nameof(LataaPuffCutscene));
 
-    public void LataaUuudestaanOutsideDeadwood() => Door("OutsideDeadwood", 125);
+    public void LataaUuudestaanOutsideDeadwood() => Go(nameof(LataaUuudestaanOutsideDeadwood));
 
-    public void loadTheSwamp() => Door("OutsideWitchWood", 58);
+    public void loadTheSwamp() => Go(nameof(loadTheSwamp));
 
-    public void LoadTrollHut() => Door("TrollHut", 136);
+    public void LoadTrollHut() => Go(nameof(LoadTrollHut));
 
-    public void MagicSpellShop() => Door("MagicSpellShop", null);
+    public void MagicSpellShop() => Go(nameof(MagicSpellShop));
 
-    public void MagicWandBought() => Door("MagicWandBought", null);
+    public void MagicWandBought() => Go(nameof(MagicWandBought));
 
-    public void MakkaristaTypehuoneeseen() => Door("TheScribomatRoom", 61, s => { s.SetInt("ALoadAlussaTilanne", 0); s.SetInt("TSound", 0); });
+    public void MakkaristaTypehuoneeseen() => Go(nameof(MakkaristaTypehuoneeseen), s => s.SetInt("ALoadAlussaTilanne", 0));
 
-    public void Makuuhuoneeseen() => Door("TheScribomatBedRoom", 60, s => s.SetInt("TSound", 2));
+    public void Makuuhuoneeseen() => Go(nameof(Makuuhuoneeseen));
 
-    public void MapBought() => Door("MapBought", null);
+    public void MapBought() => Go(nameof(MapBought));
 
-    public void OstaKartta() => Door("MagicMap", null);
+    public void OstaKartta() => Go(nameof(OstaKartta));
 
-    public void OSTATAIKASAUVA() => Door("MagicWandOMatic", null);
+    public void OSTATAIKASAUVA() => Go(nameof(OSTATAIKASAUVA));
 
-    public void OwlTutorial() => Door("OwlTutorial", null);
+    public void OwlTutorial() => Go(nameof(OwlTutorial));
 
-    public void PAINTINGHauntedHouse() => Door("OutsideHauntedHouse", 118);
+    public void PAINTINGHauntedHouse() => Go(nameof(PAINTINGHauntedHouse));
 
-    public void PAINTINGlataaHuone() => Door("SecretPainting", 117);
+    public void PAINTINGlataaHuone() => Go(nameof(PAINTINGlataaHuone));
 
-    public void PAINTINGquestbook() => Door("PAINTINGquestbook", null);
+    public void PAINTINGquestbook() => Go(nameof(PAINTINGquestbook));
 
-    public void QuitTheChallenge() => Door("TheAuditoriumOfMagic", 88);
+    public void QuitTheChallenge() => Go(nameof(QuitTheChallenge));
 
-    public void RestartBridge1() => Door("GrimBridge", 109);
+    public void RestartBridge1() => Go(nameof(RestartBridge1));
 
-    public void RestartBridge2() => Door("GrimBridge", 104);
+    public void RestartBridge2() => Go(nameof(RestartBridge2));
 
-    public void RoadToCastle() => Door("OutsidePiha", 59);
+    public void RoadToCastle() => Go(nameof(RoadToCastle));
 
-    public void RUMULSHOUSE() => Door("TrollHut", null, s => s.SetInt("TSound", 0));
+    public void RUMULSHOUSE() => Go(nameof(RUMULSHOUSE));
 
-    public void RumulsHouseInside() => Door("RumulsHouseInside", 148, s => s.SetInt("TSound", 3));
+    public void RumulsHouseInside() => Go(nameof(RumulsHouseInside));
 
-    public void RumulsHouseStory() => Door("RumulsHouse", 147, s => s.SetInt("TSound", 3));
+    public void RumulsHouseStory() => Go(nameof(RumulsHouseStory));
 
-    public void SealedHallwayToAula() => Door("TheScribomatLinnanAula", 91);
+    public void SealedHallwayToAula() => Go(nameof(SealedHallwayToAula));
 
 
-    public void ShopMageTower() => Door("OutsideMageTower", null);
+    public void ShopMageTower() => Go(nameof(ShopMageTower));
 
-    public void ShopScribomatLinnanAula() => Door("TheScribomatLinnanAula", 133);
+    public void ShopScribomatLinnanAula() => Go(nameof(ShopScribomatLinnanAula));
 
-    public void ShopSecretPainting() => Door("SecretPainting", null);
+    public void ShopSecretPainting() => Go(nameof(ShopSecretPainting));
 
-    public void ShopTavernInTheSky() => Door("TavernInTheSky", 146);
+    public void ShopTavernInTheSky() => Go(nameof(ShopTavernInTheSky));
 
-    public void ShopWizardCorner() => Door("TheScribomatHugeWizardCorner", null);
+    public void ShopWizardCorner() => Go(nameof(ShopWizardCorner));
 
-    public void SoitaPianoa() => Door("PianoScene", null);
+    public void SoitaPianoa() => Go(nameof(SoitaPianoa));
 
-    public void SuuriHalliVarastosta() => Door("TheGreatHall", 73, s => s.SetInt("TSound", 2));
+    public void SuuriHalliVarastosta() => Go(nameof(SuuriHalliVarastosta));
 
-    public void SWAMPAARRE() => Door("OutsideWitchWood", 123);
+    public void SWAMPAARRE() => Go(nameof(SWAMPAARRE));
 
-    public void Swiitti() => Door("Swiitti", 173);
+    public void Swiitti() => Go(nameof(Swiitti));
 
-    public void SWIITTIHOUSEONTHEFOREST() => Door("OutsideHouseOnTheForest", 176);
+    public void SWIITTIHOUSEONTHEFOREST() => Go(nameof(SWIITTIHOUSEONTHEFOREST));
 
-    public void SwiittiKeskella() => Door("Swiitti", 180);
+    public void SwiittiKeskella() => Go(nameof(SwiittiKeskella));
 
-    public void SwiittiPaikastaPortaalit() => Door("Swiitti", 172);
+    public void SwiittiPaikastaPortaalit() => Go(nameof(SwiittiPaikastaPortaalit));
 
-    public void SwiittiPortaalit() => Door("SwiittiPortaalit", 174);
+    public void SwiittiPortaalit() => Go(nameof(SwiittiPortaalit));
 
-    public void SwiittiPortaalitTakasRannalta() => Door("SwiittiPortaalit", 179);
+    public void SwiittiPortaalitTakasRannalta() => Go(nameof(SwiittiPortaalitTakasRannalta));
 
-    public void SwiittiPortaalitTalolta() => Door("SwiittiPortaalit", 177);
+    public void SwiittiPortaalitTalolta() => Go(nameof(SwiittiPortaalitTalolta));
 
-    public void SwiittiRanta() => Door("SwiittiUlkotila", 178);
+    public void SwiittiRanta() => Go(nameof(SwiittiRanta));
 
-    public void TakaisinKirjastosta() => Door("TheScribomatRoom", 156);
+    public void TakaisinKirjastosta() => Go(nameof(TakaisinKirjastosta));
 
-    public void TakaisinLaiturille() => Door("OutsideTheDock", 101);
+    public void TakaisinLaiturille() => Go(nameof(TakaisinLaiturille));
 
-    public void TakaisinLaiturilleHali() => Door("OutsideTheDock", 114);
+    public void TakaisinLaiturilleHali() => Go(nameof(TakaisinLaiturilleHali));
 
-    public void TakaisinLevitaatioPatsaalle() => Door("OutsideTunneli", 64);
+    public void TakaisinLevitaatioPatsaalle() => Go(nameof(TakaisinLevitaatioPatsaalle));
 
-    public void takasAlasTavernaan() => Door("TavernInTheSky", 68);
+    public void takasAlasTavernaan() => Go(nameof(takasAlasTavernaan));
 
-    public void TakasTorniin() => Door("OutsideMageTower", 25);
+    public void TakasTorniin() => Go(nameof(TakasTorniin));
 
-    public void TheArena() => Door("TheArena", null);
+    public void TheArena() => Go(nameof(TheArena));
 
-    public void THESEER() => Door("TheSeer", 131);
+    public void THESEER() => Go(nameof(THESEER));
 
-    public void TornistaRappusiin() => Door("TheScribomatCastle", 3);
+    public void TornistaRappusiin() => Go(nameof(TornistaRappusiin));
 
-    public void TOTROLLSHUT() => Door("TrollHut", 138, s => s.SetInt("TSound", 0));
+    public void TOTROLLSHUT() => Go(nameof(TOTROLLSHUT));
 
-    public void TOTROLLSHUTNOW() => Door("TrollHut", 136, s => s.SetInt("TSound", 0));
+    public void TOTROLLSHUTNOW() => Go(nameof(TOTROLLSHUTNOW));
 
-    public void TunnelistaOutsideForest() => Door("OutsideForest", 63);
+    public void TunnelistaOutsideForest() => Go(nameof(TunnelistaOutsideForest));
 
-    public void UlkotilastaCastleen() => Door("TheScribomatLinnanAula", 22);
+    public void UlkotilastaCastleen() => Go(nameof(UlkotilastaCastleen));
 
-    public void VainOutside() => Door("OutsidePiha", null);
+    public void VainOutside() => Go(nameof(VainOutside));
 
-    public void Veneeseen() => Door("LongHallway", null, s => { s.SetInt("TSound", 4); s.SetInt("SpawningPoint", 0); });
+    public void Veneeseen() => Go(nameof(Veneeseen));
 
-    public void VeneeseenGreatHall() => Door("LongHallway", null, s => s.SetInt("SpawningPoint", 1));
+    public void VeneeseenGreatHall() => Go(nameof(VeneeseenGreatHall));
 
-    public void VieraskirjastaTakaisin() => Door("TheScribomatRoom", 1, s => s.SetInt("ALoadAlussaTilanne", 0));
+    public void VieraskirjastaTakaisin() => Go(nameof(VieraskirjastaTakaisin), s => s.SetInt("ALoadAlussaTilanne", 0));
 
-    public void WalkWithTheTroll() => Door("WalkWithTheTroll", null, s => s.SetInt("TSound", 3));
+    public void WalkWithTheTroll() => Go(nameof(WalkWithTheTroll));
 
-    public void WINTER() => Door("LandOfIce", 119, s => s.SetInt("paintingPotions", Math.Max(0, s.GetInt("paintingPotions") - 1)));
+    public void WINTER() => Go(nameof(WINTER), s => s.SetInt("paintingPotions", Math.Max(0, s.GetInt("paintingPotions") - 1)));
 
-    public void WinterToHouse() => Door("OutsideHouseOnTheForest", 130);
+    public void WinterToHouse() => Go(nameof(WinterToHouse));
 
-    public void WOLFGAMEOVER() => Door("LandOfIce", 129);
+    public void WOLFGAMEOVER() => Go(nameof(WOLFGAMEOVER));
 
-    public void WOODS() => Door("OutsideDeadwood", 125, s => s.SetInt("TSound", 3));
+    public void WOODS() => Go(nameof(WOODS));
 
-    public void WOODSTROLLDOOR() => Door("OutsideDeadwood", 137, s => s.SetInt("TSound", 3));
+    public void WOODSTROLLDOOR() => Go(nameof(WOODSTROLLDOOR));
 
 }

@@ -5,12 +5,12 @@ public sealed partial class TheDoors
 {
     // Out of the Scribomat room
 
-    public void EnsimmainenKaytava() => Door("TheScribomatCastle", 4);
+    public void EnsimmainenKaytava() => Go(nameof(EnsimmainenKaytava));
 
-    public void GoToTheTavern() => LockedDoor("LukkoTavern", "TavernInTheSky", 51, "TheScribomatRoom", 0, "LukkoTavern");
+    public void GoToTheTavern() => Go(nameof(GoToTheTavern));
 
-    public void CatToTheRoomCorridor() => LockedDoor("LukkoCatRoom", "CatCorridorOne", null, "TheScribomatRoom", 94, "LukkoCatRoom",
-        keys: s => s.SetInt("CatRoom", 1), gateKeys: s => s.SetInt("ALoadAlussaTilanne", 0));
+    public void CatToTheRoomCorridor() =>
+        Go(nameof(CatToTheRoomCorridor), s => s.SetInt("CatRoom", 1), gateKeys: s => s.SetInt("ALoadAlussaTilanne", 0));
 
     // The arena, with its interval advert
 
@@ -18,37 +18,35 @@ public sealed partial class TheDoors
     {
         if (Refuse()) return;
         ShowLoadingCanvas();
-        Store.SetInt("ObjectiveArena", 4);
-        targetScene = "TheArena";
-        GoWithIntervalAdvert();
+        Go(nameof(AloitaArena), s => s.SetInt("ObjectiveArena", 4));
     }
 
     // Into the Scribomat room
 
-    public void CASTLETOFIRSTROOM() => Door("TheScribomatRoom", 2, s => s.SetInt("ALoadAlussaTilanne", 0));
+    public void CASTLETOFIRSTROOM() => Go(nameof(CASTLETOFIRSTROOM), s => s.SetInt("ALoadAlussaTilanne", 0));
 
-    public void lataaHuone() => Door("TheScribomatRoom", 1);
+    public void lataaHuone() => Go(nameof(lataaHuone));
 
-    public void peliTakaisinAlkuun() => Door("TheScribomatRoom", 2);
+    public void peliTakaisinAlkuun() => Go(nameof(peliTakaisinAlkuun));
 
-    public void VainTypeRoom() => Door("TheScribomatRoom", null);
+    public void VainTypeRoom() => Go(nameof(VainTypeRoom));
 
     public void LuudaltaMaahanKynomattiella()
     {
         if (Refuse()) return;
         LeaveBroomAndCatForm();
-        Door("TheScribomatRoom", 50);
+        Go(nameof(LuudaltaMaahanKynomattiella));
     }
 
     // Chess at the house on the swamp
 
-    public void Shakkia() => Door("Shakki", 69);
+    public void Shakkia() => Go(nameof(Shakkia));
 
-    public void JanenLuokseShakista() => Door("OutsideHouseOnTheSwamp", 69);
+    public void JanenLuokseShakista() => Go(nameof(JanenLuokseShakista));
 
     // Start-up road
 
-    public void YourCharacter() => Door("YourCharacter", null);
+    public void YourCharacter() => Go(nameof(YourCharacter));
 
     public void TestiNappi()
     {

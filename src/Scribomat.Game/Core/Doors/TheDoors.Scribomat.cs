@@ -3,5 +3,5 @@ namespace Scribomat.Game.Core.Doors;
 /// <summary>The door from the Scribomat machine to the level chooser.</summary>
 public sealed partial class TheDoors
 {
-    public void KirjoitaKynomattiella() => Door("selectSentence", 55);
+    public void KirjoitaKynomattiella() => Go(nameof(KirjoitaKynomattiella));
 }

@@ -1,6 +1,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Core.Web;
@@ -96,6 +97,34 @@ public sealed partial class TheDoors : Component
     {
         World.Find("Alfred")?.SendMessage("TakasMeshKissalle");
         World.Find("Batman")?.SendMessage("PoistaBroom");
+    }
+
+    /// <summary>
+    /// Goes through the door of this operation in the door table: its own first steps (written only when it goes),
+    /// the table's keys and spawn id (or its other spawn id), and the way the table gives: plain, locked or with the
+    /// interval advert.
+    /// </summary>
+    private void Go(string operation, Action<KeyValueStore>? keys = null, Action<KeyValueStore>? gateKeys = null, bool otherRoom = false)
+    {
+        var route = DoorTable.Of(DoorHosts.Hub, operation);
+        int? room = otherRoom ? route.OtherRoom : route.Room;
+        void Steps(KeyValueStore s)
+        {
+            keys?.Invoke(s);
+            route.WriteSteps(s);
+        }
+        if (route.Way == DoorWay.Interval) IntervalDoor(route.Scene, room, Steps);
+        else if (route.Locked) LockedDoor(route.LockKey, route.Scene, room, route.WayBack!, route.WayBackRoom, route.GateLock, Steps, gateKeys);
+        else Door(route.Scene, room, Steps);
+    }
+
+    private void IntervalDoor(string scene, int? room, Action<KeyValueStore> keys)
+    {
+        if (Refuse()) return;
+        keys(Store);
+        if (room is { } r) Store.SetInt("Room", r);
+        targetScene = scene;
+        GoWithIntervalAdvert();
     }
 
     /// <summary>

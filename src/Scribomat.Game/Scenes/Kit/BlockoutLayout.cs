@@ -1,5 +1,5 @@
 using System.Numerics;
-using Scribomat.Game.Castle.Routes;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Player;
 
 namespace Scribomat.Game.Scenes.Kit;
@@ -91,7 +91,7 @@ public sealed class BlockoutLayout
                 var exit = perSide[side][j];
                 float along = SideLength(side) * (j + 1) / (k + 1);
                 var pos = SideStart(side) + SideDirection(side) * along;
-                var target = DoorRoutes.Find(exit.Host, exit.Method)?.Scene;
+                var target = DoorTable.Find(exit.Host, exit.Method)?.Scene;
                 string label = exit.Label ?? (target != null ? CastleWorld.TitleOf(target) : exit.Method);
                 Doors.Add(new BlockoutDoor(exit, side, along, pos, Outwards[side], target, label));
             }
@@ -100,13 +100,12 @@ public sealed class BlockoutLayout
 
     private void PlaceArrivals(SceneSpec spec, Func<string, IReadOnlyList<ExitSpec>> exitsOf)
     {
-        var arriving = DoorRoutes.All.Where(r => r.Scene == spec.Name && r.Room is not null).ToList();
+        var arriving = DoorTable.All.Where(r => r.Scene == spec.Name).SelectMany(r => r.Rooms.Select(id => (Route: r, Id: id))).ToList();
         int loose = 0;
-        foreach (var route in arriving)
+        foreach (var (_, id) in arriving)
         {
-            int id = route.Room!.Value;
             if (Markers.ContainsKey(id)) continue;
-            var from = arriving.Where(r => r.Room == id).SelectMany(r => CastleWorld.ScenesWithExit(r.Host, r.Method)).ToHashSet();
+            var from = arriving.Where(a => a.Id == id).SelectMany(a => CastleWorld.ScenesWithExit(a.Route.Host, a.Route.Method)).ToHashSet();
             var door = Doors.FirstOrDefault(d => d.Target != null && from.Contains(d.Target));
             Vector3 p;
             if (door != null) p = door.Inside(ArrivalInset) + SideOffset(door, Markers.Count(m => Vector3.Distance(m.Value, door.Inside(ArrivalInset)) < 2.5f));
@@ -123,7 +122,7 @@ public sealed class BlockoutLayout
 
         for (int i = 0; i < spec.SpawningPointDoors.Length; i++)
         {
-            var from = CastleWorld.ScenesWithExit(DoorRoutes.Hub, spec.SpawningPointDoors[i]);
+            var from = CastleWorld.ScenesWithExit(DoorTable.Hub, spec.SpawningPointDoors[i]);
             var door = Doors.FirstOrDefault(d => d.Target != null && from.Contains(d.Target));
             SpawningPoints.Add(door?.Inside(ArrivalInset) ?? new Vector3(0, 0, -Depth * 0.3f + i * 2f));
         }

@@ -4,7 +4,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Castle.Routes;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 
@@ -43,9 +43,9 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         }
 
         int firstObject = b.World.Objects.Count;
-        var hubObject = b.Object(DoorRoutes.Hub);
+        var hubObject = b.Object(DoorTable.Hub);
         SceneWiring.AddDoorHub(b, hubObject);
-        var hosts = new Dictionary<string, SceneObject> { [DoorRoutes.Hub] = hubObject };
+        var hosts = new Dictionary<string, SceneObject> { [DoorTable.Hub] = hubObject };
         foreach (var exit in layout.Doors.Select(d => d.Exit))
             if (!hosts.ContainsKey(exit.Host)) hosts[exit.Host] = SceneWiring.AddHost(b, exit.Host);
 

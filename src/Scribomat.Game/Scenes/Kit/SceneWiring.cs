@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
@@ -20,28 +21,17 @@ internal static class SceneWiring
         hub.AddComponent<TheDoors>();
     }
 
+    /// <summary>The object of a door host of the door table, with its handler component.</summary>
     public static SceneObject AddHost(SceneBuilder b, string host)
     {
         var o = b.Object(host);
-        switch (host)
+        var spec = DoorHosts.Find(host) ?? throw new InvalidOperationException("No door host is named " + host);
+        if (spec.PlaysSounds) o.AddComponent<AudioSource>();
+        var handlers = o.AddComponent(spec.Component);
+        if (handlers is Story.News.WhatsNewOS news)
         {
-            case "OS": o.AddComponent<TWCastleOS>(); break;
-            case hugeOS.ObjectName: o.AddComponent<AudioSource>(); o.AddComponent<hugeOS>(); break;
-            case "CastleDoors": o.AddComponent<CastleDoors>(); break;
-            case "takasYlos": o.AddComponent<takasYlos>(); break;
-            case "ulosTynnyrista": o.AddComponent<ulosTynnyrista>(); break;
-            case "towerRoomOS": o.AddComponent<AudioSource>(); o.AddComponent<towerRoomOS>(); break;
-            case "HallOfFramesOS": o.AddComponent<HallOfFramesOS>(); break;
-            case "TavernOS": o.AddComponent<TavernOS>(); break;
-            case "teleportChoose": o.AddComponent<teleportChoose>(); break;
-            case "NoidanPataExit": o.AddComponent<NoidanPataExit>(); break;
-            case "WhatsNewOS":
-                o.With<Story.News.WhatsNewOS>(w =>
-                {
-                    w.BlastOfMagic = b.SceneName == "WhatsNew";
-                    w.Swiitti = b.SceneName == "WhatsNewDormitorySweet";
-                });
-                break;
+            news.BlastOfMagic = b.SceneName == CastleScenes.WhatsNew;
+            news.Swiitti = b.SceneName == CastleScenes.WhatsNewDormitorySweet;
         }
         return o;
     }
