@@ -61,6 +61,9 @@ public sealed class GameLog : IDisposable
     /// <summary>Raised for every error (or worse) from any category, on the thread that logged it.</summary>
     public event Action<LogEntry>? ErrorLogged;
 
+    /// <summary>Every error (or worse) since the log was made, even before anyone could listen: tests fail on them.</summary>
+    public LoggedErrors Errors { get; } = new();
+
     public ILogger CreateLogger(string category) => _loggers.CreateLogger(category);
 
     public void Write(string line, [CallerFilePath] string source = "") => Emit(LogLevel.Information, line, source);
@@ -105,6 +108,8 @@ public sealed class GameLog : IDisposable
         }
 
         Logged?.Invoke(entry);
-        if (entry.IsError) ErrorLogged?.Invoke(entry);
+        if (!entry.IsError) return;
+        Errors.Add(entry.Text);
+        ErrorLogged?.Invoke(entry);
     }
 }

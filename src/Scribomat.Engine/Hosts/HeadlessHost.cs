@@ -17,7 +17,9 @@ public sealed class HeadlessHost : GameHost
     public const string RealTimeSetting = "headless.realtime";
 
     private readonly string? tempFolder;
+    private readonly List<string> expectedErrors = new();
     private string clipboard = "";
+    private int errorsChecked;
 
     /// <summary>A host with a world of its own, disposed with it.</summary>
     public HeadlessHost(WorldOptions options) : base(new World(options), ownsWorld: true) => UseOwnClipboard();
@@ -36,7 +38,11 @@ public sealed class HeadlessHost : GameHost
     /// <summary>The --headless run: the world's game until it quits or the frame count is reached.</summary>
     public static int RunGame(World world, int? frames, string? screenshot)
     {
-        using var host = new HeadlessHost(world) { RealTime = world.Settings.GetBool(RealTimeSetting, frames == null) };
+        using var host = new HeadlessHost(world)
+        {
+            FailOnErrors = false,
+            RealTime = world.Settings.GetBool(RealTimeSetting, frames == null),
+        };
         return host.Run(frames, screenshot);
     }
 
@@ -61,6 +67,12 @@ public sealed class HeadlessHost : GameHost
 
     /// <summary>Seconds per frame.</summary>
     public float FrameTime { get; set; } = 1f / 60f;
+
+    /// <summary>
+    /// When set (as for every test), an error logged during a frame, such as a component, routine or handler that
+    /// threw, fails the step with an <see cref="UnexpectedErrorsException"/> unless declared with <see cref="ExpectErrors"/>.
+    /// </summary>
+    public bool FailOnErrors { get; set; } = true;
 
     /// <summary>When set, <see cref="GameHost.Run"/> waits between frames so game time keeps to the wall clock.</summary>
     public bool RealTime { get; set; }
@@ -136,7 +148,29 @@ public sealed class HeadlessHost : GameHost
     public GuiCommand? FindGui(string textFragment) =>
         Gui.FirstOrDefault(c => c.Text.Contains(textFragment, StringComparison.Ordinal) || c.PlainText.Contains(textFragment, StringComparison.Ordinal));
 
+    /// <summary>Declares errors this test expects: a logged error containing one of the fragments does not fail it.</summary>
+    public void ExpectErrors(params string[] fragments)
+    {
+        if (fragments.Length == 0 || Array.Exists(fragments, string.IsNullOrEmpty))
+            throw new ArgumentException("Name a part of each expected error's text.", nameof(fragments));
+        expectedErrors.AddRange(fragments);
+    }
+
+    /// <summary>Throws if an error the test did not expect was logged since the last check.</summary>
+    public void ThrowOnUnexpectedErrors()
+    {
+        if (!FailOnErrors) return;
+        int before = errorsChecked;
+        var (lines, count) = World.Log.Errors.Since(before);
+        errorsChecked = count;
+        var unexpected = lines.Where(l => !expectedErrors.Exists(f => l.Contains(f, StringComparison.Ordinal))).ToList();
+        int notKept = count - before - lines.Count;
+        if (unexpected.Count > 0 || notKept > 0) throw new UnexpectedErrorsException(unexpected, notKept);
+    }
+
     protected override float NextFrameTime() => FrameTime;
+
+    protected override void FrameDone() => ThrowOnUnexpectedErrors();
 
     protected override void Present(string? screenshot)
     {
@@ -151,9 +185,14 @@ public sealed class HeadlessHost : GameHost
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        if (!disposing || tempFolder == null) return;
-        try { Directory.Delete(tempFolder, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        if (!disposing) return;
+        if (tempFolder != null)
+        {
+            try { Directory.Delete(tempFolder, recursive: true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
+        // Errors logged after the last frame, or while the world shut down.
+        ThrowOnUnexpectedErrors();
     }
 }

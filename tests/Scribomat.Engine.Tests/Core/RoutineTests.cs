@@ -116,6 +116,7 @@ public class RoutineTests
     {
         var (host, r) = Setup();
         using var _ = host;
+        host.ExpectErrors("Routine of R (Runner) failed: System.InvalidOperationException: boom");
         var inner = r.StartRoutine(WaitThen(r, new WaitForSeconds(0.3f), "inner"));
         r.StartRoutine(WaitThen(r, inner, "outer"));
         r.StartRoutine(Failing());

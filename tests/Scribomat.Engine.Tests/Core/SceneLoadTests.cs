@@ -47,6 +47,7 @@ public class SceneLoadTests
     public void CanLoad_KnowsBuiltInScenes_UnknownOrDownloadableAsyncLoadsFail()
     {
         using var host = Host();
+        host.ExpectErrors("Scene 'nowhere' couldn't be loaded because it is not in the catalogue");
         Assert.True(host.World.Scenes.CanLoad("castle"));
         Assert.False(host.World.Scenes.CanLoad("Castle"));
         Assert.False(host.World.Scenes.CanLoad("swamp"));
@@ -58,6 +59,7 @@ public class SceneLoadTests
     public void Download_ProgressesOverFrames_IsCached_CanFail_AndTheCacheClears()
     {
         using var host = Host();
+        host.ExpectErrors("Content swamp is not downloaded");
         host.LoadScene("start");
         var content = host.World.Content;
         content.DownloadFrames = 10;

@@ -101,6 +101,7 @@ public sealed class GameLogTests : IDisposable
     public void Every_error_from_any_category_raises_ErrorLogged_once()
     {
         using var host = HeadlessHost.CreateTemporary();
+        host.ExpectErrors("from the game", "rooms: error while handling a message");
         var errors = new List<LogEntry>();
         host.World.Log.ErrorLogged += errors.Add;
         Debug.LogError("from the game");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Core;
@@ -153,15 +154,19 @@ internal sealed class OnlinePlayers : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // A game that fails on an unexpected error still lets the others and the servers close; the first failure is kept.
+        UnexpectedErrorsException? failure = null;
         foreach (var (host, client) in games)
         {
             client.Dispose();
-            host.Dispose();
+            try { host.Dispose(); }
+            catch (UnexpectedErrorsException e) { failure ??= e; }
         }
 
         Rooms.Dispose();
         RoomModeration.Dispose();
         await Web.DisposeAsync();
         TestFolder.Delete(folder);
+        if (failure != null) ExceptionDispatchInfo.Throw(failure);
     }
 }

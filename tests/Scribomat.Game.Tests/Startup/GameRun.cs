@@ -154,8 +154,14 @@ internal sealed class GameRun : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        Host.Dispose();
-        if (Service != null) await Service.DisposeAsync();
-        TestFolder.Delete(folder);
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            if (Service != null) await Service.DisposeAsync();
+            TestFolder.Delete(folder);
+        }
     }
 }

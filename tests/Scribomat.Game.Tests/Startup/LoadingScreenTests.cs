@@ -68,6 +68,7 @@ public sealed class LoadingScreenTests
         run.Load("Logo");
         run.Host.Step(2);
         run.World.Content.SetFailing("Grove");
+        run.Host.ExpectErrors("Content Grove is not downloaded");
         run.Store.SetString("ATanne", "Grove");
         GameTemplates.Instantiate(run.World, GameTemplates.ALoad);
         Assert.True(run.StepUntil(() => run.StoredEvents().Count(e => e.EventId == 501) == 2, 10f), "event 501 was not posted twice");

@@ -191,6 +191,7 @@ public sealed class StartupStateTests
             PrepareDevice = folder => File.WriteAllText(Path.Combine(folder, "device-store.json"), "{\"format\":1,\"values\":{\"uid\":{\"s\":\"abc\"},"),
         });
         Assert.NotNull(run.Store.LoadProblem);
+        run.Host.ExpectErrors(run.Store.LoadProblem);
         Assert.True(File.Exists(run.Store.DamagedCopy));
         run.Load("Logo");
         run.Host.StepSeconds(1.5f);

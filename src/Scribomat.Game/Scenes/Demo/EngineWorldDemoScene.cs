@@ -77,8 +77,8 @@ public sealed class EngineWorldDemoScene : SceneDefinition
         });
         var spell = b.Sphere("Spell", new Vector3(-5f, 1.6f, 4.8f), 0.3f, new Color(0.5f, 0.7f, 1f));
         spell.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.3f, 0.4f, 0.9f);
-        spell.With<SpellEffectSettings>(s => s.Target = target);
-        spell.GetComponent<SpellProjectile>()!.Speed = 6f;
+        // The effect adds its projectile only when woken, so the slower flight is set up here first.
+        spell.With<SpellProjectile>(p => p.Speed = 6f).With<SpellEffectSettings>(s => s.Target = target);
     }
 
     /// <summary>The lantern bobs, then spins, then bobs again: each clip hands over to the other at its end.</summary>
