@@ -32,7 +32,7 @@ public sealed class ServerLogTests : IDisposable
         Assert.Equal(new LogEntry(LogLevel.Information, RoomServer.LogCategory, $"rooms: serving game version 1 on 127.0.0.1:{rooms.Server!.Port} (udp)", null), started);
         var refused = _entries.First(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal));
         Assert.Equal((LogLevel.Information, RoomServer.LogCategory), (refused.Level, refused.Category));
-        Assert.Matches(@"^rooms: refused 127\.0\.0\.1:\d+: This room service serves game version 1; this game is version 0\.$", refused.Message);
+        Assert.Matches(@"^rooms: refused 127\.0\.1\.1:\d+: This room service serves game version 1; this game is version 0\.$", refused.Message);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class ServerLogTests : IDisposable
         Wait.Until(() => seen.Disconnects.Count == 1, rooms, "attacker dropped");
 
         var dropped = Assert.Single(_entries, e => e.Level == LogLevel.Warning);
-        Assert.Equal($"rooms: dropped player {id} after 5 bad messages", dropped.Message);
+        Assert.Equal($"rooms: dropped player {id} ({TestRooms.OwnAddress(0)}) after 5 bad messages", dropped.Message);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class RoomClientOptions
     /// </summary>
     public bool NetworkOnPollOnly { get; set; }
 
+    /// <summary>Local address the client's socket binds to; null lets the system choose. Load runs give each client its own.</summary>
+    public string? LocalAddress { get; set; }
+
     /// <summary>Clock of the client (for back-off and stream pacing); tests may set their own.</summary>
     internal Func<TimeSpan>? Clock { get; set; }
 }

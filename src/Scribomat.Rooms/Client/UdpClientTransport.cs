@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -7,7 +8,11 @@ using Scribomat.Rooms.Protocol;
 
 namespace Scribomat.Rooms.Client;
 
-/// <summary>The room client's UDP link (LiteNetLib); a fresh socket per connection, so no old link lingers.</summary>
+/// <summary>
+/// The room client's UDP link (LiteNetLib); a fresh socket per connection, so no old link lingers. The library's
+/// events come on its own threads: there the hello goes out the moment the accept arrives (the service drops a
+/// connection that stays silent, and a long frame must not look like that), and the rest waits for <see cref="Pump"/>.
+/// </summary>
 internal sealed class UdpClientTransport(string host, int port, RoomClientOptions options) : IClientTransport, INetEventListener
 {
     private const int RetryInterval = 250;
@@ -15,7 +20,11 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     /// <summary>The library's own update period (its default), kept by the poll-only mode too.</summary>
     private const int LibraryUpdatePeriod = 15;
 
+    private static readonly byte[] Hello = [(byte)MessageKind.Hello];
+
     private readonly Stopwatch _sinceUpdate = new();
+    /// <summary>What the library's threads reported, for the next pump (unused in poll-only mode, where events come inside it).</summary>
+    private readonly ConcurrentQueue<Inbound> _inbox = new();
     private NetManager? _manager;
     private NetPeer? _peer;
     private IClientTransportEvents? _events;
@@ -35,6 +44,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             return;
         }
 
+        var local = options.LocalAddress is { } text && IPAddress.TryParse(text, out var parsed) ? parsed : null;
         _manager = new NetManager(this)
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
@@ -42,10 +52,12 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             MaxConnectAttempts = Math.Max(1, (int)(options.ConnectTimeout.TotalMilliseconds / RetryInterval)),
             AutoRecycle = false,
             IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6,
+            UnsyncedEvents = !options.NetworkOnPollOnly,
         };
-        var started = options.NetworkOnPollOnly
-            ? _manager.Start(IPAddress.Any, IPAddress.IPv6Any, 0, manualMode: true)
-            : _manager.Start();
+        var started = _manager.Start(
+            local is { AddressFamily: AddressFamily.InterNetwork } ? local : IPAddress.Any,
+            local is { AddressFamily: AddressFamily.InterNetworkV6 } ? local : IPAddress.IPv6Any,
+            0, manualMode: options.NetworkOnPollOnly);
         _sinceUpdate.Restart();
         if (!started)
         {
@@ -62,10 +74,15 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         var manager = _manager;
         _manager = null;
         _peer = null;
-        if (manager is null) return;
-        manager.DisconnectAll();
-        manager.TriggerUpdate();
-        manager.Stop(true);
+        if (manager is not null)
+        {
+            manager.DisconnectAll();
+            manager.TriggerUpdate();
+            manager.Stop(true);
+        }
+
+        // The library's threads have stopped: nothing of the old link is still to come.
+        _inbox.Clear();
     }
 
     /// <summary>Stops the socket without a goodbye, as a killed process would.</summary>
@@ -75,6 +92,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         _manager = null;
         _peer = null;
         manager?.Stop(false);
+        _inbox.Clear();
     }
 
     public void Send(ReadOnlySpan<byte> message, bool reliable)
@@ -98,6 +116,12 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         }
 
         _manager?.PollEvents();
+        while (!_ended && _inbox.TryDequeue(out var inbound))
+        {
+            if (inbound.Message is { } message) events.Received(message);
+            else Ended(inbound.Closed);
+        }
+
         if (!_ended) return;
         _ended = false;
         Close();
@@ -127,13 +151,14 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
 
     public void OnPeerConnected(NetPeer peer)
     {
+        peer.Send(Hello, DeliveryMethod.ReliableOrdered);
+        if (options.NetworkOnPollOnly) _sent = true;
+        else peer.NetManager.TriggerUpdate();
     }
 
     public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
-        if (!ReferenceEquals(peer, _peer)) return;
-        _peer = null;
-        _ended = true;
+        if (!ReferenceEquals(peer.NetManager, _manager)) return;
         Refusal? refusal = null;
         if (disconnectInfo.AdditionalData is { AvailableBytes: > 0 } data) refusal = Refusal.TryDecode(data.GetRemainingBytesSpan());
         var (cause, detail) = disconnectInfo.Reason switch
@@ -146,12 +171,18 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             DisconnectReason.RemoteConnectionClose => (RealtimeDisconnectCause.ServerClosed, "The room service closed the connection."),
             _ => (RealtimeDisconnectCause.ConnectionLost, "The connection was lost (" + disconnectInfo.Reason + ")."),
         };
-        _events?.Closed(cause, refusal, detail);
+        if (options.NetworkOnPollOnly) Ended((cause, refusal, detail));
+        else _inbox.Enqueue(new Inbound(null, (cause, refusal, detail)));
     }
 
     public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
     {
-        if (ReferenceEquals(peer, _peer)) _events?.Received(reader.GetRemainingBytesSpan());
+        if (ReferenceEquals(peer.NetManager, _manager))
+        {
+            if (options.NetworkOnPollOnly) _events?.Received(reader.GetRemainingBytesSpan());
+            else _inbox.Enqueue(new Inbound(reader.GetRemainingBytes(), default));
+        }
+
         reader.Recycle();
     }
 
@@ -166,7 +197,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     {
     }
 
-    public void OnConnectionRequest(ConnectionRequest request) => request.Reject();
+    public void OnConnectionRequest(ConnectionRequest request) => request.RejectForce();
 
     public void OnMessageDelivered(NetPeer peer, object userData)
     {
@@ -178,6 +209,13 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
 
     public void OnPeerAddressChanged(NetPeer peer, IPEndPoint previousAddress)
     {
+    }
+
+    private void Ended((RealtimeDisconnectCause Cause, Refusal? Refusal, string Detail) closed)
+    {
+        _peer = null;
+        _ended = true;
+        _events?.Closed(closed.Cause, closed.Refusal, closed.Detail);
     }
 
     private IPAddress? Resolve()
@@ -193,4 +231,7 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             return null;
         }
     }
+
+    /// <summary>A message, or the end of the link, reported by the library's threads.</summary>
+    private readonly record struct Inbound(byte[]? Message, (RealtimeDisconnectCause Cause, Refusal? Refusal, string Detail) Closed);
 }

@@ -7,9 +7,15 @@ internal sealed record Handshake(string AppId, string GameVersion, string Nickna
     public static ReadOnlySpan<byte> Magic => "SCRB"u8;
 
     /// <summary>Raised when the messages change shape; clients of another protocol are refused.</summary>
-    public const byte ProtocolVersion = 2;
+    public const byte ProtocolVersion = 3;
 
     public const int MaxFieldBytes = 128;
+
+    /// <summary>
+    /// A request is padded to this many bytes, so the service can answer it in full (a refusal with its reason)
+    /// and still send no more than it was sent.
+    /// </summary>
+    public const int PaddedBytes = 240;
 
     public byte[] Encode()
     {
@@ -20,6 +26,7 @@ internal sealed record Handshake(string AppId, string GameVersion, string Nickna
         writer.WriteString(GameVersion);
         writer.WriteString(Nickname);
         writer.WriteString(Uid);
+        while (writer.Length < PaddedBytes) writer.WriteByte(0);
         return writer.ToArray();
     }
 
@@ -47,7 +54,11 @@ internal sealed record Handshake(string AppId, string GameVersion, string Nickna
             var version = reader.ReadString(MaxFieldBytes);
             var nickname = reader.ReadString(MaxFieldBytes);
             var uid = reader.ReadString(MaxFieldBytes);
-            reader.ExpectEnd();
+            while (reader.Remaining > 0)
+            {
+                if (reader.ReadByte() != 0) throw new WireFormatException("padding that is not zero");
+            }
+
             return new Handshake(appId, version, NameRules.CleanNickname(nickname), uid);
         }
         catch (WireFormatException)

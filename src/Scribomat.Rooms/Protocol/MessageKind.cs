@@ -12,6 +12,8 @@ internal enum MessageKind : byte
     Destroy = 6,
     Call = 7,
     Stream = 8,
+    /// <summary>The first message over UDP, sent as the accept arrives: the client is really at its address.</summary>
+    Hello = 9,
 
     // service to client
     Welcome = 64,

@@ -3,12 +3,21 @@ namespace Scribomat.Rooms.Protocol;
 /// <summary>A reason and a readable message, carried in the refusal or disconnect packet.</summary>
 internal sealed record Refusal(RefusalReason Reason, string Message)
 {
-    public byte[] Encode()
+    private const int HeaderBytes = 4 + 1 + 2;
+
+    public byte[] Encode() => Encode(int.MaxValue);
+
+    /// <summary>Encodes it in at most <paramref name="maxBytes"/>, the message cut short where it must be.</summary>
+    public byte[] Encode(int maxBytes)
     {
+        var message = Message.Length > 200 ? Message[..200] : Message;
+        var room = Math.Max(0, maxBytes - HeaderBytes);
+        while (message.Length > 0 && System.Text.Encoding.UTF8.GetByteCount(message) > room) message = message[..^1];
+        if (message.Length > 0 && char.IsHighSurrogate(message[^1])) message = message[..^1];
         var writer = new WireWriter();
         writer.WriteBytes(Handshake.Magic);
         writer.WriteByte((byte)Reason);
-        writer.WriteString(Message.Length > 200 ? Message[..200] : Message);
+        writer.WriteString(message);
         return writer.ToArray();
     }
 

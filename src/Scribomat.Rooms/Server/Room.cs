@@ -3,11 +3,17 @@ using Scribomat.Rooms.Protocol;
 namespace Scribomat.Rooms.Server;
 
 /// <summary>One room: its players, objects and kept calls. Rooms know nothing of each other.</summary>
-internal sealed class Room(string name, int maxPlayers)
+internal sealed class Room(string name, int maxPlayers, System.Net.IPAddress? openedFrom = null)
 {
     public string Name { get; } = name;
 
     public int MaxPlayers { get; } = maxPlayers;
+
+    /// <summary>The source address of the player who created it; the room counts against it while it is open.</summary>
+    public System.Net.IPAddress? OpenedFrom { get; } = openedFrom;
+
+    /// <summary>Memory the room's kept calls take, objects' and scene keys' together.</summary>
+    public long KeptBytes { get; set; }
 
     public List<ServerPlayer> Players { get; } = [];
 

@@ -9,10 +9,12 @@ namespace Scribomat.Rooms.Server;
 /// The room service's state and rules, free of any transport: admits clients, keeps rooms, checks every message
 /// and relays it with the sender stamped. Single-threaded: the caller serialises all calls.
 /// </summary>
-internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, Func<string, bool>? isBanned = null)
+internal sealed class RoomHub
 {
-    private readonly Func<string, bool>? _isBanned = isBanned ?? options.IsBanned;
-    private readonly ILogger _log = options.Loggers.CreateLogger(RoomServer.LogCategory);
+    private readonly RoomServerOptions options;
+    private readonly RoomServerStats stats;
+    private readonly Func<string, bool>? _isBanned;
+    private readonly ILogger _log;
 
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
@@ -42,6 +44,29 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
     private bool _countsDirty;
     private TimeSpan _lastCounts;
     private TimeSpan _lastStreamFlush;
+    private long _keptBytes;
+
+    public RoomHub(RoomServerOptions options, RoomServerStats stats, Func<string, bool>? isBanned = null)
+    {
+        this.options = options;
+        this.stats = stats;
+        _isBanned = isBanned ?? options.IsBanned;
+        Addresses = new AddressLimits(options);
+        _log = options.Loggers.CreateLogger(RoomServer.LogCategory);
+        Log = new NetworkLog(_log, options.NetworkLogInterval, () => _clock.Elapsed);
+    }
+
+    /// <summary>Per source address counts; the UDP server asks it about each connection request.</summary>
+    public AddressLimits Addresses { get; }
+
+    /// <summary>Where lines caused by the network go, summarised per cause.</summary>
+    public NetworkLog Log { get; }
+
+    /// <summary>The hub's clock, which the limits and the log share.</summary>
+    public TimeSpan Now => _clock.Elapsed;
+
+    /// <summary>Memory all rooms' kept calls take.</summary>
+    public long KeptBytes => _keptBytes;
 
     public int PlayerCount => _players.Count;
 
@@ -69,9 +94,11 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
             : null;
     }
 
-    public ServerPlayer Admit(IPeerLink link, Handshake handshake)
+    /// <param name="address">Where the client's datagrams come from; null for clients inside the process.</param>
+    public ServerPlayer Admit(IPeerLink link, Handshake handshake, System.Net.IPAddress? address = null)
     {
-        var player = new ServerPlayer(++_nextPlayerId, handshake.Nickname, link, handshake.Uid);
+        var budget = new TokenBucket(Math.Max(0.001, options.MessagesPerSecond), Math.Max(1, options.MessageBurst));
+        var player = new ServerPlayer(++_nextPlayerId, handshake.Nickname, link, handshake.Uid, address, budget);
         _players.Add(player.Id, player);
         stats.Accepted();
         _countsDirty = true;
@@ -96,6 +123,13 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
     {
         if (player.Dropped || !_players.ContainsKey(player.Id)) return;
         stats.Received();
+        // Every message takes from the budget, those that change nothing too: relaying is what costs.
+        if (!player.Budget.TryTake(_clock.Elapsed))
+        {
+            Strike(player, stats.OverBudget);
+            return;
+        }
+
         if (message.Length == 0)
         {
             Strike(player, stats.Malformed);
@@ -152,6 +186,8 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
         }
 
         SendCounts(now);
+        Addresses.Prune(now);
+        Log.Flush();
         return true;
     }
 
@@ -242,8 +278,16 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
             return;
         }
 
+        if (player.Address is { } address && !Addresses.TryOpenRoom(address))
+        {
+            Log.Note("limit: rooms per address", LogLevel.Warning, "rooms: limit: {Address} has {Rooms} rooms open; player {Player} may create no more",
+                address, options.MaxRoomsPerAddress, player.Id);
+            JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.ServiceFull, "Too many rooms from this address are open.");
+            return;
+        }
+
         maxPlayers = maxPlayers is < 1 or > RealtimeLimits.MaxPlayersPerRoom ? RealtimeLimits.MaxPlayersPerRoom : maxPlayers;
-        var room = new Room("room-" + ++_nextRoomNumber, maxPlayers);
+        var room = new Room("room-" + ++_nextRoomNumber, maxPlayers, player.Address);
         _rooms.Add(room);
         Enter(player, room);
     }
@@ -337,24 +381,55 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
 
     private void Keep(ServerPlayer player, Room room, ServerObject? netObject, string? sceneKey, string method, byte[] relay)
     {
-        CallBuffer? buffer;
-        if (netObject is not null)
+        var buffer = netObject?.Buffered ?? room.SceneBuffers.GetValueOrDefault(sceneKey!);
+        if (buffer is null && room.SceneBuffers.Count >= RealtimeLimits.MaxBufferedSceneKeys)
         {
-            buffer = netObject.Buffered;
+            stats.OverLimit();
+            return;
         }
-        else if (!room.SceneBuffers.TryGetValue(sceneKey!, out buffer))
+
+        var call = new BufferedCall(room.NextCallSequence + 1, player.Id, relay);
+        var growth = buffer is null ? CallBuffer.SizeOf(call) : buffer.Growth(method, call);
+        if (growth is null)
         {
-            if (room.SceneBuffers.Count >= RealtimeLimits.MaxBufferedSceneKeys)
+            stats.OverLimit();
+            return;
+        }
+
+        if (growth > 0 && (room.KeptBytes + growth > options.MaxKeptBytesPerRoom || _keptBytes + growth > options.MaxKeptBytes))
+        {
+            // Relayed to those here, but late joiners will not get it.
+            stats.OverMemory();
+            if (room.KeptBytes + growth > options.MaxKeptBytesPerRoom)
             {
-                stats.OverLimit();
-                return;
+                Log.Note("limit: kept calls of a room", LogLevel.Warning, "rooms: limit: the kept calls of {Room} fill its {Bytes} bytes; a call of player {Player} is relayed but not kept",
+                    room.Name, options.MaxKeptBytesPerRoom, player.Id);
+            }
+            else
+            {
+                Log.Note("limit: kept calls of the server", LogLevel.Warning, "rooms: limit: the kept calls of all rooms fill their {Bytes} bytes; a call of player {Player} in {Room} is relayed but not kept",
+                    options.MaxKeptBytes, player.Id, room.Name);
             }
 
+            return;
+        }
+
+        if (buffer is null)
+        {
             buffer = new CallBuffer();
             room.SceneBuffers.Add(sceneKey!, buffer);
         }
 
-        if (!buffer.Keep(method, new BufferedCall(++room.NextCallSequence, player.Id, relay))) stats.OverLimit();
+        room.NextCallSequence++;
+        buffer.Keep(method, call);
+        room.KeptBytes += growth.Value;
+        _keptBytes += growth.Value;
+    }
+
+    private void Forget(Room room, long bytes)
+    {
+        room.KeptBytes -= bytes;
+        _keptBytes -= bytes;
     }
 
     private void Stream(ServerPlayer player, ref WireReader reader)
@@ -504,13 +579,15 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
         room.Players.Remove(player);
         _playersInRooms--;
         foreach (var netObject in player.Objects.ToArray()) RemoveObject(room, player, netObject);
-        foreach (var buffer in room.SceneBuffers.Values) buffer.RemoveSentBy(player.Id);
+        foreach (var buffer in room.SceneBuffers.Values) Forget(room, buffer.RemoveSentBy(player.Id));
         player.Room = null;
         _countsDirty = true;
 
         if (room.Players.Count == 0)
         {
             _rooms.Remove(room);
+            Forget(room, room.KeptBytes);
+            if (room.OpenedFrom is { } address) Addresses.RoomClosed(address);
             return;
         }
 
@@ -521,6 +598,7 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
 
     private void RemoveObject(Room room, ServerPlayer owner, ServerObject netObject)
     {
+        Forget(room, netObject.Buffered.Bytes);
         room.Objects.Remove(netObject.Id);
         owner.Objects.Remove(netObject);
         var w = _writer.Start(MessageKind.ObjectDestroyed);
@@ -570,7 +648,8 @@ internal sealed class RoomHub(RoomServerOptions options, RoomServerStats stats, 
         if (++player.Strikes < options.MaxStrikes || player.Dropped) return;
         player.Dropped = true;
         stats.ClientDropped();
-        _log.LogWarning("rooms: dropped player {Player} after {Strikes} bad messages", player.Id, player.Strikes);
+        Log.Note("dropped a client for bad messages", LogLevel.Warning, "rooms: dropped player {Player} ({Address}) after {Strikes} bad messages",
+            player.Id, player.Address?.ToString() ?? "in process", player.Strikes);
         player.Link.Drop(new Refusal(RefusalReason.Misbehaving, "Too many bad messages."));
         Remove(player);
     }

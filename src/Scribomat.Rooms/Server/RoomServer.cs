@@ -31,11 +31,20 @@ public sealed class RoomServer : IDisposable
     /// <summary>Longest sleep between reads: the socket's buffer must hold what comes meanwhile.</summary>
     private static readonly TimeSpan ReadGap = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>Sleep between reads with no client at all: a first request waits this long at most.</summary>
+    private static readonly TimeSpan IdleGap = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>A refusal is never larger than the request it answers; the library's reject header is this much smaller than a request's.</summary>
+    private const int RequestOverReplyBytes = 16;
+
     private readonly NetManager _manager;
     private readonly Thread _thread;
     private readonly object _gate = new();
+    private readonly ManualResetEventSlim _wake = new();
+    /// <summary>Accepted connections whose client has not said hello yet, oldest first.</summary>
+    private readonly List<Connection> _unanswered = [];
     private volatile bool _stopping;
-    private Handshake? _accepting;
+    private (Handshake Handshake, IPAddress Address)? _accepting;
 
     private RoomServer(RoomServerOptions options)
     {
@@ -91,6 +100,24 @@ public sealed class RoomServer : IDisposable
         get
         {
             lock (_gate) return _hub.RoomCount;
+        }
+    }
+
+    /// <summary>Accepted connections whose client has not answered yet.</summary>
+    public int UnansweredCount
+    {
+        get
+        {
+            lock (_gate) return _unanswered.Count;
+        }
+    }
+
+    /// <summary>Memory the kept calls of all rooms take.</summary>
+    public long KeptBytes
+    {
+        get
+        {
+            lock (_gate) return _hub.KeptBytes;
         }
     }
 
@@ -167,6 +194,7 @@ public sealed class RoomServer : IDisposable
     {
         if (_stopping) return;
         _stopping = true;
+        _wake.Set();
         _thread.Join();
         lock (_gate)
         {
@@ -176,10 +204,12 @@ public sealed class RoomServer : IDisposable
         }
 
         _moderation?.Dispose();
+        _wake.Dispose();
     }
 
     private void Run()
     {
+        LibraryLog.CaptureOnThisThread(_hub.Log);
         var clock = Stopwatch.StartNew();
         var lastUpdate = TimeSpan.Zero;
         while (!_stopping)
@@ -191,6 +221,7 @@ public sealed class RoomServer : IDisposable
                 {
                     // Reads what has come and handles it here (events run inside the call in manual mode).
                     _manager.PollEvents();
+                    DropUnanswered();
                     if (_hub.Tick())
                     {
                         // The library's sends, acknowledgements, resends, pings and timeouts.
@@ -200,37 +231,118 @@ public sealed class RoomServer : IDisposable
                     }
 
                     wait = _hub.UntilNextTick;
+                    // With no client at all there is nothing to send and nothing in a hurry.
+                    if (_manager.ConnectedPeersCount == 0 && _hub.PlayerCount == 0) wait = IdleGap;
+                    else if (wait > ReadGap) wait = ReadGap;
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
                     // One bad event must not stop the service for every room.
-                    _log.LogError(e, "rooms: error while handling a message");
+                    _hub.Log.Note("error while handling a message", LogLevel.Error, "rooms: error while handling a message: {Error}", ShortError.Of(e));
                 }
             }
 
             // Nothing leaves before the next send, so datagrams are read in bunches rather than one wake-up each;
             // the last read comes just before the send so it misses nothing that came in time.
-            if (wait > ReadGap) wait = ReadGap;
-            if (wait > TimeSpan.Zero) Thread.Sleep(wait);
+            if (wait > TimeSpan.Zero) _wake.Wait(wait);
         }
     }
+
+    /// <summary>Connections whose client did not answer in time go without a word: the address may not be the asker's.</summary>
+    private void DropUnanswered()
+    {
+        var now = _hub.Now;
+        while (_unanswered.Count > 0 && now - _unanswered[0].AcceptedAt >= _options.HandshakeTimeout)
+        {
+            var connection = _unanswered[0];
+            _unanswered.RemoveAt(0);
+            Stats.Unanswered();
+            _hub.Log.Note("dropped an unanswered connection", LogLevel.Information, "rooms: dropped the connection of {EndPoint}: no answer within {Milliseconds} ms",
+                connection.Peer, _options.HandshakeTimeout.TotalMilliseconds);
+            _manager.DisconnectPeerForce(connection.Peer);
+        }
+    }
+
+    /// <summary>The first message of an accepted connection: a hello makes its client a player, anything else ends it.</summary>
+    private void Answer(Connection connection, ReadOnlySpan<byte> message)
+    {
+        connection.Answered = true;
+        _unanswered.Remove(connection);
+        _hub.Addresses.Answered(connection.Address);
+        if (message.Length != 1 || message[0] != (byte)MessageKind.Hello)
+        {
+            Stats.Malformed();
+            _hub.Log.Note("no hello", LogLevel.Information, "rooms: {EndPoint} did not start with a hello; closed", connection.Peer);
+            _manager.DisconnectPeerForce(connection.Peer);
+            return;
+        }
+
+        // The service may have filled while the client was on its way.
+        if (_hub.Check(connection.Handshake) is { } refusal)
+        {
+            Stats.Refused();
+            NoteRefused(connection.Peer, refusal);
+            connection.Drop(refusal);
+            return;
+        }
+
+        connection.Player = _hub.Admit(connection, connection.Handshake, connection.Address);
+    }
+
+    /// <summary>Turns a request down in one datagram no larger than the request; with no reason, with none at all.</summary>
+    private static void Refuse(ConnectionRequest request, int requestBytes, Refusal? refusal)
+    {
+        if (refusal is null) request.RejectForce();
+        else request.RejectForce(refusal.Encode(requestBytes + RequestOverReplyBytes));
+    }
+
+    private void NoteRefused(IPEndPoint endPoint, Refusal refusal) =>
+        _hub.Log.Note("refused: " + refusal.Reason, LogLevel.Information, "rooms: refused {EndPoint}: {Reason}", endPoint, refusal.Message);
 
     private sealed class Listener(RoomServer server) : INetEventListener
     {
         public void OnConnectionRequest(ConnectionRequest request)
         {
-            var handshake = Handshake.TryDecode(request.Data.GetRemainingBytesSpan(), out var refusal);
-            refusal ??= server._hub.Check(handshake!);
-            if (refusal is not null)
+            var hub = server._hub;
+            var address = request.RemoteEndPoint.Address;
+            var data = request.Data.GetRemainingBytesSpan();
+            if (!hub.Addresses.TryAttempt(address, hub.Now))
             {
-                server.Stats.Refused();
-                server._log.LogInformation("rooms: refused {EndPoint}: {Reason}", request.RemoteEndPoint, refusal.Message);
-                request.Reject(refusal.Encode());
+                server.Stats.AddressLimit();
+                hub.Log.Note("limit: connection attempts per address", LogLevel.Warning,
+                    "rooms: limit: {Address} asks to connect more than {Attempts} times a second; left unanswered", address, server._options.ConnectionAttemptsPerSecond);
+                Refuse(request, data.Length, null);
                 return;
             }
 
+            var handshake = Handshake.TryDecode(data, out var refusal);
+            refusal ??= hub.Check(handshake!);
+            if (refusal is not null)
+            {
+                server.Stats.Refused();
+                server.NoteRefused(request.RemoteEndPoint, refusal);
+                Refuse(request, data.Length, refusal);
+                return;
+            }
+
+            switch (hub.Addresses.TryConnect(address))
+            {
+                case AddressVerdict.TooManyPlayers:
+                    server.Stats.AddressLimit();
+                    hub.Log.Note("limit: players per address", LogLevel.Warning, "rooms: limit: {Address} has {Players} players connected; refused {EndPoint}",
+                        address, server._options.MaxPlayersPerAddress, request.RemoteEndPoint);
+                    Refuse(request, data.Length, new Refusal(RefusalReason.ServiceFull, "Too many players from this address."));
+                    return;
+                case AddressVerdict.TooManyPending:
+                    server.Stats.AddressLimit();
+                    hub.Log.Note("limit: unanswered connections", LogLevel.Warning, "rooms: limit: too many unanswered connections (some from {Address}); {EndPoint} left unanswered",
+                        address, request.RemoteEndPoint);
+                    Refuse(request, data.Length, null);
+                    return;
+            }
+
             // In manual mode the connected event runs inside Accept, so the handshake waits here for it.
-            server._accepting = handshake;
+            server._accepting = (handshake!, address);
             try
             {
                 request.Accept();
@@ -243,18 +355,29 @@ public sealed class RoomServer : IDisposable
 
         public void OnPeerConnected(NetPeer peer)
         {
-            if (server._accepting is { } handshake) peer.Tag = server._hub.Admit(new PeerLink(server, peer), handshake);
+            if (server._accepting is not { } accepting) return;
+            var connection = new Connection(server, peer, accepting.Address, accepting.Handshake, server._hub.Now);
+            peer.Tag = connection;
+            server._unanswered.Add(connection);
         }
 
         public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
         {
-            if (peer.Tag is ServerPlayer player) server._hub.Remove(player);
+            if (peer.Tag is not Connection connection) return;
             peer.Tag = null;
+            if (!connection.Answered) server._unanswered.Remove(connection);
+            server._hub.Addresses.Closed(connection.Address, connection.Answered);
+            if (connection.Player is { } player) server._hub.Remove(player);
         }
 
         public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
         {
-            if (peer.Tag is ServerPlayer player) server._hub.Receive(player, reader.GetRemainingBytesSpan());
+            if (peer.Tag is Connection connection)
+            {
+                if (connection.Player is { } player) server._hub.Receive(player, reader.GetRemainingBytesSpan());
+                else if (!connection.Answered) server.Answer(connection, reader.GetRemainingBytesSpan());
+            }
+
             reader.Recycle();
         }
 
@@ -282,16 +405,31 @@ public sealed class RoomServer : IDisposable
         }
     }
 
-    private sealed class PeerLink(RoomServer server, NetPeer peer) : IPeerLink
+    /// <summary>One accepted connection: unanswered until its client's hello, then a player's link.</summary>
+    private sealed class Connection(RoomServer server, NetPeer peer, IPAddress address, Handshake handshake, TimeSpan acceptedAt) : IPeerLink
     {
+        public NetPeer Peer => peer;
+
+        public IPAddress Address => address;
+
+        public Handshake Handshake => handshake;
+
+        public TimeSpan AcceptedAt => acceptedAt;
+
+        /// <summary>The client's first message came (a hello or not).</summary>
+        public bool Answered { get; set; }
+
+        public ServerPlayer? Player { get; set; }
+
         public int MaxUnreliableBytes => peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
 
         public void Send(ReadOnlySpan<byte> message, bool reliable) =>
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
 
+        /// <summary>The hub has let the player go; the link ends with the reason (its address is freed as it does).</summary>
         public void Drop(Refusal reason)
         {
-            peer.Tag = null;
+            Player = null;
             server._manager.DisconnectPeer(peer, reason.Encode());
         }
     }

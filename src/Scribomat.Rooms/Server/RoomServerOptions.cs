@@ -28,8 +28,51 @@ public sealed class RoomServerOptions
 
     public int MaxRooms { get; set; } = 500;
 
-    /// <summary>Bad messages (oversized, unknown, malformed, acting for others) a client may send before it is dropped.</summary>
+    /// <summary>
+    /// Bad messages (oversized, unknown, malformed, acting for others, over the message budget) a client may send
+    /// before it is dropped.
+    /// </summary>
     public int MaxStrikes { get; set; } = 50;
+
+    /// <summary>
+    /// Messages a second one client may send, any kind, kept up over time. A player's game sends a few dozen a second at
+    /// its busiest (streams at 10 Hz, moves, emotes, notes); past the budget messages are dropped as bad ones.
+    /// </summary>
+    public double MessagesPerSecond { get; set; } = 120;
+
+    /// <summary>Messages one client may send at once above <see cref="MessagesPerSecond"/>, as when it enters a room.</summary>
+    public int MessageBurst { get; set; } = 240;
+
+    /// <summary>Connected players from one source address, answered or not; past it the address is refused.</summary>
+    public int MaxPlayersPerAddress { get; set; } = 16;
+
+    /// <summary>Rooms created from one source address that are still open.</summary>
+    public int MaxRoomsPerAddress { get; set; } = 4;
+
+    /// <summary>Connection requests a second from one source address; past it requests go unanswered.</summary>
+    public double ConnectionAttemptsPerSecond { get; set; } = 10;
+
+    /// <summary>Accepted connections from one source address whose client has not answered yet.</summary>
+    public int MaxPendingPerAddress { get; set; } = 4;
+
+    /// <summary>Accepted connections whose client has not answered yet, from all addresses together.</summary>
+    public int MaxPending { get; set; } = 256;
+
+    /// <summary>
+    /// An accepted connection whose client has not answered within this is dropped without a word. Kept under a second,
+    /// the library's first ping and path probe never go to an address that did not ask, so a forged request gets back
+    /// one small accept and nothing more.
+    /// </summary>
+    public TimeSpan HandshakeTimeout { get; set; } = TimeSpan.FromMilliseconds(800);
+
+    /// <summary>Bytes of kept calls one room may hold for late joiners.</summary>
+    public long MaxKeptBytesPerRoom { get; set; } = 1 << 20;
+
+    /// <summary>Bytes of kept calls all rooms of the server may hold together.</summary>
+    public long MaxKeptBytes { get; set; } = 128L << 20;
+
+    /// <summary>Log lines caused by the network are written once per cause in this interval, the rest counted.</summary>
+    public TimeSpan NetworkLogInterval { get; set; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// Streamed states of a room are gathered this long and sent to each member in one packet, together with the calls

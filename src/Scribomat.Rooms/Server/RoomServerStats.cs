@@ -13,6 +13,10 @@ public sealed class RoomServerStats
     private long _outsideRoom;
     private long _overLimit;
     private long _droppedClients;
+    private long _overBudget;
+    private long _overMemory;
+    private long _addressLimited;
+    private long _unanswered;
 
     public long ConnectionsAccepted => Interlocked.Read(ref _accepted);
 
@@ -37,10 +41,22 @@ public sealed class RoomServerStats
     /// <summary>Objects or kept calls over the caps.</summary>
     public long DroppedOverLimit => Interlocked.Read(ref _overLimit);
 
+    /// <summary>Messages past their sender's message budget.</summary>
+    public long DroppedOverBudget => Interlocked.Read(ref _overBudget);
+
+    /// <summary>Calls not kept because the room's or the server's memory for kept calls was full (also in <see cref="DroppedOverLimit"/>).</summary>
+    public long KeptCallsRefused => Interlocked.Read(ref _overMemory);
+
+    /// <summary>Connection requests stopped by a limit of their source address (also in <see cref="ConnectionsRefused"/>).</summary>
+    public long AddressLimited => Interlocked.Read(ref _addressLimited);
+
+    /// <summary>Accepted connections dropped because their client never answered.</summary>
+    public long UnansweredDropped => Interlocked.Read(ref _unanswered);
+
     /// <summary>Clients dropped for sending too many bad messages.</summary>
     public long ClientsDropped => Interlocked.Read(ref _droppedClients);
 
-    public long DroppedTotal => DroppedOversized + DroppedMalformed + DroppedUnknownKind + DroppedNotAllowed + DroppedOutsideRoom + DroppedOverLimit;
+    public long DroppedTotal => DroppedOversized + DroppedMalformed + DroppedUnknownKind + DroppedNotAllowed + DroppedOutsideRoom + DroppedOverLimit + DroppedOverBudget;
 
     internal void Accepted() => Interlocked.Increment(ref _accepted);
 
@@ -59,6 +75,22 @@ public sealed class RoomServerStats
     internal void OutsideRoom() => Interlocked.Increment(ref _outsideRoom);
 
     internal void OverLimit() => Interlocked.Increment(ref _overLimit);
+
+    internal void OverBudget() => Interlocked.Increment(ref _overBudget);
+
+    internal void OverMemory()
+    {
+        Interlocked.Increment(ref _overMemory);
+        Interlocked.Increment(ref _overLimit);
+    }
+
+    internal void AddressLimit()
+    {
+        Interlocked.Increment(ref _addressLimited);
+        Interlocked.Increment(ref _refused);
+    }
+
+    internal void Unanswered() => Interlocked.Increment(ref _unanswered);
 
     internal void ClientDropped() => Interlocked.Increment(ref _droppedClients);
 }

@@ -1,7 +1,7 @@
 namespace Scribomat.Rooms.Server;
 
 /// <summary>A connected client as the service holds it.</summary>
-internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, string uid = "")
+internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, string uid, System.Net.IPAddress? address, TokenBucket budget)
 {
     public int Id { get; } = id;
 
@@ -14,6 +14,12 @@ internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, stri
 
     /// <summary>On the moderation list when the player last entered a room; relayed with the player.</summary>
     public bool Banned { get; set; }
+
+    /// <summary>Where the client's datagrams come from; null for clients inside the process.</summary>
+    public System.Net.IPAddress? Address { get; } = address;
+
+    /// <summary>The client's message budget: every message takes one.</summary>
+    public TokenBucket Budget { get; } = budget;
 
     public Room? Room { get; set; }
 

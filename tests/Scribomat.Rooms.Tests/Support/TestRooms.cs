@@ -41,7 +41,10 @@ internal sealed class TestRooms : IDisposable
 
     public static TheoryData<string> Kinds => [Udp, Loopback];
 
-    /// <summary>A client, not yet connected. Over UDP its transport is kept so a test can cut it off or send raw bytes.</summary>
+    /// <summary>
+    /// A client, not yet connected. Over UDP its transport is kept so a test can cut it off or send raw bytes, and
+    /// unless told otherwise it comes from a loopback address of its own, as players come from machines of their own.
+    /// </summary>
     public RoomClient NewClient(string nickname, RoomClientOptions? options = null)
     {
         options ??= new RoomClientOptions();
@@ -49,6 +52,7 @@ internal sealed class TestRooms : IDisposable
         RoomClient client;
         if (Server is not null)
         {
+            options.LocalAddress ??= OwnAddress(_transports.Count);
             var transport = new UdpClientTransport("127.0.0.1", Server.Port, options);
             _transports.Add(transport);
             client = new RoomClient(transport, options);
@@ -71,6 +75,9 @@ internal sealed class TestRooms : IDisposable
         Wait.Until(() => client.InRoom, this, $"{nickname} in a room");
         return client;
     }
+
+    /// <summary>A loopback address for the n-th client (all of 127/8 is this machine); 127.0.0.1 and .2 stay for tests that pick them.</summary>
+    public static string OwnAddress(int n) => $"127.0.{1 + (n / 250)}.{1 + (n % 250)}";
 
     public static void JoinLikeTheGame(IRealtimeClient client)
     {
