@@ -51,7 +51,7 @@ internal static class AvatarCrowd
         var crowd = new List<(RoomClient Client, INetObject? Avatar, Vector3 Goal)>();
         for (var i = 0; i < Others; i++)
         {
-            var c = RoomClient.ForServer("127.0.0.1", server.Port, new RoomClientOptions { Nickname = "Bot" + i });
+            var c = RoomClient.ForServer("127.0.0.1", server.Port, new RoomClientOptions { Nickname = "Bot" + i, LocalAddress = $"127.0.2.{i + 1}" });
             c.ConnectedToLobby += () => c.JoinRandomRoom();
             c.Connect();
             crowd.Add((c, null, Vector3.Zero));

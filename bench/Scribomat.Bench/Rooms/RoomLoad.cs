@@ -187,7 +187,8 @@ internal static class RoomLoad
             for (var i = 0; i < PlayersPerRoom; i++)
             {
                 var index = i;
-                var options = new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10, NetworkOnPollOnly = true };
+                // Each player from a loopback address of its own, as from a machine of its own.
+                var options = new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10, NetworkOnPollOnly = true, LocalAddress = $"127.1.{room}.{i + 1}" };
                 var client = RoomClient.ForServer("127.0.0.1", port, options);
                 client.ConnectedToLobby += () =>
                 {
