@@ -9,6 +9,7 @@ using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using Scribomat.Rooms;
@@ -40,7 +41,7 @@ internal static class AvatarCrowd
             b.Object("Player", b.Object("First Person Controller").At(0, OnlineTemplates.BodyHalfHeight, 0));
         });
         using var host = HeadlessHost.CreateTemporary(scenes, Settings.InMemory(new Dictionary<string, string> { [WebSettings.Offline] = "true" }));
-        host.World.DeviceStore.SetInt(EeppisetPelit.LoginKey, 1);
+        host.World.DeviceStore.SetInt(OnlineKeys.LoginRutiini, 1);
         host.World.DeviceStore.SetString("Player Name", "Receiver");
         using var receiver = RoomClient.ForServer("127.0.0.1", server.Port, new RoomClientOptions());
         host.World.GetSystem<RealtimeSystem>().Attach(receiver);

@@ -31,10 +31,10 @@ public sealed class ContentStore : WorldSystem
         else failing.Remove(key);
     }
 
-    public bool IsCached(string key) => File.Exists(MarkerPath(key));
+    public bool IsCached([SceneName] string key) => File.Exists(MarkerPath(key));
 
     /// <summary>Starts fetching a scene's content; cached content completes on the next frame.</summary>
-    public ContentDownload DownloadDependencies(string key)
+    public ContentDownload DownloadDependencies([SceneName] string key)
     {
         var d = new ContentDownload(key);
         if (!owner.Scenes.Catalogue.Contains(key))
@@ -51,7 +51,7 @@ public sealed class ContentStore : WorldSystem
     }
 
     /// <summary>Loads a downloadable scene whose content is cached, replacing the open scene.</summary>
-    public SceneLoadOperation LoadSceneAsync(string key, int priority = 0)
+    public SceneLoadOperation LoadSceneAsync([SceneName] string key, int priority = 0)
     {
         if (!IsCached(key) || failing.Contains(key))
         {

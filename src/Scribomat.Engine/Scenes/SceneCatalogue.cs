@@ -48,9 +48,9 @@ public sealed class SceneCatalogue
         foreach (var source in sources) source.Verify(this);
     }
 
-    public bool Contains(string name) => scenes.ContainsKey(name);
+    public bool Contains([SceneName] string name) => scenes.ContainsKey(name);
 
-    public SceneDefinition? Get(string name) => scenes.GetValueOrDefault(name);
+    public SceneDefinition? Get([SceneName] string name) => scenes.GetValueOrDefault(name);
 
     public IEnumerable<string> Names => scenes.Keys;
 

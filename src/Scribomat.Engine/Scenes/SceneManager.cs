@@ -34,10 +34,10 @@ public sealed class SceneManager
     public event Action<string>? SceneLoaded;
 
     /// <summary>True when a built-in scene of that name exists (downloadable scenes load through the content store).</summary>
-    public bool CanLoad(string name) => Catalogue.Get(name) is { Downloadable: false };
+    public bool CanLoad([SceneName] string name) => Catalogue.Get(name) is { Downloadable: false };
 
     /// <summary>Loads a scene at the start of the next frame.</summary>
-    public void LoadScene(string name)
+    public void LoadScene([SceneName] string name)
     {
         if (!Catalogue.Contains(name))
         {
@@ -48,7 +48,7 @@ public sealed class SceneManager
     }
 
     /// <summary>Starts an asynchronous load of a built-in scene.</summary>
-    public SceneLoadOperation LoadSceneAsync(string name)
+    public SceneLoadOperation LoadSceneAsync([SceneName] string name)
     {
         var op = new SceneLoadOperation(name);
         if (!CanLoad(name))

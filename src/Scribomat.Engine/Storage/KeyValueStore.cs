@@ -37,24 +37,24 @@ public sealed class KeyValueStore
 
     public IEnumerable<string> Keys => values.Keys;
 
-    public int GetInt(string key, int defaultValue = 0) =>
+    public int GetInt([StoreKey] string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && v.Type == StoreValueType.Int ? v.Int : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
+    public float GetFloat([StoreKey] string key, float defaultValue = 0f) =>
         values.TryGetValue(key, out var v) && v.Type == StoreValueType.Float ? v.Float : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") =>
+    public string GetString([StoreKey] string key, string defaultValue = "") =>
         values.TryGetValue(key, out var v) && v.Type == StoreValueType.String ? v.String! : defaultValue;
 
-    public void SetInt(string key, int value) => Put(key, new StoreValue(StoreValueType.Int, value, 0, null));
+    public void SetInt([StoreKey] string key, int value) => Put(key, new StoreValue(StoreValueType.Int, value, 0, null));
 
-    public void SetFloat(string key, float value) => Put(key, new StoreValue(StoreValueType.Float, 0, value, null));
+    public void SetFloat([StoreKey] string key, float value) => Put(key, new StoreValue(StoreValueType.Float, 0, value, null));
 
-    public void SetString(string key, string value) => Put(key, new StoreValue(StoreValueType.String, 0, 0, value ?? ""));
+    public void SetString([StoreKey] string key, string value) => Put(key, new StoreValue(StoreValueType.String, 0, 0, value ?? ""));
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey([StoreKey] string key) => values.ContainsKey(key);
 
-    public void DeleteKey(string key)
+    public void DeleteKey([StoreKey] string key)
     {
         if (values.Remove(key)) changed = true;
     }

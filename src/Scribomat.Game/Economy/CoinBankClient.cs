@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Economy;
 
@@ -13,7 +14,6 @@ namespace Scribomat.Game.Economy;
 public static class CoinBankClient
 {
     /// <summary>Device key of the last balance read.</summary>
-    public const string BalanceKey = "Vazuzi Ravud";
 
     public const string UidPath = "QVR/giveUid.php";
     public const string BankPath = "QVR/bank.php";
@@ -23,13 +23,13 @@ public static class CoinBankClient
     public const string Ok = "OK";
     public const string Error = "ERROR";
 
-    public static string StoredUid(World world) => Required(world).DeviceStore.GetString(WebUid.Key);
+    public static string StoredUid(World world) => Required(world).DeviceStore.GetString(OnlineKeys.Uid);
 
     /// <summary>Makes sure the device has a uid, fetching one when it has none, then runs the continuation.</summary>
     public static IEnumerator EnsureUid(World world, Action continuation, Action? noNetwork = null)
     {
         var store = Required(world).DeviceStore;
-        var uid = store.GetString(WebUid.Key);
+        var uid = store.GetString(OnlineKeys.Uid);
         if (uid.Length > 0)
         {
             world.Log.Write("Ei tarvitse ladata netistä");
@@ -49,7 +49,7 @@ public static class CoinBankClient
         continuation();
     }
 
-    /// <summary>Reads the balance: on success it is stored under <see cref="BalanceKey"/> and handed to the caller.</summary>
+    /// <summary>Reads the balance: on success it is stored under <see cref="EconomyKeys.VazuziRavud"/> and handed to the caller.</summary>
     public static IEnumerator ReadBalance(World world, Action<int> read, Action<string>? failed = null, string? uid = null)
     {
         Required(world);
@@ -64,7 +64,7 @@ public static class CoinBankClient
         }
         world.Log.Write("Rahaa löytyi " + request.Text);
         if (!int.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int balance)) yield break;
-        world.DeviceStore.SetInt(BalanceKey, balance);
+        world.DeviceStore.SetInt(EconomyKeys.VazuziRavud, balance);
         read(balance);
     }
 

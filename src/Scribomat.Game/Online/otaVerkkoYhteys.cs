@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Realtime;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 
@@ -60,7 +61,7 @@ public sealed class otaVerkkoYhteys : Component
         {
             cat.Name = CatName;
             Setup(cat, "WhereTheCatIs");
-            var name = World.DeviceStore.GetString("Player Name");
+            var name = World.DeviceStore.GetString(PlayerKeys.PlayerName);
             foreach (var c in cat.Components)
             {
                 c.GetType().GetMethod("GiveCatAName", [typeof(string)])?.Invoke(c, [name]);
@@ -72,7 +73,7 @@ public sealed class otaVerkkoYhteys : Component
 
     private void SpawnOwnBroom()
     {
-        var kind = LookKeys.CharacterOf(World.DeviceStore);
+        var kind = StoredLook.CharacterOf(World.DeviceStore);
         World.Log.Write("Tee broomjutut");
         World.Log.Write("mikaHahmoista " + kind);
         var place = World.Find(BroomPlace);

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player;
 
@@ -22,7 +23,7 @@ public sealed class FP_FootSteps : Component
     {
         controller = GetComponent<FP_Controller>();
         if (volumeOn == 0f) volumeOn = 0.6f;
-        aanet = World.DeviceStore.GetInt("Footsteps") != 1;
+        aanet = World.DeviceStore.GetInt(SoundKeys.Footsteps) != 1;
     }
 
     public void AanetPaalle() => aanet = true;

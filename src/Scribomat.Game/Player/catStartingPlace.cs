@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player;
 
@@ -12,7 +13,7 @@ public sealed class catStartingPlace : Component
     protected override void Awake()
     {
         aktivointi?.SetActive(false);
-        int room = World.DeviceStore.GetInt("CatRoom");
+        int room = World.DeviceStore.GetInt(TravelKeys.CatRoom);
         Debug.Log("CatRoom on " + room);
         switch (room)
         {

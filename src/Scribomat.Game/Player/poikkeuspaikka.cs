@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player;
 
@@ -8,5 +9,5 @@ public sealed class poikkeuspaikka : Component
 {
     public int ROOM;
 
-    protected override void Awake() => World.DeviceStore.SetInt("Room", ROOM);
+    protected override void Awake() => World.DeviceStore.SetInt(TravelKeys.Room, ROOM);
 }

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player;
 
@@ -12,7 +13,7 @@ public sealed class spawningPoint : Component
 
     protected override void Awake()
     {
-        int index = Math.Clamp(World.DeviceStore.GetInt("SpawningPoint"), 0, 3);
+        int index = Math.Clamp(World.DeviceStore.GetInt(TravelKeys.SpawningPoint), 0, 3);
         Debug.Log("Spawing point on " + index);
         if (index < paikat.Length) Transform.Position = paikat[index].Position;
         if (index < paikatKatseenKohde.Length) katsoKohti(paikatKatseenKohde[index]);

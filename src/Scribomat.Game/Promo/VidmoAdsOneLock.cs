@@ -1,5 +1,7 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Core.Web;
@@ -23,6 +25,7 @@ public sealed class VidmoAdsOneLock : Component
 
     public string MinnePalataanEXIT = "";
     public string MinnePaastaan = "";
+    [StoreKey]
     public string LukonLokaaliMuuttuja = "";
     public int JosPalataanRoomArvo;
     public int JosLukkoAukeaaRoomArvo;
@@ -43,22 +46,22 @@ public sealed class VidmoAdsOneLock : Component
     protected override void Start()
     {
         var s = World.DeviceStore;
-        MinnePalataanEXIT = s.GetString("SCENEpalaaTanne");
-        MinnePaastaan = s.GetString("SCENEsiirryTanne");
-        LukonLokaaliMuuttuja = s.GetString("LUKKOID");
-        JosPalataanRoomArvo = s.GetInt("SCENEpalaaRoomINT");
-        JosLukkoAukeaaRoomArvo = s.GetInt("SCENEsiirryRoomINT");
-        int loops = s.GetInt("LukkoLoop");
+        MinnePalataanEXIT = s.GetString(TravelKeys.SCENEpalaaTanne);
+        MinnePaastaan = s.GetString(TravelKeys.SCENEsiirryTanne);
+        LukonLokaaliMuuttuja = s.GetString(LockKeys.LUKKOID);
+        JosPalataanRoomArvo = s.GetInt(TravelKeys.SCENEpalaaRoomINT);
+        JosLukkoAukeaaRoomArvo = s.GetInt(TravelKeys.SCENEsiirryRoomINT);
+        int loops = s.GetInt(LockKeys.LukkoLoop);
         if (loops < 2)
         {
             Gamevents.Find(World)?.postEventID(125);
             theDoorIsOpen?.SetActive(false);
             unlockTheDoor?.SetActive(false);
             grafiikka?.SetActive(false);
-            s.SetInt("LukkoLoop", loops + 1);
+            s.SetInt(LockKeys.LukkoLoop, loops + 1);
         }
-        s.SetInt("Room", JosLukkoAukeaaRoomArvo);
-        s.SetString("RoomTarget", MinnePaastaan);
+        s.SetInt(TravelKeys.Room, JosLukkoAukeaaRoomArvo);
+        s.SetString(TravelKeys.RoomTarget, MinnePaastaan);
         ShowLoadingCanvas();
         grafiikka?.SetActive(false);
         Doors?.MASTERLOCKEXIT(JosLukkoAukeaaRoomArvo, MinnePaastaan);

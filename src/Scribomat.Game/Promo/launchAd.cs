@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Promo;
@@ -24,7 +25,7 @@ public sealed class launchAd : Component
 
     protected override void Awake() => ClaimInstance(ref instance);
 
-    protected override void Start() => launchAdSwitch = World.DeviceStore.GetInt("qvrlaunchad");
+    protected override void Start() => launchAdSwitch = World.DeviceStore.GetInt(AdvertKeys.Qvrlaunchad);
 
     /// <summary>The way into play: the advert first when it is due and ready.</summary>
     public void LataaPeliTaiMainos()
@@ -61,7 +62,7 @@ public sealed class launchAd : Component
 
     private IEnumerator Post(int id)
     {
-        using var request = EventRequest.Send(World.DeviceStore.GetString("sid"), World.DeviceStore.GetString("uid"), id);
+        using var request = EventRequest.Send(World.DeviceStore.GetString(OnlineKeys.Sid), World.DeviceStore.GetString(OnlineKeys.Uid), id);
         yield return request;
     }
 }

@@ -5,6 +5,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Engine.UI.Text;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy;
 
 namespace Scribomat.Game.Writing;
@@ -36,8 +37,8 @@ public sealed class AnnaUusScore : Component
     protected override void Start()
     {
         var store = World.DeviceStore;
-        store.SetInt("MaaginenKynomatti", 2);
-        World.Log.Write("Pelaajan nimi on " + store.GetString("Player Name"));
+        store.SetInt(WritingKeys.MaaginenKynomatti, 2);
+        World.Log.Write("Pelaajan nimi on " + store.GetString(PlayerKeys.PlayerName));
         LevelProgress.Record(store);
         if (AnnaRahaTxt != null) AnnaRahaTxt.SceneObject.SetActive(false);
         if (ScoreTxt != null) ScoreTxt.Text = LoadingText;
@@ -50,9 +51,9 @@ public sealed class AnnaUusScore : Component
     private IEnumerator ScoreChain()
     {
         var store = World.DeviceStore;
-        string name = store.GetString("Player Name");
-        string uid = store.GetString(WebUid.Key);
-        int platform = store.GetInt("platform");
+        string name = store.GetString(PlayerKeys.PlayerName);
+        string uid = store.GetString(OnlineKeys.Uid);
+        int platform = store.GetInt(OnlineKeys.Platform);
         var post = new WebQuery("QVR/addscore.php").Add("name", name).Add("uid", uid)
             .Add("score", globalVariables.peliaika).Add("level", globalVariables.gameLevel)
             .Hash(WebSystem.Of(World).Salts.Score, "name", "uid", "score", "level").Add("platform", platform);

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Writing;
 
@@ -15,17 +16,17 @@ public static class LevelProgress
     private static readonly Language[] Languages =
     [
         new(LevelIds.English, 0, () => globalVariables.levelsFinished, v => globalVariables.levelsFinished = v, SentenceTotal,
-            v => globalVariables.englishComplete = v, "English complete", "Player Progress", v => globalVariables.pageNumber = v,
-            "Player Page Number In English"),
+            v => globalVariables.englishComplete = v, WritingKeys.EnglishComplete, WritingKeys.PlayerProgress, v => globalVariables.pageNumber = v,
+            WritingKeys.PlayerPageNumberInEnglish),
         new(LevelIds.Spanish, LevelIds.SpanishBase, () => globalVariables.levelsFinishedInSpanish, v => globalVariables.levelsFinishedInSpanish = v,
-            SentenceTotal, v => globalVariables.spanishComplete = v, "Spanish complete", "Player Progress Spain",
-            v => globalVariables.pageNumberInSpain = v, "Player Page Number In Spain"),
+            SentenceTotal, v => globalVariables.spanishComplete = v, WritingKeys.SpanishComplete, WritingKeys.PlayerProgressSpain,
+            v => globalVariables.pageNumberInSpain = v, WritingKeys.PlayerPageNumberInSpain),
         new(LevelIds.Italian, LevelIds.ItalianBase, () => globalVariables.levelsFinishedInItalian, v => globalVariables.levelsFinishedInItalian = v,
-            SentenceTotal, v => globalVariables.italianComplete = v, "Italian complete", "Player Progress Italy",
-            v => globalVariables.pageNumberInItaly = v, "Player Page Number In Italy"),
+            SentenceTotal, v => globalVariables.italianComplete = v, WritingKeys.ItalianComplete, WritingKeys.PlayerProgressItaly,
+            v => globalVariables.pageNumberInItaly = v, WritingKeys.PlayerPageNumberInItaly),
         new(LevelIds.Magica, LevelIds.MagicaBase, () => globalVariables.levelsFinishedInMagica, v => globalVariables.levelsFinishedInMagica = v,
-            MagicaTotal, v => globalVariables.magicaComplete = v, "Magica complete", "Player Progress Magica",
-            v => globalVariables.pageNumberInMagica = v, "Player Page Number In Magica"),
+            MagicaTotal, v => globalVariables.magicaComplete = v, WritingKeys.MagicaComplete, WritingKeys.PlayerProgressMagica,
+            v => globalVariables.pageNumberInMagica = v, WritingKeys.PlayerPageNumberInMagica),
     ];
 
     /// <summary>Levels of English, Spanish and Italian; a state never loaded counts the full 22.</summary>
@@ -65,8 +66,8 @@ public static class LevelProgress
             {
                 globalVariables.levelsFinishedInHidden = 1;
                 globalVariables.hiddenComplete = 1;
-                store.SetInt("Hidden complete", 1);
-                store.SetInt("Player Progress Hidden", 1);
+                store.SetInt(WritingKeys.HiddenComplete, 1);
+                store.SetInt(WritingKeys.PlayerProgressHidden, 1);
             }
         }
     }

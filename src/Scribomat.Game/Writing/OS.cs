@@ -8,6 +8,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Writing;
 
@@ -99,7 +100,7 @@ public sealed class OS : Component
         var store = World.DeviceStore;
         int tutorial = tutoriaaliScene
             ? (globalVariables.valittuKieli == LevelIds.Italian ? 44 : 1)
-            : (store.HasKey("nuoliTutoriaali") ? store.GetInt("nuoliTutoriaali") : 9);
+            : (store.HasKey(WritingKeys.NuoliTutoriaali) ? store.GetInt(WritingKeys.NuoliTutoriaali) : 9);
         if (tutorial == 44)
         {
             italiaLevel = true;
@@ -370,7 +371,7 @@ public sealed class OS : Component
     {
         var store = World.DeviceStore;
         globalVariables.uusiEnnatys = false;
-        string key = "BestTimeLevel" + globalVariables.gameLevel.ToString(CultureInfo.InvariantCulture);
+        string key = WritingKeys.BestTimeLevel(globalVariables.gameLevel);
         float best = store.GetFloat(key);
         if (best == 0)
         {
@@ -382,7 +383,7 @@ public sealed class OS : Component
             globalVariables.uusiEnnatys = true;
             store.SetFloat(key, globalVariables.peliaika);
         }
-        string name = store.GetString("Player Name");
+        string name = store.GetString(PlayerKeys.PlayerName);
         if (name is "" or "Unknown" or "Name")
         {
             // The name screen continues to the score screen once the player has named themselves.

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Writing;
 
@@ -13,8 +14,8 @@ public sealed class TypeMenu : Component
     public void Exit()
     {
         var store = World.DeviceStore;
-        store.SetInt("Room", ScribomatRoomSpawn);
-        store.SetString("RoomTarget", "TheScribomatRoom");
+        store.SetInt(TravelKeys.Room, ScribomatRoomSpawn);
+        store.SetString(TravelKeys.RoomTarget, "TheScribomatRoom");
         if (chooseLife != null) chooseLife.Enabled = false;
         if (Core.Scenes.superlatari.instance is { } loader) loader.LataaSuperTaso("TheScribomatRoom");
         else World.Scenes.LoadScene("TheScribomatRoom");

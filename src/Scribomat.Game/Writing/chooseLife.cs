@@ -6,6 +6,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy;
 
 namespace Scribomat.Game.Writing;
@@ -20,7 +21,6 @@ public sealed class chooseLife : Component
     public const string Gold = "#ffc240";
     public const string Grey = "#989898";
 
-    private static readonly string[] HiddenRowKeys = ["HQEkaRivi", "HQTokaRivi", "HQKolmasRivi", "HQNeljasRivi", "HQViidesRivi"];
     private static readonly double[] RowTops = [4.69, 3.1, 2.32, 1.85, 1.54];
 
     public string?[] Kokolauseet = new string?[LevelIds.LevelsPerLanguage];
@@ -61,17 +61,17 @@ public sealed class chooseLife : Component
         PreviousNappi?.SetActive(false);
         freeCoins?.SetActive(false);
         var store = World.DeviceStore;
-        HQEkaRivi = store.GetInt(HiddenRowKeys[0]);
-        HQTokaRivi = store.GetInt(HiddenRowKeys[1]);
-        HQKolmasRivi = store.GetInt(HiddenRowKeys[2]);
-        HQNeljasRivi = store.GetInt(HiddenRowKeys[3]);
-        HQViidesRivi = store.GetInt(HiddenRowKeys[4]);
+        HQEkaRivi = store.GetInt(WritingKeys.HiddenRows[0]);
+        HQTokaRivi = store.GetInt(WritingKeys.HiddenRows[1]);
+        HQKolmasRivi = store.GetInt(WritingKeys.HiddenRows[2]);
+        HQNeljasRivi = store.GetInt(WritingKeys.HiddenRows[3]);
+        HQViidesRivi = store.GetInt(WritingKeys.HiddenRows[4]);
 
-        naytetaankoTutoriaali = store.GetInt("Player Progress") <= 0 && store.GetInt("Player Progress Spain") <= 0
-            && store.GetInt("Player Progress Italy") <= 0 && store.GetInt("Player Progress Magica") <= 0
-            && store.GetInt("Player Progress Hidden") < 1;
+        naytetaankoTutoriaali = store.GetInt(WritingKeys.PlayerProgress) <= 0 && store.GetInt(WritingKeys.PlayerProgressSpain) <= 0
+            && store.GetInt(WritingKeys.PlayerProgressItaly) <= 0 && store.GetInt(WritingKeys.PlayerProgressMagica) <= 0
+            && store.GetInt(WritingKeys.PlayerProgressHidden) < 1;
 
-        store.SetInt("localCoins", -1);
+        store.SetInt(EconomyKeys.LocalCoins, -1);
         if (globalVariables.hiddenLauseitaPelissaYht == 0) globalVariables.hiddenLauseitaPelissaYht = 1;
 
         int language = globalVariables.valittuKieli;
@@ -93,12 +93,12 @@ public sealed class chooseLife : Component
             yield break;
         }
 
-        if (store.GetString(WebUid.Key).Length == 0)
+        if (store.GetString(OnlineKeys.Uid).Length == 0)
         {
             yield return WebUid.Request(store,
                 stored: u => World.Log.Write("Uid löytyi " + u),
                 failed: e => World.Log.Write("Uid ei löytynyt: " + e));
-            if (store.GetString(WebUid.Key).Length == 0)
+            if (store.GetString(OnlineKeys.Uid).Length == 0)
             {
                 naytaGUI = true;
                 yield break;
@@ -109,7 +109,7 @@ public sealed class chooseLife : Component
         {
             rahaaNyt = balance;
             if (rahaTeksti != null) rahaTeksti.Text = "<color=" + Gold + ">" + balance.ToString(CultureInfo.InvariantCulture) + "</color> coins";
-            store.SetInt("localCoins", balance);
+            store.SetInt(EconomyKeys.LocalCoins, balance);
         });
         naytaGUI = true;
     }
@@ -301,11 +301,11 @@ public sealed class chooseLife : Component
         maksuKesken = true;
         int level = maksettavaLevel;
         var store = World.DeviceStore;
-        string uid = store.GetString(WebUid.Key).Replace("\\n", "", StringComparison.Ordinal);
+        string uid = store.GetString(OnlineKeys.Uid).Replace("\\n", "", StringComparison.Ordinal);
         if (uid.Length == 0)
         {
             yield return WebUid.Request(store, failed: e => World.Log.Write("Yritettin hakea Uid mutta ei löytynyt: " + e));
-            uid = store.GetString(WebUid.Key);
+            uid = store.GetString(OnlineKeys.Uid);
             if (uid.Length == 0)
             {
                 World.Log.Write("UID puuttuu! Ei kai nettiä.");
@@ -339,19 +339,19 @@ public sealed class chooseLife : Component
         {
             case LevelIds.Spanish:
                 globalVariables.pageNumberInSpain = page;
-                store.SetInt("Player Page Number In Spain", page);
+                store.SetInt(WritingKeys.PlayerPageNumberInSpain, page);
                 break;
             case LevelIds.Italian:
                 globalVariables.pageNumberInItaly = page;
-                store.SetInt("Player Page Number In Italy", page);
+                store.SetInt(WritingKeys.PlayerPageNumberInItaly, page);
                 break;
             case LevelIds.Magica:
                 globalVariables.pageNumberInMagica = page;
-                store.SetInt("Player Page Number In Magica", page);
+                store.SetInt(WritingKeys.PlayerPageNumberInMagica, page);
                 break;
             default:
                 globalVariables.pageNumber = page;
-                store.SetInt("Player Page Number In English", page);
+                store.SetInt(WritingKeys.PlayerPageNumberInEnglish, page);
                 break;
         }
     }

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Writing;
 
@@ -11,7 +12,7 @@ public sealed class pelaajanNimi : Component
 
     protected override void Start()
     {
-        var name = World.DeviceStore.GetString("Player Name");
+        var name = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         World.Log.Write("Nimi on " + name);
         if (name.Length > 0 && NameField != null) NameField.Text = name;
     }
@@ -19,7 +20,7 @@ public sealed class pelaajanNimi : Component
     /// <summary>Stores the field's text as it is (also when empty) and opens the score screen.</summary>
     public void Laheta()
     {
-        World.DeviceStore.SetString("Player Name", NameField?.Text ?? "");
+        World.DeviceStore.SetString(PlayerKeys.PlayerName, NameField?.Text ?? "");
         World.Scenes.LoadScene("scoreWithAd");
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy;
 
 namespace Scribomat.Game.Writing;
@@ -76,8 +77,8 @@ public sealed class postScore : Component
         if (globalVariables.uusiEnnatys)
         {
             string level = globalVariables.gameLevel.ToString(CultureInfo.InvariantCulture);
-            World.DeviceStore.SetString("BestNameLevel" + level, globalVariables.pelaajanNimi ?? "");
-            World.DeviceStore.SetInt("BestIdLevel" + level, id);
+            World.DeviceStore.SetString(WritingKeys.BestNameLevel + level, globalVariables.pelaajanNimi ?? "");
+            World.DeviceStore.SetInt(WritingKeys.BestIdLevel + level, id);
         }
         if (error != null)
         {
@@ -92,13 +93,13 @@ public sealed class postScore : Component
         var store = World.DeviceStore;
         int amount = PositionCoins.ForPostingScene(theInt, globalVariables.gameLevel);
         World.Log.Write("OKEI ELI SIJOITUS ON " + theInt.ToString(CultureInfo.InvariantCulture));
-        if (store.GetString(WebUid.Key).Length == 0)
+        if (store.GetString(OnlineKeys.Uid).Length == 0)
         {
             World.Log.Write("Pitää hakea uid!");
             yield return WebUid.Request(store, stored: u => World.Log.Write("Uid löytyi " + u), failed: e => World.Log.Write("Uid ei löytynyt: " + e));
         }
         // Only the literal backslash-n left in some stored ids is removed; the id itself stays whole.
-        string uid = store.GetString(WebUid.Key).Replace("\\n", "", StringComparison.Ordinal);
+        string uid = store.GetString(OnlineKeys.Uid).Replace("\\n", "", StringComparison.Ordinal);
         if (uid.Length > 0 && amount > 0)
         {
             GrantUid = uid;

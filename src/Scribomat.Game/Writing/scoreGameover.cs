@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Writing;
 
@@ -20,8 +21,8 @@ public sealed class scoreGameover : Component
     public IEnumerator tallennaNimiJaEtene()
     {
         var store = World.DeviceStore;
-        uidOn = store.GetString(WebUid.Key);
-        platformOn = store.GetInt("platform");
+        uidOn = store.GetString(OnlineKeys.Uid);
+        platformOn = store.GetInt(OnlineKeys.Platform);
         string name = globalVariables.pelaajanNimi ?? "";
         // The hash covers exactly the values sent, the score of 0 included.
         var query = new WebQuery("QVR/addscore.php").Add("name", name).Add("uid", uidOn).Add("score", ZeroScore)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
@@ -184,7 +185,7 @@ public sealed class MeetingTests
         players.Until(() => Own(aino) is { } again && again != first && CopyOf(bea, aino) is not null, "Aino reconnects with a new avatar");
         Assert.Single(aino.World.FindAllWithTag(AlykasHahmo.AvatarTag), o => o.Name == AlykasHahmo.OwnName);
 
-        aino.World.DeviceStore.SetInt(LauncherPUN2.MultiplayerKey, 1);
+        aino.World.DeviceStore.SetInt(OnlineKeys.Multiplayer, 1);
         EeppisetPelit.Of(aino.World)!.LauncherPUN2!.Disconnect();
         players.Until(() => CopyOf(bea, aino) is null, "Aino's avatar leaves Bea's game");
         players.StepSeconds(1f);
@@ -192,7 +193,7 @@ public sealed class MeetingTests
         Assert.Null(Own(aino));
 
         players.Leave(bea);
-        aino.World.DeviceStore.SetInt(LauncherPUN2.MultiplayerKey, 0);
+        aino.World.DeviceStore.SetInt(OnlineKeys.Multiplayer, 0);
         EeppisetPelit.Of(aino.World)!.LauncherPUN2!.Connect();
         players.Until(() => Own(aino) is not null, "switched on again");
         Assert.Single(aino.World.FindAllWithTag(AlykasHahmo.AvatarTag));

@@ -9,6 +9,7 @@ using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Rooms;
 using Scribomat.Rooms.Client;
@@ -72,7 +73,7 @@ internal sealed class OnlinePlayers : IAsyncDisposable
         var client = RoomClient.ForServer("127.0.0.1", Rooms.Port, new RoomClientOptions { StreamRate = 20 });
         host.World.GetSystem<RealtimeSystem>().Attach(client);
         host.World.DeviceStore.SetString("Player Name", name);
-        host.World.DeviceStore.SetInt(EeppisetPelit.LoginKey, 1);
+        host.World.DeviceStore.SetInt(OnlineKeys.LoginRutiini, 1);
         store?.Invoke(host.World.DeviceStore);
         games.Add((host, client));
         return host;

@@ -1,5 +1,6 @@
 using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
@@ -32,7 +33,7 @@ public sealed class PresenceRulesTests
     public async Task Before_the_login_routine_only_its_scene_opens_the_connection()
     {
         await using var players = await OnlinePlayers.StartAsync();
-        var game = players.NewGame("Aino", s => s.SetInt(EeppisetPelit.LoginKey, 0));
+        var game = players.NewGame("Aino", s => s.SetInt(OnlineKeys.LoginRutiini, 0));
         game.LoadScene(OnlineScenes.Menu);
         players.StepSeconds(1f);
         Assert.False(ClientOf(game).IsConnected);
@@ -43,7 +44,7 @@ public sealed class PresenceRulesTests
         Assert.True(EeppisetPelit.Of(game.World)!.firstConnectDone);
         Assert.Single(game.World.FindObjectsOfType<EeppisetPelit>());
 
-        var offline = players.NewGame("Bea", s => s.SetInt(LauncherPUN2.MultiplayerKey, 1));
+        var offline = players.NewGame("Bea", s => s.SetInt(OnlineKeys.Multiplayer, 1));
         offline.LoadScene(OnlineScenes.Room);
         players.StepSeconds(1f);
         Assert.False(ClientOf(offline).IsConnected);

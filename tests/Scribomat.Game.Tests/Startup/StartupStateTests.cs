@@ -2,6 +2,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Input;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Writing;
 
@@ -32,7 +33,7 @@ public sealed class StartupStateTests
         Assert.Equal(1, s.GetInt("platform"));
         Assert.Equal("Edward Fiddlesticks", s.GetString("WizardFullName"));
         Assert.Equal(1, s.GetInt("LukkoEkaHuone"));
-        Assert.All(StartupKeys.Locks.Where(k => k != "LukkoEkaHuone"), k => Assert.Equal(0, s.GetInt(k)));
+        Assert.All(LockKeys.ClosedAtLaunch.Where(k => k != "LukkoEkaHuone"), k => Assert.Equal(0, s.GetInt(k)));
         Assert.Equal(DateTime.Now.Day, s.GetInt("Paiva"));
         Assert.All(StoreLinksKeys(), k => Assert.StartsWith("https://", s.GetString(k), StringComparison.Ordinal));
         Assert.True(run.World.Find("Begin")!.ActiveSelf);

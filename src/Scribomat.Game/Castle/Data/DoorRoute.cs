@@ -1,4 +1,5 @@
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Data;
 
@@ -14,6 +15,7 @@ public sealed record DoorRoute(string Host, string Method, string Scene, int? Ro
     public DoorWay Way { get; init; } = DoorWay.Loader;
 
     /// <summary>The store key of the door's lock: above 1 the lock is open for good.</summary>
+    [StoreKey]
     public string? LockKey { get; init; }
 
     /// <summary>The scene the advert gate of a locked door leads back to; null for a door without a gate.</summary>
@@ -23,6 +25,7 @@ public sealed record DoorRoute(string Host, string Method, string Scene, int? Ro
     public int WayBackRoom { get; init; }
 
     /// <summary>The lock the advert gate names; the lock key unless told otherwise.</summary>
+    [StoreKey]
     public string? GateLock
     {
         get => gateLock ?? LockKey;
@@ -57,8 +60,8 @@ public sealed record DoorRoute(string Host, string Method, string Scene, int? Ro
     public void WriteSteps(KeyValueStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
-        if (Sound is { } sound) store.SetInt("TSound", sound);
-        if (SpawningPoint is { } point) store.SetInt("SpawningPoint", point);
+        if (Sound is { } sound) store.SetInt(SoundKeys.TSound, sound);
+        if (SpawningPoint is { } point) store.SetInt(TravelKeys.SpawningPoint, point);
     }
 
     public override string ToString() => Host + "." + Method;

@@ -1,8 +1,10 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Promo;
@@ -58,7 +60,7 @@ public abstract class RoomController : Component
     /// The loader route: the loading canvas, <c>RoomTarget</c> and the master loader. Offline the door is
     /// refused before it writes anything, so a refused door leaves the stored state as it was.
     /// </summary>
-    protected void LoaderRoute(string scene, int? room = null, Action<KeyValueStore>? keys = null)
+    protected void LoaderRoute([SceneName] string scene, int? room = null, Action<KeyValueStore>? keys = null)
     {
         var latch = World.GetSystem<DoorLatch>();
         if (latch.Leaving) return;
@@ -69,9 +71,9 @@ public abstract class RoomController : Component
         }
         latch.Leave();
         keys?.Invoke(Store);
-        if (room is { } r) Store.SetInt("Room", r);
+        if (room is { } r) Store.SetInt(TravelKeys.Room, r);
         ShowLoadingCanvas();
-        Store.SetString("RoomTarget", scene);
+        Store.SetString(TravelKeys.RoomTarget, scene);
         superlatari.instance?.LataaSuperTaso(scene);
     }
 
@@ -79,12 +81,12 @@ public abstract class RoomController : Component
         GameTemplates.Instantiate(World, CanvasLoading.Length > 0 ? CanvasLoading : GameTemplates.CanvasLoading);
 
     /// <summary>The direct route: the spawn id (when it has one) and the scene at once, without canvas, network check or target.</summary>
-    protected void DirectRoute(int? room, string scene)
+    protected void DirectRoute(int? room, [SceneName] string scene)
     {
         var latch = World.GetSystem<DoorLatch>();
         if (latch.Leaving) return;
         latch.Leave();
-        if (room is { } r) Store.SetInt("Room", r);
+        if (room is { } r) Store.SetInt(TravelKeys.Room, r);
         World.Scenes.LoadScene(scene);
     }
 
@@ -95,18 +97,18 @@ public abstract class RoomController : Component
     /// A lockable door: through the advert gate while its lock is closed and an advert is ready, otherwise
     /// straight to its scene.
     /// </summary>
-    protected void LockableDoor(string lockKey, int room, string scene, string backScene, int backRoom, Action<KeyValueStore>? first = null)
+    protected void LockableDoor([StoreKey] string lockKey, int room, [SceneName] string scene, [SceneName] string backScene, int backRoom, Action<KeyValueStore>? first = null)
     {
         if (Store.GetInt(lockKey) <= 1 && advertReady)
         {
             LoaderRoute("MasterLock", null, s =>
             {
                 first?.Invoke(s);
-                s.SetString("SCENEpalaaTanne", backScene);
-                s.SetString("SCENEsiirryTanne", scene);
-                s.SetString("LUKKOID", lockKey);
-                s.SetInt("SCENEpalaaRoomINT", backRoom);
-                s.SetInt("SCENEsiirryRoomINT", room);
+                s.SetString(TravelKeys.SCENEpalaaTanne, backScene);
+                s.SetString(TravelKeys.SCENEsiirryTanne, scene);
+                s.SetString(LockKeys.LUKKOID, lockKey);
+                s.SetInt(TravelKeys.SCENEpalaaRoomINT, backRoom);
+                s.SetInt(TravelKeys.SCENEsiirryRoomINT, room);
             });
             return;
         }

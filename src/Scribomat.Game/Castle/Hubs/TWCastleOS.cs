@@ -1,3 +1,5 @@
+using Scribomat.Game.Core.Keys;
+
 namespace Scribomat.Game.Castle.Hubs;
 
 /// <summary>Doors of the castle corridor, hall, courtyard, swamp, tunnel and mage tower; each scene binds what it needs.</summary>
@@ -11,7 +13,7 @@ public sealed class TWCastleOS : RoomController
 
     public void DIALOGI() => Go(nameof(DIALOGI));
 
-    public void IntoHouseOnTheSwamp() => Go(nameof(IntoHouseOnTheSwamp), s => s.SetInt("ChessOutcome", 0));
+    public void IntoHouseOnTheSwamp() => Go(nameof(IntoHouseOnTheSwamp), s => s.SetInt(ChessKeys.ChessOutcome, 0));
 
     public void UlkotilastaCastleen() => Go(nameof(UlkotilastaCastleen));
 

@@ -1,3 +1,5 @@
+using Scribomat.Game.Core.Keys;
+
 namespace Scribomat.Game.Castle.Hubs;
 
 /// <summary>The tavern in the sky: back to the Scribomat room, to the dwarf brothers, and up to the roof.</summary>
@@ -10,5 +12,5 @@ public sealed class TavernOS : RoomController
     public void Katolle() => Go(nameof(Katolle));
 
     /// <summary>The loading canvas and the scene stored under <c>RoomTarget</c>.</summary>
-    public void LoadRoomTarget() => LoaderRoute(Store.GetString("RoomTarget"));
+    public void LoadRoomTarget() => LoaderRoute(Store.GetString(TravelKeys.RoomTarget));
 }

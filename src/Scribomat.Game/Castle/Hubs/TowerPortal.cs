@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Hubs;
 
@@ -10,7 +11,7 @@ public sealed class TowerPortal : Component
 
     protected override void Start()
     {
-        bool open = World.DeviceStore.GetInt("ObjectiveRumulsHouse") > 7;
+        bool open = World.DeviceStore.GetInt(QuestKeys.ObjectiveRumulsHouse) > 7;
         PortalHommat?.SetActive(open);
         PiilotaTakatukka?.SetActive(!open);
     }

@@ -4,6 +4,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
 using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Player;
 using Scribomat.Game.Story.Quests;
@@ -35,12 +36,12 @@ public sealed class hugeOS : RoomController
     public AudioClip? doorSound;
     public bool poistaTuli;
 
-    private bool Solved => Store.GetInt("LukkoAsiaOn") > 1;
+    private bool Solved => Store.GetInt(LockKeys.LukkoAsiaOn) > 1;
 
     protected override void Start()
     {
         ESTE?.SetActive(false);
-        int state = Store.GetInt("LukkoAsiaOn");
+        int state = Store.GetInt(LockKeys.LukkoAsiaOn);
         Debug.Log("LukkoAsiaOn " + state);
         if (state <= 1)
         {
@@ -73,7 +74,7 @@ public sealed class hugeOS : RoomController
     // The spawn id is written at the press, the scene loaded after the door's sound.
     private IEnumerator SoundThenHall(DoorRoute route)
     {
-        Store.SetInt("Room", route.Room!.Value);
+        Store.SetInt(TravelKeys.Room, route.Room!.Value);
         var source = GetComponent<AudioSource>();
         if (source != null && doorSound != null) source.PlayOneShot(doorSound);
         yield return new WaitForSeconds(0.9f);
@@ -105,7 +106,7 @@ public sealed class hugeOS : RoomController
         spellPanel?.SetActive(true);
         objectives?.SetActive(true);
         couchCamera?.SetActive(false);
-        Store.SetInt("Room", 35);
+        Store.SetInt(TravelKeys.Room, 35);
         StartRoutine(FireHint());
     }
 
@@ -113,17 +114,17 @@ public sealed class hugeOS : RoomController
     {
         yield return new WaitForSeconds(4f);
         // A puzzle already solved stays solved: standing up again only shows the hint while it is open.
-        if (Solved || Store.GetInt("firePuzzle") >= 2) yield break;
+        if (Solved || Store.GetInt(QuestKeys.FirePuzzle) >= 2) yield break;
         puzzleInfo?.SetActive(true);
-        Store.SetInt("firePuzzle", 1);
+        Store.SetInt(QuestKeys.FirePuzzle, 1);
         World.Find(Story.Quests.objectives.ObjectName)?.GetComponent<objectives>()?.ONCE(FireNotice);
     }
 
     public void tuliLiekkiSolved()
     {
         ESTE?.SetActive(false);
-        Store.SetInt("firePuzzle", 2);
-        Store.SetInt("LukkoAsiaOn", 2);
+        Store.SetInt(QuestKeys.FirePuzzle, 2);
+        Store.SetInt(LockKeys.LukkoAsiaOn, 2);
         poistaTuli = true;
         puzzleInfo?.SetActive(false);
         fireDoorCollider?.SetActive(false);

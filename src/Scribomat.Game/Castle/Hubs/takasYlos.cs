@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Hubs;
 
@@ -7,7 +8,7 @@ public sealed class takasYlos : RoomController
 {
     public SceneObject? GoblinTrigger;
 
-    protected override void Start() => GoblinTrigger?.SetActive(Store.GetInt("GoblinEvent") < 1);
+    protected override void Start() => GoblinTrigger?.SetActive(Store.GetInt(StoryKeys.GoblinEvent) < 1);
 
     public void CaveToHuge() => Go(nameof(CaveToHuge));
 }

@@ -1,3 +1,5 @@
+using Scribomat.Game.Core.Keys;
+
 namespace Scribomat.Game.Castle.Hubs;
 
 /// <summary>The teleport prompt: shown only when no teleport was offered before; each answer clears the offer.</summary>
@@ -5,19 +7,19 @@ public sealed class teleportChoose : RoomController
 {
     protected override void Awake()
     {
-        if (Store.GetInt("Teleportti") > 0) Destroy(SceneObject);
-        Store.SetInt("Teleportti", 1);
+        if (Store.GetInt(TravelKeys.Teleportti) > 0) Destroy(SceneObject);
+        Store.SetInt(TravelKeys.Teleportti, 1);
     }
 
     public void Yes() => Go(nameof(Yes), s =>
     {
-        s.SetInt("ALoadAlussaTilanne", 0);
-        s.SetInt("Teleportti", 0);
+        s.SetInt(TravelKeys.ALoadAlussaTilanne, 0);
+        s.SetInt(TravelKeys.Teleportti, 0);
     });
 
     public void No()
     {
-        Store.SetInt("Teleportti", 0);
+        Store.SetInt(TravelKeys.Teleportti, 0);
         Destroy(SceneObject);
     }
 }

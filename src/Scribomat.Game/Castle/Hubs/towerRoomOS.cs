@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Hubs;
 
@@ -14,7 +15,7 @@ public sealed class towerRoomOS : RoomController
 
     protected override void Start()
     {
-        if (Store.GetInt("TowerQuoteFound") != 1)
+        if (Store.GetInt(StoryKeys.TowerQuoteFound) != 1)
         {
             QuoteTrigger?.SetActive(true);
             return;
@@ -35,8 +36,8 @@ public sealed class towerRoomOS : RoomController
 
     public void HiddenQuote()
     {
-        Store.SetInt("TowerQuoteFound", 1);
-        Store.SetInt("HiddenQuoteNr", 0);
+        Store.SetInt(StoryKeys.TowerQuoteFound, 1);
+        Store.SetInt(StoryKeys.HiddenQuoteNr, 0);
         Go(nameof(HiddenQuote));
     }
 

@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Hubs;
 
@@ -14,7 +15,7 @@ public sealed class ulosTynnyrista : RoomController
 
     protected override void Awake()
     {
-        if (Store.GetInt("THEPAINTING") is < 1 or > 4 || GoblinPaikallaVaiEi == null) return;
+        if (Store.GetInt(StoryKeys.THEPAINTING) is < 1 or > 4 || GoblinPaikallaVaiEi == null) return;
         GoblinPaikallaVaiEi.SetActive(true);
         GoblinTrigger?.SetActive(true);
         viinipullo?.SetActive(true);

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
+using Scribomat.Engine.Storage;
 
 namespace Scribomat.Game.Castle.Triggers;
 
@@ -8,6 +9,7 @@ namespace Scribomat.Game.Castle.Triggers;
 public sealed class TriggerAktivoiKavellessa : Component
 {
     public SceneObject? AktivoiTama;
+    [StoreKey]
     public string ObjectiveString = "";
     public int ObjectiveEquals;
 

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Triggers;
 
@@ -11,7 +12,7 @@ public sealed class aboard : Component
 
     protected override void Start()
     {
-        bool open = World.DeviceStore.GetInt("ObjectiveFlooded") >= 1;
+        bool open = World.DeviceStore.GetInt(QuestKeys.ObjectiveFlooded) >= 1;
         VeneeseenTrigger?.SetActive(open);
         VeneGO?.SetActive(open);
     }

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.Triggers;
 
@@ -15,7 +16,7 @@ public sealed class triggerRalliin : ActionButtonTrigger
     protected override SceneObject? ButtonObject => kynomattiNappiCanvasUI;
     protected override bool Relayout => true;
 
-    protected override void Start() => open = World.DeviceStore.GetInt("Rallilukko") > 0;
+    protected override void Start() => open = World.DeviceStore.GetInt(LockKeys.Rallilukko) > 0;
 
     protected override bool CanShow() => open;
 

@@ -5,6 +5,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
 
@@ -36,7 +37,7 @@ public sealed class startingPlace : Component
     protected override void Awake()
     {
         FPC?.SetActive(false);
-        int room = Store.GetInt("Room");
+        int room = Store.GetInt(TravelKeys.Room);
         Debug.Log("--------> ROOM is " + room);
         if (AlaVaihdaPaikkaa)
         {
@@ -71,7 +72,7 @@ public sealed class startingPlace : Component
         }
         PlaySound(row);
         SetPosition(position);
-        if (row.Id == 121 && Store.GetInt("THEPAINTING") == 11)
+        if (row.Id == 121 && Store.GetInt(StoryKeys.THEPAINTING) == 11)
         {
             SetPosition(SpawnTable.OakPosition);
             katsoKohti(SpawnTable.OakName);
@@ -115,10 +116,10 @@ public sealed class startingPlace : Component
         World.Find("CrouchButton")?.SetActive(false);
         chatIcon = World.Find("ICONchat");
         chatIcon2 = World.Find("ICONchat (1)");
-        if (Store.GetInt("TSATTI") >= 2) HideChatIcons();
-        if (Store.GetInt("platform") == 2)
+        if (Store.GetInt(OnlineKeys.TSATTI) >= 2) HideChatIcons();
+        if (Store.GetInt(OnlineKeys.Platform) == 2)
         {
-            Store.SetInt("TSATTI", 2);
+            Store.SetInt(OnlineKeys.TSATTI, 2);
             HideChatIcons();
             StartRoutine(DoorAdvertSwitch());
         }
@@ -126,18 +127,18 @@ public sealed class startingPlace : Component
         {
             StartRoutine(ChatSwitch());
         }
-        Store.SetInt("LukkoLoop", 0);
+        Store.SetInt(LockKeys.LukkoLoop, 0);
         if (!AlaMuutaKokoa)
         {
             var controller = GetComponent<CharacterController>();
             if (controller == null) return;
-            if (Store.GetInt("ValittuHahmo") is 0 or 1 or 2) controller.Height = CharacterHeight;
+            if (Store.GetInt(LookKeys.Character) is 0 or 1 or 2) controller.Height = CharacterHeight;
         }
         if (World.Find(Telemetry.Gamevents.ObjectName) == null)
         {
             GameTemplates.Instantiate(World, GameTemplates.GAMEevents).Name = Telemetry.Gamevents.ObjectName;
         }
-        ImpactExploder?.SetActive(Store.GetInt("MagicWandImpactSpell") >= 1);
+        ImpactExploder?.SetActive(Store.GetInt(ItemKeys.MagicWandImpactSpell) >= 1);
     }
 
     private void HideChatIcons()
@@ -148,7 +149,7 @@ public sealed class startingPlace : Component
 
     private IEnumerator ChatSwitch()
     {
-        if (Store.GetInt("onkoJoKatsottu") > 0)
+        if (Store.GetInt(AdvertKeys.OnkoJoKatsottu) > 0)
         {
             yield return DoorAdvertSwitch();
             yield break;
@@ -158,42 +159,42 @@ public sealed class startingPlace : Component
         if (request.Error != null) yield break;
         if (request.Text == "1")
         {
-            Store.SetInt("TSATTI", 1);
+            Store.SetInt(OnlineKeys.TSATTI, 1);
             chatIcon?.SetActive(true);
         }
         else if (request.Text == "2")
         {
-            Store.SetInt("TSATTI", 2);
+            Store.SetInt(OnlineKeys.TSATTI, 2);
             chatIcon?.SetActive(false);
         }
-        Store.SetInt("onkoJoKatsottu", 1);
+        Store.SetInt(AdvertKeys.OnkoJoKatsottu, 1);
     }
 
     private IEnumerator DoorAdvertSwitch()
     {
-        if (Store.GetInt("onkoJoKatsottuDoors") >= 1) yield break;
+        if (Store.GetInt(AdvertKeys.OnkoJoKatsottuDoors) >= 1) yield break;
         using var request = ServerVariable.Get("adsthedoors");
         yield return request;
         if (request.Error != null) yield break;
         if (request.Text == "2")
         {
-            Store.SetInt("DOORAD", 2);
+            Store.SetInt(AdvertKeys.DOORAD, 2);
         }
         else
         {
-            Store.SetInt("DOORAD", 1);
-            Store.SetInt("LukkoLoop", 0);
+            Store.SetInt(AdvertKeys.DOORAD, 1);
+            Store.SetInt(LockKeys.LukkoLoop, 0);
         }
-        Store.SetInt("onkoJoKatsottuDoors", 1);
+        Store.SetInt(AdvertKeys.OnkoJoKatsottuDoors, 1);
     }
 
     protected override void Update()
     {
         if (rescued || Transform.Position.Y >= FallLimit) return;
         rescued = true;
-        Store.SetInt("Room", 0);
-        Store.SetString("RoomTarget", "TheScribomatRoom");
-        Store.SetString("MinneTakasScene", "TheScribomatRoom");
+        Store.SetInt(TravelKeys.Room, 0);
+        Store.SetString(TravelKeys.RoomTarget, "TheScribomatRoom");
+        Store.SetString(TravelKeys.MinneTakasScene, "TheScribomatRoom");
         World.Scenes.LoadScene("TheScribomatRoom");
     }
 }

@@ -1,3 +1,4 @@
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Doors;
@@ -23,14 +24,14 @@ public sealed partial class TheDoors
 
     public void CaretakersRoom() => Go(nameof(CaretakersRoom), s =>
     {
-        if (s.GetInt("treasure1") >= 1) return;
-        for (int i = 1; i <= 12; i++) s.SetInt("Caretaker" + i, 1);
-        s.SetInt("treasure1", 1);
+        if (s.GetInt(StoryKeys.Treasure1) >= 1) return;
+        for (int i = 1; i <= StoryKeys.CaretakerTreasures; i++) s.SetInt(StoryKeys.CaretakerTreasure(i), 1);
+        s.SetInt(StoryKeys.Treasure1, 1);
     });
 
-    public void CatFromForgeToCorridor() => Go(nameof(CatFromForgeToCorridor), s => s.SetInt("CatRoom", 3));
+    public void CatFromForgeToCorridor() => Go(nameof(CatFromForgeToCorridor), s => s.SetInt(TravelKeys.CatRoom, 3));
 
-    public void CatFromKitchenToCorridor() => Go(nameof(CatFromKitchenToCorridor), s => s.SetInt("CatRoom", 2));
+    public void CatFromKitchenToCorridor() => Go(nameof(CatFromKitchenToCorridor), s => s.SetInt(TravelKeys.CatRoom, 2));
 
     public void DungeonMasterNextLevel() => Go(nameof(DungeonMasterNextLevel));
 
@@ -62,18 +63,18 @@ public sealed partial class TheDoors
 
     public void DungeonMaster() => Go(nameof(DungeonMaster), s =>
     {
-        if (s.GetInt("objectiveSealed") <= 2) s.SetInt("objectiveSealed", 3);
-        s.SetInt("dungeonLevel", 0);
+        if (s.GetInt(QuestKeys.ObjectiveSealed) <= 2) s.SetInt(QuestKeys.ObjectiveSealed, 3);
+        s.SetInt(StoryKeys.DungeonLevel, 0);
     });
 
     public void TheChallenge() => Go(nameof(TheChallenge), s =>
     {
-        if (s.GetInt("ObjectiveChallenge") <= 1) s.SetInt("ObjectiveChallenge", 2);
+        if (s.GetInt(QuestKeys.ObjectiveChallenge) <= 1) s.SetInt(QuestKeys.ObjectiveChallenge, 2);
     });
 
     // Doors with a step of their own
 
-    public void Asuntolaan() => Go(nameof(Asuntolaan), otherRoom: Store.GetInt("OpiPelaamaanAsuntola") > 1);
+    public void Asuntolaan() => Go(nameof(Asuntolaan), otherRoom: Store.GetInt(QuestKeys.OpiPelaamaanAsuntola) > 1);
 
     public void AVAAVIERASKIRJA()
     {
@@ -139,11 +140,11 @@ public sealed partial class TheDoors
         Go(nameof(VavorirariDErizeLibraryTakas));
     }
 
-    public void CatToTheForge() => Go(nameof(CatToTheForge), s => s.SetInt("Cat", 1));
+    public void CatToTheForge() => Go(nameof(CatToTheForge), s => s.SetInt(StoryKeys.Cat, 1));
 
-    public void CatToTheKitchen() => Go(nameof(CatToTheKitchen), s => s.SetInt("Cat", 1));
+    public void CatToTheKitchen() => Go(nameof(CatToTheKitchen), s => s.SetInt(StoryKeys.Cat, 1));
 
-    public void CatToTheRoom() => Go(nameof(CatToTheRoom), s => { s.SetInt("Cat", 1); s.SetInt("ALoadAlussaTilanne", 0); });
+    public void CatToTheRoom() => Go(nameof(CatToTheRoom), s => { s.SetInt(StoryKeys.Cat, 1); s.SetInt(TravelKeys.ALoadAlussaTilanne, 0); });
 
     public void ClimbUp() => Go(nameof(ClimbUp));
 
@@ -173,7 +174,7 @@ public sealed partial class TheDoors
 
     public void FastMageTower() => Go(nameof(FastMageTower));
 
-    public void FastSecretMeeting() => Go(nameof(FastSecretMeeting), s => { s.SetInt("paintingPotions", Math.Max(0, s.GetInt("paintingPotions") - 1)); if (s.GetInt("THEPAINTING") <= 6) s.SetInt("THEPAINTING", 7); });
+    public void FastSecretMeeting() => Go(nameof(FastSecretMeeting), s => { s.SetInt(StoryKeys.PaintingPotions, Math.Max(0, s.GetInt(StoryKeys.PaintingPotions) - 1)); if (s.GetInt(StoryKeys.THEPAINTING) <= 6) s.SetInt(StoryKeys.THEPAINTING, 7); });
 
     public void FastStorage() => Go(nameof(FastStorage));
 
@@ -223,7 +224,7 @@ public sealed partial class TheDoors
 
     public void GrimmMountainsBridgeBACK() => Go(nameof(GrimmMountainsBridgeBACK));
 
-    public void GrimmMountainsHall() => Go(nameof(GrimmMountainsHall), s => s.SetInt("Cat", 1));
+    public void GrimmMountainsHall() => Go(nameof(GrimmMountainsHall), s => s.SetInt(StoryKeys.Cat, 1));
 
     public void GrimPrisons() => Go(nameof(GrimPrisons));
 
@@ -239,7 +240,7 @@ public sealed partial class TheDoors
 
     public void DodaKaytava() => Go(nameof(DodaKaytava));
 
-    public void DodaKaytavaTakas() => Go(nameof(DodaKaytavaTakas), s => s.SetInt("ChessOutcome", 0));
+    public void DodaKaytavaTakas() => Go(nameof(DodaKaytavaTakas), s => s.SetInt(ChessKeys.ChessOutcome, 0));
 
     public void JanenLuokse() => Go(nameof(JanenLuokse));
 
@@ -273,7 +274,7 @@ public sealed partial class TheDoors
 
     public void MagicWandBought() => Go(nameof(MagicWandBought));
 
-    public void MakkaristaTypehuoneeseen() => Go(nameof(MakkaristaTypehuoneeseen), s => s.SetInt("ALoadAlussaTilanne", 0));
+    public void MakkaristaTypehuoneeseen() => Go(nameof(MakkaristaTypehuoneeseen), s => s.SetInt(TravelKeys.ALoadAlussaTilanne, 0));
 
     public void Makuuhuoneeseen() => Go(nameof(Makuuhuoneeseen));
 
@@ -372,11 +373,11 @@ public sealed partial class TheDoors
 
     public void VeneeseenGreatHall() => Go(nameof(VeneeseenGreatHall));
 
-    public void VieraskirjastaTakaisin() => Go(nameof(VieraskirjastaTakaisin), s => s.SetInt("ALoadAlussaTilanne", 0));
+    public void VieraskirjastaTakaisin() => Go(nameof(VieraskirjastaTakaisin), s => s.SetInt(TravelKeys.ALoadAlussaTilanne, 0));
 
     public void WalkWithTheTroll() => Go(nameof(WalkWithTheTroll));
 
-    public void WINTER() => Go(nameof(WINTER), s => s.SetInt("paintingPotions", Math.Max(0, s.GetInt("paintingPotions") - 1)));
+    public void WINTER() => Go(nameof(WINTER), s => s.SetInt(StoryKeys.PaintingPotions, Math.Max(0, s.GetInt(StoryKeys.PaintingPotions) - 1)));
 
     public void WinterToHouse() => Go(nameof(WinterToHouse));
 

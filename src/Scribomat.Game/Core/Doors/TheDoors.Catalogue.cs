@@ -1,3 +1,5 @@
+using Scribomat.Game.Core.Keys;
+
 namespace Scribomat.Game.Core.Doors;
 
 /// <summary>The door operations of the first castle room and of the start-up road.</summary>
@@ -10,7 +12,7 @@ public sealed partial class TheDoors
     public void GoToTheTavern() => Go(nameof(GoToTheTavern));
 
     public void CatToTheRoomCorridor() =>
-        Go(nameof(CatToTheRoomCorridor), s => s.SetInt("CatRoom", 1), gateKeys: s => s.SetInt("ALoadAlussaTilanne", 0));
+        Go(nameof(CatToTheRoomCorridor), s => s.SetInt(TravelKeys.CatRoom, 1), gateKeys: s => s.SetInt(TravelKeys.ALoadAlussaTilanne, 0));
 
     // The arena, with its interval advert
 
@@ -18,12 +20,12 @@ public sealed partial class TheDoors
     {
         if (Refuse()) return;
         ShowLoadingCanvas();
-        Go(nameof(AloitaArena), s => s.SetInt("ObjectiveArena", 4));
+        Go(nameof(AloitaArena), s => s.SetInt(QuestKeys.ObjectiveArena, 4));
     }
 
     // Into the Scribomat room
 
-    public void CASTLETOFIRSTROOM() => Go(nameof(CASTLETOFIRSTROOM), s => s.SetInt("ALoadAlussaTilanne", 0));
+    public void CASTLETOFIRSTROOM() => Go(nameof(CASTLETOFIRSTROOM), s => s.SetInt(TravelKeys.ALoadAlussaTilanne, 0));
 
     public void lataaHuone() => Go(nameof(lataaHuone));
 

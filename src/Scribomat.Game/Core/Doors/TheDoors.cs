@@ -1,7 +1,9 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Core.Web;
@@ -45,9 +47,9 @@ public sealed partial class TheDoors : Component
         if (katsoIntervalli)
         {
             invervalliLuku = DefaultInterval;
-            startad = Store.GetInt("Typeadtimes");
+            startad = Store.GetInt(AdvertKeys.Typeadtimes);
         }
-        lockLoop = Store.GetInt("LukkoLoop");
+        lockLoop = Store.GetInt(LockKeys.LukkoLoop);
     }
 
     protected override void OnDestroy() => advertFallback?.Cancel();
@@ -77,7 +79,7 @@ public sealed partial class TheDoors : Component
         World.GetSystem<Castle.Triggers.DoorLatch>().Leave();
         ShowLoadingCanvas();
         LeaveMultiplayerRoom();
-        Store.SetString("RoomTarget", targetScene);
+        Store.SetString(TravelKeys.RoomTarget, targetScene);
         superlatari.instance?.LataaSuperTaso(targetScene);
     }
 
@@ -118,11 +120,11 @@ public sealed partial class TheDoors : Component
         else Door(route.Scene, room, Steps);
     }
 
-    private void IntervalDoor(string scene, int? room, Action<KeyValueStore> keys)
+    private void IntervalDoor([SceneName] string scene, int? room, Action<KeyValueStore> keys)
     {
         if (Refuse()) return;
         keys(Store);
-        if (room is { } r) Store.SetInt("Room", r);
+        if (room is { } r) Store.SetInt(TravelKeys.Room, r);
         targetScene = scene;
         GoWithIntervalAdvert();
     }
@@ -130,11 +132,11 @@ public sealed partial class TheDoors : Component
     /// <summary>
     /// A plain door: its keys (written only when the door goes), its spawn id when it has one, its scene.
     /// </summary>
-    private void Door(string scene, int? room, Action<KeyValueStore>? keys = null)
+    private void Door([SceneName] string scene, int? room, Action<KeyValueStore>? keys = null)
     {
         if (Refuse()) return;
         keys?.Invoke(Store);
-        if (room is { } r) Store.SetInt("Room", r);
+        if (room is { } r) Store.SetInt(TravelKeys.Room, r);
         targetScene = scene;
         Transit();
     }
@@ -143,7 +145,7 @@ public sealed partial class TheDoors : Component
     /// A locked door: free while its lock is open for good, or online with no advert ready; otherwise it
     /// counts a pass and, after two lock loops, goes through the advert gate.
     /// </summary>
-    private void LockedDoor(string? lockKey, string target, int? room, string wayBack, int backRoom, string? gateLockId,
+    private void LockedDoor([StoreKey] string? lockKey, [SceneName] string target, int? room, [SceneName] string wayBack, int backRoom, [StoreKey] string? gateLockId,
         Action<KeyValueStore>? keys = null, Action<KeyValueStore>? gateKeys = null)
     {
         if (Refuse()) return;
@@ -151,24 +153,24 @@ public sealed partial class TheDoors : Component
         bool open = lockKey != null && Store.GetInt(lockKey) > 1;
         if (open || !MainoSOK)
         {
-            if (room is { } r) Store.SetInt("Room", r);
+            if (room is { } r) Store.SetInt(TravelKeys.Room, r);
             targetScene = target;
             Transit();
         }
         else if (lockLoop < 2)
         {
             targetScene = target;
-            if (room is { } r) Store.SetInt("Room", r);
+            if (room is { } r) Store.SetInt(TravelKeys.Room, r);
             LukkoRutiini();
         }
         else
         {
             gateKeys?.Invoke(Store);
-            Store.SetString("SCENEpalaaTanne", wayBack);
-            Store.SetString("SCENEsiirryTanne", target);
-            if (gateLockId != null) Store.SetString("LUKKOID", gateLockId);
-            Store.SetInt("SCENEpalaaRoomINT", backRoom);
-            Store.SetInt("SCENEsiirryRoomINT", room ?? backRoom);
+            Store.SetString(TravelKeys.SCENEpalaaTanne, wayBack);
+            Store.SetString(TravelKeys.SCENEsiirryTanne, target);
+            if (gateLockId != null) Store.SetString(LockKeys.LUKKOID, gateLockId);
+            Store.SetInt(TravelKeys.SCENEpalaaRoomINT, backRoom);
+            Store.SetInt(TravelKeys.SCENEsiirryRoomINT, room ?? backRoom);
             targetScene = "MasterLock";
             Transit();
         }
@@ -176,20 +178,20 @@ public sealed partial class TheDoors : Component
 
     private void LukkoRutiini()
     {
-        lockLoop = Store.GetInt("LukkoLoop");
-        lockPassCount = Store.GetInt("LukkojenVahennys") + 1;
+        lockLoop = Store.GetInt(LockKeys.LukkoLoop);
+        lockPassCount = Store.GetInt(LockKeys.LukkojenVahennys) + 1;
         if (lockPassCount > 2)
         {
             lockLoop += 1;
-            Store.SetInt("LukkojenVahennys", 0);
+            Store.SetInt(LockKeys.LukkojenVahennys, 0);
             Debug.Log("Lisätään lukko");
         }
         else
         {
-            Store.SetInt("LukkojenVahennys", lockPassCount);
+            Store.SetInt(LockKeys.LukkojenVahennys, lockPassCount);
             Debug.Log("LukkojenVahennys " + lockPassCount);
         }
-        Store.SetInt("LukkoLoop", lockLoop);
+        Store.SetInt(LockKeys.LukkoLoop, lockLoop);
         Transit();
     }
 
@@ -204,12 +206,12 @@ public sealed partial class TheDoors : Component
         startad += 1;
         if (startad <= invervalliLuku)
         {
-            Store.SetInt("Typeadtimes", startad);
+            Store.SetInt(AdvertKeys.Typeadtimes, startad);
             LataaRoom(targetScene);
         }
         else if (NaytaMainos.instance != null && NaytaMainos.instance.ReadyNow)
         {
-            Store.SetInt("Typeadtimes", 0);
+            Store.SetInt(AdvertKeys.Typeadtimes, 0);
             advertFallback?.Cancel();
             var target = targetScene;
             advertFallback = AdvertFallback.Watch(World, () => { if (IsLive(this)) LataaRoom(target); });
@@ -223,41 +225,41 @@ public sealed partial class TheDoors : Component
 
     // Entry points
 
-    public void LataaRoom(string scene)
+    public void LataaRoom([SceneName] string scene)
     {
         if (Refuse()) return;
         targetScene = scene;
         Transit();
     }
 
-    public void MASTERLOCKEXIT(int room, string scene)
+    public void MASTERLOCKEXIT(int room, [SceneName] string scene)
     {
         if (Refuse()) return;
-        Store.SetInt("Room", room);
+        Store.SetInt(TravelKeys.Room, room);
         targetScene = scene;
         Transit();
     }
 
-    public void PalaaNoidaPadalta(string scene, int room)
+    public void PalaaNoidaPadalta([SceneName] string scene, int room)
     {
         Debug.Log("PalaaNoidaPadalta " + room);
         if (Refuse()) return;
         LeaveBroomAndCatForm();
-        Store.SetInt("Room", room);
+        Store.SetInt(TravelKeys.Room, room);
         targetScene = scene;
         Transit();
     }
 
     public void MihinTakasScene()
     {
-        targetScene = Store.GetString("MinneTakasScene");
+        targetScene = Store.GetString(TravelKeys.MinneTakasScene);
         GoToTarget();
     }
 
     /// <summary>An advert shown by a door was watched: on to the scene it was about to load.</summary>
     public void MainosNaytetty()
     {
-        Store.SetInt("Mainosvuorossa", 1);
+        Store.SetInt(AdvertKeys.Mainosvuorossa, 1);
         Gamevents.Find(World)?.postEventID(231);
         LataaRoom(targetScene);
     }
@@ -267,9 +269,9 @@ public sealed partial class TheDoors : Component
     /// <summary>The first level: the Scribomat room, or a what's-new scene first when one is due.</summary>
     public void LataaEkaKentta()
     {
-        int v = Store.GetInt("ObjectiveValue");
-        int s1 = Store.GetInt("WhatsNewSeenLoitsupaketti");
-        int s2 = Store.GetInt("WhatsNewSeenDormitorySweet");
+        int v = Store.GetInt(QuestKeys.ObjectiveValue);
+        int s1 = Store.GetInt(StoryKeys.WhatsNewSeenLoitsupaketti);
+        int s2 = Store.GetInt(StoryKeys.WhatsNewSeenDormitorySweet);
         if (v < 2 || (s1 > 0 && s2 > 0))
         {
             if (Refuse()) return;
@@ -279,24 +281,24 @@ public sealed partial class TheDoors : Component
             return;
         }
         WriteFirstLevelKeys();
-        Store.SetString("MinneTakasScene", "TheScribomatRoom");
+        Store.SetString(TravelKeys.MinneTakasScene, "TheScribomatRoom");
         ShowLoadingCanvas();
         World.Scenes.LoadScene(s1 == 0 ? "WhatsNew" : "WhatsNewDormitorySweet");
     }
 
     private void WriteFirstLevelKeys()
     {
-        Store.SetInt("ALoadAlussaTilanne", 0);
-        Store.SetInt("TSound", 2);
-        Store.SetInt("Room", 0);
+        Store.SetInt(TravelKeys.ALoadAlussaTilanne, 0);
+        Store.SetInt(SoundKeys.TSound, 2);
+        Store.SetInt(TravelKeys.Room, 0);
     }
 
     /// <summary>Continue the game where the player left it (the what's-new scenes once).</summary>
     public void JatkaPelia()
     {
-        int v = Store.GetInt("ObjectiveValue");
-        int s1 = Store.GetInt("WhatsNewSeenLoitsupaketti");
-        int s2 = Store.GetInt("WhatsNewSeenDormitorySweet");
+        int v = Store.GetInt(QuestKeys.ObjectiveValue);
+        int s1 = Store.GetInt(StoryKeys.WhatsNewSeenLoitsupaketti);
+        int s2 = Store.GetInt(StoryKeys.WhatsNewSeenDormitorySweet);
         if (s1 == 0 && v > 1)
         {
             ShowLoadingCanvas();
@@ -310,13 +312,13 @@ public sealed partial class TheDoors : Component
             return;
         }
         if (Refuse()) return;
-        targetScene = Store.GetString("MinneTakasScene");
+        targetScene = Store.GetString(TravelKeys.MinneTakasScene);
         if (targetScene is "" or "promotion" or "LataaTiedot")
         {
-            Store.SetInt("TSound", 2);
-            Store.SetInt("Room", 0);
+            Store.SetInt(SoundKeys.TSound, 2);
+            Store.SetInt(TravelKeys.Room, 0);
             targetScene = "TheScribomatRoom";
-            Store.SetString("MinneTakasScene", "TheScribomatRoom");
+            Store.SetString(TravelKeys.MinneTakasScene, "TheScribomatRoom");
         }
         RoomFixUp.Apply(Store, targetScene);
         Transit();

@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
@@ -17,7 +18,7 @@ public sealed class LataaAddressableTasta : Component
     private IEnumerator Later()
     {
         yield return new WaitForSeconds(2f);
-        World.DeviceStore.SetString("ATanne", World.DeviceStore.GetString("MinneTakasScene"));
+        World.DeviceStore.SetString(TravelKeys.ATanne, World.DeviceStore.GetString(TravelKeys.MinneTakasScene));
         GameTemplates.Instantiate(World, string.IsNullOrEmpty(template) ? Template : template);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
 
@@ -43,7 +44,7 @@ public sealed class SceneLatari : Component
         progressRunning = true;
     }
 
-    private string Target => World.DeviceStore.GetString("ATanne");
+    private string Target => World.DeviceStore.GetString(TravelKeys.ATanne);
 
     private IEnumerator Download()
     {
@@ -94,7 +95,7 @@ public sealed class SceneLatari : Component
     public void Poista()
     {
         StopAllRoutines();
-        if (World.DeviceStore.GetString("RoomTarget") == "FlyingTheDragon")
+        if (World.DeviceStore.GetString(TravelKeys.RoomTarget) == "FlyingTheDragon")
         {
             ToTheRoom();
             return;
@@ -104,7 +105,7 @@ public sealed class SceneLatari : Component
 
     private void ToTheRoom()
     {
-        World.DeviceStore.SetInt("Room", 0);
+        World.DeviceStore.SetInt(TravelKeys.Room, 0);
         World.Scenes.LoadScene(superlatari.FallbackScene);
     }
 }

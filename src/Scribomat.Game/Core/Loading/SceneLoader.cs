@@ -1,5 +1,6 @@
 using System.Collections;
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
@@ -16,13 +17,13 @@ public sealed class SceneLoader : WayBackLoader
     {
         Invoke(nameof(ShowWayBack), WayBackAfter);
         var s = World.DeviceStore;
-        target = s.GetString("MinneTakasScene");
+        target = s.GetString(TravelKeys.MinneTakasScene);
         if (target is "" or "promotion")
         {
-            s.SetInt("TSound", 2);
-            s.SetInt("Room", 0);
+            s.SetInt(SoundKeys.TSound, 2);
+            s.SetInt(TravelKeys.Room, 0);
             target = superlatari.FallbackScene;
-            s.SetString("MinneTakasScene", target);
+            s.SetString(TravelKeys.MinneTakasScene, target);
         }
         RoomFixUp.Apply(s, target);
         spinning = true;

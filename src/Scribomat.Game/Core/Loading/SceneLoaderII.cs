@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online;
 
@@ -15,7 +16,7 @@ public sealed class SceneLoaderII : WayBackLoader
         (PHOTON ?? World.Find(otaVerkkoYhteys.ObjectName))?.GetComponent<VerkkoKatkaisu>()?.KatkaiseYhteys();
         Invoke(nameof(ShowWayBack), WayBackAfter);
         var s = World.DeviceStore;
-        target = s.GetString("RoomTarget");
+        target = s.GetString(TravelKeys.RoomTarget);
         RoomFixUp.Apply(s, target);
         spinning = true;
         if (KeepLoadableTarget()) Debug.Log("---> CanStreamedLevelBeLoaded 2");

@@ -1,5 +1,6 @@
 using System.Collections;
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
@@ -25,7 +26,7 @@ public abstract class WayBackLoader : Component
     protected bool KeepLoadableTarget()
     {
         if (World.Scenes.CanLoad(target)) return true;
-        World.DeviceStore.SetInt("Room", 0);
+        World.DeviceStore.SetInt(TravelKeys.Room, 0);
         target = superlatari.FallbackScene;
         return false;
     }
@@ -50,9 +51,9 @@ public abstract class WayBackLoader : Component
         Canvas?.SceneObject.SetActive(false);
         CanvasEkaHuone?.SetActive(true);
         var s = World.DeviceStore;
-        s.SetInt("TSound", 2);
-        s.SetInt("Room", 0);
-        s.SetString("RoomTarget", superlatari.FallbackScene);
+        s.SetInt(SoundKeys.TSound, 2);
+        s.SetInt(TravelKeys.Room, 0);
+        s.SetString(TravelKeys.RoomTarget, superlatari.FallbackScene);
         LoadRoom();
     }
 

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Loading;
 
@@ -11,6 +12,6 @@ public sealed class nettiTsekki : Component
 
     protected override void Awake()
     {
-        if (!NettiTsekkiChat) World.DeviceStore.SetString("MinneTakasScene", MihinSceneenPalataan);
+        if (!NettiTsekkiChat) World.DeviceStore.SetString(TravelKeys.MinneTakasScene, MihinSceneenPalataan);
     }
 }

@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
@@ -10,13 +11,13 @@ public sealed class nettiTsekkiBack : Component
 
     protected override void Start()
     {
-        mihinTakas = World.DeviceStore.GetString("MinneTakasScene");
+        mihinTakas = World.DeviceStore.GetString(TravelKeys.MinneTakasScene);
         RoomFixUp.Apply(World.DeviceStore, mihinTakas);
     }
 
     public void palaaTakas()
     {
-        World.DeviceStore.SetString("RoomTarget", mihinTakas);
+        World.DeviceStore.SetString(TravelKeys.RoomTarget, mihinTakas);
         World.Scenes.LoadScene("LatariII");
     }
 }

@@ -4,6 +4,7 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Drawing;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
@@ -65,8 +66,8 @@ public sealed class chooseLanguageGM : Component
         jotainValittu = true;
         globalVariables.pelinMenunKieli = n;
         if (n == 1) globalVariables.valittuKieli = 1;
-        World.DeviceStore.SetInt("Language in the menus", n);
-        World.DeviceStore.SetInt("Game menu language has been chosen", 1);
+        World.DeviceStore.SetInt(LanguageKeys.LanguageInTheMenus, n);
+        World.DeviceStore.SetInt(LanguageKeys.GameMenuLanguageHasBeenChosen, 1);
         LookUpWords();
         onkoNimea();
         if (!onkoNimeaAnnettu) globalVariables.pelaajanNimi = MenuWords.Placeholder(n);

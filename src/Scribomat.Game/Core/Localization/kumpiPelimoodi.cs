@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Localization;
 
@@ -12,7 +13,7 @@ public sealed class kumpiPelimoodi : Component
 
     protected override void Start()
     {
-        int mode = World.DeviceStore.GetInt("Language in use");
+        int mode = World.DeviceStore.GetInt(LanguageKeys.LanguageInUse);
         Debug.Log("moodiON " + mode);
         EN?.SetActive(mode != 1);
         ES?.SetActive(mode == 1);

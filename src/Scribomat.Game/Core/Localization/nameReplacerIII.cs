@@ -2,6 +2,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Localization;
 
@@ -12,7 +13,7 @@ public sealed class nameReplacerIII : Component
 
     protected override void Start()
     {
-        var name = World.DeviceStore.GetString("Player Name");
+        var name = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         Debug.Log("Pelaaja nimi on" + name);
         string with = name is "" or "Name" or "Unknown" ? "A" : name + ", a";
         foreach (var o in stringToReplace)

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
@@ -18,7 +19,7 @@ public sealed class shop : Component
 
     protected override void Start()
     {
-        takas = World.DeviceStore.GetString("shotTakas");
+        takas = World.DeviceStore.GetString(TravelKeys.ShotTakas);
         sananKaannosContinue = MenuWords.Lookup(World, "TranslateContinue", globalVariables.pelinMenunKieli, sananKaannosContinue);
         frame = new MenuFrame(Gui.ScreenWidth, Gui.ScreenHeight);
     }

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Scenes;
 
@@ -12,14 +13,14 @@ public static class RoomFixUp
         switch (scene)
         {
             case "TheScribomatSH":
-                store.SetInt("Room", 93);
+                store.SetInt(TravelKeys.Room, 93);
                 break;
             case "TheArenaInside":
-                store.SetInt("Room", 86);
+                store.SetInt(TravelKeys.Room, 86);
                 break;
             case "TheAuditoriumOfMagic":
-                int room = store.GetInt("Room");
-                if (room != 82 && room != 87) store.SetInt("Room", 88);
+                int room = store.GetInt(TravelKeys.Room);
+                if (room != 82 && room != 87) store.SetInt(TravelKeys.Room, 88);
                 break;
         }
     }

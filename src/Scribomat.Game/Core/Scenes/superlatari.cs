@@ -5,6 +5,7 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Games.Music;
 
@@ -97,7 +98,7 @@ public sealed class superlatari : Component
         }
         if (!World.Scenes.CanLoad(scene))
         {
-            Store.SetInt("Room", 0);
+            Store.SetInt(TravelKeys.Room, 0);
             scene = FallbackScene;
         }
         StartRoutine(LoadPlainScene(scene));
@@ -105,10 +106,10 @@ public sealed class superlatari : Component
 
     private void SwitchAreaMusic()
     {
-        musicState = Store.GetInt("TSound");
-        lastMusicState = Store.GetInt("TSoundLast");
+        musicState = Store.GetInt(SoundKeys.TSound);
+        lastMusicState = Store.GetInt(SoundKeys.TSoundLast);
         if (musicState == lastMusicState) return;
-        Store.SetInt("TSoundLast", musicState);
+        Store.SetInt(SoundKeys.TSoundLast, musicState);
         foreach (var name in (string[])["LoginMusiikki(Clone)", "DarkForestMusa(Clone)", "JannaMusa(Clone)"])
         {
             World.Find(name)?.GetComponent<FeidaaMusaJapoista>()?.Fade();
@@ -187,9 +188,9 @@ public sealed class superlatari : Component
 
     private void FallBackToScribomatRoom()
     {
-        Store.SetInt("TSound", 2);
-        Store.SetInt("Room", 0);
-        Store.SetString("MinneTakasScene", FallbackScene);
+        Store.SetInt(SoundKeys.TSound, 2);
+        Store.SetInt(TravelKeys.Room, 0);
+        Store.SetString(TravelKeys.MinneTakasScene, FallbackScene);
         LataaSuperTaso(FallbackScene);
     }
 

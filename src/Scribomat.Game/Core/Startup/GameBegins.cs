@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -25,7 +26,7 @@ public sealed class GameBegins : Component
 
     protected override void Awake()
     {
-        if (World.DeviceStore.GetInt("Dormitories") > 0)
+        if (World.DeviceStore.GetInt(StoryKeys.Dormitories) > 0)
         {
             Hahmot?.SetActive(false);
             BeginPlay();
@@ -66,7 +67,7 @@ public sealed class GameBegins : Component
     {
         StaticPelaajaWitch?.SetActive(false);
         StaticPelaajaWizard?.SetActive(false);
-        switch (World.DeviceStore.GetInt("ValittuHahmo"))
+        switch (World.DeviceStore.GetInt(LookKeys.Character))
         {
             case 1:
                 StaticPelaajaWitch?.SetActive(true);

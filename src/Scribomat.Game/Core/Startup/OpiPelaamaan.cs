@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -8,6 +9,6 @@ public sealed class OpiPelaamaan : Component
 {
     protected override void Start()
     {
-        if (World.DeviceStore.GetInt("LoginRutiini") < 1) World.DeviceStore.SetInt("LoginRutiini", 1);
+        if (World.DeviceStore.GetInt(OnlineKeys.LoginRutiini) < 1) World.DeviceStore.SetInt(OnlineKeys.LoginRutiini, 1);
     }
 }

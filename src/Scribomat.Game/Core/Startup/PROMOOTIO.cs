@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Startup;
@@ -25,51 +26,51 @@ public sealed class PROMOOTIO : Component
     protected override void Awake()
     {
         var s = World.DeviceStore;
-        s.SetInt("Varmistin", 0);
-        s.SetInt("Teleportti", 0);
-        s.SetInt("KuplaAuki", 0);
-        if (s.GetInt("ObjectiveValue") < 1) s.SetFloat("LookSensivityValue", 2.77f);
-        s.SetString("WizardFullName", "Edward Fiddlesticks");
-        s.SetString("WizardFirstName", "Edward");
-        s.SetString("DodaFullName", "Doda Fiddlesticks");
+        s.SetInt(OnlineKeys.Varmistin, 0);
+        s.SetInt(TravelKeys.Teleportti, 0);
+        s.SetInt(OnlineKeys.KuplaAuki, 0);
+        if (s.GetInt(QuestKeys.ObjectiveValue) < 1) s.SetFloat(OptionKeys.LookSensivityValue, 2.77f);
+        s.SetString(StoryKeys.WizardFullName, "Edward Fiddlesticks");
+        s.SetString(StoryKeys.WizardFirstName, "Edward");
+        s.SetString(StoryKeys.DodaFullName, "Doda Fiddlesticks");
         foreach (var old in (string[])["OutsideWitchWood", "AarreLock"])
         {
-            if (s.GetString("MinneTakasScene") != old) continue;
-            s.SetInt("Room", 65);
-            s.SetString("MinneTakasScene", "OutsideHouseOnTheSwamp");
+            if (s.GetString(TravelKeys.MinneTakasScene) != old) continue;
+            s.SetInt(TravelKeys.Room, 65);
+            s.SetString(TravelKeys.MinneTakasScene, "OutsideHouseOnTheSwamp");
         }
-        s.SetInt("onkoJoKatsottu", 0);
-        s.SetInt("onkoJoKatsottuDoors", 0);
-        s.SetInt("DrobeInfo", 1);
-        if (s.GetInt("ulkoasu") < 1) s.SetInt("ulkoasu", 1);
-        if (s.GetInt("ulkoasu") == 1)
+        s.SetInt(AdvertKeys.OnkoJoKatsottu, 0);
+        s.SetInt(AdvertKeys.OnkoJoKatsottuDoors, 0);
+        s.SetInt(StoryKeys.DrobeInfo, 1);
+        if (s.GetInt(LookKeys.Ulkoasu) < 1) s.SetInt(LookKeys.Ulkoasu, 1);
+        if (s.GetInt(LookKeys.Ulkoasu) == 1)
         {
-            s.SetInt("Cloak", 7);
-            s.SetInt("Hat", 2);
-            s.SetInt("Boots", 1);
+            s.SetInt(LookKeys.Cloak, 7);
+            s.SetInt(LookKeys.Hat, 2);
+            s.SetInt(LookKeys.Boots, 1);
         }
-        if (s.GetInt("THEPAINTING") == 11)
+        if (s.GetInt(StoryKeys.THEPAINTING) == 11)
         {
-            s.SetString("ViestiPelaajalle", s.GetString("Player Name") + "\n\nCome eat with us to the castle! We need to talk.\n\nDoda");
-            s.SetInt("THEPAINTING", 12);
+            s.SetString(StoryKeys.ViestiPelaajalle, s.GetString(PlayerKeys.PlayerName) + "\n\nCome eat with us to the castle! We need to talk.\n\nDoda");
+            s.SetInt(StoryKeys.THEPAINTING, 12);
         }
-        if (s.GetInt("DiscoverCaretakersRoom") > 0) s.SetInt("firePuzzle", 2);
-        foreach (var flag in (string[])["TYPESOUND", "Cat", "KaynnistysO", "ACH", "countOfPlayers"]) s.SetInt(flag, 0);
-        if (s.GetString("Chat Name").Length == 0 && s.GetString("Player Name").Length > 0)
+        if (s.GetInt(StoryKeys.DiscoverCaretakersRoom) > 0) s.SetInt(QuestKeys.FirePuzzle, 2);
+        foreach (var flag in (string[])[SoundKeys.TYPESOUND, StoryKeys.Cat, QuestKeys.KaynnistysO, QuestKeys.ACH, OnlineKeys.CountOfPlayers]) s.SetInt(flag, 0);
+        if (s.GetString(PlayerKeys.ChatName).Length == 0 && s.GetString(PlayerKeys.PlayerName).Length > 0)
         {
-            s.SetString("Chat Name", s.GetString("Player Name"));
-            Debug.Log("Vaihdettiin Chat Nameksi " + s.GetString("Player Name"));
+            s.SetString(PlayerKeys.ChatName, s.GetString(PlayerKeys.PlayerName));
+            Debug.Log("Vaihdettiin Chat Nameksi " + s.GetString(PlayerKeys.PlayerName));
         }
-        if (s.GetInt("ObjectiveValue") > 3 && s.GetInt("MaaginenKynomatti") < 2) s.SetInt("MaaginenKynomatti", 2);
-        s.SetInt("Raven", 0);
-        if (s.GetInt("ObjectiveValue") == 0) s.SetInt("ObjectiveValue", 1);
-        if (s.GetInt("ObjectiveValue") > 1 && s.GetInt("ObjectiveOwl") == 0) s.SetInt("ObjectiveOwl", 1);
-        if (s.GetInt("MagicWandBlackSpell") > 0) s.SetInt("ObjectiveCatSpell", 2);
-        if (s.GetInt("MagicWand") == 1) s.SetInt("ObjectiveValueSpells", 3);
-        if (s.GetInt("PuzzleArvo") > 0 && s.GetInt("icePuzzle") < 2) s.SetInt("icePuzzle", 2);
-        s.SetInt("JoinedIlmo", 0);
+        if (s.GetInt(QuestKeys.ObjectiveValue) > 3 && s.GetInt(WritingKeys.MaaginenKynomatti) < 2) s.SetInt(WritingKeys.MaaginenKynomatti, 2);
+        s.SetInt(StoryKeys.Raven, 0);
+        if (s.GetInt(QuestKeys.ObjectiveValue) == 0) s.SetInt(QuestKeys.ObjectiveValue, 1);
+        if (s.GetInt(QuestKeys.ObjectiveValue) > 1 && s.GetInt(QuestKeys.ObjectiveOwl) == 0) s.SetInt(QuestKeys.ObjectiveOwl, 1);
+        if (s.GetInt(ItemKeys.MagicWandBlackSpell) > 0) s.SetInt(QuestKeys.ObjectiveCatSpell, 2);
+        if (s.GetInt(ItemKeys.MagicWand) == 1) s.SetInt(QuestKeys.ObjectiveValueSpells, 3);
+        if (s.GetInt(QuestKeys.PuzzleArvo) > 0 && s.GetInt(QuestKeys.IcePuzzle) < 2) s.SetInt(QuestKeys.IcePuzzle, 2);
+        s.SetInt(OnlineKeys.JoinedIlmo, 0);
         platformOnNyt = 1;
-        s.SetInt("platform", 1);
+        s.SetInt(OnlineKeys.Platform, 1);
         ValeNappi?.SetActive(true);
         StoreLinks.WriteAll(World);
         okLataaTiedot();
@@ -91,11 +92,11 @@ public sealed class PROMOOTIO : Component
             s.SetInt(spot, 1);
             set++;
         }
-        s.SetInt("Paiva", Today().Day);
-        foreach (var lockKey in StartupKeys.Locks) s.SetInt(lockKey, 0);
-        s.SetInt("LukkoEkaHuone", 1);
-        s.SetInt("TSoundLast", 0);
-        bool returning = s.GetInt("DiscoverRoom") > 0 || s.GetInt("LoginRutiini") > 0;
+        s.SetInt(StartupKeys.Paiva, Today().Day);
+        foreach (var lockKey in LockKeys.ClosedAtLaunch) s.SetInt(lockKey, 0);
+        s.SetInt(LockKeys.LukkoEkaHuone, 1);
+        s.SetInt(SoundKeys.TSoundLast, 0);
+        bool returning = s.GetInt(StoryKeys.DiscoverRoom) > 0 || s.GetInt(OnlineKeys.LoginRutiini) > 0;
         Begin?.SetActive(!returning);
         Continue?.SetActive(returning);
     }
@@ -104,7 +105,7 @@ public sealed class PROMOOTIO : Component
     public void BeginGame()
     {
         GameTemplates.Instantiate(World, BlackScreen);
-        World.DeviceStore.SetInt("TSound", 1);
+        World.DeviceStore.SetInt(SoundKeys.TSound, 1);
         World.Scenes.LoadScene("LoginRutiini");
     }
 

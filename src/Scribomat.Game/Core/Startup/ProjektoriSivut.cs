@@ -1,6 +1,7 @@
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
 
 namespace Scribomat.Game.Core.Startup;
@@ -22,7 +23,7 @@ public sealed class ProjektoriSivut : Component
     protected override void Start()
     {
         BlackCamera?.SetActive(false);
-        introShowTimes = World.DeviceStore.GetInt("introShow");
+        introShowTimes = World.DeviceStore.GetInt(StartupKeys.IntroShow);
         Gamevents.Find(World)?.IntroductionStarted();
         sivuNumero = 0;
         for (int i = 0; i < kalvot.Length; i++) kalvot[i].SetActive(i == 0);
@@ -36,7 +37,7 @@ public sealed class ProjektoriSivut : Component
         sivuNumero += 1;
         if (sivuNumero == kalvot.Length)
         {
-            World.DeviceStore.SetInt("introShow", introShowTimes + 1);
+            World.DeviceStore.SetInt(StartupKeys.IntroShow, introShowTimes + 1);
             Gamevents.Find(World)?.IntroductionFinished();
             BlackCamera?.SetActive(true);
             pendingTarget = lataaLeveli;
@@ -51,8 +52,8 @@ public sealed class ProjektoriSivut : Component
     {
         if (pendingTarget.Length > 0) return;
         Debug.Log("SkipTimes!");
-        int skips = World.DeviceStore.GetInt("SkipTimesIs") + 1;
-        World.DeviceStore.SetInt("SkipTimesIs", skips);
+        int skips = World.DeviceStore.GetInt(StartupKeys.SkipTimesIs) + 1;
+        World.DeviceStore.SetInt(StartupKeys.SkipTimesIs, skips);
         Debug.Log("SkipTimes on nyt " + skips);
         Gamevents.Find(World)?.IntroductionSkipped();
         BlackCamera?.SetActive(true);

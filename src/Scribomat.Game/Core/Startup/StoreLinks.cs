@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -9,18 +10,18 @@ public static class StoreLinks
 
     public static readonly IReadOnlyList<(string Key, string Default)> All =
     [
-        ("REVIEW_url", "https://scribomat.example/store/scribomat"),
-        ("PRO_url", "https://scribomat.example/store/irondoor"),
-        ("IRONDOOR_url", "https://scribomat.example/store/irondoor"),
-        ("Skydash", "https://scribomat.example/store/skydash"),
-        ("HXFRelease", "https://scribomat.example/store/hexfolk"),
-        ("Vale", "https://scribomat.example/store/mirrorvale"),
-        ("Sproutvault", "https://scribomat.example/store/sproutvault"),
-        ("FNBRelease", "https://scribomat.example/store/fernbeasts"),
-        ("SPECKQUEST", "https://scribomat.example/store/speckquest"),
-        ("Runefind", "https://scribomat.example/store/runefind"),
-        ("RUNEFIND_url", "https://scribomat.example/store/runefind"),
-        ("STAFFBOUT_url", "https://scribomat.example/store/staffbout"),
+        (LinkKeys.REVIEW_url, "https://scribomat.example/store/scribomat"),
+        (LinkKeys.PRO_url, "https://scribomat.example/store/irondoor"),
+        (LinkKeys.IRONDOOR_url, "https://scribomat.example/store/irondoor"),
+        (LinkKeys.Skydash, "https://scribomat.example/store/skydash"),
+        (LinkKeys.HXFRelease, "https://scribomat.example/store/hexfolk"),
+        (LinkKeys.Vale, "https://scribomat.example/store/mirrorvale"),
+        (LinkKeys.Sproutvault, "https://scribomat.example/store/sproutvault"),
+        (LinkKeys.FNBRelease, "https://scribomat.example/store/fernbeasts"),
+        (LinkKeys.SPECKQUEST, "https://scribomat.example/store/speckquest"),
+        (LinkKeys.Runefind, "https://scribomat.example/store/runefind"),
+        (LinkKeys.RUNEFIND_url, "https://scribomat.example/store/runefind"),
+        (LinkKeys.STAFFBOUT_url, "https://scribomat.example/store/staffbout"),
     ];
 
     public static void WriteAll(World world)

@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Core.Startup;
@@ -11,7 +12,7 @@ public sealed class UidBeforeAnythingElse : Component
 {
     protected override void Start()
     {
-        World.DeviceStore.SetInt("qvrlaunchad", 1);
+        World.DeviceStore.SetInt(AdvertKeys.Qvrlaunchad, 1);
         // Start probing now so that the first door already knows whether the service is there.
         Reachability.Of(World);
         StartRoutine(Run());
@@ -20,9 +21,9 @@ public sealed class UidBeforeAnythingElse : Component
     private IEnumerator Run()
     {
         var store = World.DeviceStore;
-        if (store.GetString("uid").Length == 0)
+        if (store.GetString(OnlineKeys.Uid).Length == 0)
         {
-            yield return UidRequest.Ensure(store, store.GetInt("platform"), null, error => Debug.Log("Uid ei löytynyt: " + error));
+            yield return UidRequest.Ensure(store, store.GetInt(OnlineKeys.Platform), null, error => Debug.Log("Uid ei löytynyt: " + error));
         }
         using var request = ServerVariable.Get("typeloadad");
         yield return request;
@@ -31,6 +32,6 @@ public sealed class UidBeforeAnythingElse : Component
             Debug.Log("typeloadad ei löytynyt: " + request.Error);
             yield break;
         }
-        if (ServerVariable.ParseInt(request.Text) is { } value) store.SetInt("qvrlaunchad", value);
+        if (ServerVariable.ParseInt(request.Text) is { } value) store.SetInt(AdvertKeys.Qvrlaunchad, value);
     }
 }

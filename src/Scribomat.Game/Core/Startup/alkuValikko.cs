@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
 
@@ -21,8 +22,8 @@ public sealed class alkuValikko : Component
 
     protected override void Start()
     {
-        toggle2 = World.DeviceStore.GetInt("Multiplayer") == 0;
-        toggleVFX = World.DeviceStore.GetInt("VFX") == 0;
+        toggle2 = World.DeviceStore.GetInt(OnlineKeys.Multiplayer) == 0;
+        toggleVFX = World.DeviceStore.GetInt(OptionKeys.VFX) == 0;
     }
 
     private void CoverWhenOnline()
@@ -33,11 +34,11 @@ public sealed class alkuValikko : Component
     public void LataaEkaKentta()
     {
         var s = World.DeviceStore;
-        s.SetInt("ALoadAlussaTilanne", 0);
+        s.SetInt(TravelKeys.ALoadAlussaTilanne, 0);
         CoverWhenOnline();
-        s.SetInt("TSound", 2);
-        s.SetInt("Room", 0);
-        s.SetString("RoomTarget", "TheScribomatRoom");
+        s.SetInt(SoundKeys.TSound, 2);
+        s.SetInt(TravelKeys.Room, 0);
+        s.SetString(TravelKeys.RoomTarget, "TheScribomatRoom");
         Doors?.LataaEkaKentta();
     }
 
@@ -58,12 +59,12 @@ public sealed class alkuValikko : Component
 
     public void event2ValueChanged()
     {
-        World.DeviceStore.SetInt("Multiplayer", toggle2 ? 0 : 1);
+        World.DeviceStore.SetInt(OnlineKeys.Multiplayer, toggle2 ? 0 : 1);
         var hub = World.FindIncludingInactive("EPICGAMES");
         hub?.SendMessage(toggle2 ? "Connect" : "Disconnect");
     }
 
-    public void VisualFXChanged() => World.DeviceStore.SetInt("VFX", toggleVFX ? 0 : 1);
+    public void VisualFXChanged() => World.DeviceStore.SetInt(OptionKeys.VFX, toggleVFX ? 0 : 1);
 
     /// <summary>Flips the online toggle (its on-screen switch).</summary>
     public void ToggleOnline()

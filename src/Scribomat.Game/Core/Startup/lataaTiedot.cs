@@ -2,6 +2,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
@@ -21,32 +22,32 @@ public sealed class lataaTiedot : Component
     protected override void Start()
     {
         var s = World.DeviceStore;
-        platform = s.GetInt("platform");
+        platform = s.GetInt(OnlineKeys.Platform);
         globalVariables.hintShown = 0;
-        if (s.GetInt("HQEkaRivi") <= 3999 && s.GetInt("TowerQuoteFound") == 1) s.SetInt("HQEkaRivi", 4000);
+        if (s.GetInt(WritingKeys.HQEkaRivi) <= 3999 && s.GetInt(StoryKeys.TowerQuoteFound) == 1) s.SetInt(WritingKeys.HQEkaRivi, 4000);
         globalVariables.magicaLauseitaPelissaYht = 22;
         globalVariables.lauseitaPelissaYht = 22;
         globalVariables.hiddenLauseitaPelissaYht = 4;
 
-        pelaajanNimi = s.GetString("Player Name");
+        pelaajanNimi = s.GetString(PlayerKeys.PlayerName);
         globalVariables.pelaajanNimi = pelaajanNimi;
-        edistys = Progress(s, "Player Progress", ref globalVariables.levelsFinished);
-        edistysEspanja = Progress(s, "Player Progress Spain", ref globalVariables.levelsFinishedInSpanish);
-        edistysItalia = Progress(s, "Player Progress Italy", ref globalVariables.levelsFinishedInItalian);
-        edistysMagica = Progress(s, "Player Progress Magica", ref globalVariables.levelsFinishedInMagica);
-        edistysHidden = Progress(s, "Player Progress Hidden", ref globalVariables.levelsFinishedInHidden);
-        kieliKaytossa = Copy(s, "Language in use", ref globalVariables.valittuKieli);
-        kieliMenuissa = Copy(s, "Language in the menus", ref globalVariables.pelinMenunKieli);
-        spanishC = Copy(s, "Spanish complete", ref globalVariables.spanishComplete);
-        englishC = Copy(s, "English complete", ref globalVariables.englishComplete);
-        italianC = Copy(s, "Italian complete", ref globalVariables.italianComplete);
-        magicaC = Copy(s, "Magica complete", ref globalVariables.magicaComplete);
-        pageNumberSpain = Copy(s, "Player Page Number In Spain", ref globalVariables.pageNumberInSpain);
-        pageNumberEnglish = Copy(s, "Player Page Number In English", ref globalVariables.pageNumber);
-        pageNumberItaly = Copy(s, "Player Page Number In Italy", ref globalVariables.pageNumberInItaly);
-        pageNumberMagica = Copy(s, "Player Page Number In Magica", ref globalVariables.pageNumberInMagica);
+        edistys = Progress(s, WritingKeys.PlayerProgress, ref globalVariables.levelsFinished);
+        edistysEspanja = Progress(s, WritingKeys.PlayerProgressSpain, ref globalVariables.levelsFinishedInSpanish);
+        edistysItalia = Progress(s, WritingKeys.PlayerProgressItaly, ref globalVariables.levelsFinishedInItalian);
+        edistysMagica = Progress(s, WritingKeys.PlayerProgressMagica, ref globalVariables.levelsFinishedInMagica);
+        edistysHidden = Progress(s, WritingKeys.PlayerProgressHidden, ref globalVariables.levelsFinishedInHidden);
+        kieliKaytossa = Copy(s, LanguageKeys.LanguageInUse, ref globalVariables.valittuKieli);
+        kieliMenuissa = Copy(s, LanguageKeys.LanguageInTheMenus, ref globalVariables.pelinMenunKieli);
+        spanishC = Copy(s, WritingKeys.SpanishComplete, ref globalVariables.spanishComplete);
+        englishC = Copy(s, WritingKeys.EnglishComplete, ref globalVariables.englishComplete);
+        italianC = Copy(s, WritingKeys.ItalianComplete, ref globalVariables.italianComplete);
+        magicaC = Copy(s, WritingKeys.MagicaComplete, ref globalVariables.magicaComplete);
+        pageNumberSpain = Copy(s, WritingKeys.PlayerPageNumberInSpain, ref globalVariables.pageNumberInSpain);
+        pageNumberEnglish = Copy(s, WritingKeys.PlayerPageNumberInEnglish, ref globalVariables.pageNumber);
+        pageNumberItaly = Copy(s, WritingKeys.PlayerPageNumberInItaly, ref globalVariables.pageNumberInItaly);
+        pageNumberMagica = Copy(s, WritingKeys.PlayerPageNumberInMagica, ref globalVariables.pageNumberInMagica);
 
-        pelinMenunKieliValittu = s.GetInt("Game menu language has been chosen");
+        pelinMenunKieliValittu = s.GetInt(LanguageKeys.GameMenuLanguageHasBeenChosen);
         if (pelinMenunKieliValittu == 1) return;
         kieliOn = SystemLanguage.Name(World);
         int? menu = kieliOn switch
@@ -59,13 +60,13 @@ public sealed class lataaTiedot : Component
         };
         if (menu is not { } n) return;
         globalVariables.pelinMenunKieli = n;
-        s.SetInt("Language in the menus", n);
+        s.SetInt(LanguageKeys.LanguageInTheMenus, n);
     }
 
-    private static int Copy(KeyValueStore s, string key, ref int shared) => shared = s.GetInt(key);
+    private static int Copy(KeyValueStore s, [StoreKey] string key, ref int shared) => shared = s.GetInt(key);
 
     // A saved progress of 0 leaves the shared count as it is.
-    private static int Progress(KeyValueStore s, string key, ref int shared)
+    private static int Progress(KeyValueStore s, [StoreKey] string key, ref int shared)
     {
         var saved = s.GetInt(key);
         if (saved > 0) shared = saved;

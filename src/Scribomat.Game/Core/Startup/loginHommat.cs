@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -12,7 +13,7 @@ public sealed class loginHommat : Component
 
     protected override void Start()
     {
-        var name = World.DeviceStore.GetString("Player Name");
+        var name = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         if (name.Length > 0 && PlayerNameField != null) PlayerNameField.Text = name;
     }
 
@@ -32,6 +33,6 @@ public sealed class loginHommat : Component
 
     public void TallennaPelaajanNimi()
     {
-        if (PlayerNameField is { Text.Length: > 0 }) World.DeviceStore.SetString("Player Name", PlayerNameField.Text);
+        if (PlayerNameField is { Text.Length: > 0 }) World.DeviceStore.SetString(PlayerKeys.PlayerName, PlayerNameField.Text);
     }
 }

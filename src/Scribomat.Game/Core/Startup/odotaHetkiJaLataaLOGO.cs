@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
 
 namespace Scribomat.Game.Core.Startup;
@@ -26,7 +27,7 @@ public sealed class odotaHetkiJaLataaLOGO : Component
         yield return null;
         Gamevents.Find(World)?.GameStarted();
         yield return new WaitUntil(() => Time.Time - started >= Wait - 1e-4f);
-        int skips = World.DeviceStore.GetInt("SkipTimesIs");
+        int skips = World.DeviceStore.GetInt(StartupKeys.SkipTimesIs);
         Debug.Log("skipTimes on " + skips);
         World.Scenes.LoadScene(skips >= 4 ? "lataaTiedot" : "introduction");
     }

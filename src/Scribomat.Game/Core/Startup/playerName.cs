@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
@@ -18,8 +19,8 @@ public sealed class playerName : Component
         eteenpain = true;
         if (string.IsNullOrEmpty(globalVariables.minneTakas)) globalVariables.minneTakas = "promotion";
         var s = World.DeviceStore;
-        s.SetString("Player Name2", s.GetString("Player Name"));
-        stringToEdit = s.GetString("Player Name2");
+        s.SetString(PlayerKeys.PlayerName2, s.GetString(PlayerKeys.PlayerName));
+        stringToEdit = s.GetString(PlayerKeys.PlayerName2);
     }
 
     protected override void OnGui()
@@ -34,7 +35,7 @@ public sealed class playerName : Component
 
     public void ContinueNappi()
     {
-        World.DeviceStore.SetString("Player Name", stringToEdit);
+        World.DeviceStore.SetString(PlayerKeys.PlayerName, stringToEdit);
         globalVariables.pelaajanNimi = stringToEdit;
         eteenpain = false;
         World.Scenes.LoadScene(globalVariables.minneTakas ?? "promotion");

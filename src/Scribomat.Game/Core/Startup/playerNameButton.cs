@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Writing;
 
@@ -12,7 +13,7 @@ public sealed class playerNameButton : Component
 
     protected override void Start()
     {
-        globalVariables.pelaajanNimi = World.DeviceStore.GetString("Player Name");
+        globalVariables.pelaajanNimi = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         if (pelaajanNimiNapissa != null)
         {
             pelaajanNimiNapissa.Literal = true;

@@ -2,6 +2,8 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Platform;
+using Scribomat.Engine.Storage;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Core.Telemetry;
@@ -37,8 +39,8 @@ public sealed class Gamevents : Component
         World.KeepAcrossLoads(SceneObject);
         var store = World.DeviceStore;
         sid = SessionId.From(DateTime.Now);
-        store.SetString("sid", sid);
-        if (store.GetString("uid").Length == 0)
+        store.SetString(OnlineKeys.Sid, sid);
+        if (store.GetString(OnlineKeys.Uid).Length == 0)
         {
             StartRoutine(UidRequest.Ensure(store, null,
                 uid => { uidOn = uid; GameStarted(); },
@@ -46,7 +48,7 @@ public sealed class Gamevents : Component
         }
         else
         {
-            uidOn = store.GetString("uid");
+            uidOn = store.GetString(OnlineKeys.Uid);
         }
     }
 
@@ -66,7 +68,7 @@ public sealed class Gamevents : Component
         foreach (var (k, v) in parameters) list.Add(new(k, v));
         if (withIds)
         {
-            platformString = PlatformName(World.DeviceStore.GetInt("platform")) ?? platformString;
+            platformString = PlatformName(World.DeviceStore.GetInt(OnlineKeys.Platform)) ?? platformString;
             list.Add(new("userID", uidOn));
             list.Add(new("sessionID", sid));
             list.Add(new("platform", platformString));
@@ -84,13 +86,13 @@ public sealed class Gamevents : Component
         _ => null,
     };
 
-    private string Key(string key) => World.DeviceStore.GetString(key);
+    private string Key([StoreKey] string key) => World.DeviceStore.GetString(key);
 
     public void GameStarted()
     {
         postEventID(1);
-        int count = World.DeviceStore.GetInt("gameStarted") + 1;
-        World.DeviceStore.SetInt("gameStarted", count);
+        int count = World.DeviceStore.GetInt(TelemetryKeys.GameStarted) + 1;
+        World.DeviceStore.SetInt(TelemetryKeys.GameStarted, count);
         Record("gameStarted", true, ("startCount", count));
     }
 
@@ -125,7 +127,7 @@ public sealed class Gamevents : Component
 
     public void NimiNaytetty()
     {
-        Record("scribomatRevealsName", true, ("nameRevealed", Key("LatestScoreTime")));
+        Record("scribomatRevealsName", true, ("nameRevealed", Key(WritingKeys.LatestScoreTime)));
         postEventID(22);
     }
 
@@ -148,7 +150,7 @@ public sealed class Gamevents : Component
     public void MasterLock()
     {
         postEventID(30);
-        Record("partnerAdShown", true, ("adState", Key("MasterLockInfo")), ("lukkoID", Key("LUKKOID")));
+        Record("partnerAdShown", true, ("adState", Key(AdvertKeys.MasterLockInfo)), ("lukkoID", Key(LockKeys.LUKKOID)));
     }
 
     public void IntroductionStarted()
@@ -185,8 +187,8 @@ public sealed class Gamevents : Component
     public void KlikattuPROMOOTIO()
     {
         postEventID(40);
-        Record("ToveloStudiosPromotion", false, ("game", "Runefind"), ("timesShown", World.DeviceStore.GetInt("LPmainos42")),
-            ("adClicked", "Yes"), ("url", Key("PRO_url")));
+        Record("ToveloStudiosPromotion", false, ("game", "Runefind"), ("timesShown", World.DeviceStore.GetInt(AdvertKeys.LPmainos42)),
+            ("adClicked", "Yes"), ("url", Key(LinkKeys.PRO_url)));
     }
 
     public void IntroductionSkipped() => postEventID(41);
@@ -194,20 +196,20 @@ public sealed class Gamevents : Component
     public void AloitusMainos()
     {
         postEventID(43);
-        Record("partnerAdShown", true, ("adState", Key("GameLaunch")));
+        Record("partnerAdShown", true, ("adState", Key(AdvertKeys.GameLaunch)));
     }
 
     public void selectSentenceMainos()
     {
         postEventID(44);
-        Record("partnerAdShown", true, ("adState", Key("selectSentence")));
+        Record("partnerAdShown", true, ("adState", Key(AdvertKeys.SelectSentence)));
     }
 
     public void FOUNDTheBookOfSpells() => postEventID(56);
 
     public void NewUIDMade()
     {
-        uidOn = Key("uid");
+        uidOn = Key(OnlineKeys.Uid);
         postEventID(57);
     }
 
@@ -239,7 +241,7 @@ public sealed class Gamevents : Component
     public void AloitusMainosEiLadannut() => postEventID(104);
 
     public void NaytetaanPROMOOTIO() =>
-        Record("ToveloStudiosPromotion", false, ("game", "Runefind"), ("timesShown", World.DeviceStore.GetInt("LPmainos42")), ("adClicked", "No"));
+        Record("ToveloStudiosPromotion", false, ("game", "Runefind"), ("timesShown", World.DeviceStore.GetInt(AdvertKeys.LPmainos42)), ("adClicked", "No"));
 
     public void ScribomatOpened()
     {
@@ -248,7 +250,7 @@ public sealed class Gamevents : Component
     /// <summary>Posts the event of the place held in "placeIsNow" (when it has one) and records the arrival.</summary>
     public void nytSaavuttiinMinne()
     {
-        var place = Key("placeIsNow");
+        var place = Key(TelemetryKeys.PlaceIsNow);
         if (PlaceEvents.Ids.TryGetValue(place, out var id))
         {
             if (place == "GrimLongCaveDown") Debug.Log("JOOOOOOO");

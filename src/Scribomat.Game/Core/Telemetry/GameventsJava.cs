@@ -5,6 +5,7 @@ using Scribomat.Engine.Input;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Writing;
 
@@ -63,8 +64,8 @@ public sealed class GameventsJava : Component
 
     private IEnumerator Send(int id)
     {
-        sid = World.DeviceStore.GetString("sid");
-        uidOn = World.DeviceStore.GetString("uid");
+        sid = World.DeviceStore.GetString(OnlineKeys.Sid);
+        uidOn = World.DeviceStore.GetString(OnlineKeys.Uid);
         using var request = EventRequest.Send(sid, uidOn, id);
         yield return request;
         if (request.Error == null) Debug.Log("Eventin tallennus javassa: " + request.Text);

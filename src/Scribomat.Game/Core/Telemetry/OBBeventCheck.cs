@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Telemetry;
 
@@ -8,8 +9,8 @@ public sealed class OBBeventCheck : Component
 {
     protected override void Start()
     {
-        if (World.DeviceStore.GetInt("OBBused") != 1) return;
-        World.DeviceStore.SetInt("OBBused", 0);
+        if (World.DeviceStore.GetInt(TelemetryKeys.OBBused) != 1) return;
+        World.DeviceStore.SetInt(TelemetryKeys.OBBused, 0);
         Gamevents.Find(World)?.postEventID(297);
     }
 }

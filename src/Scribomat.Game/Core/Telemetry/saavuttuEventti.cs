@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Telemetry;
 
@@ -10,7 +11,7 @@ public sealed class saavuttuEventti : Component
 
     protected override void Start()
     {
-        World.DeviceStore.SetString("placeIsNow", nytSaavuttiinMinneString);
+        World.DeviceStore.SetString(TelemetryKeys.PlaceIsNow, nytSaavuttiinMinneString);
         Gamevents.Find(World)?.nytSaavuttiinMinne();
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Web;
 
@@ -12,7 +13,6 @@ namespace Scribomat.Game.Core.Web;
 /// </summary>
 public static class UidRequest
 {
-    public const string Key = "uid";
     public const string Path = "QVR/giveUid.php";
 
     private static WebRequest? pending;
@@ -51,15 +51,15 @@ public static class UidRequest
             failed?.Invoke("not an id: \"" + (body.Length > 40 ? body[..40] + "..." : body) + "\"");
             yield break;
         }
-        if (store.GetString(Key) != body)
+        if (store.GetString(OnlineKeys.Uid) != body)
         {
-            if (store.GetString(Key).Length > 0)
+            if (store.GetString(OnlineKeys.Uid).Length > 0)
             {
                 // Another request stored an id first; the first one stays the player's.
-                stored?.Invoke(store.GetString(Key));
+                stored?.Invoke(store.GetString(OnlineKeys.Uid));
                 yield break;
             }
-            store.SetString(Key, body);
+            store.SetString(OnlineKeys.Uid, body);
         }
         stored?.Invoke(body);
     }

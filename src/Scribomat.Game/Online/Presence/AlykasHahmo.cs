@@ -9,6 +9,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player.Appearance;
 using Scribomat.Game.Writing.Sync;
 
@@ -105,7 +106,7 @@ public sealed class AlykasHahmo : Component
 
         netView = GetComponent<NetView>();
         if (!TamaOnOmaPelaaja) return;
-        PlayerNameIs = World.DeviceStore.GetString("Player Name");
+        PlayerNameIs = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         GivePlayerAName(PlayerNameIs);
         WhereThePlayerIs = EeppisetPelit.instance?.MissaOllaan ?? World.Scenes.ActiveSceneName;
         PelaajanTunnistus?.AktivoiOmaPelaaja();
@@ -207,7 +208,7 @@ public sealed class AlykasHahmo : Component
     public void SendOwnLook()
     {
         var store = World.DeviceStore;
-        switch (LookKeys.CharacterOf(store))
+        switch (StoredLook.CharacterOf(store))
         {
             case LookKeys.Witch:
                 netView?.SendBuffered(nameof(WitchLook), CallTarget.Others, store.GetInt(LookKeys.WitchHair), store.GetInt(LookKeys.WitchClothes));
@@ -216,7 +217,7 @@ public sealed class AlykasHahmo : Component
                 netView?.SendBuffered(nameof(KnightLook), CallTarget.Others);
                 break;
             default:
-                var (ints, floats) = LookKeys.ReadWizard(store);
+                var (ints, floats) = StoredLook.ReadWizard(store);
                 netView?.SendBuffered(nameof(WizardLook), CallTarget.Others, ints.Cast<object>().Concat(floats.Cast<object>()).ToArray());
                 break;
         }
@@ -292,8 +293,8 @@ public sealed class AlykasHahmo : Component
     public void addChatLog(string text)
     {
         var store = World.DeviceStore;
-        var message = "[" + store.GetString("Player Name") + "] [" + store.GetString("MinneTakasScene") + "]" + (Banned ? " [Banned] " : " ") + text;
-        var url = WebSystem.Of(World).Address("QVR/addLog.php?type=chat&uid=" + WebText.Escape(store.GetString(WebUid.Key)) + "&msg=" + WebText.EscapeForm(message));
+        var message = "[" + store.GetString(PlayerKeys.PlayerName) + "] [" + store.GetString(TravelKeys.MinneTakasScene) + "]" + (Banned ? " [Banned] " : " ") + text;
+        var url = WebSystem.Of(World).Address("QVR/addLog.php?type=chat&uid=" + WebText.Escape(store.GetString(OnlineKeys.Uid)) + "&msg=" + WebText.EscapeForm(message));
         StartRoutine(Ignore(WebRequest.Get(World, url)));
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Kits;
 using Scribomat.Engine.Realtime;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Online.Presence;
@@ -14,7 +15,6 @@ public sealed class EeppisetPelit : Component
 {
     public const string ObjectName = "EPICGAMES";
     public const string LoginScene = "LoginRutiini";
-    public const string LoginKey = "LoginRutiini";
     public const int DefaultDayLimit = 30;
 
     private static readonly WorldSlot<EeppisetPelit> Slot = new();
@@ -68,7 +68,7 @@ public sealed class EeppisetPelit : Component
     {
         MissaOllaan = scene;
         if (firstConnectDone) return;
-        if (World.DeviceStore.GetInt(LoginKey) < 1 && scene != LoginScene) return;
+        if (World.DeviceStore.GetInt(OnlineKeys.LoginRutiini) < 1 && scene != LoginScene) return;
         if (scene == LoginScene) World.Log.Write("Käynnistetään " + SceneObject.Name);
         if (LauncherPUN2 is null) World.Log.Warning("EPICGAMES has no launcher");
         LauncherPUN2?.Connect();

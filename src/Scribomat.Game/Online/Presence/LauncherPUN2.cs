@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Online.Presence;
@@ -13,8 +14,6 @@ namespace Scribomat.Game.Online.Presence;
 /// </summary>
 public sealed class LauncherPUN2 : Component
 {
-    public const string MultiplayerKey = "Multiplayer";
-    public const string VarmistinKey = "Varmistin";
     public const string AvatarTemplate = AlykasHahmo.TemplateName;
 
     public string gameVersionText = "1";
@@ -33,7 +32,7 @@ public sealed class LauncherPUN2 : Component
 
     public void Connect()
     {
-        if (World.DeviceStore.GetInt(MultiplayerKey) >= 1) return;
+        if (World.DeviceStore.GetInt(OnlineKeys.Multiplayer) >= 1) return;
         var client = Bind();
         if (client is null)
         {
@@ -49,7 +48,7 @@ public sealed class LauncherPUN2 : Component
 
         client.GameVersion = gameVersionText;
         // Only the room service sees the uid: it flags a moderated player to the others itself.
-        client.Uid = World.DeviceStore.GetString(WebUid.Key);
+        client.Uid = World.DeviceStore.GetString(OnlineKeys.Uid);
         joinPending = client.Connect();
     }
 
@@ -94,7 +93,7 @@ public sealed class LauncherPUN2 : Component
         bound = null;
     }
 
-    private bool Verbose => World.DeviceStore.GetInt(VarmistinKey) == 1;
+    private bool Verbose => World.DeviceStore.GetInt(OnlineKeys.Varmistin) == 1;
 
     private void Progress(string text, bool append = false)
     {
@@ -112,7 +111,7 @@ public sealed class LauncherPUN2 : Component
             joinPending = false;
         }
 
-        client.Nickname = World.DeviceStore.GetString("Player Name");
+        client.Nickname = World.DeviceStore.GetString(PlayerKeys.PlayerName);
     }
 
     private void OnJoinRandomFailed(RealtimeJoinFailure failure)

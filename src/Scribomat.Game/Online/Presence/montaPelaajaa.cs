@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Online.Presence;
@@ -14,6 +15,6 @@ public sealed class montaPelaajaa : Component
     public void paivitaPelaajamaara()
     {
         if (krediitit is null) return;
-        krediitit.Text = baseText + "\n<color=#5252527C>" + World.DeviceStore.GetInt("countOfPlayers") + "</color>";
+        krediitit.Text = baseText + "\n<color=#5252527C>" + World.DeviceStore.GetInt(OnlineKeys.CountOfPlayers) + "</color>";
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player.Appearance;
 

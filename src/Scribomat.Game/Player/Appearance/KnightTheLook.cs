@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player.Appearance;
 
@@ -20,14 +21,14 @@ public sealed class KnightTheLook : Component, IAvatarLook
 
     public void ChangeBodySize(float v)
     {
-        v = LookKeys.KnightBody(v);
+        v = StoredLook.KnightBody(v);
         Transform.LocalScale = new Vector3(v);
         World.DeviceStore.SetFloat(LookKeys.KnightBodySize, v);
     }
 
     public void ChangeHeadSize(float v)
     {
-        v = LookKeys.HeadSize(v);
+        v = StoredLook.HeadSize(v);
         if (Head is not null) Head.LocalScale = new Vector3(v);
         World.DeviceStore.SetFloat(LookKeys.KnightHeadSize, v);
     }

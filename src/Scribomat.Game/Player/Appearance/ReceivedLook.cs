@@ -1,3 +1,5 @@
+using Scribomat.Game.Core.Keys;
+
 namespace Scribomat.Game.Player.Appearance;
 
 /// <summary>
@@ -34,8 +36,8 @@ public static class ReceivedLook
             var v = float.IsFinite(floats[k]) ? floats[k] : 0f;
             f[k] = k switch
             {
-                LookKeys.BodySizeIndex => Math.Min(LookKeys.BodySize(v), MaxSize),
-                LookKeys.HeadSizeIndex => Math.Min(LookKeys.HeadSize(v), MaxSize),
+                LookKeys.BodySizeIndex => Math.Min(StoredLook.BodySize(v), MaxSize),
+                LookKeys.HeadSizeIndex => Math.Min(StoredLook.HeadSize(v), MaxSize),
                 LookKeys.EyeColorIndex => v >= 0 && v < eyeColours ? v : 0f,
                 LookKeys.LipBowIndex => Math.Clamp(v, 0f, FaceLimit),
                 _ => Math.Clamp(v, -FaceLimit, FaceLimit),

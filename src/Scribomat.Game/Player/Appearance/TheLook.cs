@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player.Appearance;
 
@@ -146,7 +147,7 @@ public sealed class TheLook : Component, IAvatarLook
     /// <summary>Applies the stored look, writing the size rules back.</summary>
     public void UpdateCharacter()
     {
-        var (ints, floats) = LookKeys.ReadWizard(World.DeviceStore);
+        var (ints, floats) = StoredLook.ReadWizard(World.DeviceStore);
         ApplyClothes(ints);
         for (var i = 0; i < floats.Length; i++) StoreFace(i, floats[i]);
     }
@@ -181,11 +182,11 @@ public sealed class TheLook : Component, IAvatarLook
         switch (index)
         {
             case LookKeys.BodySizeIndex:
-                v = LookKeys.BodySize(v);
+                v = StoredLook.BodySize(v);
                 Transform.LocalScale = new Vector3(v);
                 return v;
             case LookKeys.HeadSizeIndex:
-                v = LookKeys.HeadSize(v);
+                v = StoredLook.HeadSize(v);
                 if (Head is not null) Head.LocalScale = new Vector3(v);
                 return v;
             case LookKeys.EyeColorIndex:

@@ -4,6 +4,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player;
 
 namespace Scribomat.Game.Scenes.Kit;
@@ -58,7 +59,7 @@ public static class PlayerRig
         {
             l.PlayerHead = head.Transform;
             l.headBob.MainCamera = camera.Transform;
-            float stored = b.World.DeviceStore.GetFloat("LookSensivityValue");
+            float stored = b.World.DeviceStore.GetFloat(OptionKeys.LookSensivityValue);
             l.LookSensitivity = stored == 0f ? 2f : stored;
         });
         player.With<FP_FastTurn>(t => { t.leftTurn = turnLeft; t.rightTurn = turnRight; });

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Scenes.Startup;
 
@@ -9,5 +10,5 @@ public sealed class StartMenuLinks : Component
 {
     public void ChooseLanguage() => World.Scenes.LoadScene("selectLanguageGM");
 
-    public void OpenMirrorvale() => UrlOpener.Open(World.DeviceStore.GetString("Vale"));
+    public void OpenMirrorvale() => UrlOpener.Open(World.DeviceStore.GetString(LinkKeys.Vale));
 }

@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Story.News;
 
@@ -16,8 +17,8 @@ public sealed class WhatsNewOS : Component
     {
         LoadingCanvas?.SetActive(true);
         NewsCanvas?.SetActive(false);
-        if (Swiitti) World.DeviceStore.SetInt("WhatsNewSeenDormitorySweet", 1);
-        if (BlastOfMagic) World.DeviceStore.SetInt("WhatsNewSeenLoitsupaketti", 1);
+        if (Swiitti) World.DeviceStore.SetInt(StoryKeys.WhatsNewSeenDormitorySweet, 1);
+        if (BlastOfMagic) World.DeviceStore.SetInt(StoryKeys.WhatsNewSeenLoitsupaketti, 1);
         (TheDoors ?? Core.Doors.TheDoors.instance)?.JatkaPelia();
     }
 }

@@ -3,6 +3,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Story.Quests;
 
@@ -67,7 +68,7 @@ public sealed class objectives : Component
         else
         {
             RefreshQuiet();
-            if (vainScorettaessa && Store.GetInt("ObjectiveValue") != 3)
+            if (vainScorettaessa && Store.GetInt(QuestKeys.ObjectiveValue) != 3)
             {
                 taskNowPanel?.SetActive(false);
                 taskButton?.SetActive(false);
@@ -88,13 +89,13 @@ public sealed class objectives : Component
             }
         }
 
-        if (Store.GetInt("KaynnistysO") == 0) UpdateAchievements();
+        if (Store.GetInt(QuestKeys.KaynnistysO) == 0) UpdateAchievements();
     }
 
     protected override void Start()
     {
         ButtonHere?.SetActive(true);
-        if (Store.GetInt("BeenACat") < 1 && Store.GetInt("ObjectiveThePotionOfCat") > 1) Store.SetInt("ObjectiveRememberToDrink", 1);
+        if (Store.GetInt(StoryKeys.BeenACat) < 1 && Store.GetInt(QuestKeys.ObjectiveThePotionOfCat) > 1) Store.SetInt(QuestKeys.ObjectiveRememberToDrink, 1);
         naytaObjectives();
     }
 
@@ -125,7 +126,7 @@ public sealed class objectives : Component
         }
 
         objectivesText = objectivesHeader;
-        Store.SetInt("Tehtavia", count);
+        Store.SetInt(QuestKeys.Tehtavia, count);
         if (QuestNameText.Text != null) QuestNameText.Text = currentTaskName;
         list.Reloadaa();
     }
@@ -169,7 +170,7 @@ public sealed class objectives : Component
             RefreshQuiet();
             return;
         }
-        Store.SetInt("ObjectivesNuoliOK", 1);
+        Store.SetInt(QuestKeys.ObjectivesNuoliOK, 1);
         objectivesText = "";
         getTheObjective();
         StartRoutine(ObjectivesSeenRoutine());
@@ -184,8 +185,8 @@ public sealed class objectives : Component
 
     public void magicPotion()
     {
-        if (Store.GetInt("ObjectiveValue") <= 3 || Store.GetInt("ObjectiveTheShrinkingPotion") >= 1) return;
-        Store.SetInt("ObjectiveTheShrinkingPotion", 1);
+        if (Store.GetInt(QuestKeys.ObjectiveValue) <= 3 || Store.GetInt(QuestKeys.ObjectiveTheShrinkingPotion) >= 1) return;
+        Store.SetInt(QuestKeys.ObjectiveTheShrinkingPotion, 1);
         ONCE("New objective!\n<color='#F9EED2FF'>MAKE YOUR FIRST MAGIC POTION</color>");
     }
 
@@ -194,8 +195,8 @@ public sealed class objectives : Component
         var wand = World.Find("MagicWand");
         // The wand's book opens on the objectives page unless it is already open.
         if (wand != null && !WandBookOpen(wand)) wand.SendMessage("avaaAchievementsO");
-        Store.SetInt("ObjectivesNuoliOK", 1);
-        Store.SetInt("ObjectivesNahty", 1);
+        Store.SetInt(QuestKeys.ObjectivesNuoliOK, 1);
+        Store.SetInt(QuestKeys.ObjectivesNahty, 1);
         Arrow?.SetActive(false);
     }
 
@@ -238,7 +239,7 @@ public sealed class objectives : Component
 
     public void AutoShowTasks()
     {
-        int value = Store.GetInt("ObjectiveValue");
+        int value = Store.GetInt(QuestKeys.ObjectiveValue);
         if (!alaNaytaMitaan && value is >= 1 and <= 5 && !piilotaQuestsNow) ShowTaskSlideshow();
     }
 
@@ -286,10 +287,10 @@ public sealed class objectives : Component
 
     private IEnumerator ObjectivesSeenRoutine()
     {
-        if (objectivesNahtyOHJEok && Store.GetInt("ObjectivesNahty") < 1)
+        if (objectivesNahtyOHJEok && Store.GetInt(QuestKeys.ObjectivesNahty) < 1)
         {
-            if (Store.GetInt("ObjectiveValue") == 1) World.Find("OSII")?.SendMessage("LiikeOhje");
-            Store.SetInt("ObjectivesNahty", 4);
+            if (Store.GetInt(QuestKeys.ObjectiveValue) == 1) World.Find("OSII")?.SendMessage("LiikeOhje");
+            Store.SetInt(QuestKeys.ObjectivesNahty, 4);
         }
         Arrow?.SetActive(false);
         yield return new WaitForSeconds(9f);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 
 namespace Scribomat.Game.Writing.Sync;
@@ -16,9 +17,6 @@ public sealed class PelaajienTullitarkastus : Component
     public const string ObjectName = "Tullitarkastus";
     public const string UpdatePath = "QVR/updateCurrency.php";
     public const string ListPath = "TheMagicalScribomat/TYPEUIDLIST.php";
-
-    /// <summary>Second-store keys of the counts, by currency number.</summary>
-    public static readonly string[] CountKeys = ["LBOValue", "LBPValue", "LBSValue"];
 
     private static readonly WorldSlot<PelaajienTullitarkastus> Slot = new();
 
@@ -52,7 +50,7 @@ public sealed class PelaajienTullitarkastus : Component
 
     public void PaivitaPelaajanLeaderboardData() => StartRoutine(SyncChain());
 
-    public void NollaaPelaajanLeaderboardData() => StartRoutine(ZeroChain(World.DeviceStore.GetString(WebUid.Key), own: true));
+    public void NollaaPelaajanLeaderboardData() => StartRoutine(ZeroChain(World.DeviceStore.GetString(OnlineKeys.Uid), own: true));
 
     public void NollaaPelaajanLeaderboardDataUIDIS(string uid) => StartRoutine(ZeroChain(uid ?? "", own: false));
 
@@ -61,10 +59,10 @@ public sealed class PelaajienTullitarkastus : Component
     private IEnumerator SyncChain()
     {
         PaivitusOK = false;
-        var uid = World.DeviceStore.GetString(WebUid.Key);
-        for (var currency = 0; currency < CountKeys.Length; currency++)
+        var uid = World.DeviceStore.GetString(OnlineKeys.Uid);
+        for (var currency = 0; currency < SecondStoreKeys.Counts.Count; currency++)
         {
-            var value = World.SecondStore.GetInt(CountKeys[currency]);
+            var value = World.SecondStore.GetInt(SecondStoreKeys.Counts[currency]);
             if (value < 1) continue;
             string? error = null;
             yield return Update(uid, currency, value, reply => World.Log.Write("Tietokanta: " + reply), e => error = e);
@@ -82,10 +80,10 @@ public sealed class PelaajienTullitarkastus : Component
     private IEnumerator ZeroChain(string uid, bool own)
     {
         if (own) World.Log.Write("TÄMÄ PELAAJA PITÄÄ NOLLATA");
-        for (var currency = 0; currency < CountKeys.Length; currency++)
+        for (var currency = 0; currency < SecondStoreKeys.Counts.Count; currency++)
         {
             string? error = null;
-            var last = currency == CountKeys.Length - 1;
+            var last = currency == SecondStoreKeys.Counts.Count - 1;
             yield return Update(uid, currency, 0, reply =>
             {
                 if (own) World.Log.Write("Tietokanta: " + reply);
@@ -104,7 +102,7 @@ public sealed class PelaajienTullitarkastus : Component
         var salt = WebSystem.Of(World).Salts.Spend;
         using var request = new WebQuery(UpdatePath).Add("uid", uid).Add("currency", currency).Add("value", value)
             .HashOver(salt, uid, WebText.Int(currency), WebText.Int(value))
-            .Add("name", World.DeviceStore.GetString("Player Name"))
+            .Add("name", World.DeviceStore.GetString(PlayerKeys.PlayerName))
             .Send(alt: true);
         yield return request;
         if (request.Error is { } error) failed(error);
@@ -121,8 +119,8 @@ public sealed class PelaajienTullitarkastus : Component
             yield break;
         }
 
-        var uid = World.DeviceStore.GetString(WebUid.Key);
-        var maintainer = World.DeviceStore.GetInt("Varmistin") == 1;
+        var uid = World.DeviceStore.GetString(OnlineKeys.Uid);
+        var maintainer = World.DeviceStore.GetInt(OnlineKeys.Varmistin) == 1;
         foreach (var row in request.Text.Split('\n'))
         {
             foreach (var cell in row.Split('\t'))

@@ -7,6 +7,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Economy;
 
@@ -68,9 +69,9 @@ public sealed class cgChessBoardScript : Component
     // Board set up when it is created, so a menu can start a game on it at once.
     protected override void Awake()
     {
-        Store.SetInt("PelaajaVoitti", 0);
+        Store.SetInt(ChessKeys.PelaajaVoitti, 0);
         // A list left from an earlier session must not show as this game's best times.
-        Store.SetString("ShakkiLista", "");
+        Store.SetString(ChessKeys.ShakkiLista, "");
         boardSquares = SceneObject.GetComponentsInChildren<cgSquareScript>(includeInactive: true).ToArray();
         PlacePieces();
         engine = SceneObject.GetComponent<cgEngine>();
@@ -221,7 +222,7 @@ public sealed class cgChessBoardScript : Component
         var legal = position.GenerateMoves(position.whiteToMove).Where(position.IsKingSafeMove).ToList();
         if (legal.Count == 0 && inCheck)
         {
-            Store.SetInt("ChessOutcome", 1);
+            Store.SetInt(ChessKeys.ChessOutcome, 1);
             ShowGameOver(CheckmateText);
             if (EngineSideMated(whiteTurnToMove)) PlayerWon();
             else playSound(loseSound);
@@ -243,7 +244,7 @@ public sealed class cgChessBoardScript : Component
 
     private void PlayerWon()
     {
-        Store.SetInt("ChessOutcome", 2);
+        Store.SetInt(ChessKeys.ChessOutcome, 2);
         playSound(winSound);
         if (!winCounts)
         {
@@ -253,8 +254,8 @@ public sealed class cgChessBoardScript : Component
         winCounts = false;
         voittoaika = Time.Time - (engine?.aloitusAika ?? 0f);
         World.Log.Write("voittoaika on " + voittoaika.ToString(CultureInfo.InvariantCulture));
-        Store.SetFloat("ChessWinTime", voittoaika);
-        Store.SetInt("PelaajaVoitti", 1);
+        Store.SetFloat(ChessKeys.ChessWinTime, voittoaika);
+        Store.SetInt(ChessKeys.PelaajaVoitti, 1);
         AnnaRahatPelaajalle();
     }
 
@@ -488,7 +489,7 @@ public sealed class cgChessBoardScript : Component
 
     private static System.Collections.IEnumerator Grant(World world, string salt)
     {
-        var uid = world.DeviceStore.GetString(WebUid.Key);
+        var uid = world.DeviceStore.GetString(OnlineKeys.Uid);
         var query = new WebQuery(CoinBankClient.GrantPath).Add("uid", uid).Add("amount", WinReward).Hash(salt, "uid", "amount");
         world.Log.Write(query.Url(WebSystem.Of(world)));
         using var request = ChessWeb.Send(world, query);
@@ -506,7 +507,7 @@ public sealed class cgChessBoardScript : Component
     private void StartRecord()
     {
         engine?.StartNewGame();
-        Store.SetInt("PelaajaVoitti", 0);
+        Store.SetInt(ChessKeys.PelaajaVoitti, 0);
         if (position.moveHistory.Count == 0) winCounts = true;
         Recorder?.UusiPeli(position.moveHistory.Select(SquareNames.MoveText).ToList());
     }

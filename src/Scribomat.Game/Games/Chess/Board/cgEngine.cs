@@ -5,6 +5,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Games.Chess.Board;
 
@@ -88,8 +89,8 @@ public sealed class cgEngine : Component
 
     private void GameStarts()
     {
-        World.DeviceStore.SetString("ShakkiLista", "");
-        World.DeviceStore.SetInt("ChessOutcome", 1);
+        World.DeviceStore.SetString(ChessKeys.ShakkiLista, "");
+        World.DeviceStore.SetInt(ChessKeys.ChessOutcome, 1);
         aloitusAika = Time.Time;
         World.Log.Write("Peli alkoi " + aloitusAika.ToString(CultureInfo.InvariantCulture));
         peliAloitettu = true;

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Games.Chess.Board;
 
@@ -31,7 +32,7 @@ public sealed class cgGameOverScript : Component
     protected override void Update()
     {
         if (listaNaytetty) return;
-        shakkilista = World.DeviceStore.GetString("ShakkiLista");
+        shakkilista = World.DeviceStore.GetString(ChessKeys.ShakkiLista);
         if (shakkilista.Length >= 5)
         {
             SetText(BestTimesTitle + shakkilista);

@@ -3,6 +3,7 @@ using System.Globalization;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Games.Chess.Board;
 
@@ -37,7 +38,7 @@ public sealed class shakinParhaat : Component
 
     private IEnumerator Wait()
     {
-        outcome = World.DeviceStore.GetInt("PelaajaVoitti");
+        outcome = World.DeviceStore.GetInt(ChessKeys.PelaajaVoitti);
         World.Log.Write("Odota sekuntti");
         yield return new WaitForSeconds(0.5f);
         if (outcome == 1) yield return tallennaNimiJaHaeID();
@@ -47,11 +48,11 @@ public sealed class shakinParhaat : Component
     public IEnumerator tallennaNimiJaHaeID()
     {
         var store = World.DeviceStore;
-        uidOn = store.GetString("uid");
-        platformOn = store.GetInt("platform");
-        pelaajanNimi = store.GetString("Player Name");
+        uidOn = store.GetString(OnlineKeys.Uid);
+        platformOn = store.GetInt(OnlineKeys.Platform);
+        pelaajanNimi = store.GetString(PlayerKeys.PlayerName);
         if (pelaajanNimi.Length == 0) pelaajanNimi = "Unknown";
-        voittoaikaShakissa = store.GetFloat("ChessWinTime");
+        voittoaikaShakissa = store.GetFloat(ChessKeys.ChessWinTime);
 
         var post = new WebQuery(addScoreUrl).Add("name", pelaajanNimi).Add("uid", uidOn).Add("score", voittoaikaShakissa)
             .Add("level", ChessLevel).Hash(secretKey, "name", "uid", "score", "level").Add("platform", platformOn);
@@ -74,7 +75,7 @@ public sealed class shakinParhaat : Component
                 yield break;
             }
             World.Log.Write("Shakkilistaus on: " + listRequest.Text);
-            store.SetString("ShakkiLista", listRequest.Text);
+            store.SetString(ChessKeys.ShakkiLista, listRequest.Text);
         }
     }
 }

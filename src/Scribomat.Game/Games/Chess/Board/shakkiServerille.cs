@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
 
@@ -35,7 +36,7 @@ public sealed class shakkiServerille : Component
 
     protected override void Start()
     {
-        World.DeviceStore.SetInt("ChessOutcome", 1);
+        World.DeviceStore.SetInt(ChessKeys.ChessOutcome, 1);
         Enqueue(Kind.GameId, "");
     }
 
@@ -78,14 +79,14 @@ public sealed class shakkiServerille : Component
             yield break;
         }
         // Offline, or started without the loader: straight back, as a direct door does.
-        World.DeviceStore.SetInt("Room", WayBackRoom);
+        World.DeviceStore.SetInt(TravelKeys.Room, WayBackRoom);
         if (World.Scenes.Catalogue.Contains(WayBackScene))
         {
             World.Scenes.LoadScene(WayBackScene);
         }
         else if (World.Scenes.CanLoad(superlatari.FallbackScene))
         {
-            World.DeviceStore.SetInt("Room", 0);
+            World.DeviceStore.SetInt(TravelKeys.Room, 0);
             World.Scenes.LoadScene(superlatari.FallbackScene);
         }
         leaving = false;
@@ -117,7 +118,7 @@ public sealed class shakkiServerille : Component
         var query = kind switch
         {
             Kind.GameId => new WebQuery("QVR/getChessGameId.php")
-                .Add("uid", World.DeviceStore.GetString(WebUid.Key)).Add("level", 1).Add("starter", "player"),
+                .Add("uid", World.DeviceStore.GetString(OnlineKeys.Uid)).Add("level", 1).Add("starter", "player"),
             Kind.Move => new WebQuery("QVR/addChessMoves.php").Add("game_id", CHESS_UID).Add("moves", text).Add("finished", 0),
             _ => new WebQuery("QVR/finishChessGame.php").Add("game_id", CHESS_UID),
         };

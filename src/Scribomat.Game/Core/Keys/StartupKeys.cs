@@ -1,8 +1,15 @@
-namespace Scribomat.Game.Core.Startup;
+namespace Scribomat.Game.Core.Keys;
 
 /// <summary>Device keys that the start-up resets or draws at every launch.</summary>
 public static class StartupKeys
 {
+    /// <summary>How many times the introduction slides were skipped, and watched to their end.</summary>
+    public const string SkipTimesIs = "SkipTimesIs";
+    public const string IntroShow = "introShow";
+
+    /// <summary>The day of the month of the last launch.</summary>
+    public const string Paiva = "Paiva";
+
     /// <summary>The collectible spots that a launch draws from, numbered 2 to 25 in this order.</summary>
     public static readonly IReadOnlyList<string> DrawableSpots =
     [
@@ -19,17 +26,6 @@ public static class StartupKeys
 
     /// <summary>Spots that are cleared at launch and never drawn.</summary>
     public static readonly IReadOnlyList<string> ClearedSpots = ["PBTheScribomatRoom1", "PTheDock2", "PBAU1", "OBAU1"];
-
-    /// <summary>The door locks, closed again at every launch.</summary>
-    public static readonly IReadOnlyList<string> Locks =
-    [
-        "LukkoEkaHuone", "LukkoSalainenOvi", "LukkoYlakerranTorni", "LukkoLinnanAula", "LukkoLinnanPihalle",
-        "LukkoMaaginTorni", "LukkoHauntedHouse", "LukkoHugeCastleen", "LukkoWizardCorner", "LukkoForge", "LukkoKitchen",
-        "LukkoStorage", "LukkoTheCave", "LukkoTunneli", "LukkoForest", "LukkoSwamp", "LukkoRoadToTunneli", "LukkoPuff",
-        "LukkoTavern", "LukkoSwampHouse", "LukkoLaituri", "LukkoMetsa", "LukkoArena", "LukkoHallille",
-        "LukkoSealedHallway", "LukkoCatRoom", "LukkoCatKitchen", "LukkoCatForge", "LukkoGrimBridge", "LukkoGrimBridgeII",
-        "LukkoGrimBridgeIII", "LukkoCaretaker", "LukkoOmaTalo", "LukkoPassage", "DrobeLock",
-    ];
 
     /// <summary>The spot key drawn as number <paramref name="n"/> (2 to 25).</summary>
     public static string SpotNumber(int n) => DrawableSpots[n - 2];

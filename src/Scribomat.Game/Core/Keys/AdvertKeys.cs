@@ -1,0 +1,28 @@
+namespace Scribomat.Game.Core.Keys;
+
+/// <summary>Device-store keys of adverts: the server's switches, pass counts, and the advert states analytics report.</summary>
+public static class AdvertKeys
+{
+    /// <summary>The door-advert switch as the server gave it: 2, or 1 for any other answer.</summary>
+    public const string DOORAD = "DOORAD";
+
+    /// <summary>1 once the door-advert switch was read in this launch.</summary>
+    public const string OnkoJoKatsottuDoors = "onkoJoKatsottuDoors";
+
+    /// <summary>1 once the chat switch was read in this launch.</summary>
+    public const string OnkoJoKatsottu = "onkoJoKatsottu";
+
+    /// <summary>The interval-advert pass count, kept across scenes.</summary>
+    public const string Typeadtimes = "Typeadtimes";
+
+    public const string Mainosvuorossa = "Mainosvuorossa";
+
+    /// <summary>The launch-advert switch.</summary>
+    public const string Qvrlaunchad = "qvrlaunchad";
+
+    public const string LPmainos42 = "LPmainos42";
+
+    public const string MasterLockInfo = "MasterLockInfo";
+    public const string GameLaunch = "GameLaunch";
+    public const string SelectSentence = "selectSentence";
+}

@@ -1,0 +1,39 @@
+namespace Scribomat.Game.Core.Keys;
+
+/// <summary>Device-store keys of the quests and objectives: each holds the stage its quest has reached.</summary>
+public static class QuestKeys
+{
+    /// <summary>The story's main progress; 2 or more makes the what's-new scenes eligible.</summary>
+    public const string ObjectiveValue = "ObjectiveValue";
+
+    public const string ObjectiveValueSpells = "ObjectiveValueSpells";
+    public const string ObjectiveArena = "ObjectiveArena";
+    public const string ObjectiveBroom = "ObjectiveBroom";
+    public const string ObjectiveCatSpell = "ObjectiveCatSpell";
+    public const string ObjectiveChallenge = "ObjectiveChallenge";
+    public const string ObjectiveFlooded = "ObjectiveFlooded";
+    public const string ObjectiveJyvat = "ObjectiveJyvat";
+    public const string ObjectiveLeaderboard = "ObjectiveLeaderboard";
+    public const string ObjectiveOwl = "ObjectiveOwl";
+    public const string ObjectivePiano = "ObjectivePiano";
+    public const string ObjectiveRememberToDrink = "ObjectiveRememberToDrink";
+    public const string ObjectiveRumulsHouse = "ObjectiveRumulsHouse";
+    public const string ObjectiveThePotionOfCat = "ObjectiveThePotionOfCat";
+    public const string ObjectiveTheShrinkingPotion = "ObjectiveTheShrinkingPotion";
+    public const string ObjectiveSealed = "objectiveSealed";
+
+    public const string OpiPelaamaan = "OpiPelaamaan";
+    public const string OpiPelaamaanAsuntola = "OpiPelaamaanAsuntola";
+
+    public const string FirePuzzle = "firePuzzle";
+    public const string IcePuzzle = "icePuzzle";
+    public const string WeightPuzzle = "weightPuzzle";
+    public const string PuzzleArvo = "PuzzleArvo";
+
+    /// <summary>The objective hub's own state: quests seen, the tutorial arrow shown, open quests counted.</summary>
+    public const string ObjectivesNahty = "ObjectivesNahty";
+    public const string ObjectivesNuoliOK = "ObjectivesNuoliOK";
+    public const string Tehtavia = "Tehtavia";
+    public const string KaynnistysO = "KaynnistysO";
+    public const string ACH = "ACH";
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Scribomat.Game.Core.Keys;
+
+/// <summary>Device-store keys of the story: places discovered, stories under way, the names and messages of its people.</summary>
+public static class StoryKeys
+{
+    public const string DiscoverRoom = "DiscoverRoom";
+    public const string DiscoverTheCastle = "DiscoverTheCastle";
+    public const string DiscoverCaretakersRoom = "DiscoverCaretakersRoom";
+    public const string DiscoverTheDragonPlace = "DiscoverTheDragonPlace";
+    public const string Bedroom = "Bedroom";
+
+    /// <summary>Above 0 once the player has reached the dormitories.</summary>
+    public const string Dormitories = "Dormitories";
+
+    /// <summary>Progress of the painting story.</summary>
+    public const string THEPAINTING = "THEPAINTING";
+
+    public const string PaintingPotions = "paintingPotions";
+
+    /// <summary>Set once the caretaker's treasures were laid out; each treasure is a key of its own.</summary>
+    public const string Treasure1 = "treasure1";
+
+    private const string CaretakerPrefix = "Caretaker";
+
+    public const int CaretakerTreasures = 12;
+
+    public const string TowerQuoteFound = "TowerQuoteFound";
+    public const string HiddenQuoteNr = "HiddenQuoteNr";
+    public const string GoblinEvent = "GoblinEvent";
+    public const string WizardDialogiPM = "WizardDialogiPM";
+    public const string Raven = "Raven";
+
+    /// <summary>1: arrive in cat form.</summary>
+    public const string Cat = "Cat";
+
+    public const string BeenACat = "BeenACat";
+
+    /// <summary>The sealed-dungeon level of the run under way.</summary>
+    public const string DungeonLevel = "dungeonLevel";
+
+    public const string DrobeInfo = "DrobeInfo";
+
+    public const string WizardFullName = "WizardFullName";
+    public const string WizardFirstName = "WizardFirstName";
+    public const string DodaFullName = "DodaFullName";
+
+    /// <summary>A message waiting for the player.</summary>
+    public const string ViestiPelaajalle = "ViestiPelaajalle";
+
+    public const string WhatsNewSeenLoitsupaketti = "WhatsNewSeenLoitsupaketti";
+    public const string WhatsNewSeenDormitorySweet = "WhatsNewSeenDormitorySweet";
+
+    /// <summary>The key of caretaker's treasure number <paramref name="n"/> (1 to <see cref="CaretakerTreasures"/>).</summary>
+    public static string CaretakerTreasure(int n) => CaretakerPrefix + n.ToString(CultureInfo.InvariantCulture);
+}
