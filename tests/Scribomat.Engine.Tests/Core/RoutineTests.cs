@@ -69,21 +69,29 @@ public class RoutineTests
 
     [Theory]
     [InlineData("destroy")]
+    [InlineData("destroy component")]
+    [InlineData("destroy component at once")]
     [InlineData("deactivate")]
     [InlineData("stop")]
     public void Routine_EndsWithItsOwner(string how)
     {
         var (host, r) = Setup();
         using var _ = host;
-        r.StartRoutine(Forever(r));
+        var routine = r.StartRoutine(Forever(r));
         host.Step(2);
         switch (how)
         {
             case "destroy": host.World.Destroy(r.SceneObject); break;
+            // The object lives on; only the component that started the routine goes.
+            case "destroy component": host.World.Destroy(r); break;
+            case "destroy component at once": host.World.DestroyImmediate(r); break;
             case "deactivate": r.SceneObject.SetActive(false); break;
             default: r.StopAllRoutines(); break;
         }
+        // Only the deferred destroys wait for the frame to end.
+        if (how is not ("destroy" or "destroy component")) Assert.True(routine.IsFinished);
         host.Step();
+        Assert.True(routine.IsFinished);
         int count = r.Log.Count;
         if (how == "deactivate") r.SceneObject.SetActive(true);
         host.Step(5);
