@@ -24,16 +24,20 @@ public sealed class CurrencyBoardTests
     public async Task Boards_rank_the_counts_of_one_currency_biggest_first_and_counts_only_grow()
     {
         await using var service = await TestService.StartAsync();
-        await Update(service, "u1", 0, 12, "Anna");
+        // Anna is stored first but reaches the tie last: ties go by the time of the update, not by storage or uid order.
+        await Update(service, "u1", 0, 5, "Anna");
+        service.Clock.Advance(TimeSpan.FromMinutes(1));
         await Update(service, "u2", 0, 40, "Tom & Jerry");
         await Update(service, "u3", 0, 12, "");
         await Update(service, "u4", 1, 99, "Potion Person");
+        service.Clock.Advance(TimeSpan.FromMinutes(1));
+        await Update(service, "u1", 0, 12, "Anna");
         await Update(service, "u2", 0, 3, "Tom & Jerry");
 
         var board = await service.Get("QVR/displayCurrency.php?currency=0&limit=30&daylimit=72&reghours=0");
         var top = await service.Get("QVR/displayCurrency.php?currency=0&limit=1&daylimit=72&reghours=0");
 
-        Assert.Equal("1.\tTom & Jerry\t40\n2.\tAnna\t12\n2.\tUnknown\t12\n", board);
+        Assert.Equal("1.\tTom & Jerry\t40\n2.\tUnknown\t12\n2.\tAnna\t12\n", board);
         Assert.Equal("1.\tTom & Jerry\t40\n", top);
         Assert.Equal("", await service.Get("QVR/displayCurrency.php?currency=2&limit=30&daylimit=72&reghours=0"));
     }
