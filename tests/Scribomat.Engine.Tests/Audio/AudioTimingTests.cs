@@ -51,13 +51,17 @@ public sealed class AudioTimingTests : IDisposable
         Assert.Empty(host.World.GetSystem<AudioSystem>().Voices);
     }
 
-    [Fact]
-    public void Pitch_is_kept_between_the_limits()
+    [Theory]
+    [InlineData(0f, 0.05f)]
+    [InlineData(-3f, 0.05f)]
+    [InlineData(0.05f, 0.05f)]
+    [InlineData(3f, 3f)]
+    [InlineData(12f, 12f)]
+    [InlineData(100f, 12f)]
+    public void Pitch_is_kept_between_the_limits(float set, float kept)
     {
-        source.Pitch = 0f;
-        Assert.Equal(AudioSource.MinimumPitch, source.Pitch);
-        source.Pitch = 100f;
-        Assert.Equal(AudioSource.MaximumPitch, source.Pitch);
+        source.Pitch = set;
+        Assert.Equal(kept, source.Pitch);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class ChessRecordTests
 {
     private const string FoolsMateOfBlack = "e2:e4 f7:f6 d2:d4 g7:g5 d1:h5";
 
+    /// <summary>The coins a won game earns.</summary>
+    private const int WinReward = 4000;
+
     private static string[] MovesOf(string replay) => replay.Split('\n')[5..^1];
 
     private static async Task<bool> Eventually(ChessSceneHost chess, Func<Task<bool>> condition)
@@ -47,7 +50,7 @@ public sealed class ChessRecordTests
         Assert.StartsWith(cgGameOverScript.BestTimesTitle, panel.Text, StringComparison.Ordinal);
         Assert.Contains("Anna & Bo", panel.Text, StringComparison.Ordinal);
         Assert.Contains("Anna & Bo", await service.Get("QVR/display.php?level=10000"), StringComparison.Ordinal);
-        Assert.True(await Eventually(chess, async () => await service.Balance(uid) == cgChessBoardScript.WinReward));
+        Assert.True(await Eventually(chess, async () => await service.Balance(uid) == WinReward));
 
         // A new game on the same board is a new record.
         chess.Board.ResetBoard();
@@ -55,7 +58,7 @@ public sealed class ChessRecordTests
         Assert.True(chess.WaitForRecorder());
         Assert.NotEqual(id, chess.Recorder.CHESS_UID);
         Assert.Equal(["e2:e4"], MovesOf(await service.Get("QVR/getChessMoves.php?id=" + chess.Recorder.CHESS_UID)));
-        Assert.Equal(cgChessBoardScript.WinReward, await service.Balance(uid));
+        Assert.Equal(WinReward, await service.Balance(uid));
     }
 
     [Fact]
@@ -69,7 +72,7 @@ public sealed class ChessRecordTests
 
         Assert.True(await Eventually(chess, () => Task.FromResult(chess.Store.GetString("uid").Length > 0)));
         var uid = chess.Store.GetString("uid");
-        Assert.True(await Eventually(chess, async () => await service.Balance(uid) == cgChessBoardScript.WinReward));
+        Assert.True(await Eventually(chess, async () => await service.Balance(uid) == WinReward));
         Assert.True(await Eventually(chess, () => Task.FromResult(chess.World.FindObjectOfType<cgGameOverScript>()!.listaNaytetty)));
         Assert.Contains("Unknown", await service.Get("QVR/display.php?level=10000"), StringComparison.Ordinal);
     }

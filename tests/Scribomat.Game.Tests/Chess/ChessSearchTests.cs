@@ -94,25 +94,46 @@ public class ChessSearchTests
         Assert.Contains(many.Moves, m => m.orderScore <= 20);
     }
 
-    [Fact]
-    public void EqualScoresKeepTheListOrder()
+    [Theory]
+    [InlineData(true, new[] { 5, 5, 3, 3 }, new[] { 1, 5 })]
+    [InlineData(false, new[] { 3, 3, 5, 5 }, new[] { 3, 7 })]
+    public void EqualScoresAreAllCandidatesInAnOrderThatRepeats(bool asWhite, int[] scores, int[] best)
     {
-        var moves = new List<ChessMove>
-        {
+        static List<ChessMove> Moves() =>
+        [
             new(1, 2, 0) { searchScore = 5 }, new(3, 4, 0) { searchScore = 3 },
             new(5, 6, 0) { searchScore = 5 }, new(7, 8, 0) { searchScore = 3 },
-        };
-        var white = new List<ChessMove>(moves);
-        ChessEngineTurn.SortBySearchScore(white, true);
-        Assert.Equal([5, 1, 7, 3], white.Select(m => (int)m.from));
-        // The turn sorts once after the search and once when it ends: ties come back in list order.
-        ChessEngineTurn.SortBySearchScore(white, true);
-        Assert.Equal([1, 5, 3, 7], white.Select(m => (int)m.from));
+        ];
+        // The turn sorts once after the search and once when it ends; the order among equal scores is free.
+        var once = Moves();
+        ChessEngineTurn.SortBySearchScore(once, asWhite);
+        var twice = Moves();
+        ChessEngineTurn.SortBySearchScore(twice, asWhite);
+        ChessEngineTurn.SortBySearchScore(twice, asWhite);
+        foreach (var sorted in new[] { once, twice })
+        {
+            Assert.Equal(scores, sorted.Select(m => m.searchScore));
+            Assert.Equal(best, sorted.Take(2).Select(m => (int)m.from).Order());
+        }
 
-        var black = new List<ChessMove>(moves);
-        ChessEngineTurn.SortBySearchScore(black, false);
-        ChessEngineTurn.SortBySearchScore(black, false);
-        Assert.Equal([3, 7, 1, 5], black.Select(m => (int)m.from));
+        var again = Moves();
+        ChessEngineTurn.SortBySearchScore(again, asWhite);
+        ChessEngineTurn.SortBySearchScore(again, asWhite);
+        Assert.Equal(twice.Select(m => m.from), again.Select(m => m.from));
+    }
+
+    [Fact]
+    public void AnyMoveOfTheBestScoreMayBeChosen_AndTheChoiceRepeats()
+    {
+        // Bare kings: every king move scores the same.
+        const string BareKings = "....k.../......../......../......../......../......../......../....K...";
+        var turn = ThinkInSteps(ChessDiagram.Read(BareKings), true, 2, 2, 3);
+        var chosen = SquareNames.MoveText(turn.FinishTurn());
+        Assert.Equal(5, turn.Moves.Count);
+        Assert.Single(turn.Moves.Select(m => m.searchScore).Distinct());
+        Assert.Contains(chosen, new[] { "e1:d1", "e1:d2", "e1:e2", "e1:f2", "e1:f1" });
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(chosen, SquareNames.MoveText(ThinkInSteps(ChessDiagram.Read(BareKings), true, 2, 2, 3).FinishTurn()));
     }
 
     [Fact]
