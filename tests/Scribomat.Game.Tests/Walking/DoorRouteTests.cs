@@ -20,6 +20,8 @@ public sealed class DoorRouteTests
 {
     private const int Sentinel = 77;
 
+    private static readonly HashSet<string> NotBuiltYet = new(StringComparer.Ordinal) { "gameSpanish" };
+
     [Fact]
     public async Task Every_door_leads_to_its_scene_and_arrival_point()
     {
@@ -31,21 +33,32 @@ public sealed class DoorRouteTests
         run.LoadOnline("TheScribomatCastle");
 
         var faults = new List<string>();
-        foreach (var route in DoorTable.All.SelectMany(r => r.OtherRoom is { } other ? [r, r with { Room = other }] : new[] { r }))
+        // Every row once, and the dormitories' door once more for its second spawn id.
+        var presses = DoorTable.All.SelectMany(r => r.OtherRoom is { } other ? [r, r with { Room = other }] : new[] { r }).ToList();
+        int pressed = 0;
+        foreach (var route in presses)
         {
+            // A door no table scene shows is pressed in the castle corridor, on a host made for it when the corridor has none.
             var from = CastleWorld.ScenesWithExit(route.Host, route.Method).Where(s => CastleWorld.SpecOf(s) != null).OrderBy(s => s, StringComparer.Ordinal).FirstOrDefault()
-                ?? (route.Host == DoorTable.Hub ? "TheScribomatCastle" : null);
-            // The teleport prompt is no door of a scene; the news panel continues wherever the game was left.
-            if (from == null || route.Host is "teleportChoose" or "WhatsNewOS") continue;
-            if (route.Scene is "gameSpanish") continue;
+                ?? "TheScribomatCastle";
             run.Store.SetInt("Room", Sentinel);
             // The dormitories' door picks its arrival by how far the piano lessons went.
             run.Store.SetInt("OpiPelaamaanAsuntola", route.Room == 170 ? 2 : 0);
+            // The news panel continues where the game was left: a fresh game's Scribomat room.
+            run.Store.SetString("MinneTakasScene", "");
+            // The teleport prompt stays only while no teleport was offered.
+            run.Store.SetInt("Teleportti", 0);
             run.Load(from);
+            var host = run.World.Find(route.Host);
+            if (host == null)
+            {
+                host = run.World.CreateObject(route.Host);
+                host.AddComponent(DoorHosts.Find(route.Host)!.Component);
+            }
             run.Host.Step(2);
             int loads = run.World.Scenes.LoadCount;
-            var host = run.World.Find(route.Host);
-            if (host == null || !host.SendMessage(route.Method))
+            pressed++;
+            if (!host.SendMessage(route.Method))
             {
                 faults.Add(from + ": no " + route.Host + "." + route.Method);
                 continue;
@@ -60,12 +73,19 @@ public sealed class DoorRouteTests
             run.Host.Step(15);
             var expected = new KeyValueStore(null);
             expected.SetInt("Room", route.Room ?? Sentinel);
-            RoomFixUp.Apply(expected, route.Scene);
+            // A scene not built yet sends the player to the Scribomat room's default point.
+            string scene = route.Scene;
+            if (NotBuiltYet.Contains(scene))
+            {
+                scene = "TheScribomatRoom";
+                expected.SetInt("Room", 0);
+            }
+            RoomFixUp.Apply(expected, scene);
             string arrived = run.Scene;
             int room = run.Store.GetInt("Room");
-            if (arrived != route.Scene || room != expected.GetInt("Room"))
+            if (arrived != scene || room != expected.GetInt("Room"))
             {
-                faults.Add(route.Method + ": arrived in " + arrived + " with " + room + ", not " + route.Scene + " with " + expected.GetInt("Room"));
+                faults.Add(route.Method + ": arrived in " + arrived + " with " + room + ", not " + scene + " with " + expected.GetInt("Room"));
                 continue;
             }
             if (run.World.Scenes.Catalogue.Get(arrived) is not BlockoutScene) continue;
@@ -84,5 +104,6 @@ public sealed class DoorRouteTests
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Equal(presses.Count, pressed);
     }
 }
