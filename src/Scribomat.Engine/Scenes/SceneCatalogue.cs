@@ -29,19 +29,26 @@ public sealed class SceneCatalogue
     /// <summary>A stand-in from a plain build action.</summary>
     public void Replace(string name, Action<SceneBuilder> build, bool downloadable = false) => Replace(new DelegateScene(name, build, downloadable));
 
-    /// <summary>
-    /// Registers every non-abstract scene class with a parameterless constructor in the assembly, and every
-    /// scene of its scene sources but those a scene class of the same name provides; then lets each source
-    /// check its data against the whole catalogue. Two classes, or two source scenes, of one name are a fault.
-    /// </summary>
+    /// <summary>Registers the scene classes and scene sources of an assembly, as <see cref="AddTypes"/> does.</summary>
     public void AddAll(Assembly assembly)
     {
         ArgumentNullException.ThrowIfNull(assembly);
-        var types = assembly.GetTypes().Where(t => !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null).OrderBy(t => t.FullName, StringComparer.Ordinal).ToList();
-        var classes = types.Where(typeof(SceneDefinition).IsAssignableFrom).Select(t => (SceneDefinition)Activator.CreateInstance(t)!).ToList();
+        AddTypes(assembly.GetTypes());
+    }
+
+    /// <summary>
+    /// Registers every non-abstract scene class with a parameterless constructor among the types, and every
+    /// scene of their scene sources but those a scene class of the same name provides; then lets each source
+    /// check its data against the whole catalogue. Two classes, or two source scenes, of one name are a fault.
+    /// </summary>
+    public void AddTypes(IEnumerable<Type> types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        var made = types.Where(t => !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null).OrderBy(t => t.FullName, StringComparer.Ordinal).ToList();
+        var classes = made.Where(typeof(SceneDefinition).IsAssignableFrom).Select(t => (SceneDefinition)Activator.CreateInstance(t)!).ToList();
         foreach (var scene in classes) Add(scene);
         var byClass = classes.Select(s => s.Name).ToHashSet(StringComparer.Ordinal);
-        var sources = types.Where(typeof(SceneSource).IsAssignableFrom).Select(t => (SceneSource)Activator.CreateInstance(t)!).ToList();
+        var sources = made.Where(typeof(SceneSource).IsAssignableFrom).Select(t => (SceneSource)Activator.CreateInstance(t)!).ToList();
         foreach (var source in sources)
             foreach (var scene in source.Scenes().Where(s => !byClass.Contains(s.Name)))
                 Add(scene);
