@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Scribomat.Engine.Tests.Rendering;
+namespace Scribomat.Desktop.Tests;
 
 /// <summary>The window draws each marker on the pixel the engine's camera names for it.</summary>
 public sealed class DrawnPixelTests : IDisposable

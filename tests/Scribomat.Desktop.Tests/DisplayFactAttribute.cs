@@ -1,4 +1,4 @@
-namespace Scribomat.Engine.Tests.Rendering;
+namespace Scribomat.Desktop.Tests;
 
 /// <summary>A test that opens the game's window: skipped without an X display or a built desktop program.</summary>
 public sealed class DisplayFactAttribute : FactAttribute

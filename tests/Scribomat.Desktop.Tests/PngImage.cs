@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Scribomat.Engine.Tests.Rendering;
+namespace Scribomat.Desktop.Tests;
 
 /// <summary>Reads the 8-bit RGB or RGBA PNG files the desktop program saves as screenshots.</summary>
 internal sealed class PngImage

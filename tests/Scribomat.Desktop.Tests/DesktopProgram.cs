@@ -1,21 +1,15 @@
 using System.Diagnostics;
 
-namespace Scribomat.Engine.Tests.Rendering;
+namespace Scribomat.Desktop.Tests;
 
 /// <summary>The built desktop program of this checkout, run as a child process.</summary>
 internal static class DesktopProgram
 {
-    /// <summary>The newest build of the desktop program beside these tests, or null.</summary>
+    /// <summary>The desktop program built beside these tests (the project references it), or null.</summary>
     public static string? Find()
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Scribomat.slnx"))) dir = dir.Parent;
-        if (dir == null) return null;
-        var bin = Path.Combine(dir.FullName, "src", "Scribomat.Desktop", "bin");
-        if (!Directory.Exists(bin)) return null;
-        return Directory.EnumerateFiles(bin, "scribomat.dll", SearchOption.AllDirectories)
-            .OrderByDescending(File.GetLastWriteTimeUtc)
-            .FirstOrDefault();
+        var beside = Path.Combine(AppContext.BaseDirectory, "scribomat.dll");
+        return File.Exists(beside) ? beside : null;
     }
 
     /// <summary>Runs it with the arguments; the exit code and what it printed.</summary>
