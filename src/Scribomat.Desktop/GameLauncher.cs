@@ -1,3 +1,4 @@
+using Scribomat.Desktop.Commands;
 using Scribomat.Desktop.Platform;
 using Scribomat.Desktop.Services;
 using Scribomat.Engine.Configuration;
@@ -17,8 +18,7 @@ internal static class GameLauncher
 
     public static int Run(CommandLine commandLine)
     {
-        var dataFolder = Engine.Configuration.DataFolder.Resolve(commandLine.DataFolder);
-        Directory.CreateDirectory(dataFolder);
+        var dataFolder = DataFolderCheck.Prepare(commandLine.DataFolder);
         var settings = Settings.Load(dataFolder, commandLine.Settings);
         if (commandLine.Offline) settings.Set(WebSettings.Offline, "true");
         if (commandLine.Web != null)
@@ -28,14 +28,9 @@ internal static class GameLauncher
         }
         if (commandLine.Rooms != null) settings.Set(RoomAddress.Setting, commandLine.Rooms);
 
-        var scenes = new SceneCatalogue();
-        scenes.AddAll(typeof(GameInfo).Assembly);
+        var scenes = Scenes();
         string scene = commandLine.Scene ?? settings.Get(StartSceneSetting) ?? FirstScene(scenes);
-        if (!scenes.Contains(scene))
-        {
-            Console.Error.WriteLine("scribomat: no scene named \"" + scene + "\"");
-            return 2;
-        }
+        if (!scenes.Contains(scene)) throw new StartupError("no scene named \"" + scene + "\" (\"scribomat scenes\" lists them)", StartupError.BadArgument);
 
         var options = new WorldOptions
         {
@@ -63,6 +58,14 @@ internal static class GameLauncher
         return commandLine.Headless
             ? HeadlessHost.RunGame(world, commandLine.Frames, commandLine.Screenshot)
             : DesktopHost.Run(world, commandLine.Frames, commandLine.Screenshot);
+    }
+
+    /// <summary>Every scene of the game.</summary>
+    public static SceneCatalogue Scenes()
+    {
+        var scenes = new SceneCatalogue();
+        scenes.AddAll(typeof(GameInfo).Assembly);
+        return scenes;
     }
 
     /// <summary>The scene the game opens with.</summary>

@@ -45,12 +45,19 @@ public sealed class WebServiceHost : IAsyncDisposable
         StartAsync(options, embedded: true, cancellationToken);
 
     /// <summary>
-    /// Runs the service alone until Ctrl+C or the token: <c>--urls</c>, <c>--db</c>, <c>--audio</c>,
-    /// <c>--settings FILE</c>, <c>--seed</c>/<c>--no-seed</c>. Options given by the caller are the defaults.
+    /// Runs the service alone until Ctrl+C, SIGTERM or the token, with the options of <see cref="WebServiceCommandLine"/>.
+    /// Options given by the caller are the defaults.
     /// Returns the process exit code.
     /// </summary>
     public static Task<int> RunStandaloneAsync(string[] args, WebServiceOptions? defaults = null, CancellationToken cancellationToken = default) =>
         StandaloneRunner.RunAsync(args, defaults, cancellationToken);
+
+    /// <summary>
+    /// Starts the service alone from command-line values parsed by <see cref="WebServiceCommandLine"/>, for a program that
+    /// runs it beside other services. Throws <see cref="WebServiceStartException"/>, with a one-line reason, when it cannot start.
+    /// </summary>
+    public static Task<WebServiceHost> StartStandaloneAsync(WebServiceArguments arguments, WebServiceOptions? defaults = null, CancellationToken cancellationToken = default) =>
+        StandaloneRunner.StartAsync(arguments, defaults, cancellationToken);
 
     internal static async Task<WebServiceHost> StartAsync(WebServiceOptions options, bool embedded, CancellationToken cancellationToken)
     {
@@ -71,6 +78,7 @@ public sealed class WebServiceHost : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         }
 
+        var existed = File.Exists(options.DatabasePath);
         var database = new ServiceDatabase(options.DatabasePath, options.Clock);
         try
         {
@@ -85,6 +93,7 @@ public sealed class WebServiceHost : IAsyncDisposable
         catch
         {
             database.Dispose();
+            if (!existed) ServiceDatabase.DeleteFiles(options.DatabasePath);
             throw;
         }
     }

@@ -63,14 +63,23 @@ public sealed class WebServiceOptions
     /// <summary>The book written and read when a message request names none.</summary>
     public int DefaultMessageBook { get; set; } = 1;
 
-    /// <summary>Random salts of the right lengths for the salts that are still empty.</summary>
-    public void FillMissingSalts()
+    /// <summary>Random salts of the right lengths for the salts that are still empty; returns the ones made, by setting key.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> FillMissingSalts()
     {
-        if (GrantSalt.Length == 0) GrantSalt = NewSalt(SaltLengths.Grant);
-        if (SpendSalt.Length == 0) SpendSalt = NewSalt(SaltLengths.Spend);
-        if (EventSalt.Length == 0) EventSalt = NewSalt(SaltLengths.Event);
-        if (ScoreSalt.Length == 0) ScoreSalt = NewSalt(SaltLengths.Score);
-        if (MessageSalt.Length == 0) MessageSalt = NewSalt(SaltLengths.Message);
+        var made = new List<KeyValuePair<string, string>>();
+        string Fill(string salt, int length, string key)
+        {
+            if (salt.Length > 0) return salt;
+            salt = NewSalt(length);
+            made.Add(new(key, salt));
+            return salt;
+        }
+        GrantSalt = Fill(GrantSalt, SaltLengths.Grant, Keys.GrantSalt);
+        SpendSalt = Fill(SpendSalt, SaltLengths.Spend, Keys.SpendSalt);
+        EventSalt = Fill(EventSalt, SaltLengths.Event, Keys.EventSalt);
+        ScoreSalt = Fill(ScoreSalt, SaltLengths.Score, Keys.ScoreSalt);
+        MessageSalt = Fill(MessageSalt, SaltLengths.Message, Keys.MessageSalt);
+        return made;
     }
 
     /// <summary>A salt of ASCII letters from a cryptographic random source.</summary>

@@ -15,6 +15,13 @@ internal static class DesktopProgram
     /// <summary>Runs it with the arguments; the exit code and what it printed.</summary>
     public static (int ExitCode, string Output) Run(TimeSpan limit, params string[] args)
     {
+        var run = RunApart(limit, args);
+        return (run.ExitCode, run.Output + run.Errors);
+    }
+
+    /// <summary>Runs it with the arguments; the exit code, its standard output and its standard error apart.</summary>
+    public static ProgramRun RunApart(TimeSpan limit, params string[] args)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(Find() ?? throw new InvalidOperationException("The desktop program is not built."));
         foreach (var a in args) start.ArgumentList.Add(a);
@@ -24,8 +31,8 @@ internal static class DesktopProgram
         if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            return (-1, "timed out");
+            return new ProgramRun(-1, stdout.Result, "timed out");
         }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return new ProgramRun(process.ExitCode, stdout.Result, stderr.Result);
     }
 }

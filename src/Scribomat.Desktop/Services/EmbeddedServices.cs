@@ -39,7 +39,7 @@ internal sealed class EmbeddedServices : IDisposable
             catch (Exception ex) when (!standalone)
             {
                 // The game still runs; what needs the service reports it as unreachable.
-                log.Error("Could not start " + s.Name + ": " + ex.Message);
+                log.Error("Could not start " + s.Name + ": " + ex.Message + "; playing without it");
             }
         }
     }

@@ -18,6 +18,12 @@ internal sealed class EmbeddedWebService : IEmbeddedService
     public static WebServiceOptions Options(Settings settings, string dataFolder)
     {
         WebSalts.Ensure(settings);
+        return SettingsOptions(settings, dataFolder);
+    }
+
+    /// <summary>Options from the player's settings as they are, the database in the data folder unless they name another.</summary>
+    public static WebServiceOptions SettingsOptions(Settings settings, string dataFolder)
+    {
         var options = WebServiceOptions.FromSettings(settings.Get, settings.Keys);
         if (!settings.Has(WebServiceOptions.Keys.Database)) options.DatabasePath = Path.Combine(dataFolder, DatabaseFile);
         return options;

@@ -1,73 +1,107 @@
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Logging;
+using Scribomat.Desktop.Commands;
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Rooms;
 using Scribomat.Rooms.Server;
 using Scribomat.Service;
+using Scribomat.Service.Hosting;
 
 namespace Scribomat.Desktop.Services;
 
 /// <summary>"scribomat serve": runs the web service and the room service alone until interrupted.</summary>
 internal static class ServeCommand
 {
-    public const string DefaultUrls = "http://127.0.0.1:5080";
-
-    public const string ModerationListOption = "--rooms-moderation-list";
-
-    public static int Run(CommandLine commandLine)
+    public static int Run(ParseResult parsed, ServeOptions serve, CommonOptions common)
     {
-        var dataFolder = Engine.Configuration.DataFolder.Resolve(commandLine.DataFolder);
-        Directory.CreateDirectory(dataFolder);
-        var settings = Settings.Load(dataFolder, commandLine.Settings);
-        if (settings.FileProblem != null) Console.Error.WriteLine("scribomat: " + settings.FileProblem);
+        var dataFolder = DataFolderCheck.Prepare(parsed.GetValue(common.Data));
+        var settings = Settings.Load(dataFolder, parsed.GetValue(common.Set) ?? []);
+        if (settings.FileProblem != null) Console.Error.WriteLine(ProgramCommand.Name + ": " + settings.FileProblem);
 
-        using var stop = new CancellationTokenSource();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop.Cancel();
-        };
-
-        var (webArgs, roomArgs) = Split(commandLine.ServiceArgs);
+        var webArguments = serve.Web.Read(parsed);
         // Both services write plain lines to one console.
         using var loggers = Logs.Console(Console.Out);
-        var runs = new List<Task<int>>();
-        string? webUrls = null;
-        if (!commandLine.RoomsOnly)
-        {
-            var defaults = EmbeddedWebService.Options(settings, dataFolder);
-            if (!settings.Has(WebServiceOptions.Keys.Urls))
-            {
-                defaults.Urls.Clear();
-                defaults.Urls.Add(DefaultUrls);
-            }
-            defaults.Loggers = loggers;
-            var urlsAt = webArgs.IndexOf("--urls");
-            webUrls = urlsAt >= 0 && urlsAt + 1 < webArgs.Count ? webArgs[urlsAt + 1] : string.Join(';', defaults.Urls);
-            runs.Add(WebServiceHost.RunStandaloneAsync(["serve", .. webArgs], defaults, stop.Token));
-        }
-        if (!commandLine.WebOnly)
-        {
-            // Beside its own web service the room server reads that one's moderation list unless told another.
-            if (webUrls is not null && !roomArgs.Contains(ModerationListOption)
-                && EmbeddedRoomService.ModerationListAt(LocalAddress(webUrls)) is { } list)
-            {
-                roomArgs.AddRange([ModerationListOption, list.ToString()]);
-            }
+        var defaults = WebDefaults(settings, dataFolder);
+        defaults.Loggers = loggers;
+        // Salts the data folder lacks are kept there only once the services run: a refused start writes nothing.
+        var newSalts = defaults.FillMissingSalts();
+        string urls = webArguments.Urls ?? string.Join(';', defaults.Urls);
 
-            runs.Add(RoomServer.RunStandaloneAsync([.. roomArgs], stop.Token, loggers));
-        }
+        WebServiceHost? web = null;
+        RoomServer? rooms = null;
+        try
+        {
+            // The room service first: it writes nothing, so a web service that cannot start leaves the data folder as it was.
+            if (!parsed.GetValue(serve.WebOnly))
+            {
+                var options = serve.Rooms.Read(parsed, RoomsHost(urls));
+                options.Loggers = loggers;
+                // Beside its own web service the room server reads that one's moderation list unless told another
+                // (a web service on a port yet to be chosen has none to name).
+                if (!parsed.GetValue(serve.RoomsOnly) && EmbeddedRoomService.ModerationListAt(LocalAddress(urls)) is { Port: > 0 } list) options.ModerationList ??= list;
+                try
+                {
+                    rooms = RoomServer.Start(options);
+                }
+                catch (SocketException error)
+                {
+                    throw new StartupError("the room service cannot bind " + options.Host + ":" + options.Port + " (udp): " + error.Message, error);
+                }
+            }
+            if (!parsed.GetValue(serve.RoomsOnly))
+            {
+                try
+                {
+                    web = WebServiceHost.StartStandaloneAsync(webArguments, defaults).GetAwaiter().GetResult();
+                }
+                catch (WebServiceStartException error)
+                {
+                    throw new StartupError(error.Message, error);
+                }
+            }
+            foreach (var (key, value) in newSalts) settings.SetPersistent(key, value);
 
-        // Either service failing to start ends the other too.
-        int first = runs[Task.WaitAny([.. runs])].Result;
-        stop.Cancel();
-        int[] codes = Task.WhenAll(runs).GetAwaiter().GetResult();
-        return codes.Any(c => c != 0) ? codes.First(c => c != 0) : first;
+            StopSignal.WaitAsync(CancellationToken.None).GetAwaiter().GetResult();
+            loggers.CreateLogger(typeof(ServeCommand).Namespace!).LogInformation("Scribomat services stopping.");
+            return 0;
+        }
+        finally
+        {
+            rooms?.Dispose();
+            web?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>The web service's options from the data folder's settings: its database there, the hosting address.</summary>
+    private static WebServiceOptions WebDefaults(Settings settings, string dataFolder)
+    {
+        var options = EmbeddedWebService.SettingsOptions(settings, dataFolder);
+        if (!settings.Has(WebServiceOptions.Keys.Urls))
+        {
+            options.Urls.Clear();
+            options.Urls.Add(WebServiceCommandLine.DefaultUrls);
+        }
+        return options;
+    }
+
+    /// <summary>
+    /// The address the room service binds beside a web service listening on <paramref name="urls"/>: the same host, so a
+    /// service kept on loopback stays there. A name other than localhost, or a wildcard, binds every interface, as the web service does.
+    /// </summary>
+    internal static string RoomsHost(string urls)
+    {
+        var host = HostOf(FirstUrl(urls));
+        if (host.Equals("localhost", StringComparison.OrdinalIgnoreCase)) return IPAddress.Loopback.ToString();
+        return IPAddress.TryParse(host, out var address) ? address.ToString() : IPAddress.Any.ToString();
     }
 
     /// <summary>The first of a web service's listen addresses, as this machine reaches it.</summary>
     internal static string LocalAddress(string urls)
     {
-        var first = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? DefaultUrls;
+        var first = FirstUrl(urls);
         foreach (var any in new[] { "://*", "://+", "://0.0.0.0", "://[::]" })
         {
             if (first.Contains(any, StringComparison.Ordinal)) return first.Replace(any, "://127.0.0.1", StringComparison.Ordinal);
@@ -76,17 +110,22 @@ internal static class ServeCommand
         return first;
     }
 
-    /// <summary>Options starting "--rooms-" go to the room service, the rest to the web service.</summary>
-    internal static (List<string> Web, List<string> Rooms) Split(IReadOnlyList<string> args)
+    private static string FirstUrl(string urls) =>
+        urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? WebServiceCommandLine.DefaultUrls;
+
+    /// <summary>The host of a listen address (which may be a wildcard that <see cref="Uri"/> refuses), without brackets.</summary>
+    private static string HostOf(string url)
     {
-        var web = new List<string>();
-        var rooms = new List<string>();
-        List<string>? current = null;
-        foreach (var a in args)
+        int start = url.IndexOf("://", StringComparison.Ordinal);
+        var rest = start >= 0 ? url[(start + 3)..] : url;
+        int slash = rest.IndexOf('/', StringComparison.Ordinal);
+        if (slash >= 0) rest = rest[..slash];
+        if (rest.StartsWith('['))
         {
-            if (a.StartsWith("--", StringComparison.Ordinal)) current = a.StartsWith("--rooms-", StringComparison.Ordinal) ? rooms : web;
-            (current ?? web).Add(a);
+            int close = rest.IndexOf(']', StringComparison.Ordinal);
+            return close > 0 ? rest[1..close] : rest;
         }
-        return (web, rooms);
+        int colon = rest.LastIndexOf(':');
+        return colon >= 0 ? rest[..colon] : rest;
     }
 }

@@ -14,6 +14,8 @@ public static class Logs
         var filters = new LoggerFilterOptions { MinLevel = LogLevel.Debug };
         filters.Rules.Add(new LoggerFilterRule(null, "Microsoft", LogLevel.Warning, null));
         filters.Rules.Add(new LoggerFilterRule(null, "System", LogLevel.Warning, null));
+        // A host that fails to start says so with a stack trace; its caller reports the failure in one line instead.
+        filters.Rules.Add(new LoggerFilterRule(null, "Microsoft.Extensions.Hosting", LogLevel.None, null));
         return new LoggerFactory(providers, filters);
     }
 

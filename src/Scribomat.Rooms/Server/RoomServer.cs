@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -14,7 +15,7 @@ namespace Scribomat.Rooms.Server;
 /// in manual mode, with no threads of its own), so each datagram is handled without handing it across threads. Sends
 /// go out once per stream interval: then every peer's states, calls and replies of the interval leave together, in
 /// as few datagrams as fit, since on a busy server the cost is per datagram far more than per byte. Start it embedded with <see cref="StartEmbedded"/>,
-/// with settings through <see cref="Start"/>, or alone for hosting with <see cref="RunStandaloneAsync"/>.
+/// with settings through <see cref="Start"/>, or alone for hosting with <see cref="RunStandaloneAsync"/> (the program's "serve" reads the same <see cref="RoomServerCommandLine"/>).
 /// </summary>
 public sealed class RoomServer : IDisposable
 {
@@ -65,6 +66,7 @@ public sealed class RoomServer : IDisposable
             MaxPacketPerManualReceive = 4096,
             UnconnectedMessagesEnabled = false,
         };
+        NetLibraryLog.UseFor(_log);
         var address = IPAddress.Parse(options.Host);
         var v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         _manager.IPv6Enabled = v6;
@@ -129,24 +131,22 @@ public sealed class RoomServer : IDisposable
         new(new RoomServerOptions { Loggers = loggers ?? NullLoggerFactory.Instance });
 
     /// <summary>
-    /// Runs a server alone until <paramref name="cancel"/> fires (or Ctrl+C when no token is given). Reads
-    /// --rooms-host, --rooms-port, --rooms-region, --rooms-version, --rooms-timeout (seconds), --rooms-max-rooms and
-    /// --rooms-moderation-list (the web service's list address, read every minute);
-    /// other arguments are left to the caller. Logs to <paramref name="loggers"/>, or as plain lines to the standard
-    /// output when none is given. Returns the exit code.
+    /// Runs a server alone until <paramref name="cancel"/> fires (or Ctrl+C when no token is given), with the options of
+    /// <see cref="RoomServerCommandLine"/>, on every interface unless --rooms-host names one. Logs to
+    /// <paramref name="loggers"/>, or as plain lines to the standard output when none is given. Returns the exit code.
     /// </summary>
     public static async Task<int> RunStandaloneAsync(string[] args, CancellationToken cancel = default, ILoggerFactory? loggers = null)
     {
-        RoomServerOptions options;
-        try
+        var commandLine = new RoomServerCommandLine();
+        var command = new RootCommand("The Scribomat room service, run alone.");
+        commandLine.AddTo(command);
+        var parsed = command.Parse(args);
+        if (parsed.Errors.Count > 0)
         {
-            options = RoomServerArguments.Parse(args);
-        }
-        catch (FormatException e)
-        {
-            await Console.Error.WriteLineAsync("rooms: " + e.Message).ConfigureAwait(false);
+            await Console.Error.WriteLineAsync("rooms: " + string.Join("; ", parsed.Errors.Select(e => e.Message))).ConfigureAwait(false);
             return 2;
         }
+        var options = commandLine.Read(parsed, IPAddress.Any.ToString());
 
         using var ownLoggers = loggers is null ? Logs.Console(Console.Out) : null;
         options.Loggers = loggers ?? ownLoggers!;

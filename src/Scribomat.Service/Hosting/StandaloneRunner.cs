@@ -1,144 +1,127 @@
-using System.Runtime.InteropServices;
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Scribomat.Service.Hosting;
 
-/// <summary>Runs the service on its own for hosting: parses the command line, fills missing salts, waits for a stop.</summary>
+/// <summary>Runs the service on its own for hosting: reads its command line, fills missing salts, waits for a stop.</summary>
 internal static class StandaloneRunner
 {
-    public const string Usage = """
-        serve [--urls URL[;URL...]] [--db FILE] [--audio DIR] [--settings FILE] [--seed | --no-seed] [--quiet]
-          --urls      addresses to listen on (default http://127.0.0.1:5080)
-          --db        SQLite database file
-          --audio     folder with jukebox/*.mp3 and adb/*.mp3
-          --settings  settings file (a JSON object, the game's form) with the salts (web.salt.*), variables
-                      (web.variable.*) and limits (web.limit.*); salts missing there are generated into it.
-                      Without it, web-service.json beside the database is used unless the caller gave the salts.
-        """;
-
     /// <summary>
     /// Logs to the caller's <see cref="WebServiceOptions.Loggers"/>, or to the console when none is given;
     /// <c>--quiet</c> logs nothing.
     /// </summary>
     public static async Task<int> RunAsync(string[] args, WebServiceOptions? defaults, CancellationToken cancellationToken)
     {
+        var commandLine = new WebServiceCommandLine();
+        var command = new RootCommand("The Scribomat web service, run alone until Ctrl+C.");
+        commandLine.AddTo(command);
+        var parsed = command.Parse(args is ["serve", .. var rest] ? rest : args);
+        if (parsed.Action is ParseErrorAction)
+        {
+            await Console.Error.WriteLineAsync("serve: " + string.Join("; ", parsed.Errors.Select(e => e.Message))).ConfigureAwait(false);
+            return 2;
+        }
+        if (parsed.Action is not null)
+        {
+            return await parsed.InvokeAsync(cancellationToken: cancellationToken).ConfigureAwait(false);
+        }
+
+        var arguments = commandLine.Read(parsed);
+        using var ownLoggers = arguments.Quiet || defaults?.Loggers is not null
+            ? null
+            : LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true)
+                // A failed start is reported in one line below, not as the host's stack trace.
+                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
+        var options = defaults ?? new WebServiceOptions();
+        options.Loggers ??= ownLoggers;
+
+        WebServiceHost host;
+        try
+        {
+            host = await StartAsync(arguments, options, cancellationToken).ConfigureAwait(false);
+        }
+        catch (WebServiceStartException error)
+        {
+            await Console.Error.WriteLineAsync(error.Message).ConfigureAwait(false);
+            return 1;
+        }
+        await using (host.ConfigureAwait(false))
+        {
+            await StopSignal.WaitAsync(cancellationToken).ConfigureAwait(false);
+            Log(options).LogInformation("Scribomat web service stopping.");
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Starts the service alone: the caller's options, then the settings file's, then the command line's. Salts still
+    /// missing are generated and written into the settings file once the service runs, so a failed start writes nothing.
+    /// </summary>
+    public static async Task<WebServiceHost> StartAsync(WebServiceArguments arguments, WebServiceOptions? defaults, CancellationToken cancellationToken)
+    {
         var options = defaults ?? new WebServiceOptions();
         if (defaults is null)
         {
             options.Urls.Clear();
-            options.Urls.Add("http://127.0.0.1:5080");
+            options.Urls.Add(WebServiceCommandLine.DefaultUrls);
         }
-        var quiet = false;
-        string? settingsPath = null;
-        string? urls = null;
-        try
-        {
-            for (var i = 0; i < args.Length; i++)
-            {
-                switch (args[i])
-                {
-                    case "serve" when i == 0: break;
-                    case "--urls": urls = Value(args, ref i); break;
-                    case "--db": options.DatabasePath = Value(args, ref i); break;
-                    case "--audio": options.AudioFolder = Value(args, ref i); break;
-                    case "--settings": settingsPath = Value(args, ref i); break;
-                    case "--seed": options.SeedDemoData = true; break;
-                    case "--no-seed": options.SeedDemoData = false; break;
-                    case "--quiet": quiet = true; break;
-                    default: throw new ArgumentException("Unknown argument: " + args[i]);
-                }
-            }
-        }
-        catch (ArgumentException error)
-        {
-            await Console.Error.WriteLineAsync(error.Message + "\n" + Usage).ConfigureAwait(false);
-            return 2;
-        }
+        if (arguments.Quiet) options.Loggers = null;
+        var log = Log(options);
 
-        using var ownLoggers = quiet || options.Loggers is not null ? null : LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
-        options.Loggers = quiet ? null : options.Loggers ?? ownLoggers;
-        var log = (options.Loggers ?? NullLoggerFactory.Instance).CreateLogger(typeof(StandaloneRunner).Namespace!);
-
+        var settingsPath = arguments.SettingsFile ?? Path.Combine(
+            Path.GetDirectoryName(Path.GetFullPath(arguments.Database ?? options.DatabasePath)) ?? ".", WebServiceCommandLine.SettingsBesideDatabase);
         SettingsFile settings;
         try
         {
-            settings = SettingsFile.Load(settingsPath ?? Path.Combine(
-                Path.GetDirectoryName(Path.GetFullPath(options.DatabasePath)) ?? ".", "web-service.json"));
+            settings = SettingsFile.Load(settingsPath);
         }
-        catch (Exception error) when (error is IOException or System.Text.Json.JsonException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or JsonException or UnauthorizedAccessException)
         {
-            await Console.Error.WriteLineAsync("The settings file could not be read: " + error.Message).ConfigureAwait(false);
-            return 1;
+            throw new WebServiceStartException(OneLine("The settings file " + settingsPath + " could not be read: " + error.Message), error);
         }
         options.ApplySettings(settings.Get, settings.Keys);
-        if (urls is not null)
+        Apply(arguments, options);
+        var newSalts = options.FillMissingSalts();
+
+        WebServiceHost host;
+        try
+        {
+            host = await WebServiceHost.StartAsync(options, embedded: true, cancellationToken).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is InvalidOperationException or IOException or FormatException or SqliteException or UnauthorizedAccessException)
+        {
+            throw new WebServiceStartException(OneLine("The web service could not start: " + error.Message), error);
+        }
+        if (newSalts.Count > 0)
+        {
+            settings.AddMissing(newSalts);
+            log.LogInformation("New salts were written to {Path}; give the game the same values.", settings.Path);
+        }
+        log.LogInformation("Scribomat web service listening on {Urls} (database {Database})", string.Join(", ", host.Urls), Path.GetFullPath(options.DatabasePath));
+        return host;
+    }
+
+    private static ILogger Log(WebServiceOptions options) =>
+        (options.Loggers ?? NullLoggerFactory.Instance).CreateLogger(typeof(StandaloneRunner).Namespace!);
+
+    private static void Apply(WebServiceArguments arguments, WebServiceOptions options)
+    {
+        if (arguments.Database is not null) options.DatabasePath = arguments.Database;
+        if (arguments.AudioFolder is not null) options.AudioFolder = arguments.AudioFolder;
+        if (arguments.SeedDemoData is { } seed) options.SeedDemoData = seed;
+        if (arguments.Urls is not null)
         {
             options.Urls.Clear();
-            foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            foreach (var url in arguments.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
                 options.Urls.Add(url);
             }
         }
-        if (FillSalts(options, settings))
-        {
-            log.LogInformation("New salts were written to {Path}; give the game the same values.", settings.Path);
-        }
-
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
-        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; stop.Cancel(); };
-        Console.CancelKeyPress += onCancel;
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => { context.Cancel = true; stop.Cancel(); });
-        try
-        {
-            await using var host = await WebServiceHost.StartAsync(options, embedded: true, stop.Token).ConfigureAwait(false);
-            log.LogInformation("Scribomat web service listening on {Urls} (database {Database})", string.Join(", ", host.Urls), Path.GetFullPath(options.DatabasePath));
-            try
-            {
-                await Task.Delay(Timeout.Infinite, stop.Token).ConfigureAwait(false);
-            }
-            catch (OperationCanceledException)
-            {
-            }
-            log.LogInformation("Scribomat web service stopping.");
-            return 0;
-        }
-        catch (Exception error) when (error is InvalidOperationException or IOException)
-        {
-            await Console.Error.WriteLineAsync("The web service could not start: " + error.Message).ConfigureAwait(false);
-            return 1;
-        }
-        finally
-        {
-            Console.CancelKeyPress -= onCancel;
-        }
     }
 
-    private static bool FillSalts(WebServiceOptions options, SettingsFile settings)
-    {
-        var before = (options.GrantSalt, options.SpendSalt, options.EventSalt, options.ScoreSalt, options.MessageSalt);
-        options.FillMissingSalts();
-        if (before == (options.GrantSalt, options.SpendSalt, options.EventSalt, options.ScoreSalt, options.MessageSalt))
-        {
-            return false;
-        }
-        settings.AddMissing(
-        [
-            new(WebServiceOptions.Keys.GrantSalt, options.GrantSalt),
-            new(WebServiceOptions.Keys.SpendSalt, options.SpendSalt),
-            new(WebServiceOptions.Keys.EventSalt, options.EventSalt),
-            new(WebServiceOptions.Keys.ScoreSalt, options.ScoreSalt),
-            new(WebServiceOptions.Keys.MessageSalt, options.MessageSalt),
-        ]);
-        return true;
-    }
-
-    private static string Value(string[] args, ref int i)
-    {
-        if (i + 1 >= args.Length)
-        {
-            throw new ArgumentException(args[i] + " needs a value.");
-        }
-        return args[++i];
-    }
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
@@ -14,6 +15,8 @@ internal sealed class ServiceDatabase : IDisposable
 {
     private const int KeptReaders = 32;
     private const int MaxWritesPerCommit = 128;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
 
     private readonly string connectionString;
     private readonly SqliteConnection writeConnection;
@@ -36,9 +39,7 @@ internal sealed class ServiceDatabase : IDisposable
             Pooling = false,
             DefaultTimeout = 30,
         }.ToString();
-        writeConnection = Open();
-        Execute(writeConnection, "PRAGMA journal_mode=WAL;");
-        Execute(writeConnection, Schema.Text);
+        writeConnection = OpenChecked(path);
         writerLoop = Task.Factory.StartNew(WriteLoop, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
@@ -55,6 +56,48 @@ internal sealed class ServiceDatabase : IDisposable
     public TimeProvider Clock { get; }
 
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>The writer's connection with the schema in place; a file SQLite calls damaged is moved aside first.</summary>
+    private SqliteConnection OpenChecked(string path)
+    {
+        SqliteConnection? connection = null;
+        try
+        {
+            connection = Open();
+            Execute(connection, "PRAGMA journal_mode=WAL;");
+            Execute(connection, Schema.Text);
+            return connection;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            connection?.Dispose();
+            var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+            File.Move(path, aside);
+            // A log left beside it belongs to the damaged file, never to the new one.
+            foreach (var suffix in (string[])["-wal", "-shm"])
+            {
+                if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
+            }
+            throw new DamagedDatabaseException($"The database {path} is damaged ({error.Message}); kept as {aside}, a new one is made on the next start", error)
+            {
+                KeptAs = aside,
+            };
+        }
+        catch
+        {
+            connection?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Removes a database file and its log files: a start that failed leaves no new database behind.</summary>
+    public static void DeleteFiles(string path)
+    {
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            File.Delete(path + suffix);
+        }
+    }
 
     /// <summary>A new connection of its own; the caller disposes it.</summary>
     public SqliteConnection Open()

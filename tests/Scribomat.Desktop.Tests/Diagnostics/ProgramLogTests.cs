@@ -1,8 +1,7 @@
+using Scribomat.Desktop.Tests.Hosts;
 using Scribomat.Engine.Diagnostics;
-using Scribomat.Engine.Tests.Hosts;
-using Scribomat.Engine.Tests.Rendering;
 
-namespace Scribomat.Engine.Tests.Diagnostics;
+namespace Scribomat.Desktop.Tests.Diagnostics;
 
 /// <summary>The program's own log: one file for the game and its embedded services, echoed with --verbose, kept for one run.</summary>
 public sealed class ProgramLogTests : IDisposable

@@ -1,6 +1,4 @@
-using Scribomat.Engine.Tests.Rendering;
-
-namespace Scribomat.Engine.Tests.Hosts;
+namespace Scribomat.Desktop.Tests.Hosts;
 
 /// <summary>A test that runs the built desktop program without a window: skipped when it is not built.</summary>
 public sealed class ProgramFactAttribute : FactAttribute

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Scribomat.Engine.Hosts;
-using Scribomat.Engine.Tests.Rendering;
 
-namespace Scribomat.Engine.Tests.Hosts;
+namespace Scribomat.Desktop.Tests.Hosts;
 
 /// <summary>The program's --headless run goes through the shared loop: its summary line, and pacing from settings.</summary>
 public sealed class HeadlessProgramTests : IDisposable
