@@ -18,6 +18,7 @@ public sealed class Settings
     private readonly object gate = new();
     private readonly Dictionary<string, string> fileValues = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> overrides = new(StringComparer.Ordinal);
+    private bool keptInMemoryOnly;
 
     private Settings(string? filePath) => FilePath = filePath;
 
@@ -57,20 +58,39 @@ public sealed class Settings
 
     private void ReadFile()
     {
-        if (FilePath == null || !File.Exists(FilePath)) return;
+        if (FilePath == null) return;
+        if (Directory.Exists(FilePath))
+        {
+            FileProblem = "Settings file " + FilePath + " is a folder";
+            KeepFileAside();
+            return;
+        }
+        if (!File.Exists(FilePath)) return;
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(FilePath));
             foreach (var p in doc.RootElement.EnumerateObject())
                 fileValues[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
         }
-        catch (Exception ex) when (ex is JsonException or IOException or InvalidOperationException)
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             FileProblem = "Settings file " + FilePath + " could not be read: " + ex.Message;
-            var aside = FilePath + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try { File.Move(FilePath, aside); FileProblem += " (kept as " + aside + ")"; }
-            catch (IOException) { }
             fileValues.Clear();
+            KeepFileAside();
+        }
+    }
+
+    private void KeepFileAside()
+    {
+        try
+        {
+            FileProblem += " (kept as " + DamagedFile.KeepAside(FilePath!) + ")";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Left for the player to look at: values set persistently stay in memory rather than write over it.
+            keptInMemoryOnly = true;
+            FileProblem += " (left as it is: " + ex.Message + ")";
         }
     }
 
@@ -124,7 +144,7 @@ public sealed class Settings
         lock (gate)
         {
             fileValues[key] = value;
-            if (FilePath == null) return;
+            if (FilePath == null || keptInMemoryOnly) return;
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
             var json = JsonSerializer.Serialize(fileValues, new JsonSerializerOptions { WriteIndented = true });
             AtomicFile.WriteAllText(FilePath, json);

@@ -622,8 +622,8 @@ public sealed class World : IDisposable
         foreach (var c in components.ToArray())
             if (!c.IsDestroyed && c.Awoken) Safe(c, static x => x.OnApplicationQuit(), "OnApplicationQuit");
         foreach (var s in systems.ToArray()) s.OnShutdown();
-        DeviceStore.SaveIfChanged();
-        SecondStore.SaveIfChanged();
+        DeviceStore.SaveIfUnsaved();
+        SecondStore.SaveIfUnsaved();
     }
 
     public void Dispose()

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using System.Text.Json;
 using Scribomat.Engine.Diagnostics;
 
 namespace Scribomat.Engine.Storage;
@@ -8,62 +6,76 @@ namespace Scribomat.Engine.Storage;
 /// <summary>
 /// A persistent key-value store of integers, floats and strings. A missing key reads as the default
 /// (0, 0 or ""); a key read as another type than it was written reads as the default too. Changes are
-/// written at the end of the frame by write-and-rename; a damaged file is kept aside and reported.
+/// written at the end of the frame by write-and-rename. A file that cannot be loaded is kept aside and
+/// reported, and the store starts empty; a save that fails is reported once per cause and tried again
+/// at the next change, the last good file staying as it was.
 /// </summary>
 public sealed class KeyValueStore
 {
     private readonly Dictionary<string, StoreValue> values = new(StringComparer.Ordinal);
     private readonly GameLog? log;
-    private bool changed;
+
+    // Unsaved: what is in memory differs from the file. Pending: a change came since the last save attempt.
+    private bool unsaved;
+    private bool pending;
 
     public KeyValueStore(string? path, GameLog? log = null)
     {
         Path = path;
         this.log = log;
-        if (path != null) Load();
+        if (path != null) Load(path);
     }
 
     /// <summary>The backing file, or null for a store in memory.</summary>
     public string? Path { get; }
 
-    /// <summary>Set when the file could not be read; it was kept aside under <see cref="DamagedCopy"/>.</summary>
+    /// <summary>Set when the file could not be loaded; it was kept aside under <see cref="DamagedCopy"/> when that was possible.</summary>
     public string? LoadProblem { get; private set; }
 
     public string? DamagedCopy { get; private set; }
 
-    public bool HasUnsavedChanges => changed;
+    /// <summary>
+    /// True when a damaged file could not be moved aside: it is left as it is, and this run keeps the store
+    /// in memory only rather than write over it.
+    /// </summary>
+    public bool KeptInMemoryOnly { get; private set; }
+
+    /// <summary>Why the last save failed, or null when the last save succeeded.</summary>
+    public string? SaveProblem { get; private set; }
+
+    public bool HasUnsavedChanges => unsaved;
 
     public int Count => values.Count;
 
     public IEnumerable<string> Keys => values.Keys;
 
     public int GetInt([StoreKey] string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var v) && v.Type == StoreValueType.Int ? v.Int : defaultValue;
+        values.TryGetValue(key, out var v) && v.Type == StoreValue.Kind.Int ? v.Int : defaultValue;
 
     public float GetFloat([StoreKey] string key, float defaultValue = 0f) =>
-        values.TryGetValue(key, out var v) && v.Type == StoreValueType.Float ? v.Float : defaultValue;
+        values.TryGetValue(key, out var v) && v.Type == StoreValue.Kind.Float ? v.Float : defaultValue;
 
     public string GetString([StoreKey] string key, string defaultValue = "") =>
-        values.TryGetValue(key, out var v) && v.Type == StoreValueType.String ? v.String! : defaultValue;
+        values.TryGetValue(key, out var v) && v.Type == StoreValue.Kind.String ? v.String! : defaultValue;
 
-    public void SetInt([StoreKey] string key, int value) => Put(key, new StoreValue(StoreValueType.Int, value, 0, null));
+    public void SetInt([StoreKey] string key, int value) => Put(key, StoreValue.Of(value));
 
-    public void SetFloat([StoreKey] string key, float value) => Put(key, new StoreValue(StoreValueType.Float, 0, value, null));
+    public void SetFloat([StoreKey] string key, float value) => Put(key, StoreValue.Of(value));
 
-    public void SetString([StoreKey] string key, string value) => Put(key, new StoreValue(StoreValueType.String, 0, 0, value ?? ""));
+    public void SetString([StoreKey] string key, string value) => Put(key, StoreValue.Of(value ?? ""));
 
     public bool HasKey([StoreKey] string key) => values.ContainsKey(key);
 
     public void DeleteKey([StoreKey] string key)
     {
-        if (values.Remove(key)) changed = true;
+        if (values.Remove(key)) MarkChanged();
     }
 
     public void DeleteAll()
     {
         if (values.Count == 0) return;
         values.Clear();
-        changed = true;
+        MarkChanged();
     }
 
     private void Put(string key, StoreValue v)
@@ -71,102 +83,99 @@ public sealed class KeyValueStore
         ArgumentNullException.ThrowIfNull(key);
         if (values.TryGetValue(key, out var old) && old.Equals(v)) return;
         values[key] = v;
-        changed = true;
+        MarkChanged();
     }
 
-    /// <summary>Writes the store now if anything changed.</summary>
+    private void MarkChanged()
+    {
+        unsaved = true;
+        pending = true;
+    }
+
+    /// <summary>Writes the store if anything changed since the last attempt (called at the end of every frame).</summary>
     public void SaveIfChanged()
     {
-        if (changed) Save();
+        if (pending) Save();
+    }
+
+    /// <summary>Writes the store now if it holds anything the file does not (a last try when the game quits).</summary>
+    public void SaveIfUnsaved()
+    {
+        if (unsaved) Save();
     }
 
     /// <summary>Writes the store now.</summary>
     public void Save()
     {
-        changed = false;
-        if (Path == null) return;
+        pending = false;
+        if (Path == null)
+        {
+            unsaved = false;
+            return;
+        }
+        if (KeptInMemoryOnly) return;
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
             AtomicFile.WriteAllBytes(Path, Serialize());
+            unsaved = false;
+            SaveProblem = null;
         }
-        catch (IOException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            changed = true;
-            log?.Error("Store " + Path + " could not be saved: " + ex.Message);
+            // Once per cause: a folder that stays read-only must not write a line every frame.
+            if (ex.Message == SaveProblem) return;
+            SaveProblem = ex.Message;
+            log?.Error("Store " + Path + " could not be saved (" + ex.Message + "); the last saved file is kept and the save is tried again at the next change");
         }
     }
 
-    internal byte[] Serialize()
+    internal byte[] Serialize() => StoreFile.Write(values);
+
+    private void Load(string path)
     {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = false }))
+        string reason;
+        if (Directory.Exists(path))
         {
-            w.WriteStartObject();
-            w.WriteNumber("format", 1);
-            w.WriteStartObject("values");
-            foreach (var (key, v) in values)
+            reason = "a folder stands where the file belongs";
+        }
+        else if (!File.Exists(path))
+        {
+            return;
+        }
+        else
+        {
+            var notFinite = new List<string>();
+            try
             {
-                w.WriteStartObject(key);
-                switch (v.Type)
-                {
-                    case StoreValueType.Int: w.WriteNumber("i", v.Int); break;
-                    case StoreValueType.Float: w.WriteString("f", v.Float.ToString("R", CultureInfo.InvariantCulture)); break;
-                    default: w.WriteString("s", v.String); break;
-                }
-                w.WriteEndObject();
+                reason = StoreFile.Read(File.ReadAllBytes(path), values, notFinite) ?? "";
             }
-            w.WriteEndObject();
-            w.WriteEndObject();
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                reason = "unreadable: " + ex.Message;
+            }
+            if (reason.Length == 0)
+            {
+                if (notFinite.Count > 0)
+                    log?.Warning("Store " + path + " held numbers that are not finite (" + string.Join(", ", notFinite) + "); they read as their defaults");
+                return;
+            }
         }
-        return ms.ToArray();
-    }
-
-    private void Load()
-    {
-        if (!File.Exists(Path)) return;
+        values.Clear();
         try
         {
-            var bytes = File.ReadAllBytes(Path!);
-            Parse(bytes);
+            DamagedCopy = DamagedFile.KeepAside(path);
+            LoadProblem = "Store " + path + " was damaged (" + reason + "); kept as " + DamagedCopy;
         }
-        catch (Exception ex) when (ex is JsonException or InvalidDataException or FormatException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            DamagedCopy = Path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-            File.Move(Path!, DamagedCopy);
-            LoadProblem = "Store " + Path + " was damaged (" + ex.Message + "); kept as " + DamagedCopy;
-            log?.Error(LoadProblem);
+            KeptInMemoryOnly = true;
+            LoadProblem = "Store " + path + " was damaged (" + reason + ") and could not be moved aside (" + ex.Message
+                + "); it is left as it is and this run starts as new without saving over it";
         }
-    }
-
-    private void Parse(byte[] bytes)
-    {
-        using var doc = JsonDocument.Parse(bytes);
-        var root = doc.RootElement;
-        if (root.GetProperty("format").GetInt32() != 1) throw new InvalidDataException("unknown store format");
-        foreach (var p in root.GetProperty("values").EnumerateObject())
-        {
-            var o = p.Value.EnumerateObject().First();
-            values[p.Name] = o.Name switch
-            {
-                "i" => new StoreValue(StoreValueType.Int, o.Value.GetInt32(), 0, null),
-                "f" => new StoreValue(StoreValueType.Float, 0, float.Parse(o.Value.GetString()!, CultureInfo.InvariantCulture), null),
-                "s" => new StoreValue(StoreValueType.String, 0, 0, o.Value.GetString() ?? ""),
-                _ => throw new InvalidDataException("unknown value type " + o.Name),
-            };
-        }
+        log?.Error(LoadProblem);
     }
 
     /// <summary>Text of the store for diagnostics.</summary>
     public override string ToString() => Encoding.UTF8.GetString(Serialize());
-
-    private enum StoreValueType : byte
-    {
-        Int,
-        Float,
-        String,
-    }
-
-    private readonly record struct StoreValue(StoreValueType Type, int Int, float Float, string? String);
 }

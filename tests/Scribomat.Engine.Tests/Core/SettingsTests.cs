@@ -1,5 +1,6 @@
 using System.Collections;
 using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Storage;
 
 namespace Scribomat.Engine.Tests.Core;
 
@@ -31,14 +32,28 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("http://file", again.Get("web.base"));
     }
 
-    [Fact]
-    public void DamagedSettingsFile_IsKeptAside()
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("[1]")]
+    [InlineData(null)]
+    public void DamagedSettingsFile_IsKeptAsideNamedAsADamagedStoreIs(string? content)
     {
         var path = Path.Combine(folder, Settings.FileName);
-        File.WriteAllText(path, "{ broken");
+        if (content == null) Directory.CreateDirectory(path);
+        else File.WriteAllText(path, content);
+        var store = Path.Combine(folder, "store.json");
+        File.WriteAllText(store, "{ broken");
+
         var s = Settings.Load(folder, Array.Empty<string>(), new Hashtable());
+        var aside = new KeyValueStore(store).DamagedCopy!;
+
         Assert.NotNull(s.FileProblem);
-        Assert.Single(Directory.GetFiles(folder, Settings.FileName + ".damaged-*"));
+        var kept = Assert.Single(Directory.GetFileSystemEntries(folder, Settings.FileName + ".damaged-*"));
+        Assert.Matches(@"\.damaged-\d{8}-\d{6}-\d{3}$", kept);
+        Assert.Matches(@"\.damaged-\d{8}-\d{6}-\d{3}$", aside);
+        if (content != null) Assert.Equal(content, File.ReadAllText(kept));
+        s.SetPersistent("salt", "fresh");
+        Assert.Equal("fresh", Settings.Load(folder, Array.Empty<string>(), new Hashtable()).Get("salt"));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Storage;
@@ -59,7 +58,29 @@ public sealed class StoreTests : IDisposable
     [Theory]
     [InlineData("{\"format\":1,\"values\":{\"a\":{\"i\":")]
     [InlineData("not json at all")]
+    [InlineData("")]
     [InlineData("{\"format\":9,\"values\":{}}")]
+    [InlineData("{}")]
+    [InlineData("{\"values\":{}}")]
+    [InlineData("{\"format\":1}")]
+    [InlineData("{\"format\":\"1\",\"values\":{}}")]
+    [InlineData("{\"format\":1,\"values\":[]}")]
+    [InlineData("{\"format\":1,\"values\":null}")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"f\":null}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"s\":null}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"i\":null}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":null}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":7}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"i\":\"7\"}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"i\":1.5}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"i\":1e99}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"s\":5}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"f\":\"fast\"}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"b\":true}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"x\":{\"i\":1,\"s\":\"a\"}}}")]
     public void DamagedFile_IsKeptAsideAndReported_NotOverwritten(string content)
     {
         File.WriteAllText(StorePath, content);
@@ -72,30 +93,44 @@ public sealed class StoreTests : IDisposable
         s.SetInt("fresh", 1);
         s.Save();
         Assert.Equal(content, File.ReadAllText(s.DamagedCopy!));
+        Assert.Equal(1, new KeyValueStore(StorePath).GetInt("fresh"));
+    }
+
+    [Fact]
+    public void NumbersThatAreNotFinite_ReadAsTheDefault_AndTheRestOfTheFileLoads()
+    {
+        const string content = "{\"format\":1,\"values\":{\"nan\":{\"f\":\"NaN\"},\"huge\":{\"f\":\"1e99\"},\"low\":{\"f\":\"-Infinity\"},"
+            + "\"bare\":{\"f\":1e999},\"time\":{\"f\":\"12.5\"},\"Room\":{\"i\":3}}}";
+        File.WriteAllText(StorePath, content);
+        var log = new GameLog(null, verbose: false);
+        var s = new KeyValueStore(StorePath, log);
+        Assert.Null(s.LoadProblem);
+        Assert.Equal(content, File.ReadAllText(StorePath));
+        Assert.Equal(7f, s.GetFloat("nan", 7f));
+        Assert.Equal(7f, s.GetFloat("huge", 7f));
+        Assert.Equal(7f, s.GetFloat("low", 7f));
+        Assert.Equal(7f, s.GetFloat("bare", 7f));
+        Assert.Equal(12.5f, s.GetFloat("time"));
+        Assert.Equal(3, s.GetInt("Room"));
+        Assert.Single(log.Recent, l => l.Contains("not finite", StringComparison.Ordinal) && l.Contains("nan, huge, low, bare", StringComparison.Ordinal));
     }
 
     [Fact]
     public void KillingTheProcessMidSave_LeavesTheOldOrTheNewFile_NeverATornOne()
     {
-        var writer = Path.Combine(AppContext.BaseDirectory, "Scribomat.StoreWriter.dll");
-        Assert.True(File.Exists(writer), "the store writer is built beside the tests");
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         for (int round = 0; round < 5; round++)
         {
-            var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, UseShellExecute = false };
-            psi.ArgumentList.Add("exec");
-            psi.ArgumentList.Add(writer);
-            psi.ArgumentList.Add(StorePath);
-            using var p = Process.Start(psi)!;
-            Assert.Equal("ready", p.StandardOutput.ReadLine());
-            Thread.Sleep(150 + round * 37);
-            p.Kill();
-            p.WaitForExit();
+            // Killed just after its (round + 1)th save reached the disk, while the next one is under way.
+            using (var writer = StoreWriterProcess.Start(obeyModes: false, "save-loop", StorePath))
+            {
+                for (int saved = 0; saved <= round; saved++) Assert.StartsWith("saved ", writer.ReadLine());
+                writer.Kill();
+            }
 
             var s = new KeyValueStore(StorePath);
             Assert.Null(s.LoadProblem);
             int gen = s.GetInt("generation");
-            Assert.True(gen > 0, "at least one save finished");
+            Assert.True(gen > round, "every save the writer reported is on disk");
             for (int k = 0; k < 200; k++)
                 Assert.StartsWith(gen + ":", s.GetString("key" + k));
         }
