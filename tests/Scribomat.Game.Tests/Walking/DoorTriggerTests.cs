@@ -15,7 +15,7 @@ public sealed class DoorTriggerTests
     private static readonly Vector3 Door = new(0, 1.5f, 0);
     private static readonly Vector3 Away = new(0, 1.5f, 20f);
 
-    private static HeadlessHost Open(Action<SceneBuilder, SceneObject, SceneObject> trigger)
+    private static HeadlessHost Open(Action<SceneBuilder, SceneObject, SceneObject> trigger, bool raceOpen = false)
     {
         var scenes = new SceneCatalogue();
         scenes.Add("TriggerGround", b =>
@@ -23,10 +23,12 @@ public sealed class DoorTriggerTests
             var panel = b.ActionPanel();
             var button = b.ActionButton(panel, "Open", panel, "Nothing");
             trigger(b, panel, button);
-            foreach (var name in new[] { BodyNames.Player, BodyNames.Player, BodyNames.Cat })
+            foreach (var name in new[] { BodyNames.Player, BodyNames.Player, BodyNames.Cat, BodyNames.PlayerCat, BodyNames.Broom })
                 b.Object(name).At(Away).With<CharacterController>(c => c.Height = 2f);
         });
         var host = HeadlessHost.CreateTemporary(scenes);
+        // The race trigger reads its lock when it starts.
+        if (raceOpen) host.World.DeviceStore.SetInt("Rallilukko", 1);
         host.LoadScene("TriggerGround");
         host.Step(3);
         return host;
@@ -68,36 +70,46 @@ public sealed class DoorTriggerTests
         Assert.False(t.lukittuOviNappiEsille);
     }
 
-    [Fact]
-    public void A_body_of_another_name_changes_nothing()
+    // Each kind of door trigger with its button and panel: the body that walks in, the race lock (open when the scene
+    // starts, shut, or opened only after the start), what shows while the body is inside and after it has left.
+    [Theory]
+    [InlineData(nameof(triggerLukittuOvi), BodyNames.Player, "-", true, true, false, false)]
+    [InlineData(nameof(triggerLukittuOvi), BodyNames.Cat, "-", false, false, false, false)]
+    [InlineData(nameof(triggerLukittuOvi), BodyNames.PlayerCat, "-", false, false, false, false)]
+    [InlineData(nameof(triggerLukittuOviCat), BodyNames.PlayerCat, "-", true, true, false, false)]
+    [InlineData(nameof(triggerLukittuOviCat), BodyNames.Player, "-", false, false, false, false)]
+    [InlineData(nameof(triggerTakaisinHuoneeseen1), BodyNames.Player, "-", true, true, true, false)]
+    [InlineData(nameof(triggerTakaisinHuoneeseen), BodyNames.Player, "-", true, true, false, false)]
+    [InlineData(nameof(triggerUlosLinnasta), BodyNames.Player, "-", false, true, false, false)]
+    [InlineData(nameof(triggerUp), BodyNames.Broom, "-", true, true, false, false)]
+    [InlineData(nameof(triggerUp), BodyNames.Player, "-", false, false, false, false)]
+    [InlineData(nameof(triggerRalliin), BodyNames.Player, "open", true, true, false, false)]
+    [InlineData(nameof(triggerRalliin), BodyNames.Player, "shut", false, false, false, false)]
+    [InlineData(nameof(triggerRalliin), BodyNames.Player, "opened later", false, false, false, false)]
+    public void A_door_trigger_shows_its_button_for_its_own_body(string trigger, string body, string raceLock,
+        bool panelInside, bool buttonInside, bool panelAfter, bool buttonAfter)
     {
-        using var host = Open((b, panel, button) => b.TriggerBox("Door", Door, new Vector3(3, 3, 3))
-            .With<triggerLukittuOvi>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }));
-        MoveTo(host, Body(host, BodyNames.Cat), Door);
+        using var host = Open((b, panel, button) =>
+        {
+            var box = b.TriggerBox("Door", Door, new Vector3(3, 3, 3));
+            switch (trigger)
+            {
+                case nameof(triggerLukittuOvi): box.With<triggerLukittuOvi>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }); break;
+                case nameof(triggerLukittuOviCat): box.With<triggerLukittuOviCat>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }); break;
+                case nameof(triggerTakaisinHuoneeseen1): box.With<triggerTakaisinHuoneeseen1>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }); break;
+                case nameof(triggerTakaisinHuoneeseen): box.With<triggerTakaisinHuoneeseen>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }); break;
+                case nameof(triggerUlosLinnasta): box.With<triggerUlosLinnasta>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }); break;
+                case nameof(triggerUp): box.With<triggerUp>(x => { x.ActionPanel = panel; x.kynomattiNappiCanvasUI = button; }); break;
+                case nameof(triggerRalliin): box.With<triggerRalliin>(x => { x.ActionPanel = panel; x.kynomattiNappiCanvasUI = button; }); break;
+                default: throw new ArgumentException("No trigger " + trigger, nameof(trigger));
+            }
+        }, raceOpen: raceLock == "open");
+        if (raceLock == "opened later") host.World.DeviceStore.SetInt("Rallilukko", 1);
         Assert.Equal((false, false), Shown(host));
-        MoveTo(host, Body(host, BodyNames.Cat), Away);
-        Assert.Equal((false, false), Shown(host));
-    }
-
-    [Fact]
-    public void The_panel_of_the_way_back_stays_up_after_leaving_with_its_button_hidden()
-    {
-        using var host = Open((b, panel, button) => b.TriggerBox("Door", Door, new Vector3(3, 3, 3))
-            .With<triggerTakaisinHuoneeseen1>(x => { x.ActionPanel = panel; x.lukittuOviNappiCanvasUI = button; }));
-        MoveTo(host, Body(host, BodyNames.Player), Door);
-        Assert.Equal((true, true), Shown(host));
-        MoveTo(host, Body(host, BodyNames.Player), Away);
-        Assert.Equal((true, false), Shown(host));
-    }
-
-    [Fact]
-    public void The_race_trigger_stays_silent_when_its_lock_was_shut_at_the_start()
-    {
-        using var host = Open((b, panel, button) => b.TriggerBox("Door", Door, new Vector3(3, 3, 3))
-            .With<triggerRalliin>(x => { x.ActionPanel = panel; x.kynomattiNappiCanvasUI = button; }));
-        host.World.DeviceStore.SetInt("Rallilukko", 1);
-        MoveTo(host, Body(host, BodyNames.Player), Door);
-        Assert.Equal((false, false), Shown(host));
+        MoveTo(host, Body(host, body), Door);
+        Assert.Equal((panelInside, buttonInside), Shown(host));
+        MoveTo(host, Body(host, body), Away);
+        Assert.Equal((panelAfter, buttonAfter), Shown(host));
     }
 
     [Fact]
