@@ -1,5 +1,3 @@
-using Scribomat.Desktop.Services;
-
 namespace Scribomat.Desktop;
 
 internal static class Program

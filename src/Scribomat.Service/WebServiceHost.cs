@@ -1,16 +1,12 @@
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
-using Microsoft.Extensions.Logging;
 using Scribomat.Service.Endpoints;
 using Scribomat.Service.Hosting;
 
 namespace Scribomat.Service;
 
 /// <summary>
-/// A running web service. Start it embedded with <see cref="StartAsync"/> (port 0 takes a free port;
+/// A running web service. Start it embedded with <see cref="StartAsync(WebServiceOptions, CancellationToken)"/> (port 0 takes a free port;
 /// <see cref="BaseAddress"/> then names the bound one) or alone with <see cref="RunStandaloneAsync"/>.
 /// </summary>
 public sealed class WebServiceHost : IAsyncDisposable

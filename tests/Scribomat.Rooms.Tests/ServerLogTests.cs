@@ -12,25 +12,25 @@ namespace Scribomat.Rooms.Tests;
 /// <summary>The room server's lines reach the logger it is given, under its category, with their levels.</summary>
 public sealed class ServerLogTests : IDisposable
 {
-    private readonly GameLog _log = new(null, verbose: false);
-    private readonly ConcurrentQueue<LogEntry> _entries = new();
+    private readonly GameLog log = new(null, verbose: false);
+    private readonly ConcurrentQueue<LogEntry> entries = new();
 
-    public ServerLogTests() => _log.Logged += _entries.Enqueue;
+    public ServerLogTests() => log.Logged += entries.Enqueue;
 
-    public void Dispose() => _log.Dispose();
+    public void Dispose() => log.Dispose();
 
     [Fact]
     public void Start_and_refusal_are_logged_under_the_server_category()
     {
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { Loggers = _log.Loggers });
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { Loggers = log.Loggers });
         var client = rooms.NewClient("old", new RoomClientOptions { GameVersion = "0" });
         var seen = new Recorder(client);
         client.Connect();
-        Wait.Until(() => seen.Disconnects.Count == 1 && _entries.Any(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal)), rooms, "refusal logged");
+        Wait.Until(() => seen.Disconnects.Count == 1 && entries.Any(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal)), rooms, "refusal logged");
 
-        var started = Assert.Single(_entries, e => e.Message.StartsWith("rooms: serving", StringComparison.Ordinal));
+        var started = Assert.Single(entries, e => e.Message.StartsWith("rooms: serving", StringComparison.Ordinal));
         Assert.Equal(new LogEntry(LogLevel.Information, RoomServer.LogCategory, $"rooms: serving game version 1 on 127.0.0.1:{rooms.Server!.Port} (udp)", null), started);
-        var refused = _entries.First(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal));
+        var refused = entries.First(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal));
         Assert.Equal((LogLevel.Information, RoomServer.LogCategory), (refused.Level, refused.Category));
         Assert.Matches(@"^rooms: refused 127\.0\.1\.1:\d+: This room service serves game version 1; this game is version 0\.$", refused.Message);
     }
@@ -38,14 +38,14 @@ public sealed class ServerLogTests : IDisposable
     [Fact]
     public void A_client_dropped_for_bad_messages_is_a_warning()
     {
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { MaxStrikes = 5, Loggers = _log.Loggers });
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { MaxStrikes = 5, Loggers = log.Loggers });
         var attacker = rooms.Joined("attacker");
         var seen = new Recorder(attacker);
         var id = attacker.LocalPlayerId;
         for (var i = 0; i < 8; i++) rooms.SendRaw(attacker, [0xEE, (byte)i, 0xFF]);
         Wait.Until(() => seen.Disconnects.Count == 1, rooms, "attacker dropped");
 
-        var dropped = Assert.Single(_entries, e => e.Level == LogLevel.Warning);
+        var dropped = Assert.Single(entries, e => e.Level == LogLevel.Warning);
         Assert.Equal($"rooms: dropped player {id} ({TestRooms.OwnAddress(0)}) after 5 bad messages", dropped.Message);
     }
 
@@ -54,16 +54,16 @@ public sealed class ServerLogTests : IDisposable
     {
         using var taken = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var port = ((IPEndPoint)taken.Client.LocalEndPoint!).Port;
-        Assert.Equal(1, await RoomServer.RunStandaloneAsync(["--rooms-host", "127.0.0.1", "--rooms-port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)], new CancellationTokenSource(TimeSpan.FromSeconds(10)).Token, _log.Loggers));
-        var error = Assert.Single(_entries, e => e.IsError);
+        Assert.Equal(1, await RoomServer.RunStandaloneAsync(["--rooms-host", "127.0.0.1", "--rooms-port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)], new CancellationTokenSource(TimeSpan.FromSeconds(10)).Token, log.Loggers));
+        var error = Assert.Single(entries, e => e.IsError);
         Assert.StartsWith($"rooms: cannot bind 127.0.0.1:{port}: ", error.Message, StringComparison.Ordinal);
 
         using var stop = new CancellationTokenSource();
-        _log.Logged += e =>
+        log.Logged += e =>
         {
             if (e.Message.StartsWith("rooms: serving", StringComparison.Ordinal)) stop.Cancel();
         };
-        Assert.Equal(0, await RoomServer.RunStandaloneAsync(["--rooms-host", "127.0.0.1", "--rooms-port", "0"], stop.Token, _log.Loggers));
-        Assert.Equal("rooms: stopping", _entries.Last().Message);
+        Assert.Equal(0, await RoomServer.RunStandaloneAsync(["--rooms-host", "127.0.0.1", "--rooms-port", "0"], stop.Token, log.Loggers));
+        Assert.Equal("rooms: stopping", entries.Last().Message);
     }
 }

@@ -12,8 +12,8 @@ namespace Scribomat.Rooms.Tests;
 /// <summary>Two headless games meet through a real room server: spawned objects, remote calls and motion reach scene objects.</summary>
 public sealed class WorldLinkTests : IDisposable
 {
-    private readonly RoomServer _server = RoomServer.StartEmbedded();
-    private readonly List<(HeadlessHost Host, RoomClient Client)> _games = [];
+    private readonly RoomServer server = RoomServer.StartEmbedded();
+    private readonly List<(HeadlessHost Host, RoomClient Client)> games = [];
 
     [Fact]
     public void Objects_calls_and_motion_of_one_game_show_in_the_other()
@@ -71,13 +71,13 @@ public sealed class WorldLinkTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var (host, client) in _games)
+        foreach (var (host, client) in games)
         {
             client.Dispose();
             host.Dispose();
         }
 
-        _server.Dispose();
+        server.Dispose();
     }
 
     private (HeadlessHost Host, RoomClient Client) Game(string nickname)
@@ -87,12 +87,12 @@ public sealed class WorldLinkTests : IDisposable
         var templates = new TemplateCatalogue();
         templates.Add("AlykasHahmo", b => b.Object("AlykasHahmo").Tagged("Alykas").With<NetView>(v => v.SyncTransform = true).With<TestAvatar>());
         var host = HeadlessHost.CreateTemporary(scenes, templates: templates);
-        var client = RoomClient.ForServer("127.0.0.1", _server.Port, new RoomClientOptions { Nickname = nickname, StreamRate = 30 });
+        var client = RoomClient.ForServer("127.0.0.1", server.Port, new RoomClientOptions { Nickname = nickname, StreamRate = 30 });
         host.World.GetSystem<RealtimeSystem>().Attach(client);
         TestRooms.JoinLikeTheGame(client);
         host.LoadScene("TheScribomatRoom");
         client.Connect();
-        _games.Add((host, client));
+        games.Add((host, client));
         return (host, client);
     }
 
@@ -102,7 +102,7 @@ public sealed class WorldLinkTests : IDisposable
         while (!condition())
         {
             if (watch.Elapsed > Wait.Default) throw new TimeoutException("Timed out waiting for: " + what);
-            foreach (var (host, _) in _games) host.Step();
+            foreach (var (host, _) in games) host.Step();
             Thread.Sleep(1);
         }
     }

@@ -9,19 +9,19 @@ namespace Scribomat.Bench.Chess;
 /// <summary>Adds a Positions/s column: positions made per run (recorded in the setup, keyed by the parameters in name order) over the mean time.</summary>
 public sealed class ChessBenchConfig : ManualConfig
 {
-    private static readonly ConcurrentDictionary<string, long> counts = new();
+    private static readonly ConcurrentDictionary<string, long> Counts = new();
 
     public ChessBenchConfig() => AddColumn(new PositionsPerSecondColumn());
 
     public static void Record(string method, string key, long positions)
     {
-        counts[method + key] = positions;
+        Counts[method + key] = positions;
         BenchRunFile.Write(method + "-", key, positions.ToString(CultureInfo.InvariantCulture));
     }
 
     private static long? Read(string method, string key)
     {
-        if (counts.TryGetValue(method + key, out long known))
+        if (Counts.TryGetValue(method + key, out long known))
             return known;
         return BenchRunFile.Read(method + "-", key) is { } text && long.TryParse(text, CultureInfo.InvariantCulture, out long n) ? n : null;
     }

@@ -11,8 +11,6 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
-using Scribomat.Game.Player.Appearance;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Client;
 using Scribomat.Rooms.Server;
 

@@ -70,11 +70,14 @@ public class PhysicsBenchmarks
         }
         // Rooms: short wall pieces on a grid.
         for (int x = -90; x <= 90 && count < 800; x += 12)
+        {
             for (int z = -90; z <= 90 && count < 800; z += 12)
             {
                 b.Wall("Wall" + count, new Vector3(x, 0, z), new Vector3(x + 7, 0, z), 4, grey);
                 count++;
             }
+        }
+
         while (count < Colliders - MovingBodies)
         {
             var p = new Vector3(random.NextSingle() * 190 - 95, 0, random.NextSingle() * 190 - 95);

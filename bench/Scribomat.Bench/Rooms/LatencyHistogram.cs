@@ -4,20 +4,20 @@ namespace Scribomat.Bench.Rooms;
 internal sealed class LatencyHistogram
 {
     private const int StepMicroseconds = 10;
-    private readonly long[] _counts = new long[100_001];
+    private readonly long[] counts = new long[100_001];
 
     public long Count { get; private set; }
 
     public void Add(double microseconds)
     {
-        var step = (int)Math.Clamp(microseconds / StepMicroseconds, 0, _counts.Length - 1);
-        _counts[step]++;
+        var step = (int)Math.Clamp(microseconds / StepMicroseconds, 0, counts.Length - 1);
+        counts[step]++;
         Count++;
     }
 
     public void AddAll(LatencyHistogram other)
     {
-        for (var i = 0; i < _counts.Length; i++) _counts[i] += other._counts[i];
+        for (var i = 0; i < counts.Length; i++) counts[i] += other.counts[i];
         Count += other.Count;
     }
 
@@ -27,12 +27,12 @@ internal sealed class LatencyHistogram
         if (Count == 0) return double.NaN;
         var wanted = (long)Math.Ceiling(Count * share);
         long seen = 0;
-        for (var i = 0; i < _counts.Length; i++)
+        for (var i = 0; i < counts.Length; i++)
         {
-            seen += _counts[i];
+            seen += counts[i];
             if (seen >= wanted) return (i + 1) * StepMicroseconds / 1000.0;
         }
 
-        return _counts.Length * StepMicroseconds / 1000.0;
+        return counts.Length * StepMicroseconds / 1000.0;
     }
 }

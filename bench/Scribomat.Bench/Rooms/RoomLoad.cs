@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using Scribomat.Engine.Realtime;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Client;
 
 namespace Scribomat.Bench.Rooms;
@@ -174,13 +173,13 @@ internal static class RoomLoad
     /// <summary>One room's clients, polled by one thread as a game's frame loop would.</summary>
     private sealed class Driver : IDisposable
     {
-        private readonly RoomClient[] _clients = new RoomClient[PlayersPerRoom];
-        private readonly INetObject?[] _avatars = new INetObject?[PlayersPerRoom];
-        private readonly TimeSpan[] _nextEmote = new TimeSpan[PlayersPerRoom];
-        private readonly TimeSpan[] _streamFrom = new TimeSpan[PlayersPerRoom];
-        private readonly Stopwatch _clock = Stopwatch.StartNew();
-        private Thread? _thread;
-        private volatile bool _stopping;
+        private readonly RoomClient[] clients = new RoomClient[PlayersPerRoom];
+        private readonly INetObject?[] avatars = new INetObject?[PlayersPerRoom];
+        private readonly TimeSpan[] nextEmote = new TimeSpan[PlayersPerRoom];
+        private readonly TimeSpan[] streamFrom = new TimeSpan[PlayersPerRoom];
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private Thread? thread;
+        private volatile bool stopping;
 
         public Driver(int room, int port)
         {
@@ -196,7 +195,7 @@ internal static class RoomLoad
                     else client.JoinRandomRoom();
                 };
                 client.JoinRandomFailed += _ => client.CreateRoom(PlayersPerRoom);
-                client.JoinedRoom += _ => _avatars[index] = client.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity);
+                client.JoinedRoom += _ => avatars[index] = client.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity);
                 client.StateReceived += o =>
                 {
                     if (Recording && o.StreamedExtra.Count == 2) Streams.Add(MicrosecondsSince(o.StreamedExtra[0], o.StreamedExtra[1]));
@@ -206,28 +205,28 @@ internal static class RoomLoad
                     if (Recording && c.Method == "TervehdiRPC" && c.Arguments.Count == 2) Emotes.Add(MicrosecondsSince(c.Arguments[0], c.Arguments[1]));
                 };
                 client.Disconnected += _ => Dropped++;
-                _clients[i] = client;
-                _nextEmote[i] = TimeSpan.FromSeconds(EmoteInterval.TotalSeconds * i / PlayersPerRoom);
+                clients[i] = client;
+                nextEmote[i] = TimeSpan.FromSeconds(EmoteInterval.TotalSeconds * i / PlayersPerRoom);
 
                 // Players do not stream in step: each starts at its own point of the 100 ms period (the room's own
                 // offset too), as clients started at different moments would.
-                _streamFrom[i] = TimeSpan.FromMilliseconds(((i * 100.0 / PlayersPerRoom) + (room * 37 % 100)) % 100);
+                streamFrom[i] = TimeSpan.FromMilliseconds(((i * 100.0 / PlayersPerRoom) + (room * 37 % 100)) % 100);
             }
         }
 
-        private TimeSpan _goAt;
+        private TimeSpan goAt;
 
         public bool Go
         {
-            get => _go;
+            get => go;
             set
             {
-                _goAt = _clock.Elapsed;
-                _go = value;
+                goAt = clock.Elapsed;
+                go = value;
             }
         }
 
-        private volatile bool _go;
+        private volatile bool go;
         public volatile bool Recording;
 
         public LatencyHistogram Streams { get; } = new();
@@ -242,54 +241,54 @@ internal static class RoomLoad
         /// <summary>The first client creates the room, then the others join it.</summary>
         public void Join()
         {
-            _clients[0].Connect();
-            PollUntil(() => _clients[0].InRoom);
-            foreach (var c in _clients.Skip(1)) c.Connect();
-            PollUntil(() => _clients.All(c => c.InRoom) && _clients[0].Players.Count == PlayersPerRoom && _avatars.All(a => a is not null));
+            clients[0].Connect();
+            PollUntil(() => clients[0].InRoom);
+            foreach (var c in clients.Skip(1)) c.Connect();
+            PollUntil(() => clients.All(c => c.InRoom) && clients[0].Players.Count == PlayersPerRoom && avatars.All(a => a is not null));
         }
 
         public void Start()
         {
-            _thread = new Thread(Loop) { IsBackground = true, Name = "room load driver" };
-            _thread.Start();
+            thread = new Thread(Loop) { IsBackground = true, Name = "room load driver" };
+            thread.Start();
         }
 
         public void Stop()
         {
-            _stopping = true;
-            _thread?.Join();
+            stopping = true;
+            thread?.Join();
         }
 
         public void Dispose()
         {
             Stop();
-            foreach (var c in _clients) c.Dispose();
+            foreach (var c in clients) c.Dispose();
         }
 
         private void Loop()
         {
-            while (!_stopping)
+            while (!stopping)
             {
-                var started = _clock.Elapsed;
+                var started = clock.Elapsed;
                 for (var i = 0; i < PlayersPerRoom; i++)
                 {
-                    var client = _clients[i];
-                    if (Go && _avatars[i] is { } avatar && client.InRoom && started - _goAt >= _streamFrom[i])
+                    var client = clients[i];
+                    if (Go && avatars[i] is { } avatar && client.InRoom && started - goAt >= streamFrom[i])
                     {
                         var t = (float)started.TotalSeconds;
                         var (low, high) = Stamp();
                         client.Stream(avatar, new Vector3(MathF.Sin(t + i), 0, MathF.Cos(t + i)) * 5, Quaternion.Identity, low, high);
-                        if (started >= _nextEmote[i])
+                        if (started >= nextEmote[i])
                         {
                             client.Call(avatar, "TervehdiRPC", CallTarget.Others, false, low, high);
-                            _nextEmote[i] += EmoteInterval;
+                            nextEmote[i] += EmoteInterval;
                         }
                     }
 
                     client.Poll();
                 }
 
-                var took = _clock.Elapsed - started;
+                var took = clock.Elapsed - started;
                 if (Recording) Loops.Add(took.TotalMicroseconds);
                 if (took < TimeSpan.FromMilliseconds(1)) Thread.Sleep(1);
             }
@@ -301,7 +300,7 @@ internal static class RoomLoad
             while (!condition())
             {
                 if (limit.Elapsed > TimeSpan.FromSeconds(60)) throw new TimeoutException("room did not fill");
-                foreach (var c in _clients) c.Poll();
+                foreach (var c in clients) c.Poll();
                 Thread.Sleep(1);
             }
         }
@@ -310,11 +309,11 @@ internal static class RoomLoad
     /// <summary>The room server in a child process of this program.</summary>
     private sealed class ServerProcess : IDisposable
     {
-        private readonly Process _process;
+        private readonly Process process;
 
         private ServerProcess(Process process, int port)
         {
-            _process = process;
+            this.process = process;
             Port = port;
         }
 
@@ -346,14 +345,14 @@ internal static class RoomLoad
 
         public TimeSpan CpuTime()
         {
-            _process.Refresh();
-            return _process.TotalProcessorTime;
+            process.Refresh();
+            return process.TotalProcessorTime;
         }
 
         public long WorkingSetBytes()
         {
-            _process.Refresh();
-            return _process.WorkingSet64;
+            process.Refresh();
+            return process.WorkingSet64;
         }
 
         public string Describe() => $"{WorkingSetBytes() / (1024 * 1024)} MB";
@@ -364,7 +363,7 @@ internal static class RoomLoad
         public Dictionary<string, TimeSpan> ThreadCpu()
         {
             var result = new Dictionary<string, TimeSpan>();
-            var tasks = $"/proc/{_process.Id}/task";
+            var tasks = $"/proc/{process.Id}/task";
             if (!Directory.Exists(tasks)) return result;
             foreach (var task in Directory.GetDirectories(tasks))
             {
@@ -394,9 +393,9 @@ internal static class RoomLoad
 
         public void Dispose()
         {
-            _process.StandardInput.Close();
-            if (!_process.WaitForExit(5000)) _process.Kill();
-            _process.Dispose();
+            process.StandardInput.Close();
+            if (!process.WaitForExit(5000)) process.Kill();
+            process.Dispose();
         }
     }
 }

@@ -1,4 +1,3 @@
-using Scribomat.Rooms;
 using Scribomat.Rooms.Server;
 
 namespace Scribomat.Bench.Rooms;

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Scribomat.Bench.Core;
 using Scribomat.Engine.Hosts;
-using Scribomat.Game;
 using Scribomat.Game.Writing;
 using Machine = Scribomat.Game.Writing.OS;
 

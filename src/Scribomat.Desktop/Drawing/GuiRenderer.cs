@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Drawing;
 

@@ -95,12 +95,15 @@ internal sealed class PrimitiveMeshes : IDisposable
             }
         }
         for (int s = 0; s < rows; s++)
+        {
             for (int i = 0; i < Slices; i++)
             {
                 int a = s * (Slices + 1) + i;
                 int b = a + Slices + 1;
                 d.Quad(a, a + 1, b + 1, b);
             }
+        }
+
         return d;
     }
 

@@ -14,7 +14,10 @@ internal static class DesktopUrlOpener
     {
         if (!UrlOpener.IsOpenable(url)) return;
         ProcessStartInfo psi;
-        if (OperatingSystem.IsWindows()) psi = new ProcessStartInfo(url) { UseShellExecute = true };
+        if (OperatingSystem.IsWindows())
+        {
+            psi = new ProcessStartInfo(url) { UseShellExecute = true };
+        }
         else
         {
             psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };

@@ -2,7 +2,6 @@ using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Writing.Sync;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Server;
 
 namespace Scribomat.Desktop.Services;

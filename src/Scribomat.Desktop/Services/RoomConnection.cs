@@ -1,6 +1,5 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Realtime;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Client;
 
 namespace Scribomat.Desktop.Services;

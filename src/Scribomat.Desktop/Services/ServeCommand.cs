@@ -5,7 +5,6 @@ using Microsoft.Extensions.Logging;
 using Scribomat.Desktop.Commands;
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Diagnostics;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Server;
 using Scribomat.Service;
 using Scribomat.Service.Hosting;

@@ -124,7 +124,10 @@ public sealed class Transform
         get { Refresh(); return localToWorld.Translation; }
         set
         {
-            if (parent == null) LocalPosition = value;
+            if (parent == null)
+            {
+                LocalPosition = value;
+            }
             else
             {
                 Matrix4x4.Invert(parent.LocalToWorld, out var inv);

@@ -16,42 +16,42 @@ public sealed class GameLog : IDisposable
 
     private const int RecentLimit = 200;
 
-    private readonly object _gate = new();
-    private readonly Queue<string> _recent = new();
-    private readonly ConcurrentDictionary<string, ILogger> _bySource = new(StringComparer.Ordinal);
-    private readonly LogFileProvider? _file;
-    private readonly LogConsoleProvider _console;
-    private readonly LogTap _tap = new();
-    private readonly ILoggerFactory _loggers;
+    private readonly object gate = new();
+    private readonly Queue<string> recent = new();
+    private readonly ConcurrentDictionary<string, ILogger> bySource = new(StringComparer.Ordinal);
+    private readonly LogFileProvider? file;
+    private readonly LogConsoleProvider console;
+    private readonly LogTap tap = new();
+    private readonly ILoggerFactory loggers;
 
     /// <param name="path">The file; null writes none.</param>
     /// <param name="verbose">Echo every line to <paramref name="console"/>.</param>
     /// <param name="console">Where the echo goes; the standard error stream unless given.</param>
     public GameLog(string? path, bool verbose, TextWriter? console = null)
     {
-        if (path != null) _file = new LogFileProvider(path);
-        _console = new LogConsoleProvider(console ?? Console.Error, verbose);
-        _tap.Logged += Keep;
-        _loggers = _file is null ? Logs.Factory(_tap, _console) : Logs.Factory(_tap, _file, _console);
+        if (path != null) file = new LogFileProvider(path);
+        this.console = new LogConsoleProvider(console ?? Console.Error, verbose);
+        tap.Logged += Keep;
+        loggers = file is null ? Logs.Factory(tap, this.console) : Logs.Factory(tap, file, this.console);
     }
 
-    public string? Path => _file?.Path;
+    public string? Path => file?.Path;
 
     public bool Verbose
     {
-        get => _console.Enabled;
-        set => _console.Enabled = value;
+        get => console.Enabled;
+        set => console.Enabled = value;
     }
 
     /// <summary>The factory every part of the running program logs through.</summary>
-    public ILoggerFactory Loggers => _loggers;
+    public ILoggerFactory Loggers => loggers;
 
     /// <summary>The last lines written, newest last (at most 200), for tests and diagnostics.</summary>
     public IReadOnlyList<string> Recent
     {
         get
         {
-            lock (_gate) return _recent.ToArray();
+            lock (gate) return recent.ToArray();
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class GameLog : IDisposable
     /// <summary>Every error (or worse) since the log was made, even before anyone could listen: tests fail on them.</summary>
     public LoggedErrors Errors { get; } = new();
 
-    public ILogger CreateLogger(string category) => _loggers.CreateLogger(category);
+    public ILogger CreateLogger(string category) => loggers.CreateLogger(category);
 
     public void Write(string line, [CallerFilePath] string source = "") => Emit(LogLevel.Information, line, source);
 
@@ -74,9 +74,9 @@ public sealed class GameLog : IDisposable
 
     public bool Contains(string fragment)
     {
-        lock (_gate)
+        lock (gate)
         {
-            foreach (var line in _recent)
+            foreach (var line in recent)
             {
                 if (line.Contains(fragment, StringComparison.Ordinal)) return true;
             }
@@ -87,24 +87,24 @@ public sealed class GameLog : IDisposable
 
     public void Dispose()
     {
-        _loggers.Dispose();
-        _file?.Dispose();
-        _console.Dispose();
+        loggers.Dispose();
+        file?.Dispose();
+        console.Dispose();
     }
 
     private void Emit(LogLevel level, string line, string source)
     {
-        var logger = _bySource.GetOrAdd(source, s => _loggers.CreateLogger(Logs.CategoryOfSource(s)));
+        var logger = bySource.GetOrAdd(source, s => loggers.CreateLogger(Logs.CategoryOfSource(s)));
         // The line is the message as it stands, never a template.
         logger.Log(level, default, line, null, static (text, _) => text);
     }
 
     private void Keep(LogEntry entry)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _recent.Enqueue(entry.Text);
-            if (_recent.Count > RecentLimit) _recent.Dequeue();
+            recent.Enqueue(entry.Text);
+            if (recent.Count > RecentLimit) recent.Dequeue();
         }
 
         Logged?.Invoke(entry);

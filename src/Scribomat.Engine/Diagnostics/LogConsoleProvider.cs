@@ -3,7 +3,7 @@ namespace Scribomat.Engine.Diagnostics;
 /// <summary>Writes each entry as one plain line (level mark and message) to a console stream while enabled.</summary>
 public sealed class LogConsoleProvider(TextWriter writer, bool enabled = true) : LogSinkProvider
 {
-    private readonly object _gate = new();
+    private readonly object gate = new();
 
     public bool Enabled { get; set; } = enabled;
 
@@ -11,6 +11,6 @@ public sealed class LogConsoleProvider(TextWriter writer, bool enabled = true) :
     {
         if (!Enabled) return;
         var text = entry.Text;
-        lock (_gate) writer.WriteLine(text);
+        lock (gate) writer.WriteLine(text);
     }
 }

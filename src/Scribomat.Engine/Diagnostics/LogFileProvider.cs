@@ -11,8 +11,8 @@ public sealed class LogFileProvider : LogSinkProvider
 {
     public const string PreviousSuffix = ".old";
 
-    private readonly object _gate = new();
-    private StreamWriter? _writer;
+    private readonly object gate = new();
+    private StreamWriter? writer;
 
     public LogFileProvider(string path)
     {
@@ -21,11 +21,11 @@ public sealed class LogFileProvider : LogSinkProvider
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
             if (File.Exists(path)) File.Move(path, path + PreviousSuffix, overwrite: true);
-            _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _writer = null;
+            writer = null;
         }
     }
 
@@ -36,7 +36,7 @@ public sealed class LogFileProvider : LogSinkProvider
     {
         get
         {
-            lock (_gate) return _writer is not null;
+            lock (gate) return writer is not null;
         }
     }
 
@@ -47,12 +47,12 @@ public sealed class LogFileProvider : LogSinkProvider
     protected override void Write(in LogEntry entry)
     {
         var line = Line(DateTime.Now, entry);
-        lock (_gate)
+        lock (gate)
         {
-            if (_writer is null) return;
+            if (writer is null) return;
             try
             {
-                _writer.WriteLine(line);
+                writer.WriteLine(line);
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
@@ -65,19 +65,19 @@ public sealed class LogFileProvider : LogSinkProvider
     protected override void Dispose(bool disposing)
     {
         if (!disposing) return;
-        lock (_gate) CloseWriter();
+        lock (gate) CloseWriter();
     }
 
     private void CloseWriter()
     {
         try
         {
-            _writer?.Dispose();
+            writer?.Dispose();
         }
         catch (IOException)
         {
         }
 
-        _writer = null;
+        writer = null;
     }
 }

@@ -8,31 +8,31 @@ public sealed class LoggedErrors
 {
     public const int Kept = 1000;
 
-    private readonly object _gate = new();
-    private readonly List<string> _lines = new();
-    private int _count;
+    private readonly object gate = new();
+    private readonly List<string> lines = new();
+    private int count;
 
     public int Count
     {
-        get { lock (_gate) return _count; }
+        get { lock (gate) return count; }
     }
 
     public void Add(string line)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _count++;
-            if (_lines.Count < Kept) _lines.Add(line);
+            count++;
+            if (lines.Count < Kept) lines.Add(line);
         }
     }
 
     /// <summary>The kept lines from the index on, and the count at the time of reading.</summary>
     public (IReadOnlyList<string> Lines, int Count) Since(int index)
     {
-        lock (_gate)
+        lock (gate)
         {
-            var from = Math.Min(index, _lines.Count);
-            return (_lines.GetRange(from, _lines.Count - from), _count);
+            var from = Math.Min(index, lines.Count);
+            return (lines.GetRange(from, lines.Count - from), count);
         }
     }
 }

@@ -51,28 +51,33 @@ public sealed class MeshExploder : Component
         float floor = o.Transform.Position.Y - MathF.Abs(scale.Y) * 0.5f;
         var random = World.Random;
         for (int x = 0; x < perSide; x++)
-        for (int y = 0; y < perSide; y++)
-        for (int z = 0; z < perSide; z++)
         {
-            var local = new Vector3((x + 0.5f) / perSide - 0.5f, (y + 0.5f) / perSide - 0.5f, (z + 0.5f) / perSide - 0.5f);
-            var at = o.Transform.TransformPoint(local);
-            var piece = World.CreateObject(o.Name + " piece");
-            piece.Transform.Position = at;
-            piece.Transform.Rotation = o.Transform.Rotation;
-            piece.Transform.LocalScale = pieceScale;
-            var r = piece.AddComponent<MeshRenderer>();
-            r.Shape = renderer?.Shape ?? PrimitiveShape.Box;
-            r.Material = renderer?.Material.Clone() ?? new Material();
-            r.Material.Color = color;
-            var away = at - centre + new Vector3(0, 0.5f, 0);
-            if (away.LengthSquared() < 1e-6f) away = Vector3.UnitY;
-            var p = piece.AddComponent<FracturePiece>();
-            p.Velocity = Vector3.Normalize(away) * Force * random.Range(0.6f, 1.2f);
-            p.Spin = new Vector3(random.Range(-360f, 360f), random.Range(-360f, 360f), random.Range(-360f, 360f));
-            p.FloorHeight = floor + MathF.Abs(pieceScale.Y) * 0.5f;
-            p.Lifetime = PieceLifetime;
-            p.FadeTime = FadeTime;
+            for (int y = 0; y < perSide; y++)
+            {
+                for (int z = 0; z < perSide; z++)
+                {
+                    var local = new Vector3((x + 0.5f) / perSide - 0.5f, (y + 0.5f) / perSide - 0.5f, (z + 0.5f) / perSide - 0.5f);
+                    var at = o.Transform.TransformPoint(local);
+                    var piece = World.CreateObject(o.Name + " piece");
+                    piece.Transform.Position = at;
+                    piece.Transform.Rotation = o.Transform.Rotation;
+                    piece.Transform.LocalScale = pieceScale;
+                    var r = piece.AddComponent<MeshRenderer>();
+                    r.Shape = renderer?.Shape ?? PrimitiveShape.Box;
+                    r.Material = renderer?.Material.Clone() ?? new Material();
+                    r.Material.Color = color;
+                    var away = at - centre + new Vector3(0, 0.5f, 0);
+                    if (away.LengthSquared() < 1e-6f) away = Vector3.UnitY;
+                    var p = piece.AddComponent<FracturePiece>();
+                    p.Velocity = Vector3.Normalize(away) * Force * random.Range(0.6f, 1.2f);
+                    p.Spin = new Vector3(random.Range(-360f, 360f), random.Range(-360f, 360f), random.Range(-360f, 360f));
+                    p.FloorHeight = floor + MathF.Abs(pieceScale.Y) * 0.5f;
+                    p.Lifetime = PieceLifetime;
+                    p.FadeTime = FadeTime;
+                }
+            }
         }
+
         o.SetActive(false);
         World.Destroy(o);
     }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Scribomat.Engine.Core;
-using Scribomat.Engine.Physics;
 
 namespace Scribomat.Engine.Navigation;
 

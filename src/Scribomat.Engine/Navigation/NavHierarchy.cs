@@ -49,12 +49,18 @@ internal sealed class NavHierarchy
         var crossings = new List<(int From, int To, float Cost)>();
         var seen = new bool[nodeCount];
         for (int z = 0; z < grid.Depth; z++)
+        {
             for (int x = tileSize - 1; x < grid.Width - 1; x += tileSize)
                 FindStretches(x, z, 0, 1, seen, portals, crossings);
+        }
+
         Array.Clear(seen);
         for (int z = tileSize - 1; z < grid.Depth - 1; z += tileSize)
+        {
             for (int x = 0; x < grid.Width; x++)
                 FindStretches(x, z, 1, 0, seen, portals, crossings);
+        }
+
         PortalNode = portals.ToArray();
         int portalCount = PortalNode.Length;
 
@@ -230,7 +236,10 @@ internal sealed class NavHierarchy
             if (routes.TryGetValue(key, out var known)) return known;
             int a = PortalNode[fromPortal], b = PortalNode[toPortal];
             int[] route;
-            if (tileOpen[NodeTile[a]]) route = new[] { b };
+            if (tileOpen[NodeTile[a]])
+            {
+                route = new[] { b };
+            }
             else
             {
                 routeSearch.Run(a, b);

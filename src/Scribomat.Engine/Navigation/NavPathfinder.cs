@@ -1,5 +1,4 @@
 using System.Numerics;
-using Scribomat.Engine.Input;
 
 namespace Scribomat.Engine.Navigation;
 
@@ -96,7 +95,11 @@ public sealed class NavPathfinder
             LastUsedHierarchy = true;
             found = SearchPortals(a, b);
         }
-        else found = SearchCells(a, b);
+        else
+        {
+            found = SearchCells(a, b);
+        }
+
         if (!found)
         {
             path.Clear();

@@ -210,9 +210,17 @@ public sealed class CharacterController : Collider, IPhysicsBody
             // Lifting for a step is not a head bump; jumping into the ceiling is.
             if (phase != Phase.Lift) touched |= CollisionFlags.Above;
         }
-        else if (n.Y > 0.05f && ground) touched |= CollisionFlags.Below;
-        else touched |= CollisionFlags.Sides;
+        else if (n.Y > 0.05f && ground)
+        {
+            touched |= CollisionFlags.Below;
+        }
+        else
+        {
+            touched |= CollisionFlags.Sides;
+        }
+
         if (hitSet.Add(o))
+        {
             hits.Add(new ControllerColliderHit
             {
                 Collider = o,
@@ -222,6 +230,7 @@ public sealed class CharacterController : Collider, IPhysicsBody
                 MoveDirection = moveDirection,
                 MoveLength = moveLength,
             });
+        }
     }
 
     private enum Phase

@@ -112,8 +112,14 @@ internal static class ShapeMath
         for (int i = 0; i < 15; i++)
         {
             Vector3 axis;
-            if (i < 3) axis = axesA[i];
-            else if (i < 6) axis = axesB[i - 3];
+            if (i < 3)
+            {
+                axis = axesA[i];
+            }
+            else if (i < 6)
+            {
+                axis = axesB[i - 3];
+            }
             else
             {
                 axis = Vector3.Cross(axesA[(i - 6) / 3], axesB[(i - 6) % 3]);

@@ -55,13 +55,17 @@ internal sealed class SpatialGrid
         }
         c.InLargeList = false;
         for (int x = span.MinX; x <= span.MaxX; x++)
+        {
             for (int y = span.MinY; y <= span.MaxY; y++)
+            {
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
                 {
                     long k = Key(x, y, z);
                     if (!cells.TryGetValue(k, out var list)) cells[k] = list = new List<GridEntry>(4);
                     list.Add(entry);
                 }
+            }
+        }
     }
 
     private static int IndexOf(List<GridEntry> list, Collider c)
@@ -84,8 +88,11 @@ internal sealed class SpatialGrid
         }
         var span = c.Cells;
         for (int x = span.MinX; x <= span.MaxX; x++)
+        {
             for (int y = span.MinY; y <= span.MaxY; y++)
+            {
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
+                {
                     if (cells.TryGetValue(Key(x, y, z), out var list))
                     {
                         int i = IndexOf(list, c);
@@ -95,6 +102,9 @@ internal sealed class SpatialGrid
                             list.RemoveAt(list.Count - 1);
                         }
                     }
+                }
+            }
+        }
     }
 
     /// <summary>Moves a collider to the cells of its new bounds, or just refreshes its bounds where it is.</summary>
@@ -114,9 +124,13 @@ internal sealed class SpatialGrid
         }
         var span = c.Cells;
         for (int x = span.MinX; x <= span.MaxX; x++)
+        {
             for (int y = span.MinY; y <= span.MaxY; y++)
+            {
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
                     if (cells.TryGetValue(Key(x, y, z), out var list)) SetBounds(list, c, b);
+            }
+        }
     }
 
     private static void SetBounds(List<GridEntry> list, Collider c, Bounds b)
@@ -147,11 +161,19 @@ internal sealed class SpatialGrid
             return;
         }
         for (int x = span.MinX; x <= span.MaxX; x++)
+        {
             for (int y = span.MinY; y <= span.MaxY; y++)
+            {
                 for (int z = span.MinZ; z <= span.MaxZ; z++)
+                {
                     if (cells.TryGetValue(Key(x, y, z), out var list))
+                    {
                         foreach (var e in list)
                             if (e.Bounds.Intersects(b) && e.Collider.Stamp != stamp) { e.Collider.Stamp = stamp; results.Add(e.Collider); }
+                    }
+                }
+            }
+        }
     }
 
     /// <summary>Empties the grid (between scenes, so cells and extent do not pile up).</summary>

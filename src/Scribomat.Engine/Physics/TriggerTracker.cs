@@ -76,9 +76,13 @@ internal sealed class TriggerTracker
         touched.Clear();
         // An overlap lasts while the two still overlap, even when neither moves any more.
         foreach (var (key, pair) in previous)
+        {
             if (!current.ContainsKey(key) && Live(pair.A, world) && Live(pair.B, world) && Eligible(pair.A, pair.B)
                 && pair.A.WorldShapeNow.Overlaps(pair.B.WorldShapeNow))
+            {
                 current[key] = pair;
+            }
+        }
 
         begun.Clear();
         lasting.Clear();

@@ -50,7 +50,10 @@ public sealed class Camera : Component
             var cached = mainCache;
             if (cached != null && ReferenceEquals(mainCacheWorld, world) && mainCacheFrame == world.Time.FrameCount &&
                 cached.IsActiveAndEnabled && cached.SceneObject.Tag == "MainCamera")
+            {
                 return cached;
+            }
+
             mainCache = null;
             foreach (var c in world.FindObjectsOfType<Camera>())
             {

@@ -189,7 +189,10 @@ public sealed class ParticleSystem : Component
         Time += dt;
         if (Time >= Duration)
         {
-            if (Looping) Time %= Math.Max(1e-3f, Duration);
+            if (Looping)
+            {
+                Time %= Math.Max(1e-3f, Duration);
+            }
             else
             {
                 IsPlaying = false;

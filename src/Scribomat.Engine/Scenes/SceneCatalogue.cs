@@ -12,8 +12,10 @@ public sealed class SceneCatalogue
     {
         ArgumentNullException.ThrowIfNull(scene);
         if (!scenes.TryAdd(scene.Name, scene))
+        {
             throw new InvalidOperationException("A second scene named \"" + scene.Name + "\" (" + scene.GetType().Name + "; the first is "
                 + scenes[scene.Name].GetType().Name + ")");
+        }
     }
 
     /// <summary>A scene from a plain build action.</summary>
@@ -50,8 +52,11 @@ public sealed class SceneCatalogue
         var byClass = classes.Select(s => s.Name).ToHashSet(StringComparer.Ordinal);
         var sources = made.Where(typeof(SceneSource).IsAssignableFrom).Select(t => (SceneSource)Activator.CreateInstance(t)!).ToList();
         foreach (var source in sources)
+        {
             foreach (var scene in source.Scenes().Where(s => !byClass.Contains(s.Name)))
                 Add(scene);
+        }
+
         foreach (var source in sources) source.Verify(this);
     }
 

@@ -57,7 +57,10 @@ internal static class StoreFile
             if (root.ValueKind != JsonValueKind.Object) return "not a JSON object";
             if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
                 || !format.TryGetInt32(out var number) || number != Format)
+            {
                 return "unknown store format";
+            }
+
             if (!root.TryGetProperty("values", out var values) || values.ValueKind != JsonValueKind.Object) return "no values";
             foreach (var p in values.EnumerateObject())
             {

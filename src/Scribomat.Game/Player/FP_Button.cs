@@ -85,7 +85,10 @@ public sealed class FP_Button : FingerWidget
             WidgetGroup.Alpha = pressed && Interactable ? activeAlpha : defaultAlpha;
         }
         if (!Dynamic || WidgetRect == null) return;
-        if (!pressed) WidgetRect.AnchoredPosition = home;
+        if (!pressed)
+        {
+            WidgetRect.AnchoredPosition = home;
+        }
         else if (WidgetRect.SceneObject.Transform.Parent?.SceneObject.GetComponent<RectTransform>() is { } parent)
         {
             // The button's centre goes under the finger.

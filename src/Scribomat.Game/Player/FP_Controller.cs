@@ -194,7 +194,10 @@ public sealed class FP_Controller : Component
                 playerControl = true;
             }
 
-            if (!jumpInput) jumpTimer++;
+            if (!jumpInput)
+            {
+                jumpTimer++;
+            }
             else if (canJump && jumpTimer >= AntiBunnyHopFactor)
             {
                 World.Find("Alfred")?.SendMessage("GoAheadAndJump");

@@ -11,32 +11,32 @@ namespace Scribomat.Rooms.Client;
 /// </summary>
 public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 {
-    private readonly IClientTransport _transport;
-    private readonly RoomClientOptions _options;
-    private readonly Func<TimeSpan> _clock;
-    private readonly ReconnectBackoff _backoff;
-    private readonly WireWriter _writer = new();
-    private readonly Queue<Action> _events = new();
-    private readonly List<RealtimePlayer> _players = [];
-    private readonly Dictionary<long, ClientObject> _objects = [];
-    private readonly List<ClientObject> _owned = [];
-    private string _nickname;
-    private float _streamRate;
-    private bool _attemptWaiting;
-    private string _roomName = "";
-    private int _roomMaxPlayers;
-    private uint _nextObjectNumber;
-    private bool _disposed;
+    private readonly IClientTransport transport;
+    private readonly RoomClientOptions options;
+    private readonly Func<TimeSpan> clock;
+    private readonly ReconnectBackoff backoff;
+    private readonly WireWriter writer = new();
+    private readonly Queue<Action> events = new();
+    private readonly List<RealtimePlayer> players = [];
+    private readonly Dictionary<long, ClientObject> objects = [];
+    private readonly List<ClientObject> owned = [];
+    private string nickname;
+    private float streamRate;
+    private bool attemptWaiting;
+    private string roomName = "";
+    private int roomMaxPlayers;
+    private uint nextObjectNumber;
+    private bool disposed;
 
     internal RoomClient(IClientTransport transport, RoomClientOptions options)
     {
-        _transport = transport;
-        _options = options;
+        this.transport = transport;
+        this.options = options;
         var watch = Stopwatch.StartNew();
-        _clock = options.Clock ?? (() => watch.Elapsed);
-        _backoff = new ReconnectBackoff(options.ReconnectFirstDelay, options.ReconnectMaxDelay);
+        clock = options.Clock ?? (() => watch.Elapsed);
+        backoff = new ReconnectBackoff(options.ReconnectFirstDelay, options.ReconnectMaxDelay);
         GameVersion = options.GameVersion;
-        _nickname = NameRules.CleanNickname(options.Nickname);
+        nickname = NameRules.CleanNickname(options.Nickname);
         Uid = options.Uid;
         StreamRate = options.StreamRate;
     }
@@ -71,18 +71,18 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public string Nickname
     {
-        get => _nickname;
+        get => nickname;
         set
         {
             var nickname = NameRules.CleanNickname(value);
-            if (nickname == _nickname) return;
-            _nickname = nickname;
+            if (nickname == this.nickname) return;
+            this.nickname = nickname;
             if (!IsConnected) return;
-            var w = _writer.Start(MessageKind.SetNickname);
+            var w = writer.Start(MessageKind.SetNickname);
             w.WriteString(nickname);
-            _transport.Send(w.Span, reliable: true);
-            var index = _players.FindIndex(p => p.IsLocal);
-            if (index >= 0) _players[index] = _players[index] with { Nickname = nickname };
+            transport.Send(w.Span, reliable: true);
+            var index = players.FindIndex(p => p.IsLocal);
+            if (index >= 0) players[index] = players[index] with { Nickname = nickname };
         }
     }
 
@@ -90,8 +90,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public float StreamRate
     {
-        get => _streamRate;
-        set => _streamRate = float.IsFinite(value) ? Math.Clamp(value, 0.1f, 60f) : 10f;
+        get => streamRate;
+        set => streamRate = float.IsFinite(value) ? Math.Clamp(value, 0.1f, 60f) : 10f;
     }
 
     public RealtimeState State { get; private set; }
@@ -104,19 +104,19 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public string Region { get; private set; } = "";
 
-    public RealtimeRoomInfo? Room => InRoom ? new RealtimeRoomInfo(_roomName, _players.Count, _roomMaxPlayers) : null;
+    public RealtimeRoomInfo? Room => InRoom ? new RealtimeRoomInfo(roomName, players.Count, roomMaxPlayers) : null;
 
     public int ServicePlayerCount { get; private set; }
 
     public int ServiceRoomCount { get; private set; }
 
-    public IReadOnlyList<RealtimePlayer> Players => _players;
+    public IReadOnlyList<RealtimePlayer> Players => players;
 
-    public IReadOnlyCollection<INetObject> Objects => _objects.Values;
+    public IReadOnlyCollection<INetObject> Objects => objects.Values;
 
     public RealtimeDisconnect? LastDisconnect { get; private set; }
 
-    public INetObject? FindObject(long id) => _objects.GetValueOrDefault(id);
+    public INetObject? FindObject(long id) => objects.GetValueOrDefault(id);
 
     /// <summary>Connection attempts started so far (each one a handshake sent).</summary>
     public int ConnectAttempts { get; private set; }
@@ -125,7 +125,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     public int DroppedMessages { get; private set; }
 
     /// <summary>The wait before the next attempt, after the failures so far.</summary>
-    public TimeSpan ReconnectDelay => _backoff.Delay;
+    public TimeSpan ReconnectDelay => backoff.Delay;
 
     /// <summary>A client of the room server at <paramref name="host"/>:<paramref name="port"/> over UDP.</summary>
     public static RoomClient ForServer(string host, int port, RoomClientOptions? options = null)
@@ -136,17 +136,17 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public bool Connect()
     {
-        if (_disposed || State != RealtimeState.Disconnected) return false;
+        if (disposed || State != RealtimeState.Disconnected) return false;
         State = RealtimeState.Connecting;
-        if (_clock() >= _backoff.NextAttemptAt) Open();
-        else _attemptWaiting = true;
+        if (clock() >= backoff.NextAttemptAt) Open();
+        else attemptWaiting = true;
         return true;
     }
 
     public void Disconnect()
     {
         if (State == RealtimeState.Disconnected) return;
-        _transport.Close();
+        transport.Close();
         EndLink(new RealtimeDisconnect(RealtimeDisconnectCause.ClientDisconnect, "Disconnected by the game."), failed: false);
     }
 
@@ -154,7 +154,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     {
         if (State != RealtimeState.InLobby) return false;
         State = RealtimeState.Joining;
-        _transport.Send(_writer.Start(MessageKind.JoinRandom).Span, reliable: true);
+        transport.Send(writer.Start(MessageKind.JoinRandom).Span, reliable: true);
         return true;
     }
 
@@ -162,51 +162,51 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     {
         if (State != RealtimeState.InLobby) return false;
         State = RealtimeState.Joining;
-        var w = _writer.Start(MessageKind.CreateRoom);
+        var w = writer.Start(MessageKind.CreateRoom);
         w.WriteByte((byte)Math.Clamp(maxPlayers, 1, RealtimeLimits.MaxPlayersPerRoom));
-        _transport.Send(w.Span, reliable: true);
+        transport.Send(w.Span, reliable: true);
         return true;
     }
 
     public void LeaveRoom()
     {
         if (State != RealtimeState.InRoom) return;
-        _transport.Send(_writer.Start(MessageKind.LeaveRoom).Span, reliable: true);
+        transport.Send(writer.Start(MessageKind.LeaveRoom).Span, reliable: true);
         ClearRoom();
         State = RealtimeState.InLobby;
-        _events.Enqueue(() => LeftRoom?.Invoke());
+        events.Enqueue(() => LeftRoom?.Invoke());
     }
 
     public INetObject? Spawn(string template, Vector3 position, Quaternion rotation)
     {
-        if (!InRoom || !NameRules.IsValidName(template) || _owned.Count >= RealtimeLimits.MaxObjectsPerPlayer) return null;
+        if (!InRoom || !NameRules.IsValidName(template) || owned.Count >= RealtimeLimits.MaxObjectsPerPlayer) return null;
         if (!IsFinite(position) || !IsFinite(rotation)) return null;
-        var id = ((long)LocalPlayerId << 32) | ++_nextObjectNumber;
+        var id = ((long)LocalPlayerId << 32) | ++nextObjectNumber;
         var netObject = new ClientObject(id, template, LocalPlayerId, isMine: true, position, rotation);
-        _objects.Add(id, netObject);
-        _owned.Add(netObject);
-        var w = _writer.Start(MessageKind.Spawn);
+        objects.Add(id, netObject);
+        owned.Add(netObject);
+        var w = writer.Start(MessageKind.Spawn);
         w.WriteLong(id);
         w.WriteString(template);
         w.WriteVector3(position);
         w.WriteQuaternion(rotation);
-        _transport.Send(w.Span, reliable: true);
+        transport.Send(w.Span, reliable: true);
         return netObject;
     }
 
     public bool Destroy(INetObject netObject)
     {
-        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own || !_objects.ContainsKey(own.Id)) return false;
-        var w = _writer.Start(MessageKind.Destroy);
+        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own || !objects.ContainsKey(own.Id)) return false;
+        var w = writer.Start(MessageKind.Destroy);
         w.WriteLong(own.Id);
-        _transport.Send(w.Span, reliable: true);
+        transport.Send(w.Span, reliable: true);
         RemoveObject(own);
         return true;
     }
 
     public bool Call(INetObject netObject, string method, CallTarget target, bool buffered, params object[] arguments)
     {
-        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own || !_objects.ContainsKey(own.Id)) return false;
+        if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own || !objects.ContainsKey(own.Id)) return false;
         return SendCall(own.Id, null, method, target, buffered, arguments);
     }
 
@@ -220,9 +220,9 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     {
         if (!InRoom || netObject is not ClientObject { IsMine: true, IsDestroyed: false } own) return false;
         if (!IsFinite(position) || !IsFinite(rotation)) return false;
-        _writer.Reset();
-        if (!ValueCodec.TryWrite(_writer, extra) || _writer.Length > RealtimeLimits.MaxStreamExtraBytes) return false;
-        own.EncodedExtra = _writer.ToArray();
+        writer.Reset();
+        if (!ValueCodec.TryWrite(writer, extra) || writer.Length > RealtimeLimits.MaxStreamExtraBytes) return false;
+        own.EncodedExtra = writer.ToArray();
         own.Position = position;
         own.Rotation = rotation;
         own.StreamedExtra = extra.Length == 0 ? ValueCodec.None : (object[])extra.Clone();
@@ -233,20 +233,20 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public void Poll()
     {
-        if (_disposed) return;
-        if (_attemptWaiting && _clock() >= _backoff.NextAttemptAt) Open();
-        _transport.Pump(this);
+        if (disposed) return;
+        if (attemptWaiting && clock() >= backoff.NextAttemptAt) Open();
+        transport.Pump(this);
         RaiseEvents();
         SendStreams();
-        _transport.Flush();
+        transport.Flush();
     }
 
     public void Dispose()
     {
-        if (_disposed) return;
-        if (State != RealtimeState.Disconnected) _transport.Close();
-        _disposed = true;
-        _transport.Dispose();
+        if (disposed) return;
+        if (State != RealtimeState.Disconnected) transport.Close();
+        disposed = true;
+        transport.Dispose();
     }
 
     void IClientTransportEvents.Received(ReadOnlySpan<byte> message)
@@ -284,9 +284,9 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     private void Open()
     {
-        _attemptWaiting = false;
+        attemptWaiting = false;
         ConnectAttempts++;
-        _transport.Open(new Handshake(_options.AppId, GameVersion, _nickname, Uid ?? "").Encode());
+        transport.Open(new Handshake(options.AppId, GameVersion, nickname, Uid ?? "").Encode());
     }
 
     private void Handle(MessageKind kind, ref WireReader reader)
@@ -305,8 +305,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 ServicePlayerCount = players;
                 ServiceRoomCount = rooms;
                 State = RealtimeState.InLobby;
-                _backoff.Succeeded();
-                _events.Enqueue(() => ConnectedToLobby?.Invoke());
+                backoff.Succeeded();
+                events.Enqueue(() => ConnectedToLobby?.Invoke());
                 break;
             }
 
@@ -320,7 +320,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 var operation = reader.ReadByte();
                 var failure = new RealtimeJoinFailure(reader.ReadInt(), reader.ReadString(1024));
                 if (State == RealtimeState.Joining) State = RealtimeState.InLobby;
-                _events.Enqueue(operation == 0 ? () => JoinRandomFailed?.Invoke(failure) : () => CreateRoomFailed?.Invoke(failure));
+                events.Enqueue(operation == 0 ? () => JoinRandomFailed?.Invoke(failure) : () => CreateRoomFailed?.Invoke(failure));
                 break;
             }
 
@@ -339,12 +339,12 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 reader.ExpectEnd();
                 if (State != RealtimeState.Joining) return;
                 ClearRoom();
-                _players.AddRange(players);
-                _roomName = name;
-                _roomMaxPlayers = maxPlayers;
+                this.players.AddRange(players);
+                roomName = name;
+                roomMaxPlayers = maxPlayers;
                 State = RealtimeState.InRoom;
                 var info = Room!;
-                _events.Enqueue(() => JoinedRoom?.Invoke(info));
+                events.Enqueue(() => JoinedRoom?.Invoke(info));
                 break;
             }
 
@@ -355,20 +355,20 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
             case MessageKind.PlayerEntered:
             {
                 var player = new RealtimePlayer(reader.ReadInt(), reader.ReadString(256), IsLocal: false, reader.ReadBool());
-                if (!InRoom || _players.Exists(p => p.Id == player.Id)) return;
-                _players.Add(player);
-                _events.Enqueue(() => PlayerEntered?.Invoke(player));
+                if (!InRoom || players.Exists(p => p.Id == player.Id)) return;
+                players.Add(player);
+                events.Enqueue(() => PlayerEntered?.Invoke(player));
                 break;
             }
 
             case MessageKind.PlayerLeft:
             {
                 var id = reader.ReadInt();
-                var index = _players.FindIndex(p => p.Id == id);
+                var index = players.FindIndex(p => p.Id == id);
                 if (!InRoom || index < 0) return;
-                var player = _players[index];
-                _players.RemoveAt(index);
-                _events.Enqueue(() => PlayerLeft?.Invoke(player));
+                var player = players[index];
+                players.RemoveAt(index);
+                events.Enqueue(() => PlayerLeft?.Invoke(player));
                 break;
             }
 
@@ -376,11 +376,11 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
             {
                 var id = reader.ReadInt();
                 var nickname = reader.ReadString(256);
-                var index = _players.FindIndex(p => p.Id == id);
+                var index = players.FindIndex(p => p.Id == id);
                 if (!InRoom || index < 0) return;
-                var player = _players[index] with { Nickname = nickname };
-                _players[index] = player;
-                _events.Enqueue(() => PlayerRenamed?.Invoke(player));
+                var player = players[index] with { Nickname = nickname };
+                players[index] = player;
+                events.Enqueue(() => PlayerRenamed?.Invoke(player));
                 break;
             }
 
@@ -394,21 +394,21 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 var sequence = reader.ReadInt();
                 var extra = ValueCodec.Read(ref reader);
                 reader.ExpectEnd();
-                if (!InRoom || owner == LocalPlayerId || _objects.ContainsKey(id)) return;
+                if (!InRoom || owner == LocalPlayerId || objects.ContainsKey(id)) return;
                 var netObject = new ClientObject(id, template, owner, isMine: false, position, rotation)
                 {
                     StreamSequence = sequence,
                     StreamedExtra = extra,
                 };
-                _objects.Add(id, netObject);
-                _events.Enqueue(() => ObjectSpawned?.Invoke(netObject));
+                objects.Add(id, netObject);
+                events.Enqueue(() => ObjectSpawned?.Invoke(netObject));
                 break;
             }
 
             case MessageKind.ObjectDestroyed:
             {
                 var id = reader.ReadLong();
-                if (_objects.TryGetValue(id, out var netObject)) RemoveObject(netObject);
+                if (objects.TryGetValue(id, out var netObject)) RemoveObject(netObject);
                 break;
             }
 
@@ -422,9 +422,9 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 var method = reader.ReadName();
                 var arguments = ValueCodec.Read(ref reader);
                 reader.ExpectEnd();
-                if (!InRoom || (!toScene && !_objects.ContainsKey(objectId))) return;
+                if (!InRoom || (!toScene && !objects.ContainsKey(objectId))) return;
                 var call = new RemoteCall(sender, objectId, sceneKey, method, arguments);
-                _events.Enqueue(() => CallReceived?.Invoke(call));
+                events.Enqueue(() => CallReceived?.Invoke(call));
                 break;
             }
 
@@ -445,7 +445,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         var position = reader.ReadVector3();
         var rotation = reader.ReadQuaternion();
         var extra = ValueCodec.Read(ref reader);
-        if (!InRoom || !_objects.TryGetValue(id, out var netObject) || netObject.IsMine) return;
+        if (!InRoom || !objects.TryGetValue(id, out var netObject) || netObject.IsMine) return;
         if (sequence <= netObject.StreamSequence) return;
         netObject.StreamSequence = sequence;
         netObject.Position = position;
@@ -454,7 +454,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         netObject.StateVersion++;
         if (netObject.StateEventQueued) return;
         netObject.StateEventQueued = true;
-        _events.Enqueue(() =>
+        events.Enqueue(() =>
         {
             netObject.StateEventQueued = false;
             if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
@@ -467,20 +467,20 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         var flags = (target == CallTarget.All ? CallFlags.ToAll : CallFlags.None)
             | (buffered ? CallFlags.Buffered : CallFlags.None)
             | (sceneKey is null ? CallFlags.None : CallFlags.SceneObject);
-        var w = _writer.Start(MessageKind.Call);
+        var w = writer.Start(MessageKind.Call);
         w.WriteByte((byte)flags);
         if (sceneKey is null) w.WriteLong(objectId);
         else w.WriteString(sceneKey);
         w.WriteString(method);
         var argumentsStart = w.Length;
         if (!ValueCodec.TryWrite(w, arguments) || w.Length - argumentsStart > RealtimeLimits.MaxCallBytes) return false;
-        _transport.Send(w.Span, reliable: true);
+        transport.Send(w.Span, reliable: true);
         if (target == CallTarget.All)
         {
             var call = new RemoteCall(LocalPlayerId, objectId, sceneKey, method, (object[])arguments.Clone());
-            _events.Enqueue(() =>
+            events.Enqueue(() =>
             {
-                if (InRoom && (sceneKey is not null || _objects.ContainsKey(objectId))) CallReceived?.Invoke(call);
+                if (InRoom && (sceneKey is not null || objects.ContainsKey(objectId))) CallReceived?.Invoke(call);
             });
         }
 
@@ -489,10 +489,10 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     private void SendStreams()
     {
-        if (!InRoom || _owned.Count == 0) return;
-        var now = _clock();
-        var interval = TimeSpan.FromSeconds(1.0 / _streamRate);
-        foreach (var own in _owned)
+        if (!InRoom || owned.Count == 0) return;
+        var now = clock();
+        var interval = TimeSpan.FromSeconds(1.0 / streamRate);
+        foreach (var own in owned)
         {
             if (now - own.LastStreamSent < interval) continue;
             if (own.StreamDirty) own.StreamRepeats = 2;
@@ -500,49 +500,49 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
             else continue;
             own.StreamDirty = false;
             own.LastStreamSent = now;
-            var w = _writer.Start(MessageKind.Stream);
+            var w = writer.Start(MessageKind.Stream);
             w.WriteLong(own.Id);
             w.WriteInt(++own.StreamSequence);
             w.WriteVector3(own.Position);
             w.WriteQuaternion(own.Rotation);
             w.WriteBytes(own.EncodedExtra);
-            _transport.Send(w.Span, reliable: false);
+            transport.Send(w.Span, reliable: false);
         }
     }
 
     private void RaiseEvents()
     {
         // Handlers may queue more (a call to all, a leave); those run in this poll too.
-        while (_events.TryDequeue(out var raise)) raise();
+        while (events.TryDequeue(out var raise)) raise();
     }
 
     private void EndLink(RealtimeDisconnect disconnect, bool failed)
     {
         ClearRoom();
         State = RealtimeState.Disconnected;
-        _attemptWaiting = false;
+        attemptWaiting = false;
         LocalPlayerId = 0;
         Region = "";
         LastDisconnect = disconnect;
-        if (failed) _backoff.Failed(_clock());
-        _events.Enqueue(() => Disconnected?.Invoke(disconnect));
+        if (failed) backoff.Failed(clock());
+        events.Enqueue(() => Disconnected?.Invoke(disconnect));
     }
 
     /// <summary>Every object of the room goes, own ones too, so a new join starts clean.</summary>
     private void ClearRoom()
     {
-        foreach (var netObject in _objects.Values.ToArray()) RemoveObject(netObject);
-        _players.Clear();
-        _roomName = "";
-        _roomMaxPlayers = 0;
+        foreach (var netObject in objects.Values.ToArray()) RemoveObject(netObject);
+        players.Clear();
+        roomName = "";
+        roomMaxPlayers = 0;
     }
 
     private void RemoveObject(ClientObject netObject)
     {
-        _objects.Remove(netObject.Id);
-        if (netObject.IsMine) _owned.Remove(netObject);
+        objects.Remove(netObject.Id);
+        if (netObject.IsMine) owned.Remove(netObject);
         netObject.IsDestroyed = true;
-        _events.Enqueue(() => ObjectDestroyed?.Invoke(netObject));
+        events.Enqueue(() => ObjectDestroyed?.Invoke(netObject));
     }
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);

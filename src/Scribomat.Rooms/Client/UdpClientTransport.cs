@@ -22,30 +22,30 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
 
     private static readonly byte[] Hello = [(byte)MessageKind.Hello];
 
-    private readonly Stopwatch _sinceUpdate = new();
+    private readonly Stopwatch sinceUpdate = new();
     /// <summary>What the library's threads reported, for the next pump (unused in poll-only mode, where events come inside it).</summary>
-    private readonly ConcurrentQueue<Inbound> _inbox = new();
-    private NetManager? _manager;
-    private NetPeer? _peer;
-    private IClientTransportEvents? _events;
-    private (RealtimeDisconnectCause Cause, string Detail)? _failedToStart;
-    private bool _ended;
-    private bool _sent;
+    private readonly ConcurrentQueue<Inbound> inbox = new();
+    private NetManager? manager;
+    private NetPeer? peer;
+    private IClientTransportEvents? events;
+    private (RealtimeDisconnectCause Cause, string Detail)? failedToStart;
+    private bool ended;
+    private bool sent;
 
     public void Open(byte[] handshake)
     {
         Close();
-        _failedToStart = null;
-        _ended = false;
+        failedToStart = null;
+        ended = false;
         var address = Resolve();
         if (address is null)
         {
-            _failedToStart = (RealtimeDisconnectCause.ConnectFailed, $"Unknown room service host \"{host}\".");
+            failedToStart = (RealtimeDisconnectCause.ConnectFailed, $"Unknown room service host \"{host}\".");
             return;
         }
 
         var local = options.LocalAddress is { } text && IPAddress.TryParse(text, out var parsed) ? parsed : null;
-        _manager = new NetManager(this)
+        manager = new NetManager(this)
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
             ReconnectDelay = RetryInterval,
@@ -54,26 +54,26 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6,
             UnsyncedEvents = !options.NetworkOnPollOnly,
         };
-        var started = _manager.Start(
+        var started = manager.Start(
             local is { AddressFamily: AddressFamily.InterNetwork } ? local : IPAddress.Any,
             local is { AddressFamily: AddressFamily.InterNetworkV6 } ? local : IPAddress.IPv6Any,
             0, manualMode: options.NetworkOnPollOnly);
-        _sinceUpdate.Restart();
+        sinceUpdate.Restart();
         if (!started)
         {
-            _failedToStart = (RealtimeDisconnectCause.ConnectFailed, "No local UDP socket could be opened.");
+            failedToStart = (RealtimeDisconnectCause.ConnectFailed, "No local UDP socket could be opened.");
             return;
         }
 
-        _peer = _manager.Connect(new IPEndPoint(address, port), handshake);
-        if (_peer is null) _failedToStart = (RealtimeDisconnectCause.ConnectFailed, "The connection could not be started.");
+        peer = manager.Connect(new IPEndPoint(address, port), handshake);
+        if (peer is null) failedToStart = (RealtimeDisconnectCause.ConnectFailed, "The connection could not be started.");
     }
 
     public void Close()
     {
-        var manager = _manager;
-        _manager = null;
-        _peer = null;
+        var manager = this.manager;
+        this.manager = null;
+        peer = null;
         if (manager is not null)
         {
             manager.DisconnectAll();
@@ -82,48 +82,48 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         }
 
         // The library's threads have stopped: nothing of the old link is still to come.
-        _inbox.Clear();
+        inbox.Clear();
     }
 
     /// <summary>Stops the socket without a goodbye, as a killed process would.</summary>
     internal void CutOff()
     {
-        var manager = _manager;
-        _manager = null;
-        _peer = null;
+        var manager = this.manager;
+        this.manager = null;
+        peer = null;
         manager?.Stop(false);
-        _inbox.Clear();
+        inbox.Clear();
     }
 
     public void Send(ReadOnlySpan<byte> message, bool reliable)
     {
-        if (_peer is { ConnectionState: ConnectionState.Connected } peer)
+        if (this.peer is { ConnectionState: ConnectionState.Connected } peer)
         {
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
-            _sent = true;
+            sent = true;
         }
     }
 
     public void Pump(IClientTransportEvents events)
     {
-        _events = events;
-        if (_failedToStart is { } failure)
+        this.events = events;
+        if (failedToStart is { } failure)
         {
-            _failedToStart = null;
+            failedToStart = null;
             Close();
             events.Closed(failure.Cause, null, failure.Detail);
             return;
         }
 
-        _manager?.PollEvents();
-        while (!_ended && _inbox.TryDequeue(out var inbound))
+        manager?.PollEvents();
+        while (!ended && inbox.TryDequeue(out var inbound))
         {
             if (inbound.Message is { } message) events.Received(message);
             else Ended(inbound.Closed);
         }
 
-        if (!_ended) return;
-        _ended = false;
+        if (!ended) return;
+        ended = false;
         Close();
     }
 
@@ -134,17 +134,17 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
         {
             // No thread of the library's own runs: sends, acknowledgements, pings and resends go out here, at the
             // pace the library's own thread would keep (when something was sent, else every update period).
-            if (!_sent && _sinceUpdate.ElapsedMilliseconds < LibraryUpdatePeriod) return;
-            _sent = false;
-            var elapsed = (float)_sinceUpdate.Elapsed.TotalMilliseconds;
-            _sinceUpdate.Restart();
-            _manager?.ManualUpdate(elapsed);
+            if (!sent && sinceUpdate.ElapsedMilliseconds < LibraryUpdatePeriod) return;
+            sent = false;
+            var elapsed = (float)sinceUpdate.Elapsed.TotalMilliseconds;
+            sinceUpdate.Restart();
+            manager?.ManualUpdate(elapsed);
             return;
         }
 
-        if (!_sent) return;
-        _sent = false;
-        _manager?.TriggerUpdate();
+        if (!sent) return;
+        sent = false;
+        manager?.TriggerUpdate();
     }
 
     public void Dispose() => Close();
@@ -152,13 +152,13 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     public void OnPeerConnected(NetPeer peer)
     {
         peer.Send(Hello, DeliveryMethod.ReliableOrdered);
-        if (options.NetworkOnPollOnly) _sent = true;
+        if (options.NetworkOnPollOnly) sent = true;
         else peer.NetManager.TriggerUpdate();
     }
 
     public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
     {
-        if (!ReferenceEquals(peer.NetManager, _manager)) return;
+        if (!ReferenceEquals(peer.NetManager, manager)) return;
         Refusal? refusal = null;
         if (disconnectInfo.AdditionalData is { AvailableBytes: > 0 } data) refusal = Refusal.TryDecode(data.GetRemainingBytesSpan());
         var (cause, detail) = disconnectInfo.Reason switch
@@ -172,15 +172,15 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             _ => (RealtimeDisconnectCause.ConnectionLost, "The connection was lost (" + disconnectInfo.Reason + ")."),
         };
         if (options.NetworkOnPollOnly) Ended((cause, refusal, detail));
-        else _inbox.Enqueue(new Inbound(null, (cause, refusal, detail)));
+        else inbox.Enqueue(new Inbound(null, (cause, refusal, detail)));
     }
 
     public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
     {
-        if (ReferenceEquals(peer.NetManager, _manager))
+        if (ReferenceEquals(peer.NetManager, manager))
         {
-            if (options.NetworkOnPollOnly) _events?.Received(reader.GetRemainingBytesSpan());
-            else _inbox.Enqueue(new Inbound(reader.GetRemainingBytes(), default));
+            if (options.NetworkOnPollOnly) events?.Received(reader.GetRemainingBytesSpan());
+            else inbox.Enqueue(new Inbound(reader.GetRemainingBytes(), default));
         }
 
         reader.Recycle();
@@ -213,9 +213,9 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
 
     private void Ended((RealtimeDisconnectCause Cause, Refusal? Refusal, string Detail) closed)
     {
-        _peer = null;
-        _ended = true;
-        _events?.Closed(closed.Cause, closed.Refusal, closed.Detail);
+        peer = null;
+        ended = true;
+        events?.Closed(closed.Cause, closed.Refusal, closed.Detail);
     }
 
     private IPAddress? Resolve()

@@ -9,12 +9,12 @@ namespace Scribomat.Rooms.Loopback;
 /// </summary>
 public sealed class LoopbackRooms
 {
-    private readonly RoomServerOptions _options;
+    private readonly RoomServerOptions options;
 
     public LoopbackRooms(RoomServerOptions? options = null)
     {
-        _options = options ?? new RoomServerOptions();
-        Hub = new RoomHub(_options, Stats);
+        this.options = options ?? new RoomServerOptions();
+        Hub = new RoomHub(this.options, Stats);
     }
 
     public RoomServerStats Stats { get; } = new();

@@ -9,49 +9,49 @@ namespace Scribomat.Rooms.Loopback;
 /// <summary>A client's link to an in-process service: the service handles each send at once, replies wait for the pump.</summary>
 internal sealed class LoopbackTransport(LoopbackRooms rooms) : IClientTransport
 {
-    private Link? _link;
+    private Link? link;
 
     public void Open(byte[] handshake)
     {
         Close();
-        _link = new Link();
+        link = new Link();
         var decoded = Handshake.TryDecode(handshake, out var refusal);
         refusal ??= rooms.Hub.Check(decoded!);
         if (refusal is not null)
         {
             rooms.Stats.Refused();
-            _link.Ended = refusal;
+            link.Ended = refusal;
             return;
         }
 
-        _link.Player = rooms.Hub.Admit(_link, decoded!);
+        link.Player = rooms.Hub.Admit(link, decoded!);
     }
 
     public void Close()
     {
-        if (_link?.Player is { } player) rooms.Hub.Remove(player);
-        _link = null;
+        if (link?.Player is { } player) rooms.Hub.Remove(player);
+        link = null;
     }
 
     public void Send(ReadOnlySpan<byte> message, bool reliable)
     {
-        if (_link is { Player: { } player, Ended: null }) rooms.Hub.Receive(player, message);
+        if (link is { Player: { } player, Ended: null }) rooms.Hub.Receive(player, message);
     }
 
     public void Pump(IClientTransportEvents events)
     {
         rooms.Hub.Tick();
-        var link = _link;
+        var link = this.link;
         if (link is null) return;
         while (link.Inbox.TryDequeue(out var message))
         {
             events.Received(message);
-            if (!ReferenceEquals(link, _link)) return;
+            if (!ReferenceEquals(link, this.link)) return;
         }
 
         if (link.Ended is { } refusal)
         {
-            _link = null;
+            this.link = null;
             events.Closed(RealtimeDisconnectCause.Refused, refusal, refusal.Message);
         }
     }

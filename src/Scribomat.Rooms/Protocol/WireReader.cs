@@ -10,14 +10,14 @@ internal ref struct WireReader(ReadOnlySpan<byte> data)
 {
     private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
-    private readonly ReadOnlySpan<byte> _data = data;
-    private int _position;
+    private readonly ReadOnlySpan<byte> data = data;
+    private int position;
 
-    public readonly int Position => _position;
+    public readonly int Position => position;
 
-    public readonly int Remaining => _data.Length - _position;
+    public readonly int Remaining => data.Length - position;
 
-    public readonly ReadOnlySpan<byte> Slice(int start, int end) => _data[start..end];
+    public readonly ReadOnlySpan<byte> Slice(int start, int end) => data[start..end];
 
     public byte ReadByte() => Take(1)[0];
 
@@ -73,7 +73,7 @@ internal ref struct WireReader(ReadOnlySpan<byte> data)
 
     public readonly void ExpectEnd()
     {
-        if (_position != _data.Length) throw new WireFormatException("trailing bytes");
+        if (position != data.Length) throw new WireFormatException("trailing bytes");
     }
 
     private ReadOnlySpan<byte> TakeStringBytes(int maxBytes)
@@ -86,8 +86,8 @@ internal ref struct WireReader(ReadOnlySpan<byte> data)
     private ReadOnlySpan<byte> Take(int count)
     {
         if (count > Remaining) throw new WireFormatException("message cut short");
-        var span = _data.Slice(_position, count);
-        _position += count;
+        var span = data.Slice(position, count);
+        position += count;
         return span;
     }
 }

@@ -7,24 +7,24 @@ namespace Scribomat.Rooms.Protocol;
 /// <summary>Builds one message in a reusable buffer: little-endian numbers, UTF-8 strings with a 16-bit length.</summary>
 internal sealed class WireWriter
 {
-    private byte[] _buffer = new byte[256];
-    private int _length;
+    private byte[] buffer = new byte[256];
+    private int length;
 
-    public int Length => _length;
+    public int Length => length;
 
-    public ReadOnlySpan<byte> Span => _buffer.AsSpan(0, _length);
+    public ReadOnlySpan<byte> Span => buffer.AsSpan(0, length);
 
     public WireWriter Start(MessageKind kind)
     {
-        _length = 0;
+        length = 0;
         WriteByte((byte)kind);
         return this;
     }
 
-    public void Reset() => _length = 0;
+    public void Reset() => length = 0;
 
     /// <summary>Drops what was written after <paramref name="length"/> bytes.</summary>
-    public void Truncate(int length) => _length = Math.Clamp(length, 0, _length);
+    public void Truncate(int length) => this.length = Math.Clamp(length, 0, this.length);
 
     public byte[] ToArray() => Span.ToArray();
 
@@ -67,13 +67,13 @@ internal sealed class WireWriter
 
     private Span<byte> Room(int count)
     {
-        if (_length + count > _buffer.Length)
+        if (length + count > buffer.Length)
         {
-            Array.Resize(ref _buffer, Math.Max(_buffer.Length * 2, _length + count));
+            Array.Resize(ref buffer, Math.Max(buffer.Length * 2, length + count));
         }
 
-        var span = _buffer.AsSpan(_length, count);
-        _length += count;
+        var span = buffer.AsSpan(length, count);
+        length += count;
         return span;
     }
 }

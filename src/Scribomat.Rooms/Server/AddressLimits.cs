@@ -10,14 +10,14 @@ internal sealed class AddressLimits(RoomServerOptions options)
 {
     private static readonly TimeSpan PruneInterval = TimeSpan.FromSeconds(1);
 
-    private readonly Dictionary<IPAddress, AddressRecord> _records = [];
-    private TimeSpan _lastPrune;
+    private readonly Dictionary<IPAddress, AddressRecord> records = [];
+    private TimeSpan lastPrune;
 
     /// <summary>Accepted connections from all addresses whose client has not answered yet.</summary>
     public int Pending { get; private set; }
 
     /// <summary>Addresses with a record (for tests and the benchmark: it must not grow without bound).</summary>
-    public int AddressCount => _records.Count;
+    public int AddressCount => records.Count;
 
     /// <summary>Counts a connection request; false when the address asks more often than it may.</summary>
     public bool TryAttempt(IPAddress address, TimeSpan now) => RecordOf(address).Attempts.TryTake(now);
@@ -37,7 +37,7 @@ internal sealed class AddressLimits(RoomServerOptions options)
     /// <summary>The client of an unanswered connection answered.</summary>
     public void Answered(IPAddress address)
     {
-        if (!_records.TryGetValue(address, out var record) || record.Pending == 0) return;
+        if (!records.TryGetValue(address, out var record) || record.Pending == 0) return;
         record.Pending--;
         Pending--;
     }
@@ -45,7 +45,7 @@ internal sealed class AddressLimits(RoomServerOptions options)
     /// <summary>A connection from the address ended, answered or not.</summary>
     public void Closed(IPAddress address, bool answered)
     {
-        if (!_records.TryGetValue(address, out var record)) return;
+        if (!records.TryGetValue(address, out var record)) return;
         if (!answered && record.Pending > 0)
         {
             record.Pending--;
@@ -66,27 +66,27 @@ internal sealed class AddressLimits(RoomServerOptions options)
 
     public void RoomClosed(IPAddress address)
     {
-        if (_records.TryGetValue(address, out var record) && record.OpenRooms > 0) record.OpenRooms--;
+        if (records.TryGetValue(address, out var record) && record.OpenRooms > 0) record.OpenRooms--;
     }
 
     /// <summary>Forgets addresses that hold nothing and have not asked lately, so passing floods leave no trace.</summary>
     public void Prune(TimeSpan now)
     {
-        if (now - _lastPrune < PruneInterval) return;
-        _lastPrune = now;
-        foreach (var (address, record) in _records)
+        if (now - lastPrune < PruneInterval) return;
+        lastPrune = now;
+        foreach (var (address, record) in records)
         {
-            if (record.HoldsNothing && record.Attempts.IsFull(now)) _records.Remove(address);
+            if (record.HoldsNothing && record.Attempts.IsFull(now)) records.Remove(address);
         }
     }
 
     private AddressRecord RecordOf(IPAddress address)
     {
-        if (!_records.TryGetValue(address, out var record))
+        if (!records.TryGetValue(address, out var record))
         {
             var rate = Math.Max(0.001, options.ConnectionAttemptsPerSecond);
             record = new AddressRecord(new TokenBucket(rate, Math.Max(1, rate)));
-            _records.Add(address, record);
+            records.Add(address, record);
         }
 
         return record;

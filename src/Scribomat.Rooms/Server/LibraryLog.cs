@@ -15,7 +15,7 @@ internal sealed class LibraryLog : INetLogger
     private const int MaxCauseLength = 80;
 
     [ThreadStatic]
-    private static NetworkLog? t_current;
+    private static NetworkLog? current;
 
     private static readonly LibraryLog Instance = new();
 
@@ -23,12 +23,12 @@ internal sealed class LibraryLog : INetLogger
     public static void CaptureOnThisThread(NetworkLog log)
     {
         NetDebug.Logger = Instance;
-        t_current = log;
+        current = log;
     }
 
     public void WriteNet(NetLogLevel level, string str, params object[] args)
     {
-        if (t_current is not { } log) return;
+        if (current is not { } log) return;
         var text = ShortError.FirstLine(args.Length == 0 ? str : string.Format(CultureInfo.InvariantCulture, str, args));
         log.Note(CauseOf(text), level == NetLogLevel.Error ? LogLevel.Warning : LogLevel.Debug, "rooms: network library: {Line}", text);
     }

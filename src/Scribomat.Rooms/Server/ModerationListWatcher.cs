@@ -12,16 +12,16 @@ public sealed class ModerationListWatcher : IDisposable
 {
     public static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
 
-    private readonly Uri _address;
-    private readonly ILogger _log;
-    private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(10) };
-    private readonly CancellationTokenSource _stop = new();
-    private volatile HashSet<string> _uids = new(StringComparer.Ordinal);
+    private readonly Uri address;
+    private readonly ILogger log;
+    private readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(10) };
+    private readonly CancellationTokenSource stop = new();
+    private volatile HashSet<string> uids = new(StringComparer.Ordinal);
 
     private ModerationListWatcher(Uri address, ILogger log)
     {
-        _address = address;
-        _log = log;
+        this.address = address;
+        this.log = log;
     }
 
     /// <summary>Starts reading the list at <paramref name="address"/> in the background.</summary>
@@ -33,22 +33,22 @@ public sealed class ModerationListWatcher : IDisposable
     }
 
     /// <summary>True when the uid was on the list last read.</summary>
-    public bool IsBanned(string uid) => uid.Length > 0 && _uids.Contains(uid);
+    public bool IsBanned(string uid) => uid.Length > 0 && uids.Contains(uid);
 
     /// <summary>Reads the list once now; false (and nobody flagged) when it could not be read.</summary>
     public async Task<bool> RefreshAsync()
     {
         try
         {
-            using var reply = await _http.GetAsync(_address, _stop.Token).ConfigureAwait(false);
+            using var reply = await http.GetAsync(address, stop.Token).ConfigureAwait(false);
             reply.EnsureSuccessStatusCode();
-            _uids = Parse(await reply.Content.ReadAsStringAsync(_stop.Token).ConfigureAwait(false));
+            uids = Parse(await reply.Content.ReadAsStringAsync(stop.Token).ConfigureAwait(false));
             return true;
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
         {
-            _uids = new HashSet<string>(StringComparer.Ordinal);
-            if (!_stop.IsCancellationRequested) _log.LogWarning("rooms: moderation list not read: {Reason}", e.Message);
+            uids = new HashSet<string>(StringComparer.Ordinal);
+            if (!stop.IsCancellationRequested) log.LogWarning("rooms: moderation list not read: {Reason}", e.Message);
             return false;
         }
     }
@@ -71,8 +71,8 @@ public sealed class ModerationListWatcher : IDisposable
 
     public void Dispose()
     {
-        _stop.Cancel();
-        _http.Dispose();
+        stop.Cancel();
+        http.Dispose();
     }
 
     private async Task RunAsync()
@@ -84,7 +84,7 @@ public sealed class ModerationListWatcher : IDisposable
             {
                 await RefreshAsync().ConfigureAwait(false);
             }
-            while (await timer.WaitForNextTickAsync(_stop.Token).ConfigureAwait(false));
+            while (await timer.WaitForNextTickAsync(stop.Token).ConfigureAwait(false));
         }
         catch (OperationCanceledException)
         {

@@ -9,7 +9,7 @@ namespace Scribomat.Rooms.Server;
 /// </summary>
 internal sealed class NetworkLog(ILogger log, TimeSpan interval, Func<TimeSpan> clock)
 {
-    private readonly Dictionary<string, (TimeSpan Since, long Held, LogLevel Level)> _causes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (TimeSpan Since, long Held, LogLevel Level)> causes = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Writes the line, or counts it when its cause was written within the interval. The template is the cause's
@@ -19,14 +19,14 @@ internal sealed class NetworkLog(ILogger log, TimeSpan interval, Func<TimeSpan> 
     {
         if (!log.IsEnabled(level)) return;
         var now = clock();
-        if (_causes.TryGetValue(cause, out var entry) && now - entry.Since < interval)
+        if (causes.TryGetValue(cause, out var entry) && now - entry.Since < interval)
         {
-            _causes[cause] = entry with { Held = entry.Held + 1 };
+            causes[cause] = entry with { Held = entry.Held + 1 };
             return;
         }
 
         if (entry.Held > 0) WriteHeld(cause, entry, now);
-        _causes[cause] = (now, 0, level);
+        causes[cause] = (now, 0, level);
 #pragma warning disable CA2254 // each cause passes its own constant template
         log.Log(level, template, values);
 #pragma warning restore CA2254
@@ -35,13 +35,13 @@ internal sealed class NetworkLog(ILogger log, TimeSpan interval, Func<TimeSpan> 
     /// <summary>Writes the counts of the causes whose interval is over; called on each tick.</summary>
     public void Flush()
     {
-        if (_causes.Count == 0) return;
+        if (causes.Count == 0) return;
         var now = clock();
-        foreach (var (cause, entry) in _causes)
+        foreach (var (cause, entry) in causes)
         {
             if (now - entry.Since < interval) continue;
             if (entry.Held > 0) WriteHeld(cause, entry, now);
-            _causes.Remove(cause);
+            causes.Remove(cause);
         }
     }
 

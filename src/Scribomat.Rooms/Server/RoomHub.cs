@@ -13,8 +13,8 @@ internal sealed class RoomHub
 {
     private readonly RoomServerOptions options;
     private readonly RoomServerStats stats;
-    private readonly Func<string, bool>? _isBanned;
-    private readonly ILogger _log;
+    private readonly Func<string, bool>? isBanned;
+    private readonly ILogger log;
 
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
@@ -34,26 +34,26 @@ internal sealed class RoomHub
     private const int JoinRandomOperation = 0;
     private const int CreateRoomOperation = 1;
 
-    private readonly Dictionary<int, ServerPlayer> _players = [];
-    private readonly List<Room> _rooms = [];
-    private readonly WireWriter _writer = new();
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private int _nextPlayerId;
-    private int _nextRoomNumber;
-    private int _playersInRooms;
-    private bool _countsDirty;
-    private TimeSpan _lastCounts;
-    private TimeSpan _lastStreamFlush;
-    private long _keptBytes;
+    private readonly Dictionary<int, ServerPlayer> players = [];
+    private readonly List<Room> rooms = [];
+    private readonly WireWriter writer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private int nextPlayerId;
+    private int nextRoomNumber;
+    private int playersInRooms;
+    private bool countsDirty;
+    private TimeSpan lastCounts;
+    private TimeSpan lastStreamFlush;
+    private long keptBytes;
 
     public RoomHub(RoomServerOptions options, RoomServerStats stats, Func<string, bool>? isBanned = null)
     {
         this.options = options;
         this.stats = stats;
-        _isBanned = isBanned ?? options.IsBanned;
+        this.isBanned = isBanned ?? options.IsBanned;
         Addresses = new AddressLimits(options);
-        _log = options.Loggers.CreateLogger(RoomServer.LogCategory);
-        Log = new NetworkLog(_log, options.NetworkLogInterval, () => _clock.Elapsed);
+        log = options.Loggers.CreateLogger(RoomServer.LogCategory);
+        Log = new NetworkLog(log, options.NetworkLogInterval, () => clock.Elapsed);
     }
 
     /// <summary>Per source address counts; the UDP server asks it about each connection request.</summary>
@@ -63,17 +63,17 @@ internal sealed class RoomHub
     public NetworkLog Log { get; }
 
     /// <summary>The hub's clock, which the limits and the log share.</summary>
-    public TimeSpan Now => _clock.Elapsed;
+    public TimeSpan Now => clock.Elapsed;
 
     /// <summary>Memory all rooms' kept calls take.</summary>
-    public long KeptBytes => _keptBytes;
+    public long KeptBytes => keptBytes;
 
-    public int PlayerCount => _players.Count;
+    public int PlayerCount => players.Count;
 
-    public int RoomCount => _rooms.Count;
+    public int RoomCount => rooms.Count;
 
     public IEnumerable<RoomSummary> Rooms =>
-        _rooms.Select(r => new RoomSummary(r.Name, r.Players.Count, r.MaxPlayers, r.Objects.Count));
+        rooms.Select(r => new RoomSummary(r.Name, r.Players.Count, r.MaxPlayers, r.Objects.Count));
 
     /// <summary>Null when the client may come in; otherwise why not.</summary>
     public Refusal? Check(Handshake handshake)
@@ -89,7 +89,7 @@ internal sealed class RoomHub
                 $"This room service serves game version {options.GameVersion}; this game is version {handshake.GameVersion}.");
         }
 
-        return _players.Count >= options.MaxPlayers
+        return players.Count >= options.MaxPlayers
             ? new Refusal(RefusalReason.ServiceFull, "The room service is full; try again later.")
             : null;
     }
@@ -98,15 +98,15 @@ internal sealed class RoomHub
     public ServerPlayer Admit(IPeerLink link, Handshake handshake, System.Net.IPAddress? address = null)
     {
         var budget = new TokenBucket(Math.Max(0.001, options.MessagesPerSecond), Math.Max(1, options.MessageBurst));
-        var player = new ServerPlayer(++_nextPlayerId, handshake.Nickname, link, handshake.Uid, address, budget);
-        _players.Add(player.Id, player);
+        var player = new ServerPlayer(++nextPlayerId, handshake.Nickname, link, handshake.Uid, address, budget);
+        players.Add(player.Id, player);
         stats.Accepted();
-        _countsDirty = true;
-        var w = _writer.Start(MessageKind.Welcome);
+        countsDirty = true;
+        var w = writer.Start(MessageKind.Welcome);
         w.WriteInt(player.Id);
         w.WriteString(options.Region);
-        w.WriteInt(_players.Count);
-        w.WriteInt(_rooms.Count);
+        w.WriteInt(players.Count);
+        w.WriteInt(rooms.Count);
         link.Send(w.Span, reliable: true);
         return player;
     }
@@ -114,17 +114,17 @@ internal sealed class RoomHub
     /// <summary>The client's link ended (closed, timed out or dropped): its objects and calls go with it.</summary>
     public void Remove(ServerPlayer player)
     {
-        if (!_players.Remove(player.Id)) return;
+        if (!players.Remove(player.Id)) return;
         if (player.Room is not null) Leave(player);
-        _countsDirty = true;
+        countsDirty = true;
     }
 
     public void Receive(ServerPlayer player, ReadOnlySpan<byte> message)
     {
-        if (player.Dropped || !_players.ContainsKey(player.Id)) return;
+        if (player.Dropped || !players.ContainsKey(player.Id)) return;
         stats.Received();
         // Every message takes from the budget, those that change nothing too: relaying is what costs.
-        if (!player.Budget.TryTake(_clock.Elapsed))
+        if (!player.Budget.TryTake(clock.Elapsed))
         {
             Strike(player, stats.OverBudget);
             return;
@@ -172,11 +172,11 @@ internal sealed class RoomHub
     /// member gets its states, calls and replies of the interval together.</returns>
     public bool Tick()
     {
-        var now = _clock.Elapsed;
+        var now = clock.Elapsed;
         var interval = StreamFlushInterval;
-        if (now - _lastStreamFlush < interval) return false;
-        _lastStreamFlush = now;
-        foreach (var room in _rooms)
+        if (now - lastStreamFlush < interval) return false;
+        lastStreamFlush = now;
+        foreach (var room in rooms)
         {
             // A busy room's remainder behind a full packet waits one more interval (or until it fills) rather than
             // going as a small packet of its own; every state still goes within two intervals.
@@ -192,17 +192,17 @@ internal sealed class RoomHub
     }
 
     /// <summary>Time left until the next <see cref="Tick"/> sends.</summary>
-    public TimeSpan UntilNextTick => _lastStreamFlush + StreamFlushInterval - _clock.Elapsed;
+    public TimeSpan UntilNextTick => lastStreamFlush + StreamFlushInterval - clock.Elapsed;
 
     private void SendCounts(TimeSpan now)
     {
-        if (!_countsDirty || now - _lastCounts < options.CountsInterval) return;
-        _countsDirty = false;
-        _lastCounts = now;
-        var w = _writer.Start(MessageKind.Counts);
-        w.WriteInt(_players.Count);
-        w.WriteInt(_rooms.Count);
-        foreach (var player in _players.Values) player.Link.Send(w.Span, reliable: true);
+        if (!countsDirty || now - lastCounts < options.CountsInterval) return;
+        countsDirty = false;
+        lastCounts = now;
+        var w = writer.Start(MessageKind.Counts);
+        w.WriteInt(players.Count);
+        w.WriteInt(rooms.Count);
+        foreach (var player in players.Values) player.Link.Send(w.Span, reliable: true);
     }
 
     /// <summary>
@@ -214,7 +214,7 @@ internal sealed class RoomHub
     {
         get
         {
-            var budgeted = TimeSpan.FromSeconds(_playersInRooms / (double)Math.Max(1, options.StreamPacketsPerSecond));
+            var budgeted = TimeSpan.FromSeconds(playersInRooms / (double)Math.Max(1, options.StreamPacketsPerSecond));
             return budgeted <= options.StreamFlushInterval ? options.StreamFlushInterval
                 : budgeted < MaxStreamFlushInterval ? budgeted : MaxStreamFlushInterval;
         }
@@ -223,7 +223,7 @@ internal sealed class RoomHub
     /// <summary>Tells every client the service is going and drops it.</summary>
     public void DropAll(Refusal reason)
     {
-        foreach (var player in _players.Values.ToArray())
+        foreach (var player in players.Values.ToArray())
         {
             player.Dropped = true;
             player.Link.Drop(reason);
@@ -237,7 +237,7 @@ internal sealed class RoomHub
         reader.ExpectEnd();
         player.Nickname = nickname;
         if (player.Room is null) return;
-        var w = _writer.Start(MessageKind.PlayerRenamed);
+        var w = writer.Start(MessageKind.PlayerRenamed);
         w.WriteInt(player.Id);
         w.WriteString(nickname);
         SendToRoom(player.Room, w.Span, reliable: true, except: player);
@@ -252,7 +252,7 @@ internal sealed class RoomHub
             return;
         }
 
-        var room = _rooms.Find(r => r.HasRoom);
+        var room = rooms.Find(r => r.HasRoom);
         if (room is null)
         {
             JoinFailed(player, JoinRandomOperation, RealtimeJoinFailure.NoOpenRoom, "No open room.");
@@ -272,7 +272,7 @@ internal sealed class RoomHub
             return;
         }
 
-        if (_rooms.Count >= options.MaxRooms)
+        if (rooms.Count >= options.MaxRooms)
         {
             JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.ServiceFull, "The service holds no more rooms.");
             return;
@@ -287,8 +287,8 @@ internal sealed class RoomHub
         }
 
         maxPlayers = maxPlayers is < 1 or > RealtimeLimits.MaxPlayersPerRoom ? RealtimeLimits.MaxPlayersPerRoom : maxPlayers;
-        var room = new Room("room-" + ++_nextRoomNumber, maxPlayers, player.Address);
-        _rooms.Add(room);
+        var room = new Room("room-" + ++nextRoomNumber, maxPlayers, player.Address);
+        rooms.Add(room);
         Enter(player, room);
     }
 
@@ -297,7 +297,7 @@ internal sealed class RoomHub
         reader.ExpectEnd();
         if (player.Room is null) return;
         Leave(player);
-        player.Link.Send(_writer.Start(MessageKind.Left).Span, reliable: true);
+        player.Link.Send(writer.Start(MessageKind.Left).Span, reliable: true);
     }
 
     private void Spawn(ServerPlayer player, ref WireReader reader)
@@ -332,7 +332,7 @@ internal sealed class RoomHub
         room.Objects.Add(id, netObject);
         player.Objects.Add(netObject);
         WriteSpawned(netObject);
-        SendToRoom(room, _writer.Span, reliable: true, except: player);
+        SendToRoom(room, writer.Span, reliable: true, except: player);
     }
 
     private void Destroy(ServerPlayer player, ref WireReader reader)
@@ -367,7 +367,7 @@ internal sealed class RoomHub
         var netObject = toScene ? null : FindObject(player, objectId);
         if (!toScene && netObject is null) return;
 
-        var w = _writer.Start(MessageKind.CallRelay);
+        var w = writer.Start(MessageKind.CallRelay);
         w.WriteInt(player.Id);
         w.WriteByte((byte)flags);
         if (toScene) w.WriteString(sceneKey!);
@@ -396,7 +396,7 @@ internal sealed class RoomHub
             return;
         }
 
-        if (growth > 0 && (room.KeptBytes + growth > options.MaxKeptBytesPerRoom || _keptBytes + growth > options.MaxKeptBytes))
+        if (growth > 0 && (room.KeptBytes + growth > options.MaxKeptBytesPerRoom || keptBytes + growth > options.MaxKeptBytes))
         {
             // Relayed to those here, but late joiners will not get it.
             stats.OverMemory();
@@ -423,13 +423,13 @@ internal sealed class RoomHub
         room.NextCallSequence++;
         buffer.Keep(method, call);
         room.KeptBytes += growth.Value;
-        _keptBytes += growth.Value;
+        keptBytes += growth.Value;
     }
 
     private void Forget(Room room, long bytes)
     {
         room.KeptBytes -= bytes;
-        _keptBytes -= bytes;
+        keptBytes -= bytes;
     }
 
     private void Stream(ServerPlayer player, ref WireReader reader)
@@ -468,7 +468,7 @@ internal sealed class RoomHub
         if (batch.Length == 0)
         {
             batch.Start(MessageKind.StreamBatch);
-            room.StreamBatchStarted = _clock.Elapsed;
+            room.StreamBatchStarted = clock.Elapsed;
         }
 
         batch.WriteLong(id);
@@ -523,11 +523,11 @@ internal sealed class RoomHub
 
         player.Banned = IsBanned(player.Uid);
         room.Players.Add(player);
-        _playersInRooms++;
+        playersInRooms++;
         player.Room = room;
-        _countsDirty = true;
+        countsDirty = true;
 
-        var w = _writer.Start(MessageKind.Joined);
+        var w = writer.Start(MessageKind.Joined);
         w.WriteString(room.Name);
         w.WriteByte((byte)room.MaxPlayers);
         w.WriteByte((byte)room.Players.Count);
@@ -543,7 +543,7 @@ internal sealed class RoomHub
         foreach (var netObject in room.Objects.Values)
         {
             WriteSpawned(netObject);
-            player.Link.Send(_writer.Span, reliable: true);
+            player.Link.Send(writer.Span, reliable: true);
         }
 
         var kept = room.Objects.Values.SelectMany(o => o.Buffered.Calls)
@@ -551,7 +551,7 @@ internal sealed class RoomHub
             .OrderBy(c => c.Sequence);
         foreach (var call in kept) player.Link.Send(call.Message, reliable: true);
 
-        w = _writer.Start(MessageKind.PlayerEntered);
+        w = writer.Start(MessageKind.PlayerEntered);
         w.WriteInt(player.Id);
         w.WriteString(player.Nickname);
         w.WriteBool(player.Banned);
@@ -561,14 +561,14 @@ internal sealed class RoomHub
     /// <summary>A player without a uid, or with a list that fails, is not flagged.</summary>
     private bool IsBanned(string uid)
     {
-        if (uid.Length == 0 || _isBanned is not { } check) return false;
+        if (uid.Length == 0 || isBanned is not { } check) return false;
         try
         {
             return check(uid);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            _log.LogWarning("rooms: moderation check failed: {Reason}", e.Message);
+            log.LogWarning("rooms: moderation check failed: {Reason}", e.Message);
             return false;
         }
     }
@@ -577,21 +577,21 @@ internal sealed class RoomHub
     {
         var room = player.Room!;
         room.Players.Remove(player);
-        _playersInRooms--;
+        playersInRooms--;
         foreach (var netObject in player.Objects.ToArray()) RemoveObject(room, player, netObject);
         foreach (var buffer in room.SceneBuffers.Values) Forget(room, buffer.RemoveSentBy(player.Id));
         player.Room = null;
-        _countsDirty = true;
+        countsDirty = true;
 
         if (room.Players.Count == 0)
         {
-            _rooms.Remove(room);
+            rooms.Remove(room);
             Forget(room, room.KeptBytes);
             if (room.OpenedFrom is { } address) Addresses.RoomClosed(address);
             return;
         }
 
-        var w = _writer.Start(MessageKind.PlayerLeft);
+        var w = writer.Start(MessageKind.PlayerLeft);
         w.WriteInt(player.Id);
         SendToRoom(room, w.Span, reliable: true, except: null);
     }
@@ -601,14 +601,14 @@ internal sealed class RoomHub
         Forget(room, netObject.Buffered.Bytes);
         room.Objects.Remove(netObject.Id);
         owner.Objects.Remove(netObject);
-        var w = _writer.Start(MessageKind.ObjectDestroyed);
+        var w = writer.Start(MessageKind.ObjectDestroyed);
         w.WriteLong(netObject.Id);
         SendToRoom(room, w.Span, reliable: true, except: owner);
     }
 
     private void WriteSpawned(ServerObject netObject)
     {
-        var w = _writer.Start(MessageKind.ObjectSpawned);
+        var w = writer.Start(MessageKind.ObjectSpawned);
         w.WriteLong(netObject.Id);
         w.WriteInt(netObject.OwnerId);
         w.WriteString(netObject.Template);
@@ -620,14 +620,14 @@ internal sealed class RoomHub
 
     private void SendDestroyed(ServerPlayer player, long id)
     {
-        var w = _writer.Start(MessageKind.ObjectDestroyed);
+        var w = writer.Start(MessageKind.ObjectDestroyed);
         w.WriteLong(id);
         player.Link.Send(w.Span, reliable: true);
     }
 
     private void JoinFailed(ServerPlayer player, int operation, int code, string message)
     {
-        var w = _writer.Start(MessageKind.JoinFailed);
+        var w = writer.Start(MessageKind.JoinFailed);
         w.WriteByte((byte)operation);
         w.WriteInt(code);
         w.WriteString(message);

@@ -25,10 +25,10 @@ public sealed class RoomServer : IDisposable
     /// <summary>The log category of the server, its rooms and its moderation list.</summary>
     public const string LogCategory = "Scribomat.Rooms.Server";
 
-    private readonly RoomServerOptions _options;
-    private readonly RoomHub _hub;
-    private readonly ModerationListWatcher? _moderation;
-    private readonly ILogger _log;
+    private readonly RoomServerOptions options;
+    private readonly RoomHub hub;
+    private readonly ModerationListWatcher? moderation;
+    private readonly ILogger log;
     /// <summary>Longest sleep between reads: the socket's buffer must hold what comes meanwhile.</summary>
     private static readonly TimeSpan ReadGap = TimeSpan.FromMilliseconds(2);
 
@@ -38,22 +38,22 @@ public sealed class RoomServer : IDisposable
     /// <summary>A refusal is never larger than the request it answers; the library's reject header is this much smaller than a request's.</summary>
     private const int RequestOverReplyBytes = 16;
 
-    private readonly NetManager _manager;
-    private readonly Thread _thread;
-    private readonly object _gate = new();
-    private readonly ManualResetEventSlim _wake = new();
+    private readonly NetManager manager;
+    private readonly Thread thread;
+    private readonly object gate = new();
+    private readonly ManualResetEventSlim wake = new();
     /// <summary>Accepted connections whose client has not said hello yet, oldest first.</summary>
-    private readonly List<Connection> _unanswered = [];
-    private volatile bool _stopping;
-    private (Handshake Handshake, IPAddress Address)? _accepting;
+    private readonly List<Connection> unanswered = [];
+    private volatile bool stopping;
+    private (Handshake Handshake, IPAddress Address)? accepting;
 
     private RoomServer(RoomServerOptions options)
     {
-        _options = options;
-        _log = options.Loggers.CreateLogger(LogCategory);
+        this.options = options;
+        log = options.Loggers.CreateLogger(LogCategory);
         var readList = options.IsBanned is null && options.ModerationList is not null;
-        _hub = new RoomHub(options, Stats, readList ? uid => _moderation?.IsBanned(uid) ?? false : null);
-        _manager = new NetManager(new Listener(this))
+        hub = new RoomHub(options, Stats, readList ? uid => moderation?.IsBanned(uid) ?? false : null);
+        manager = new NetManager(new Listener(this))
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
             AutoRecycle = false,
@@ -66,26 +66,26 @@ public sealed class RoomServer : IDisposable
             MaxPacketPerManualReceive = 4096,
             UnconnectedMessagesEnabled = false,
         };
-        NetLibraryLog.UseFor(_log);
+        NetLibraryLog.UseFor(log);
         var address = IPAddress.Parse(options.Host);
         var v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
-        _manager.IPv6Enabled = v6;
-        if (!_manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port, manualMode: true))
+        manager.IPv6Enabled = v6;
+        if (!manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port, manualMode: true))
         {
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
         }
 
-        Port = _manager.LocalPort;
-        if (readList) _moderation = ModerationListWatcher.Start(options.ModerationList!, options.Loggers);
-        _thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
-        _thread.Start();
-        _log.LogInformation("rooms: serving game version {GameVersion} on {Host}:{Port} (udp)", options.GameVersion, options.Host, Port);
+        Port = manager.LocalPort;
+        if (readList) moderation = ModerationListWatcher.Start(options.ModerationList!, options.Loggers);
+        thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
+        thread.Start();
+        log.LogInformation("rooms: serving game version {GameVersion} on {Host}:{Port} (udp)", options.GameVersion, options.Host, Port);
     }
 
     /// <summary>The UDP port the server is bound to.</summary>
     public int Port { get; }
 
-    public string Host => _options.Host;
+    public string Host => options.Host;
 
     public RoomServerStats Stats { get; } = new();
 
@@ -93,7 +93,7 @@ public sealed class RoomServer : IDisposable
     {
         get
         {
-            lock (_gate) return _hub.PlayerCount;
+            lock (gate) return hub.PlayerCount;
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class RoomServer : IDisposable
     {
         get
         {
-            lock (_gate) return _hub.RoomCount;
+            lock (gate) return hub.RoomCount;
         }
     }
 
@@ -110,7 +110,7 @@ public sealed class RoomServer : IDisposable
     {
         get
         {
-            lock (_gate) return _unanswered.Count;
+            lock (gate) return unanswered.Count;
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class RoomServer : IDisposable
     {
         get
         {
-            lock (_gate) return _hub.KeptBytes;
+            lock (gate) return hub.KeptBytes;
         }
     }
 
@@ -186,80 +186,80 @@ public sealed class RoomServer : IDisposable
     /// <summary>Rooms now open, in creation order.</summary>
     public IReadOnlyList<RoomSummary> GetRooms()
     {
-        lock (_gate) return [.. _hub.Rooms];
+        lock (gate) return [.. hub.Rooms];
     }
 
     /// <summary>Tells every client the service stops, then closes the socket.</summary>
     public void Dispose()
     {
-        if (_stopping) return;
-        _stopping = true;
-        _wake.Set();
-        _thread.Join();
-        lock (_gate)
+        if (stopping) return;
+        stopping = true;
+        wake.Set();
+        thread.Join();
+        lock (gate)
         {
-            _hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
-            _manager.ManualUpdate(1);
-            _manager.Stop(true);
+            hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
+            manager.ManualUpdate(1);
+            manager.Stop(true);
         }
 
-        _moderation?.Dispose();
-        _wake.Dispose();
+        moderation?.Dispose();
+        wake.Dispose();
     }
 
     private void Run()
     {
-        LibraryLog.CaptureOnThisThread(_hub.Log);
+        LibraryLog.CaptureOnThisThread(hub.Log);
         var clock = Stopwatch.StartNew();
         var lastUpdate = TimeSpan.Zero;
-        while (!_stopping)
+        while (!stopping)
         {
             var wait = ReadGap;
-            lock (_gate)
+            lock (gate)
             {
                 try
                 {
                     // Reads what has come and handles it here (events run inside the call in manual mode).
-                    _manager.PollEvents();
+                    manager.PollEvents();
                     DropUnanswered();
-                    if (_hub.Tick())
+                    if (hub.Tick())
                     {
                         // The library's sends, acknowledgements, resends, pings and timeouts.
                         var now = clock.Elapsed;
-                        _manager.ManualUpdate((float)(now - lastUpdate).TotalMilliseconds);
+                        manager.ManualUpdate((float)(now - lastUpdate).TotalMilliseconds);
                         lastUpdate = now;
                     }
 
-                    wait = _hub.UntilNextTick;
+                    wait = hub.UntilNextTick;
                     // With no client at all there is nothing to send and nothing in a hurry.
-                    if (_manager.ConnectedPeersCount == 0 && _hub.PlayerCount == 0) wait = IdleGap;
+                    if (manager.ConnectedPeersCount == 0 && hub.PlayerCount == 0) wait = IdleGap;
                     else if (wait > ReadGap) wait = ReadGap;
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
                     // One bad event must not stop the service for every room.
-                    _hub.Log.Note("error while handling a message", LogLevel.Error, "rooms: error while handling a message: {Error}", ShortError.Of(e));
+                    hub.Log.Note("error while handling a message", LogLevel.Error, "rooms: error while handling a message: {Error}", ShortError.Of(e));
                 }
             }
 
             // Nothing leaves before the next send, so datagrams are read in bunches rather than one wake-up each;
             // the last read comes just before the send so it misses nothing that came in time.
-            if (wait > TimeSpan.Zero) _wake.Wait(wait);
+            if (wait > TimeSpan.Zero) wake.Wait(wait);
         }
     }
 
     /// <summary>Connections whose client did not answer in time go without a word: the address may not be the asker's.</summary>
     private void DropUnanswered()
     {
-        var now = _hub.Now;
-        while (_unanswered.Count > 0 && now - _unanswered[0].AcceptedAt >= _options.HandshakeTimeout)
+        var now = hub.Now;
+        while (unanswered.Count > 0 && now - unanswered[0].AcceptedAt >= options.HandshakeTimeout)
         {
-            var connection = _unanswered[0];
-            _unanswered.RemoveAt(0);
+            var connection = unanswered[0];
+            unanswered.RemoveAt(0);
             Stats.Unanswered();
-            _hub.Log.Note("dropped an unanswered connection", LogLevel.Information, "rooms: dropped the connection of {EndPoint}: no answer within {Milliseconds} ms",
-                connection.Peer, _options.HandshakeTimeout.TotalMilliseconds);
-            _manager.DisconnectPeerForce(connection.Peer);
+            hub.Log.Note("dropped an unanswered connection", LogLevel.Information, "rooms: dropped the connection of {EndPoint}: no answer within {Milliseconds} ms",
+                connection.Peer, options.HandshakeTimeout.TotalMilliseconds);
+            manager.DisconnectPeerForce(connection.Peer);
         }
     }
 
@@ -267,18 +267,18 @@ public sealed class RoomServer : IDisposable
     private void Answer(Connection connection, ReadOnlySpan<byte> message)
     {
         connection.Answered = true;
-        _unanswered.Remove(connection);
-        _hub.Addresses.Answered(connection.Address);
+        unanswered.Remove(connection);
+        hub.Addresses.Answered(connection.Address);
         if (message.Length != 1 || message[0] != (byte)MessageKind.Hello)
         {
             Stats.Malformed();
-            _hub.Log.Note("no hello", LogLevel.Information, "rooms: {EndPoint} did not start with a hello; closed", connection.Peer);
-            _manager.DisconnectPeerForce(connection.Peer);
+            hub.Log.Note("no hello", LogLevel.Information, "rooms: {EndPoint} did not start with a hello; closed", connection.Peer);
+            manager.DisconnectPeerForce(connection.Peer);
             return;
         }
 
         // The service may have filled while the client was on its way.
-        if (_hub.Check(connection.Handshake) is { } refusal)
+        if (hub.Check(connection.Handshake) is { } refusal)
         {
             Stats.Refused();
             NoteRefused(connection.Peer, refusal);
@@ -286,7 +286,7 @@ public sealed class RoomServer : IDisposable
             return;
         }
 
-        connection.Player = _hub.Admit(connection, connection.Handshake, connection.Address);
+        connection.Player = hub.Admit(connection, connection.Handshake, connection.Address);
     }
 
     /// <summary>Turns a request down in one datagram no larger than the request; with no reason, with none at all.</summary>
@@ -297,20 +297,20 @@ public sealed class RoomServer : IDisposable
     }
 
     private void NoteRefused(IPEndPoint endPoint, Refusal refusal) =>
-        _hub.Log.Note("refused: " + refusal.Reason, LogLevel.Information, "rooms: refused {EndPoint}: {Reason}", endPoint, refusal.Message);
+        hub.Log.Note("refused: " + refusal.Reason, LogLevel.Information, "rooms: refused {EndPoint}: {Reason}", endPoint, refusal.Message);
 
     private sealed class Listener(RoomServer server) : INetEventListener
     {
         public void OnConnectionRequest(ConnectionRequest request)
         {
-            var hub = server._hub;
+            var hub = server.hub;
             var address = request.RemoteEndPoint.Address;
             var data = request.Data.GetRemainingBytesSpan();
             if (!hub.Addresses.TryAttempt(address, hub.Now))
             {
                 server.Stats.AddressLimit();
                 hub.Log.Note("limit: connection attempts per address", LogLevel.Warning,
-                    "rooms: limit: {Address} asks to connect more than {Attempts} times a second; left unanswered", address, server._options.ConnectionAttemptsPerSecond);
+                    "rooms: limit: {Address} asks to connect more than {Attempts} times a second; left unanswered", address, server.options.ConnectionAttemptsPerSecond);
                 Refuse(request, data.Length, null);
                 return;
             }
@@ -330,7 +330,7 @@ public sealed class RoomServer : IDisposable
                 case AddressVerdict.TooManyPlayers:
                     server.Stats.AddressLimit();
                     hub.Log.Note("limit: players per address", LogLevel.Warning, "rooms: limit: {Address} has {Players} players connected; refused {EndPoint}",
-                        address, server._options.MaxPlayersPerAddress, request.RemoteEndPoint);
+                        address, server.options.MaxPlayersPerAddress, request.RemoteEndPoint);
                     Refuse(request, data.Length, new Refusal(RefusalReason.ServiceFull, "Too many players from this address."));
                     return;
                 case AddressVerdict.TooManyPending:
@@ -342,39 +342,39 @@ public sealed class RoomServer : IDisposable
             }
 
             // In manual mode the connected event runs inside Accept, so the handshake waits here for it.
-            server._accepting = (handshake!, address);
+            server.accepting = (handshake!, address);
             try
             {
                 request.Accept();
             }
             finally
             {
-                server._accepting = null;
+                server.accepting = null;
             }
         }
 
         public void OnPeerConnected(NetPeer peer)
         {
-            if (server._accepting is not { } accepting) return;
-            var connection = new Connection(server, peer, accepting.Address, accepting.Handshake, server._hub.Now);
+            if (server.accepting is not { } accepting) return;
+            var connection = new Connection(server, peer, accepting.Address, accepting.Handshake, server.hub.Now);
             peer.Tag = connection;
-            server._unanswered.Add(connection);
+            server.unanswered.Add(connection);
         }
 
         public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
         {
             if (peer.Tag is not Connection connection) return;
             peer.Tag = null;
-            if (!connection.Answered) server._unanswered.Remove(connection);
-            server._hub.Addresses.Closed(connection.Address, connection.Answered);
-            if (connection.Player is { } player) server._hub.Remove(player);
+            if (!connection.Answered) server.unanswered.Remove(connection);
+            server.hub.Addresses.Closed(connection.Address, connection.Answered);
+            if (connection.Player is { } player) server.hub.Remove(player);
         }
 
         public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
         {
             if (peer.Tag is Connection connection)
             {
-                if (connection.Player is { } player) server._hub.Receive(player, reader.GetRemainingBytesSpan());
+                if (connection.Player is { } player) server.hub.Receive(player, reader.GetRemainingBytesSpan());
                 else if (!connection.Answered) server.Answer(connection, reader.GetRemainingBytesSpan());
             }
 
@@ -430,7 +430,7 @@ public sealed class RoomServer : IDisposable
         public void Drop(Refusal reason)
         {
             Player = null;
-            server._manager.DisconnectPeer(peer, reason.Encode());
+            server.manager.DisconnectPeer(peer, reason.Encode());
         }
     }
 }

@@ -3,16 +3,16 @@ namespace Scribomat.Rooms.Server;
 /// <summary>A steady rate with bursts up to a capacity: it starts full and refills as time passes.</summary>
 internal sealed class TokenBucket(double perSecond, double capacity)
 {
-    private readonly double _capacity = capacity;
-    private double _tokens = capacity;
-    private TimeSpan _refilled;
+    private readonly double capacity = capacity;
+    private double tokens = capacity;
+    private TimeSpan refilled;
 
     /// <summary>Takes one token; false when none is left.</summary>
     public bool TryTake(TimeSpan now)
     {
         Refill(now);
-        if (_tokens < 1) return false;
-        _tokens--;
+        if (tokens < 1) return false;
+        tokens--;
         return true;
     }
 
@@ -20,13 +20,13 @@ internal sealed class TokenBucket(double perSecond, double capacity)
     public bool IsFull(TimeSpan now)
     {
         Refill(now);
-        return _tokens >= _capacity;
+        return tokens >= capacity;
     }
 
     private void Refill(TimeSpan now)
     {
-        if (now <= _refilled) return;
-        _tokens = Math.Min(_capacity, _tokens + ((now - _refilled).TotalSeconds * perSecond));
-        _refilled = now;
+        if (now <= refilled) return;
+        tokens = Math.Min(capacity, tokens + ((now - refilled).TotalSeconds * perSecond));
+        refilled = now;
     }
 }

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Hosting;
-
 namespace Scribomat.Service.Hosting;
 
 /// <summary>An embedded service leaves Ctrl+C and process signals to the program that hosts it.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Scenes;

@@ -1,5 +1,3 @@
-using System.Collections;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Hosts;
 
 namespace Scribomat.Engine.Tests.Core;

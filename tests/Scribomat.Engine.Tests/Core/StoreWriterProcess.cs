@@ -28,13 +28,15 @@ internal sealed class StoreWriterProcess : IDisposable
             string? line;
             while ((line = process.StandardOutput.ReadLine()) != null) lines.Add(line);
             lines.Add(null);
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         errorReader = new Thread(() =>
         {
             string? line;
             while ((line = process.StandardError.ReadLine()) != null)
                 lock (errors) errors.Add(line);
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         outputReader.Start();
         errorReader.Start();
     }

@@ -59,8 +59,11 @@ public sealed class NavHierarchyTests
         {
             case "scattered":
                 for (int i = 0; i < 60; i++)
+                {
                     solids.Add(NavSolid.Box(new Vector3(random.NextSingle() * 70 - 35, 1, random.NextSingle() * 70 - 35),
                         new Vector3(1 + random.NextSingle() * 5, 2, 1 + random.NextSingle() * 5)));
+                }
+
                 break;
             case "serpentine":
                 for (int i = 0; i < 5; i++)

@@ -6,7 +6,6 @@ using Scribomat.Engine.Navigation;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game;
 using Scribomat.Game.Scenes.Demo;
 
 namespace Scribomat.Game.Tests.Demo;

@@ -1,4 +1,3 @@
-using Scribomat.Engine.Input;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Writing.Sync;

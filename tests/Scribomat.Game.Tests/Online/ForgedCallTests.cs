@@ -2,7 +2,6 @@ using System.Numerics;
 using Scribomat.Engine.Realtime;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Client;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Scribomat.Engine.Input;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
 

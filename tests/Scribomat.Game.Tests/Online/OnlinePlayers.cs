@@ -11,7 +11,6 @@ using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
-using Scribomat.Rooms;
 using Scribomat.Rooms.Client;
 using Scribomat.Rooms.Server;
 using Scribomat.Service;

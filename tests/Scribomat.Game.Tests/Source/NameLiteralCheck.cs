@@ -20,7 +20,10 @@ public sealed class NameLiteralCheck(NameTargets targets, IReadOnlySet<string> s
                 yield return new NameLiteral(file, t.Line, SceneName, t.Text);
             if (t.Kind == CSharpTokenKind.Identifier && targets.Members.TryGetValue(t.Text, out var memberKind) && Is(tokens, i + 1, "=")
                 && i + 2 < tokens.Count && tokens[i + 2] is { Kind: CSharpTokenKind.String } assigned && assigned.Value.Length > 0)
+            {
                 yield return new NameLiteral(file, assigned.Line, memberKind, assigned.Text + " assigned to " + t.Text);
+            }
+
             if (t.Kind == CSharpTokenKind.Identifier && targets.Parameters.TryGetValue(t.Text, out var parameters) && Is(tokens, i + 1, "("))
             {
                 foreach (var (parameter, literal) in LiteralArguments(tokens, i + 1, parameters))

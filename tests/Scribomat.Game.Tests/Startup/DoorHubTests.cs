@@ -1,11 +1,9 @@
 using Scribomat.Engine.Audio;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Promo;
 
 namespace Scribomat.Game.Tests.Startup;
 

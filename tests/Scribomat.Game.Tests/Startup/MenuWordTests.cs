@@ -1,4 +1,3 @@
-using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Writing;
 

@@ -1,5 +1,3 @@
-using Scribomat.Engine.Core;
-using Scribomat.Engine.Input;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Keys;

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using Scribomat.Engine.Configuration;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Input;
 using Scribomat.Engine.Platform;
 using Scribomat.Game.Core.Scenes;

@@ -1,6 +1,6 @@
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Player;
@@ -179,8 +179,10 @@ public sealed class CastleTableTests
             set.Add(to);
         }
         foreach (var spec in CastleWorld.Specs)
+        {
             foreach (var e in spec.Exits)
                 Link(spec.Name, DoorTable.Find(e.Host, e.Method)!.Scene);
+        }
         // The first room's own door, and the scenes of other parts with their ways back.
         Link("TheScribomatRoom", "TheScribomatCastle");
         Link("Shakki", "OutsideHouseOnTheSwamp");
@@ -192,16 +194,22 @@ public sealed class CastleTableTests
             var seen = new HashSet<string>(StringComparer.Ordinal) { from };
             var queue = new Queue<string>([from]);
             while (queue.Count > 0)
+            {
                 foreach (var next in exits.GetValueOrDefault(queue.Dequeue(), []))
                     if (seen.Add(next)) queue.Enqueue(next);
+            }
+
             return seen;
         }
 
         var reachable = Reach("TheScribomatRoom");
         var oneWay = new List<string>();
         foreach (var scene in reachable)
+        {
             foreach (var to in exits.GetValueOrDefault(scene, []))
                 if (!Reach(to).Contains(scene)) oneWay.Add(scene + " -> " + to);
+        }
+
         Assert.Empty(oneWay);
         // Every table scene can be walked to, but the dungeon's score screen (which the dungeon opens itself) and the
         // screens of the start menu's road.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Input;
 using Scribomat.Game.Tests.Startup;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Data;
@@ -94,7 +93,10 @@ public sealed class DoorRouteTests
             if (route.Room is { } id && SpawnTable.For(id) is { Kind: ArrivalKind.LookAt } row && id != 121)
             {
                 var target = run.World.Find(row.Faces!);
-                if (target == null) faults.Add(route.Method + ": no " + row.Faces + " in " + arrived);
+                if (target == null)
+                {
+                    faults.Add(route.Method + ": no " + row.Faces + " in " + arrived);
+                }
                 else
                 {
                     var to = target.Transform.Position - player.Transform.Position;

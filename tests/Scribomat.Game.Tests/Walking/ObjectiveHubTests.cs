@@ -24,7 +24,10 @@ public sealed class ObjectiveHubTests
         {
             foreach (var k in new[] { "ObjectiveBroom", "ObjectiveJyvat", "ObjectiveThePotionOfCat", "ObjectiveRememberToDrink", "OpiPelaamaan",
                          "ObjectiveValueSpells", "ObjectiveChallenge", "ObjectivePiano" })
+            {
                 s.SetInt(k, 1);
+            }
+
             s.SetInt("ObjectiveValue", 3);
             s.SetInt("ObjectiveArena", 3);
             s.SetInt("BeenACat", 1);

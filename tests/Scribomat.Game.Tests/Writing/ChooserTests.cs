@@ -1,4 +1,3 @@
-using Scribomat.Engine.Core;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Writing;
 

@@ -1,4 +1,3 @@
-using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Text;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Writing;

@@ -1,4 +1,3 @@
-using Scribomat.Game;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Writing;

@@ -6,7 +6,6 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
-using Scribomat.Game;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Writing;
@@ -98,7 +97,10 @@ internal sealed class WritingHost : IDisposable
         {
             if (Vector3.DistanceSquared(os.nappaimet[i].Transform.Position, os.nappaintenPaikatKohde[i].Position) > 1e-10f) return false;
             if (os.nappaintenPaikatKohde[i].Position != os.nappaintenPaikat[os.arr[i]].Position
-                && os.nappaintenPaikatKohde[i].Position != os.nappaintenPaikat[i].Position) return false;
+                && os.nappaintenPaikatKohde[i].Position != os.nappaintenPaikat[i].Position)
+            {
+                return false;
+            }
         }
         return true;
     }

@@ -12,8 +12,8 @@ internal sealed class TestRooms : IDisposable
     public const string Udp = "udp";
     public const string Loopback = "loopback";
 
-    private readonly List<RoomClient> _clients = [];
-    private readonly List<UdpClientTransport> _transports = [];
+    private readonly List<RoomClient> clients = [];
+    private readonly List<UdpClientTransport> transports = [];
 
     public TestRooms(string kind, RoomServerOptions? options = null)
     {
@@ -37,7 +37,7 @@ internal sealed class TestRooms : IDisposable
 
     public IReadOnlyList<RoomSummary> Rooms => Server?.GetRooms() ?? LoopbackService!.GetRooms();
 
-    public IReadOnlyList<RoomClient> Clients => _clients;
+    public IReadOnlyList<RoomClient> Clients => clients;
 
     public static TheoryData<string> Kinds => [Udp, Loopback];
 
@@ -52,9 +52,9 @@ internal sealed class TestRooms : IDisposable
         RoomClient client;
         if (Server is not null)
         {
-            options.LocalAddress ??= OwnAddress(_transports.Count);
+            options.LocalAddress ??= OwnAddress(transports.Count);
             var transport = new UdpClientTransport("127.0.0.1", Server.Port, options);
-            _transports.Add(transport);
+            transports.Add(transport);
             client = new RoomClient(transport, options);
         }
         else
@@ -62,7 +62,7 @@ internal sealed class TestRooms : IDisposable
             client = LoopbackService!.CreateClient(options);
         }
 
-        _clients.Add(client);
+        clients.Add(client);
         return client;
     }
 
@@ -87,20 +87,20 @@ internal sealed class TestRooms : IDisposable
 
     /// <summary>Sends bytes as they are, past the client's own checks (UDP only).</summary>
     public void SendRaw(RoomClient client, byte[] message, bool reliable = true) =>
-        _transports[IndexOf(client)].Send(message, reliable);
+        transports[IndexOf(client)].Send(message, reliable);
 
     /// <summary>Stops a client's socket without a goodbye (UDP only).</summary>
-    public void CutOff(RoomClient client) => _transports[IndexOf(client)].CutOff();
+    public void CutOff(RoomClient client) => transports[IndexOf(client)].CutOff();
 
     public void Dispose()
     {
-        foreach (var client in _clients) client.Dispose();
+        foreach (var client in clients) client.Dispose();
         Server?.Dispose();
     }
 
     private int IndexOf(RoomClient client)
     {
-        var index = _clients.IndexOf(client);
+        var index = clients.IndexOf(client);
         return index >= 0 && Server is not null ? index : throw new InvalidOperationException("Only UDP clients made here.");
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Scribomat.Engine.Input;
 using Scribomat.Engine.Web;
 
 namespace Scribomat.Service.Tests.Client;

@@ -120,7 +120,10 @@ public sealed class CanvasSystem : WorldSystem
 
         if (FocusedInput != null)
         {
-            if (!FocusedInput.IsActiveAndEnabled) Focus(null);
+            if (!FocusedInput.IsActiveAndEnabled)
+            {
+                Focus(null);
+            }
             else
             {
                 FocusedInput.TakeTyping(World.Input);
@@ -327,7 +330,10 @@ public sealed class CanvasSystem : WorldSystem
                 SendUp(st, e);
                 if (phase == TouchPhase.Ended && st.ClickHandler != null && FindUp<IPointerClickHandler>(TopmostAt(pos)) == st.ClickHandler
                     && st.ClickHandler is Component cc && EngineObject.IsLive(cc))
+                {
                     st.ClickHandler.OnPointerClick(e);
+                }
+
                 if (st.Dragging && st.DragObject != null && EngineObject.IsLive(st.DragObject))
                     (st.DragObject as IEndDragHandler ?? FindOn<IEndDragHandler>(st.DragObject.SceneObject))?.OnEndDrag(e);
                 st.Dragging = false;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Scribomat.Engine.Core;
 
 namespace Scribomat.Engine.UI.Retained;

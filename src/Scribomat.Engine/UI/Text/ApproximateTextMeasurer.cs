@@ -12,12 +12,15 @@ public sealed class ApproximateTextMeasurer : ITextMeasurer
     {
         float units = 0;
         foreach (char c in text)
+        {
             units += c switch
             {
                 ' ' or 'i' or 'l' or 'j' or '.' or ',' or '\'' or '!' or '|' or ':' or ';' => 0.3f,
                 'm' or 'w' or 'M' or 'W' => 0.8f,
                 _ => 0.55f,
             };
+        }
+
         return units * fontSize * (bold ? 1.06f : 1f);
     }
 

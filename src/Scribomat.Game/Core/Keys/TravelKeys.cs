@@ -24,7 +24,7 @@ public static class TravelKeys
     /// <summary>The downloadable scene the download loader fetches and opens.</summary>
     public const string ATanne = "ATanne";
 
-        public const string ALoadAlussaTilanne = "ALoadAlussaTilanne";
+    public const string ALoadAlussaTilanne = "ALoadAlussaTilanne";
 
     /// <summary>1 while a teleport prompt is offered and not answered.</summary>
     public const string Teleportti = "Teleportti";

@@ -1,5 +1,4 @@
 using Scribomat.Engine.Core;
-using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Core.Startup;
 

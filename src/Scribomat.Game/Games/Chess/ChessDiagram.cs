@@ -42,6 +42,8 @@ public static class ChessDiagram
         return text.ToString();
     }
 
+    // Two tables of the same twelve pieces, kept on two lines each so they read side by side.
+#pragma warning disable IDE0055
     public static char LetterOf(int code) => code switch
     {
         1 => 'P', 2 => 'R', 3 => 'N', 4 => 'B', 5 => 'Q', 6 => 'K',
@@ -56,4 +58,5 @@ public static class ChessDiagram
         '.' => 0,
         _ => throw new FormatException("Not a square of a diagram: " + letter),
     };
+#pragma warning restore IDE0055
 }

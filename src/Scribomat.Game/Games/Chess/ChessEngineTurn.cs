@@ -177,7 +177,10 @@ public sealed class ChessEngineTurn
     {
         if (!ReferenceEquals(position, source) || position.whiteToMove != sourceWhiteToMove
             || position.moveHistory.Count != sourceHistoryCount)
+        {
             return false;
+        }
+
         if (sourceHistoryCount > 0 && !ReferenceEquals(position.moveHistory[^1], sourceLastMove))
             return false;
         return position.squares.AsSpan().SequenceEqual(sourceSquares);

@@ -36,8 +36,10 @@ public sealed class ChessNotation
             int kind = Math.Abs((int)p.squares[m.from]);
             var others = new List<ChessMove>();
             foreach (var o in p.GenerateMoves(p.whiteToMove))
+            {
                 if (o.to == m.to && o.from != m.from && o.from < 64 && Math.Abs((int)p.squares[o.from]) == kind)
                     others.Add(o);
+            }
 
             if (kind == 1)
             {

@@ -4,7 +4,7 @@ namespace Scribomat.Game.Games.Chess;
 public sealed partial class ChessPosition
 {
     // Material plus square bonus of each code (index code + 6) on each square, signed for the colour.
-    private static readonly int[] pieceSquareValue = BuildPieceSquareValues();
+    private static readonly int[] PieceSquareValue = BuildPieceSquareValues();
 
     private static int[] BuildPieceSquareValues()
     {
@@ -35,7 +35,7 @@ public sealed partial class ChessPosition
     {
         int sum = 0;
         var sq = squares;
-        var values = pieceSquareValue;
+        var values = PieceSquareValue;
         for (int i = 0; i < 64; i++)
             sum += values[(sq[i] + 6) * 64 + i];
 

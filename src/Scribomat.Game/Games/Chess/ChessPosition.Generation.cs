@@ -13,7 +13,7 @@ public sealed partial class ChessPosition
     public static readonly Dictionary<string, PieceReach> reachTable = [];
 
     // The same entries as reachTable, by kind (0 white pawn, 1 black pawn, 2..6 rook..king) and square.
-    private static readonly PieceReach[] reachByKind = new PieceReach[7 * 64];
+    private static readonly PieceReach[] ReachByKind = new PieceReach[7 * 64];
 
     private readonly GeneratedMoveList ownMoves = new();
     private readonly GeneratedMoveList opponentMoves = new();
@@ -38,7 +38,7 @@ public sealed partial class ChessPosition
     {
         var reach = new PieceReach(targets, square, piece);
         reachTable[piece.ToString(CultureInfo.InvariantCulture) + square.ToString(CultureInfo.InvariantCulture)] = reach;
-        reachByKind[KindIndex(piece) * 64 + square] = reach;
+        ReachByKind[KindIndex(piece) * 64 + square] = reach;
     }
 
     private static int KindIndex(int code) => code switch
@@ -50,7 +50,7 @@ public sealed partial class ChessPosition
     };
 
     /// <summary>The target list for a piece code on a square; Black's pieces other than pawns share White's lists.</summary>
-    public static PieceReach ReachOf(int code, int square) => reachByKind[KindIndex(code) * 64 + square];
+    public static PieceReach ReachOf(int code, int square) => ReachByKind[KindIndex(code) * 64 + square];
 
     /// <summary>The moves of the given side, highest ordering score first; only the null move when there are none.</summary>
     public List<ChessMove> GenerateMoves(bool white)
@@ -64,8 +64,11 @@ public sealed partial class ChessPosition
     {
         var moves = GenerateMoves(white);
         for (int i = moves.Count - 1; i >= 0; i--)
+        {
             if (!IsKingSafeMove(moves[i]))
                 moves.RemoveAt(i);
+        }
+
         return moves;
     }
 
@@ -85,8 +88,11 @@ public sealed partial class ChessPosition
         UndoMove();
         var replies = ownMoves.items;
         for (int i = 0; i < ownMoves.count; i++)
+        {
             if (replies[i].to == move.to)
                 return false;
+        }
+
         return true;
     }
 
@@ -117,8 +123,11 @@ public sealed partial class ChessPosition
     {
         var result = new List<sbyte>();
         if (reach.IsSlidingList && reach.TryFindRay(square, out int start, out int end))
+        {
             for (int k = start; k < end; k++)
                 result.Add(reach.targets[k]);
+        }
+
         return result;
     }
 

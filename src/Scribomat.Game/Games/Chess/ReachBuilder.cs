@@ -42,8 +42,11 @@ public static class ReachBuilder
     {
         var result = new List<int>();
         foreach (int d in QueenDirections)
+        {
             if (s + d is >= 0 and <= 63 && !SquareNames.CrossesEdge(s, d))
                 result.Add(s + d);
+        }
+
         return result;
     }
 
@@ -83,8 +86,11 @@ public static class ReachBuilder
         result.Add(PieceReach.CapturesFollow);
         int[] captureSteps = white ? [-7, -9] : [7, 9];
         foreach (int step in captureSteps)
+        {
             if (s + step is >= 0 and <= 63 && !SquareNames.CrossesEdge(s, step))
                 result.Add(s + step);
+        }
+
         return result;
     }
 }

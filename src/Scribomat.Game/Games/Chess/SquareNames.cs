@@ -39,8 +39,11 @@ public static class SquareNames
     public static int SquareIndex(string? name)
     {
         for (int i = 0; i < names.Length; i++)
+        {
             if (names[i] == name)
                 return i;
+        }
+
         return 0;
     }
 
@@ -49,10 +52,13 @@ public static class SquareNames
     {
         var text = new StringBuilder();
         foreach (var move in moves)
+        {
             text.Append('[').Append(MoveText(move)).Append(' ')
                 .Append('(').Append(move.searchScore.ToString(CultureInfo.InvariantCulture)).Append(')')
                 .Append('(').Append(move.orderScore.ToString(CultureInfo.InvariantCulture)).Append(')')
                 .Append("] ");
+        }
+
         return text.ToString();
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Realtime;
-using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 

@@ -48,9 +48,14 @@ public static class GreatCastleHall
         // The stairs under the floor plates, the flames over them and the barrier on them.
         var plates = new List<lattiaAlas>();
         for (int i = 0; i < 3; i++)
+        {
             for (int j = 0; j < 2; j++)
+            {
                 plates.Add(b.Box("Lattia " + (i * 2 + j + 1), Stairs + new Vector3(-1.5f + i * 1.5f, 0.03f, -0.75f + j * 1.5f), new Vector3(1.45f, 0.06f, 1.45f), wood)
                     .With<lattiaAlas>().GetComponent<lattiaAlas>()!);
+            }
+        }
+
         var flames = b.Object("liekit").At(Stairs).Inactive();
         for (int i = 0; i < 5; i++)
         {

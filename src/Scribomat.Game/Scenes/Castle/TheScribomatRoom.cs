@@ -99,8 +99,10 @@ public sealed class TheScribomatRoom : SceneDefinition
             var x = 28.5f + i * 2.4f;
             b.SolidBox("Bookshelf " + (i + 1), new Vector3(x, FloorY + 1.6f, 15.4f), new Vector3(2.2f, 3.2f, 0.8f), DarkWood);
             for (int shelf = 0; shelf < 3; shelf++)
+            {
                 b.Box("Books " + (i + 1) + "." + (shelf + 1), new Vector3(x, FloorY + 0.7f + shelf * 1f, 15.05f), new Vector3(1.9f, 0.55f, 0.12f),
                     new Color(0.3f + 0.15f * ((i + shelf) % 3), 0.15f + 0.1f * (shelf % 2), 0.12f + 0.12f * (i % 2)));
+            }
         }
         b.SolidBox("poyta", new Vector3(41f, FloorY + 0.45f, 9f), new Vector3(2.6f, 0.9f, 1.5f), Wood);
         b.Box("Candle", new Vector3(41.6f, FloorY + 1.05f, 9.2f), new Vector3(0.12f, 0.3f, 0.12f), new Color(0.95f, 0.92f, 0.8f));

@@ -108,7 +108,10 @@ public sealed class BlockoutLayout
             var from = arriving.Where(a => a.Id == id).SelectMany(a => CastleWorld.ScenesWithExit(a.Route.Host, a.Route.Method)).ToHashSet();
             var door = Doors.FirstOrDefault(d => d.Target != null && from.Contains(d.Target));
             Vector3 p;
-            if (door != null) p = door.Inside(ArrivalInset) + SideOffset(door, Markers.Count(m => Vector3.Distance(m.Value, door.Inside(ArrivalInset)) < 2.5f));
+            if (door != null)
+            {
+                p = door.Inside(ArrivalInset) + SideOffset(door, Markers.Count(m => Vector3.Distance(m.Value, door.Inside(ArrivalInset)) < 2.5f));
+            }
             else
             {
                 // On the walkway along the south wall, clear of its doorways.

@@ -95,8 +95,10 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         {
             b.SolidBox("Ceiling", new Vector3(0, height + 0.1f, 0), new Vector3(w + 0.8f, 0.2f, d + 0.8f), look.Ceiling!.Value);
             for (int i = 0; i < 4; i++)
+            {
                 b.Box("Trim " + BlockoutLayout.SideNames[i], (corners[i] + corners[(i + 1) % 4]) * 0.5f + new Vector3(0, height - 0.2f, 0),
                     i % 2 == 0 ? new Vector3(w, 0.3f, 0.5f) : new Vector3(0.5f, 0.3f, d), look.Trim);
+            }
         }
         b.Light("Sun", new Vector3(50, -35, 0), look.Sun, look.SunIntensity);
     }
@@ -223,8 +225,11 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         doorPanel.AddComponent<BoxCollider>();
         var along = Vector3.Cross(Vector3.UnitY, door.Outward);
         for (int side = -1; side <= 1; side += 2)
+        {
             b.Box("Door Post " + id + (side < 0 ? " L" : " R"), door.Position - door.Outward * 0.25f + along * (side * (Blockout.DoorWidth * 0.5f + 0.1f))
                 + new Vector3(0, Blockout.DoorHeight * 0.5f + 0.1f, 0), new Vector3(0.3f, Blockout.DoorHeight + 0.2f, 0.3f), look.Trim);
+        }
+
         b.Box("Door Head " + id, door.Position - door.Outward * 0.25f + new Vector3(0, Blockout.DoorHeight + 0.15f, 0),
             new Vector3(Blockout.DoorWidth + 0.5f, 0.3f, 0.3f), look.Trim).Transform.LocalRotation = Rotations.LookRotation(door.Outward, Vector3.UnitY);
         b.Sign("Sign " + id, door.Position - door.Outward * 1.6f + new Vector3(0, Blockout.DoorHeight + 0.6f, 0),

@@ -3,7 +3,6 @@ using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Data;
-using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;

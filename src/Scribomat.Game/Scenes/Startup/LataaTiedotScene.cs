@@ -6,7 +6,6 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
-using Scribomat.Game.Promo;
 
 namespace Scribomat.Game.Scenes.Startup;
 

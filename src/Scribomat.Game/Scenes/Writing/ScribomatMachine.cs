@@ -5,7 +5,6 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
-using Scribomat.Engine.UI.Text;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;

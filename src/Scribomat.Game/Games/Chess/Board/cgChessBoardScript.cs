@@ -158,8 +158,11 @@ public sealed class cgChessBoardScript : Component
             ChessMove? chosen = null;
             string from = draggedPiece.square?.uniqueName ?? "";
             foreach (var m in position.GenerateMoves(position.whiteToMove))
+            {
                 if (SquareNames.NameOf(m.from) == from && s != null && SquareNames.NameOf(m.to) == s.uniqueName)
                     chosen = m;
+            }
+
             if (chosen != null && position.IsKingSafeMove(chosen))
             {
                 PlayMove(chosen);
@@ -397,8 +400,14 @@ public sealed class cgChessBoardScript : Component
             }
             foreach (int d in left)
             {
-                if (m > 0 && d == -1) m--;
-                else if (n > 0 && d == 1) n--;
+                if (m > 0 && d == -1)
+                {
+                    m--;
+                }
+                else if (n > 0 && d == 1)
+                {
+                    n--;
+                }
                 else if (pool.Count > 0)
                 {
                     var piece = pool[^1];
