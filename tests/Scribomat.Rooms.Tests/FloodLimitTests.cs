@@ -13,18 +13,18 @@ namespace Scribomat.Rooms.Tests;
 /// <summary>One machine or one client flooding the service over real UDP: it stops at its limits, the others go on.</summary>
 public sealed class FloodLimitTests : IDisposable
 {
-    private readonly GameLog _log = new(null, verbose: false);
-    private readonly ConcurrentQueue<LogEntry> _entries = new();
+    private readonly GameLog log = new(null, verbose: false);
+    private readonly ConcurrentQueue<LogEntry> entries = new();
 
-    public FloodLimitTests() => _log.Logged += _entries.Enqueue;
+    public FloodLimitTests() => log.Logged += entries.Enqueue;
 
-    public void Dispose() => _log.Dispose();
+    public void Dispose() => log.Dispose();
 
     [Fact]
     public void Players_from_one_address_stop_at_the_limit_while_another_address_still_joins()
     {
         // Many quick connections are the point here, not their rate.
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { ConnectionAttemptsPerSecond = 1000, Loggers = _log.Loggers });
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { ConnectionAttemptsPerSecond = 1000, Loggers = log.Loggers });
         var limit = rooms.Options.MaxPlayersPerAddress;
         var same = Enumerable.Range(0, limit).Select(i => rooms.Joined("same" + i, From("127.0.0.1"))).ToList();
         var extra = rooms.NewClient("one too many", From("127.0.0.1"));
@@ -35,7 +35,7 @@ public sealed class FloodLimitTests : IDisposable
         Assert.Equal(new RealtimeDisconnect(RealtimeDisconnectCause.Refused, "Too many players from this address."), extraLog.Disconnects[0]);
         rooms.Joined("elsewhere", From("127.0.0.2"));
         Assert.Equal(limit + 1, rooms.PlayerCount);
-        Assert.Single(_entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.1 has", StringComparison.Ordinal));
+        Assert.Single(entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.1 has", StringComparison.Ordinal));
 
         // A place given up is a place again.
         same[0].Disconnect();
@@ -97,7 +97,7 @@ public sealed class FloodLimitTests : IDisposable
     public void Replayed_connect_requests_from_many_ports_hold_no_places_and_log_one_line()
     {
         var request = RawUdp.CapturedConnectRequest();
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { Loggers = _log.Loggers });
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { Loggers = log.Loggers });
         var sockets = Enumerable.Range(0, 100).Select(_ => new RawUdp("127.0.0.2")).ToList();
         try
         {
@@ -107,7 +107,7 @@ public sealed class FloodLimitTests : IDisposable
             Assert.InRange(rooms.Server!.UnansweredCount + rooms.Stats.UnansweredDropped, 1, rooms.Options.MaxPendingPerAddress);
             rooms.Joined("real player");
             Assert.Equal(1, rooms.PlayerCount);
-            Assert.Single(_entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.2 asks to connect more than", StringComparison.Ordinal));
+            Assert.Single(entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.2 asks to connect more than", StringComparison.Ordinal));
         }
         finally
         {
@@ -119,7 +119,7 @@ public sealed class FloodLimitTests : IDisposable
     public void Bad_datagrams_the_library_complains_of_give_one_line_without_a_stack_trace()
     {
         var request = RawUdp.CapturedConnectRequest();
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { Loggers = _log.Loggers });
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { Loggers = log.Loggers });
         using var raw = new RawUdp("127.0.0.2");
         raw.Send(request, rooms.Server!.Port);
         Wait.Until(() => rooms.Server.UnansweredCount == 1, rooms, "the connection accepted");
@@ -128,7 +128,7 @@ public sealed class FloodLimitTests : IDisposable
         raw.Send(RawUdp.WithWrongProtocol(request), rooms.Server.Port);
         raw.ReceiveUntil(RawUdp.InvalidProtocolKind);
 
-        var line = Assert.Single(_entries, e => e.Message.Contains("network library", StringComparison.Ordinal));
+        var line = Assert.Single(entries, e => e.Message.Contains("network library", StringComparison.Ordinal));
         Assert.StartsWith("rooms: network library: [MTU] Broken packet", line.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', line.Message);
         Assert.Equal(LogLevel.Warning, line.Level);

@@ -12,13 +12,13 @@ internal sealed class RawUdp : IDisposable
     public const byte MtuCheckKind = 10;
     public const byte InvalidProtocolKind = 16;
 
-    private readonly UdpClient _socket;
+    private readonly UdpClient socket;
 
     public RawUdp(string address)
     {
-        _socket = new UdpClient(new IPEndPoint(IPAddress.Parse(address), 0));
+        socket = new UdpClient(new IPEndPoint(IPAddress.Parse(address), 0));
         // Only a bound on a test that fails; nothing is asserted on time.
-        _socket.Client.ReceiveTimeout = 10_000;
+        socket.Client.ReceiveTimeout = 10_000;
     }
 
     /// <summary>The connection request a real client sends first, captured by a socket posing as the service.</summary>
@@ -50,7 +50,7 @@ internal sealed class RawUdp : IDisposable
         return probe;
     }
 
-    public void Send(byte[] datagram, int port) => _socket.Send(datagram, datagram.Length, new IPEndPoint(IPAddress.Loopback, port));
+    public void Send(byte[] datagram, int port) => socket.Send(datagram, datagram.Length, new IPEndPoint(IPAddress.Loopback, port));
 
     /// <summary>Everything that comes back until a datagram of the given kind (that one left out).</summary>
     public List<byte[]> ReceiveUntil(byte kind)
@@ -59,11 +59,11 @@ internal sealed class RawUdp : IDisposable
         while (true)
         {
             var from = new IPEndPoint(IPAddress.Any, 0);
-            var datagram = _socket.Receive(ref from);
+            var datagram = socket.Receive(ref from);
             if ((datagram[0] & 0x1F) == kind) return received;
             received.Add(datagram);
         }
     }
 
-    public void Dispose() => _socket.Dispose();
+    public void Dispose() => socket.Dispose();
 }
