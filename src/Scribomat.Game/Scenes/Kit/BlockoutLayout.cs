@@ -43,6 +43,20 @@ public sealed class BlockoutLayout
     public bool InsideWalkway(Vector3 p, float margin) =>
         MathF.Abs(p.X) < Width / 2 - ArrivalInset - margin && MathF.Abs(p.Z) < Depth / 2 - ArrivalInset - margin;
 
+    /// <summary>
+    /// The seed of the scene's backdrop (hills, peaks), the same in every run: string hashes change from one run to
+    /// the next, so the name is hashed here by a fixed rule (FNV-1a).
+    /// </summary>
+    public int BackdropSeed
+    {
+        get
+        {
+            uint hash = 2166136261;
+            foreach (char c in Name) hash = (hash ^ c) * 16777619;
+            return (int)(hash & 0x7fff);
+        }
+    }
+
     /// <summary>How far in from the walls arrivals stand.</summary>
     public const float Inset = ArrivalInset;
 

@@ -181,7 +181,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
     private static void Backdrop(SceneBuilder b, AreaLook look, BlockoutLayout layout)
     {
         float w = layout.Width, d = layout.Depth;
-        var rnd = new Random(layout.Name.GetHashCode(StringComparison.Ordinal) & 0x7fff);
+        var rnd = new Random(layout.BackdropSeed);
         switch (look.Kind)
         {
             case AreaKind.Grim:

@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace Scribomat.Game.Tests.Walking;
+
+/// <summary>A blockout's backdrop stands where it stood in the last run: its places come from the scene's name alone.</summary>
+public sealed class BlockoutBackdropTests
+{
+    [Theory]
+    [InlineData("OutsideForest", "Hill 1", 90.637f, -15.943f, 135.098f)]
+    [InlineData("GrimMountainsOutside", "Peak 1", 0f, 8.751f, 48.127f)]
+    public void The_backdrop_is_the_same_in_every_run(string scene, string part, float x, float y, float z)
+    {
+        using var host = GameHost.Create();
+        host.LoadScene(scene);
+        var p = host.World.Find(part)!.Transform.Position;
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), p) < 0.01f, part + " of " + scene + " at " + p);
+    }
+}
