@@ -191,16 +191,38 @@ public class ChessNotationTests
     }
 
     [Fact]
-    public void ArbitraryTextEndsWithoutFailing()
+    public void ArbitraryTextEndsWithoutFailing_AndWhatItReadsRoundTrips()
     {
         var random = new Random(7);
         const string alphabet = "abcdefgh12345678NBRQKOx=+!?-.{}[] \n";
-        for (int i = 0; i < 3000; i++)
+        // Besides pure noise, real games with a few characters changed, so that many texts read some moves.
+        var games = Enumerable.Range(0, 4).Select(seed => new ChessNotation(RandomGame(seed, pawnsFirst: seed % 2 == 0)).Write()).ToArray();
+        int readSome = 0;
+        for (int i = 0; i < 3400; i++)
         {
-            var text = new string(Enumerable.Range(0, random.Next(0, 40)).Select(_ => alphabet[random.Next(alphabet.Length)]).ToArray());
+            string text;
+            if (i < 3000)
+            {
+                text = new string(Enumerable.Range(0, random.Next(0, 40)).Select(_ => alphabet[random.Next(alphabet.Length)]).ToArray());
+            }
+            else
+            {
+                var game = games[random.Next(games.Length)];
+                var edited = new System.Text.StringBuilder(game, 0, random.Next(1, Math.Min(game.Length, 100)), 100);
+                for (int n = random.Next(0, 4); n > 0; n--)
+                    edited[random.Next(edited.Length)] = alphabet[random.Next(alphabet.Length)];
+                text = edited.ToString();
+            }
             var moves = Parsed(text);
             Assert.True(moves.Count <= text.Length);
+            if (moves.Count > 0) readSome++;
+
+            // Written and read again, the moves come back the same.
+            var again = Parsed(new ChessNotation(new ChessPosition()) { moves = moves }.Write());
+            Assert.Equal(Coordinates(moves), Coordinates(again));
+            Assert.Equal(moves.Select(m => m.GetType()), again.Select(m => m.GetType()));
         }
+        Assert.True(readSome > 300, readSome + " texts read moves");
     }
 
     [Fact]
