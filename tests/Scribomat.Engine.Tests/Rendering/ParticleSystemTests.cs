@@ -51,6 +51,8 @@ public sealed class ParticleSystemTests : IDisposable
     {
         sparks.Emit(20);
         host.Step(15);
+        // All twenty are still alive a quarter of a second later, and no more came: the system is not playing.
+        Assert.Equal(20, sparks.ParticleCount);
         foreach (var p in sparks.Particles)
         {
             Assert.True(p.Velocity.Y < 2 - 10 * 0.2f, "gravity pulls them down");
