@@ -50,8 +50,10 @@ public sealed class CallValueTests
 
         Assert.False(a.Call(avatar, "speechbubble", CallTarget.Others, false, arguments), what);
         Assert.False(a.Stream(avatar, Vector3.Zero, Quaternion.Identity, arguments), what);
-        Wait.For(TimeSpan.FromMilliseconds(50), rooms);
-        Assert.Equal(sent, rooms.Stats.MessagesReceived);
+        // A sendable call after them: when the server has it, it would have had the refused ones too.
+        Assert.True(a.Call(avatar, "speechbubble", CallTarget.Others, false, "sendable"));
+        Wait.Until(() => rooms.Stats.MessagesReceived > sent, rooms, "the sendable call");
+        Assert.Equal(sent + 1, rooms.Stats.MessagesReceived);
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public sealed class CallValueTests
         Assert.Null(owned[^1]);
 
         for (var i = 0; i <= RealtimeLimits.MaxBufferedMethodsPerObject; i++) a.Call(owned[0]!, "Method" + i, CallTarget.Others, true, i);
-        Wait.For(TimeSpan.FromMilliseconds(20), rooms);
+        // The call over the cap is the last one sent: when it is dropped, the server has all before it.
+        Wait.Until(() => rooms.Stats.DroppedOverLimit > 0, rooms, "the call over the cap dropped");
         Assert.Equal(1, rooms.Stats.DroppedOverLimit);
 
         var late = rooms.NewClient("late");

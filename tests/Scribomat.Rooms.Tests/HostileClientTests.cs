@@ -33,7 +33,7 @@ public sealed class HostileClientTests
 
         rooms.SendRaw(attacker, Craft(attack, avatar, own, victim.LocalPlayerId), reliable: attack != "stream for another's object");
         Wait.Until(() => rooms.Stats.DroppedTotal > dropped, rooms, "the server drops it");
-        Wait.For(TimeSpan.FromMilliseconds(100), rooms);
+        Wait.ForMarker(attacker, observer, rooms, streamed: own);
 
         Assert.Empty(seen.Calls);
         Assert.Empty(seen.Destroyed);

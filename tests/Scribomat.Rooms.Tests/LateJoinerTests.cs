@@ -40,7 +40,7 @@ public sealed class LateJoinerTests
         TestRooms.JoinLikeTheGame(c);
         c.Connect();
         Wait.Until(() => c.InRoom && cLog.CallsNamed("DoTheSpellName").Any(), rooms, "c caught up");
-        Wait.For(TimeSpan.FromMilliseconds(100), rooms);
+        Wait.ForMarker(a, c, rooms);
 
         var seen = Assert.Single(c.Objects);
         Assert.Equal((avatar.Id, "AlykasHahmo", a.LocalPlayerId, false), (seen.Id, seen.Template, seen.OwnerId, seen.IsMine));
@@ -78,7 +78,7 @@ public sealed class LateJoinerTests
         // Joining again gives exactly one fresh own avatar and none of the old calls.
         var c = rooms.Joined("Cay");
         var cLog = new Recorder(c);
-        Wait.For(TimeSpan.FromMilliseconds(100), rooms);
+        Wait.ForMarker(b, c, rooms);
         Assert.Empty(c.Objects);
         Assert.Empty(cLog.Calls);
 
@@ -95,7 +95,10 @@ public sealed class LateJoinerTests
     public void Streamed_state_reaches_the_others_and_stops_when_still(string kind)
     {
         using var rooms = new TestRooms(kind);
-        var a = rooms.Joined("Aino", new RoomClientOptions { StreamRate = 50 });
+        // Aino's clock moves only when the test says, a stream period at a time.
+        var now = TimeSpan.Zero;
+        var period = TimeSpan.FromSeconds(1.0 / 50);
+        var a = rooms.Joined("Aino", new RoomClientOptions { StreamRate = 50, Clock = () => now });
         var b = rooms.Joined("Bea");
         var bLog = new Recorder(b);
         var broom = a.Spawn("BroomstickMultiplayer", Vector3.Zero, Quaternion.Identity)!;
@@ -104,7 +107,8 @@ public sealed class LateJoinerTests
         for (var i = 1; i <= 5; i++)
         {
             a.Stream(broom, new Vector3(i, 0, 0), Quaternion.Identity, i, "fly");
-            Wait.For(TimeSpan.FromMilliseconds(25), rooms);
+            now += period;
+            a.Poll();
         }
 
         var copy = b.Objects.Single();
@@ -112,8 +116,16 @@ public sealed class LateJoinerTests
         Assert.Equal([5, "fly"], copy.StreamedExtra);
         Assert.InRange(bLog.States.Count, 1, 10);
 
-        var version = copy.StateVersion;
-        Wait.For(TimeSpan.FromMilliseconds(300), rooms);
-        Assert.InRange(copy.StateVersion - version, 0, 2);
+        // Fifteen periods without a change: at most the two repeats of the last state go out. The server batches
+        // what it relays, so this counts what reaches the server, up to the marker sent after them.
+        var received = rooms.Stats.MessagesReceived;
+        for (var i = 0; i < 15; i++)
+        {
+            now += period;
+            a.Poll();
+        }
+
+        Wait.ForMarker(a, b, rooms);
+        Assert.InRange(rooms.Stats.MessagesReceived - received - 1, 0, 2);
     }
 }

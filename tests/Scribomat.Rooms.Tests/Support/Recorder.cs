@@ -8,7 +8,10 @@ internal sealed class Recorder
 {
     public Recorder(IRealtimeClient client)
     {
-        client.CallReceived += Calls.Add;
+        client.CallReceived += call =>
+        {
+            if (call.Method != Wait.MarkerMethod) Calls.Add(call);
+        };
         client.ObjectSpawned += Spawned.Add;
         client.ObjectDestroyed += Destroyed.Add;
         client.PlayerEntered += Entered.Add;

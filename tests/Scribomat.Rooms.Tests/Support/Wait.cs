@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Numerics;
+using Scribomat.Engine.Realtime;
 using Scribomat.Rooms.Client;
 
 namespace Scribomat.Rooms.Tests.Support;
@@ -24,14 +26,33 @@ internal static class Wait
         }
     }
 
-    /// <summary>Keeps polling for a while, for checks that something does not happen.</summary>
-    public static void For(TimeSpan span, TestRooms rooms)
+    /// <summary>The scene call that <see cref="ForMarker"/> sends; <see cref="Recorder"/> leaves it out of what it writes down.</summary>
+    public const string MarkerMethod = "TestMarker";
+
+    private static int _markers;
+
+    /// <summary>
+    /// For checks that something does not arrive: one client sends a marker to the others and this waits until
+    /// another has it. The server relays calls in order, so whatever it sent the receiver before the marker has
+    /// arrived too. Streamed states go in batches of their own: with <paramref name="streamed"/> (an object of the
+    /// sender) a streamed marker goes too, and this also waits for its state.
+    /// </summary>
+    public static void ForMarker(RoomClient from, RoomClient to, TestRooms rooms, INetObject? streamed = null)
     {
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < span)
+        var marker = Interlocked.Increment(ref _markers);
+        var arrived = false;
+        void Seen(RemoteCall call) => arrived |= call.Method == MarkerMethod && call.Arguments is [int m] && m == marker;
+        to.CallReceived += Seen;
+        try
         {
-            foreach (var client in rooms.Clients.ToArray()) client.Poll();
-            Thread.Sleep(2);
+            if (!from.CallScene("TEST", MarkerMethod, CallTarget.Others, false, marker)) throw new InvalidOperationException("The marker was not sent.");
+            var place = new Vector3(-marker, 0, 0);
+            if (streamed is not null && !from.Stream(streamed, place, Quaternion.Identity)) throw new InvalidOperationException("The streamed marker was not sent.");
+            Until(() => arrived && (streamed is null || to.Objects.Any(o => o.Id == streamed.Id && o.Position == place)), rooms, "the marker from " + from.LocalPlayerId);
+        }
+        finally
+        {
+            to.CallReceived -= Seen;
         }
     }
 }
