@@ -29,7 +29,7 @@ internal static class Wait
     /// <summary>The scene call that <see cref="ForMarker"/> sends; <see cref="Recorder"/> leaves it out of what it writes down.</summary>
     public const string MarkerMethod = "TestMarker";
 
-    private static int _markers;
+    private static int markers;
 
     /// <summary>
     /// For checks that something does not arrive: one client sends a marker to the others and this waits until
@@ -39,7 +39,7 @@ internal static class Wait
     /// </summary>
     public static void ForMarker(RoomClient from, RoomClient to, TestRooms rooms, INetObject? streamed = null)
     {
-        var marker = Interlocked.Increment(ref _markers);
+        var marker = Interlocked.Increment(ref markers);
         var arrived = false;
         void Seen(RemoteCall call) => arrived |= call.Method == MarkerMethod && call.Arguments is [int m] && m == marker;
         to.CallReceived += Seen;
