@@ -62,7 +62,7 @@ public sealed class SceneCatalogue
 
     public bool Contains([SceneName] string name) => scenes.ContainsKey(name);
 
-    public SceneDefinition? Get([SceneName] string name) => scenes.GetValueOrDefault(name);
+    public SceneDefinition? Get(string name) => scenes.GetValueOrDefault(name);
 
     public IEnumerable<string> Names => scenes.Keys;
 

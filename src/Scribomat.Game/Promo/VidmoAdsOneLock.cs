@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
@@ -23,7 +24,9 @@ public sealed class VidmoAdsOneLock : Component
     public string? CanvasLoading;
     public TheDoors? TheDoors;
 
+    [SceneName]
     public string MinnePalataanEXIT = "";
+    [SceneName]
     public string MinnePaastaan = "";
     [StoreKey]
     public string LukonLokaaliMuuttuja = "";

@@ -7,6 +7,7 @@ using Scribomat.Engine.UI.Text;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
 
@@ -150,7 +151,7 @@ public sealed class AnnaUusScore : Component
     }
 
     /// <summary>Back to the level chooser, whatever is still pending.</summary>
-    public void NextNappi() => World.Scenes.LoadScene("selectSentence");
+    public void NextNappi() => World.Scenes.LoadScene(SelectSentenceScene.SceneName);
 
     private static bool TryWhole(string text, out int value) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);

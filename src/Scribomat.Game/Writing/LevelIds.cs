@@ -1,3 +1,6 @@
+using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Scenes.Writing;
+
 namespace Scribomat.Game.Writing;
 
 /// <summary>
@@ -50,5 +53,5 @@ public static class LevelIds
     };
 
     /// <summary>The scene a level is written in: Spanish has a keyboard of its own.</summary>
-    public static string GameSceneOf(int language) => language == Spanish ? "gameSpanish" : "game";
+    public static string GameSceneOf(int language) => language == Spanish ? CastleScenes.WritingGameSpanish : GameScene.SceneName;
 }

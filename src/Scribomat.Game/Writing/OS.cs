@@ -9,6 +9,8 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Startup;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
 
@@ -116,7 +118,7 @@ public sealed class OS : Component
         {
             // Nothing to write: back to the chooser rather than a machine that never starts.
             done = true;
-            World.Scenes.LoadScene("selectSentence");
+            World.Scenes.LoadScene(SelectSentenceScene.SceneName);
             return;
         }
         toiminnallisuus = level.Mode;
@@ -387,12 +389,12 @@ public sealed class OS : Component
         if (name is "" or "Unknown" or "Name")
         {
             // The name screen continues to the score screen once the player has named themselves.
-            globalVariables.minneTakas = "scoreWithAd";
-            World.Scenes.LoadScene("playerName");
+            globalVariables.minneTakas = ScoreWithAdScene.SceneName;
+            World.Scenes.LoadScene(PlayerNameScene.SceneName);
         }
         else
         {
-            World.Scenes.LoadScene("scoreWithAd");
+            World.Scenes.LoadScene(ScoreWithAdScene.SceneName);
         }
     }
 
@@ -419,7 +421,7 @@ public sealed class OS : Component
             marker.Position -= new Vector3(random.Range(4, 80), 0, 0);
         }
         yield return new WaitForSeconds(GameOverDelay);
-        World.Scenes.LoadScene("scoreGameOver");
+        World.Scenes.LoadScene(ScoreGameOverScene.SceneName);
     }
 
     /// <summary>Plays one of the eight key clicks.</summary>

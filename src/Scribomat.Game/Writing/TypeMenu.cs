@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Castle;
 
 namespace Scribomat.Game.Writing;
 
@@ -15,9 +16,9 @@ public sealed class TypeMenu : Component
     {
         var store = World.DeviceStore;
         store.SetInt(TravelKeys.Room, ScribomatRoomSpawn);
-        store.SetString(TravelKeys.RoomTarget, "TheScribomatRoom");
+        store.SetString(TravelKeys.RoomTarget, TheScribomatRoom.SceneName);
         if (chooseLife != null) chooseLife.Enabled = false;
-        if (Core.Scenes.superlatari.instance is { } loader) loader.LataaSuperTaso("TheScribomatRoom");
-        else World.Scenes.LoadScene("TheScribomatRoom");
+        if (Core.Scenes.superlatari.instance is { } loader) loader.LataaSuperTaso(TheScribomatRoom.SceneName);
+        else World.Scenes.LoadScene(TheScribomatRoom.SceneName);
     }
 }

@@ -3,11 +3,13 @@ using System.Globalization;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
 
@@ -232,7 +234,7 @@ public sealed class chooseLife : Component
             if (!naytetaanRivi[i]) continue;
             if (!Gui.Button(RowRect(i, x, rowWidth, rowHeight, h), "\"" + sentence + "\"")) continue;
             Play(LevelIds.BaseOf(language) + position, i == 0 && naytetaanRivi[0] && naytetaankoTutoriaali
-                ? "UUSItutoriaali" : LevelIds.GameSceneOf(language));
+                ? TutorialScene.SceneName : LevelIds.GameSceneOf(language));
         }
     }
 
@@ -282,11 +284,11 @@ public sealed class chooseLife : Component
             var sentence = keys[i] > 3999 ? SentenceAt(keys[i] - LevelIds.HiddenBase) : null;
             naytetaanRivi[i] = sentence != null;
             if (!naytetaanRivi[i]) continue;
-            if (Gui.Button(RowRect(i, x, rowWidth, rowHeight, h), "\"" + sentence + "\"")) Play(keys[i], "game");
+            if (Gui.Button(RowRect(i, x, rowWidth, rowHeight, h), "\"" + sentence + "\"")) Play(keys[i], GameScene.SceneName);
         }
     }
 
-    private void Play(int levelId, string scene)
+    private void Play(int levelId, [SceneName] string scene)
     {
         naytaGUI = false;
         Nollaa();
@@ -314,7 +316,7 @@ public sealed class chooseLife : Component
             }
         }
         yield return CoinBankClient.SpendCoins(World, valittuLeveliMaksaa,
-            () => Play(level, naytetaankoTutoriaali ? "UUSItutoriaali" : "game"),
+            () => Play(level, naytetaankoTutoriaali ? TutorialScene.SceneName : GameScene.SceneName),
             () => maksuKesken = false, uid);
     }
 

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Writing;
 
@@ -16,6 +17,7 @@ public sealed class globalVariables : Component
     public static bool uusiEnnatys;
     public static int annaScore;
     public static string? pelaajanNimi;
+    [SceneName]
     public static string? minneTakas;
 
     // Text language and progress

@@ -2,6 +2,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
 
@@ -21,6 +22,6 @@ public sealed class pelaajanNimi : Component
     public void Laheta()
     {
         World.DeviceStore.SetString(PlayerKeys.PlayerName, NameField?.Text ?? "");
-        World.Scenes.LoadScene("scoreWithAd");
+        World.Scenes.LoadScene(ScoreWithAdScene.SceneName);
     }
 }

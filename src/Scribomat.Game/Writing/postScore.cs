@@ -4,6 +4,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
 
@@ -47,7 +48,7 @@ public sealed class postScore : Component
         if (post.Error is { } error)
         {
             World.Log.Write("There was an error posting the high score: " + error);
-            World.Scenes.LoadScene("selectSentence");
+            World.Scenes.LoadScene(SelectSentenceScene.SceneName);
             yield break;
         }
         if (int.TryParse(post.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int posted))
@@ -82,7 +83,7 @@ public sealed class postScore : Component
         }
         if (error != null)
         {
-            World.Scenes.LoadScene("selectSentence");
+            World.Scenes.LoadScene(SelectSentenceScene.SceneName);
             yield break;
         }
         yield return rahahommat();
@@ -107,6 +108,6 @@ public sealed class postScore : Component
             yield return CoinBankClient.GrantCoins(World, amount, () => World.Log.Write("Rahantallennustilanne OK"),
                 reply => World.Log.Write(reply == CoinBankClient.Error ? "Virhe tallentaessa!" : "Virhe rahaa tallentaessa: " + reply), uid);
         }
-        World.Scenes.LoadScene("scoreWithAd");
+        World.Scenes.LoadScene(ScoreWithAdScene.SceneName);
     }
 }

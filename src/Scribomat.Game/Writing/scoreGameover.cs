@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
 
@@ -32,6 +33,6 @@ public sealed class scoreGameover : Component
         using var request = query.Send();
         yield return request;
         if (request.Error is { } error) World.Log.Write("There was an error posting the high score: " + error);
-        World.Scenes.LoadScene("selectSentence");
+        World.Scenes.LoadScene(SelectSentenceScene.SceneName);
     }
 }

@@ -10,8 +10,8 @@ internal static class GameSource
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>The folders where store keys and scene names are written as constants, relative to the game project.</summary>
-    public static readonly string[] ConstantFolders = [Path.Combine("Core", "Keys"), Path.Combine("Scenes", "Names")];
+    /// <summary>The folders where store keys are written as constants, relative to the game project.</summary>
+    public static readonly string[] ConstantFolders = [Path.Combine("Core", "Keys")];
 
     public static string ProjectFolder { get; } = FindProject();
 

@@ -1,11 +1,11 @@
 namespace Scribomat.Game.Tests.Source;
 
 /// <summary>
-/// Finds store keys and scene names written as string literals: a literal in an argument that takes a key or a
-/// scene name (by position or by name), a literal assigned to a field or property that holds one, and any literal
-/// spelled like a scene of the catalogue.
+/// Finds store keys and scene names written as string literals: in an argument that takes one (by position or by
+/// name), and assigned to or compared with a field or property that holds one. What takes or holds a key or a scene
+/// name is marked so in the code (<c>[StoreKey]</c>, <c>[SceneName]</c>); the empty string is no name and passes.
 /// </summary>
-public sealed class NameLiteralCheck(NameTargets targets, IReadOnlySet<string> sceneNames)
+public sealed class NameLiteralCheck(NameTargets targets)
 {
     public const string StoreKey = "store key";
     public const string SceneName = "scene name";
@@ -16,21 +16,73 @@ public sealed class NameLiteralCheck(NameTargets targets, IReadOnlySet<string> s
         for (int i = 0; i < tokens.Count; i++)
         {
             var t = tokens[i];
-            if (t.Kind == CSharpTokenKind.String && sceneNames.Contains(t.Value))
-                yield return new NameLiteral(file, t.Line, SceneName, t.Text);
-            if (t.Kind == CSharpTokenKind.Identifier && targets.Members.TryGetValue(t.Text, out var memberKind) && Is(tokens, i + 1, "=")
-                && i + 2 < tokens.Count && tokens[i + 2] is { Kind: CSharpTokenKind.String } assigned && assigned.Value.Length > 0)
+            if (t.Kind != CSharpTokenKind.Identifier) continue;
+            if (targets.Members.TryGetValue(t.Text, out var kind))
             {
-                yield return new NameLiteral(file, assigned.Line, memberKind, assigned.Text + " assigned to " + t.Text);
+                if ((Is(tokens, i + 1, "=") || Is(tokens, i + 1, "!")) && Is(tokens, i + 2, "=") && Literal(tokens, i + 3) is { } compared)
+                {
+                    yield return new NameLiteral(file, compared.Line, kind, compared.Text + " compared with " + t.Text);
+                }
+                else if (Is(tokens, i + 1, "=") && !Is(tokens, i + 2, "=") && !Is(tokens, i + 2, ">") && !(i > 0 && tokens[i - 1].Text == "var"))
+                {
+                    foreach (var assigned in ExpressionLiterals(tokens, i + 2))
+                        yield return new NameLiteral(file, assigned.Line, kind, assigned.Text + " assigned to " + t.Text);
+                }
             }
-
-            if (t.Kind == CSharpTokenKind.Identifier && targets.Parameters.TryGetValue(t.Text, out var parameters) && Is(tokens, i + 1, "("))
+            if (targets.Parameters.TryGetValue(t.Text, out var parameters) && Is(tokens, i + 1, "("))
             {
                 foreach (var (parameter, literal) in LiteralArguments(tokens, i + 1, parameters))
                     yield return new NameLiteral(file, literal.Line, parameter.Kind, literal.Text + " passed to " + t.Text);
             }
         }
     }
+
+    /// <summary>The string constants declared with a literal value: <c>const string Name = "value";</c>.</summary>
+    public static IEnumerable<SpeltConstant> ConstantDeclarations(string file, string source)
+    {
+        var tokens = CSharpLexer.Tokens(source);
+        for (int i = 0; i + 5 < tokens.Count; i++)
+        {
+            if (tokens[i].Text == "const" && tokens[i + 1].Text == "string" && tokens[i + 2].Kind == CSharpTokenKind.Identifier
+                && Is(tokens, i + 3, "=") && tokens[i + 4].Kind == CSharpTokenKind.String && Is(tokens, i + 5, ";"))
+            {
+                yield return new SpeltConstant(file, tokens[i + 4].Line, tokens[i + 2].Text, tokens[i + 4].Value);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The literals that the expression from <paramref name="start"/> to its end can yield: the value, or the elements of a
+    /// list; what goes into a call inside it is the call's own business.
+    /// </summary>
+    private static IEnumerable<CSharpToken> ExpressionLiterals(List<CSharpToken> tokens, int start)
+    {
+        var open = new Stack<string>();
+        for (int i = start; i < tokens.Count; i++)
+        {
+            var t = tokens[i];
+            if (t.Kind == CSharpTokenKind.Punctuation && t.Text is "(" or "[" or "{")
+            {
+                open.Push(t.Text);
+            }
+            else if (t.Kind == CSharpTokenKind.Punctuation && t.Text is ")" or "]" or "}")
+            {
+                if (open.Count == 0) yield break;
+                open.Pop();
+            }
+            else if (open.Count == 0 && (Is(tokens, i, ";") || Is(tokens, i, ",")))
+            {
+                yield break;
+            }
+            else if (!open.Contains("(") && Literal(tokens, i) is { } literal)
+            {
+                yield return literal;
+            }
+        }
+    }
+
+    private static CSharpToken? Literal(List<CSharpToken> tokens, int i) =>
+        i < tokens.Count && tokens[i] is { Kind: CSharpTokenKind.String } t && t.Value.Length > 0 ? t : null;
 
     /// <summary>The first literal inside each argument that goes to one of the parameters.</summary>
     private static List<(NamedParameter, CSharpToken)> LiteralArguments(List<CSharpToken> tokens, int open, IReadOnlyList<NamedParameter> parameters)
@@ -57,7 +109,7 @@ public sealed class NameLiteralCheck(NameTargets targets, IReadOnlySet<string> s
                 literal = null;
                 continue;
             }
-            if (depth >= 1 && literal == null && t.Kind == CSharpTokenKind.String) literal = t;
+            if (depth >= 1 && literal == null && Literal(tokens, i) is { } inside) literal = inside;
         }
         return found;
     }
@@ -74,3 +126,6 @@ public sealed record NameLiteral(string File, int Line, string Kind, string Text
 {
     public override string ToString() => File + ":" + Line + ": " + Kind + " " + Text;
 }
+
+/// <summary>A string constant and the literal it is spelt with.</summary>
+public sealed record SpeltConstant(string File, int Line, string Name, string Value);

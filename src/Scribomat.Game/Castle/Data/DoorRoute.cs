@@ -1,3 +1,4 @@
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Keys;
 
@@ -8,7 +9,7 @@ namespace Scribomat.Game.Castle.Data;
 /// leads to, the spawn id it writes (null: left as it is) and, for a locked door, the lock and the way back the
 /// advert gate offers.
 /// </summary>
-public sealed record DoorRoute(string Host, string Method, string Scene, int? Room = null)
+public sealed record DoorRoute(string Host, string Method, [SceneName] string Scene, int? Room = null)
 {
     private readonly string? gateLock;
 
@@ -19,6 +20,7 @@ public sealed record DoorRoute(string Host, string Method, string Scene, int? Ro
     public string? LockKey { get; init; }
 
     /// <summary>The scene the advert gate of a locked door leads back to; null for a door without a gate.</summary>
+    [SceneName]
     public string? WayBack { get; init; }
 
     /// <summary>The spawn id of the way back.</summary>

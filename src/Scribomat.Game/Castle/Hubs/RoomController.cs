@@ -8,6 +8,7 @@ using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Castle.Hubs;
 
@@ -101,7 +102,7 @@ public abstract class RoomController : Component
     {
         if (Store.GetInt(lockKey) <= 1 && advertReady)
         {
-            LoaderRoute("MasterLock", null, s =>
+            LoaderRoute(MasterLockScene.SceneName, null, s =>
             {
                 first?.Invoke(s);
                 s.SetString(TravelKeys.SCENEpalaaTanne, backScene);

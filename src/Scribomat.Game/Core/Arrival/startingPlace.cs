@@ -8,6 +8,7 @@ using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
+using Scribomat.Game.Scenes.Castle;
 
 namespace Scribomat.Game.Core.Arrival;
 
@@ -193,8 +194,8 @@ public sealed class startingPlace : Component
         if (rescued || Transform.Position.Y >= FallLimit) return;
         rescued = true;
         Store.SetInt(TravelKeys.Room, 0);
-        Store.SetString(TravelKeys.RoomTarget, "TheScribomatRoom");
-        Store.SetString(TravelKeys.MinneTakasScene, "TheScribomatRoom");
-        World.Scenes.LoadScene("TheScribomatRoom");
+        Store.SetString(TravelKeys.RoomTarget, TheScribomatRoom.SceneName);
+        Store.SetString(TravelKeys.MinneTakasScene, TheScribomatRoom.SceneName);
+        World.Scenes.LoadScene(TheScribomatRoom.SceneName);
     }
 }

@@ -9,6 +9,9 @@ using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Online;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Doors;
 
@@ -23,6 +26,7 @@ public sealed partial class TheDoors : Component
 
     public static TheDoors? instance;
 
+    [SceneName]
     public string targetScene = "";
     public bool keepConnection;
     public bool katsoIntervalli;
@@ -171,7 +175,7 @@ public sealed partial class TheDoors : Component
             if (gateLockId != null) Store.SetString(LockKeys.LUKKOID, gateLockId);
             Store.SetInt(TravelKeys.SCENEpalaaRoomINT, backRoom);
             Store.SetInt(TravelKeys.SCENEsiirryRoomINT, room ?? backRoom);
-            targetScene = "MasterLock";
+            targetScene = MasterLockScene.SceneName;
             Transit();
         }
     }
@@ -264,7 +268,7 @@ public sealed partial class TheDoors : Component
         LataaRoom(targetScene);
     }
 
-    public void LataaFB() => World.Scenes.LoadScene("MainMenu");
+    public void LataaFB() => World.Scenes.LoadScene(CastleScenes.LoginMainMenu);
 
     /// <summary>The first level: the Scribomat room, or a what's-new scene first when one is due.</summary>
     public void LataaEkaKentta()
@@ -276,14 +280,14 @@ public sealed partial class TheDoors : Component
         {
             if (Refuse()) return;
             WriteFirstLevelKeys();
-            targetScene = "TheScribomatRoom";
+            targetScene = TheScribomatRoom.SceneName;
             Transit();
             return;
         }
         WriteFirstLevelKeys();
-        Store.SetString(TravelKeys.MinneTakasScene, "TheScribomatRoom");
+        Store.SetString(TravelKeys.MinneTakasScene, TheScribomatRoom.SceneName);
         ShowLoadingCanvas();
-        World.Scenes.LoadScene(s1 == 0 ? "WhatsNew" : "WhatsNewDormitorySweet");
+        World.Scenes.LoadScene(s1 == 0 ? CastleScenes.WhatsNew : CastleScenes.WhatsNewDormitorySweet);
     }
 
     private void WriteFirstLevelKeys()
@@ -302,23 +306,23 @@ public sealed partial class TheDoors : Component
         if (s1 == 0 && v > 1)
         {
             ShowLoadingCanvas();
-            World.Scenes.LoadScene("WhatsNew");
+            World.Scenes.LoadScene(CastleScenes.WhatsNew);
             return;
         }
         if (s2 == 0 && v >= 2)
         {
             ShowLoadingCanvas();
-            World.Scenes.LoadScene("WhatsNewDormitorySweet");
+            World.Scenes.LoadScene(CastleScenes.WhatsNewDormitorySweet);
             return;
         }
         if (Refuse()) return;
         targetScene = Store.GetString(TravelKeys.MinneTakasScene);
-        if (targetScene is "" or "promotion" or "LataaTiedot")
+        if (targetScene is "" or PlannedScenes.Promotion or PlannedScenes.LataaTiedot)
         {
             Store.SetInt(SoundKeys.TSound, 2);
             Store.SetInt(TravelKeys.Room, 0);
-            targetScene = "TheScribomatRoom";
-            Store.SetString(TravelKeys.MinneTakasScene, "TheScribomatRoom");
+            targetScene = TheScribomatRoom.SceneName;
+            Store.SetString(TravelKeys.MinneTakasScene, TheScribomatRoom.SceneName);
         }
         RoomFixUp.Apply(Store, targetScene);
         Transit();

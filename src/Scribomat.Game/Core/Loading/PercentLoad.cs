@@ -1,5 +1,6 @@
 using System.Collections;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
@@ -9,7 +10,7 @@ public static class PercentLoad
 {
     public static string Label(int percent) => "Loading " + percent + "%";
 
-    public static IEnumerator Run(World world, string scene, ScreenText? label, Action<float> slider)
+    public static IEnumerator Run(World world, [SceneName] string scene, ScreenText? label, Action<float> slider)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(slider);

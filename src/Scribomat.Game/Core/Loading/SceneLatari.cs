@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Telemetry;
@@ -95,7 +96,7 @@ public sealed class SceneLatari : Component
     public void Poista()
     {
         StopAllRoutines();
-        if (World.DeviceStore.GetString(TravelKeys.RoomTarget) == "FlyingTheDragon")
+        if (World.DeviceStore.GetString(TravelKeys.RoomTarget) == CastleScenes.FlyingTheDragon)
         {
             ToTheRoom();
             return;

@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
 
@@ -18,7 +19,7 @@ public sealed class SceneLoader : WayBackLoader
         Invoke(nameof(ShowWayBack), WayBackAfter);
         var s = World.DeviceStore;
         target = s.GetString(TravelKeys.MinneTakasScene);
-        if (target is "" or "promotion")
+        if (target is "" or PlannedScenes.Promotion)
         {
             s.SetInt(SoundKeys.TSound, 2);
             s.SetInt(TravelKeys.Room, 0);

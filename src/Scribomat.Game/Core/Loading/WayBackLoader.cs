@@ -1,5 +1,6 @@
 using System.Collections;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 
@@ -18,6 +19,7 @@ public abstract class WayBackLoader : Component
     public SceneObject? CanvasEkaHuone;
     public bool spinning;
     public float angle;
+    [SceneName]
     public string target = "";
 
     public void ShowWayBack() => ResetNappi?.SetActive(true);
@@ -31,7 +33,7 @@ public abstract class WayBackLoader : Component
         return false;
     }
 
-    protected IEnumerator Load(string scene)
+    protected IEnumerator Load([SceneName] string scene)
     {
         var load = World.Scenes.LoadSceneAsync(scene);
         while (!load.IsDone) yield return null;

@@ -1,13 +1,16 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Loading;
 
 /// <summary>A loading scene with a play button: the load with its percent label starts when the player presses play.</summary>
 public sealed class latariToiminto : Component
 {
+    [SceneName]
     public string levelToLoad = "";
     public ScreenText? label;
     public float progressSlider;
@@ -51,5 +54,5 @@ public sealed class latariToiminto : Component
         }));
     }
 
-    public void LataaIntroduction() => World.Scenes.LoadScene("introduction");
+    public void LataaIntroduction() => World.Scenes.LoadScene(IntroductionScene.SceneName);
 }

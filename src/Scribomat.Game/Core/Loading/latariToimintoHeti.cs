@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
@@ -7,6 +8,7 @@ namespace Scribomat.Game.Core.Loading;
 public sealed class latariToimintoHeti : Component
 {
     public SceneObject? Canvas;
+    [SceneName]
     public string levelToLoad = "";
     public ScreenText? label;
     public float progressSlider;

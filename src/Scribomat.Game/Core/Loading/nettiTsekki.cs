@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Core.Loading;
@@ -8,6 +9,7 @@ namespace Scribomat.Game.Core.Loading;
 public sealed class nettiTsekki : Component
 {
     public bool NettiTsekkiChat;
+    [SceneName]
     public string MihinSceneenPalataan = "";
 
     protected override void Awake()

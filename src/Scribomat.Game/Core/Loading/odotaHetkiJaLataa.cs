@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Telemetry;
 
 namespace Scribomat.Game.Core.Loading;
@@ -8,6 +9,7 @@ namespace Scribomat.Game.Core.Loading;
 /// <summary>A delayed start: posts the game start, waits 1.4 s and loads the scene set on it.</summary>
 public sealed class odotaHetkiJaLataa : Component
 {
+    [SceneName]
     public string aloitaTasta = "";
 
     protected override void Start()

@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
 
@@ -9,6 +10,7 @@ public sealed class superlatariSivussa : Component
 {
     public bool Aktiivinen;
     public SceneObject? LadattuKuva;
+    [SceneName]
     public string LataaEnnakkoonSceneNimelta = "";
     public bool LadattuOK;
 

@@ -5,6 +5,8 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Drawing;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Startup;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
@@ -12,8 +14,8 @@ namespace Scribomat.Game.Core.Localization;
 /// <summary>The menu-language chooser: four language buttons, the title and Continue in the chosen language.</summary>
 public sealed class chooseLanguageGM : Component
 {
-    public const string NextScene = "settings";
-    public const string FallbackScene = "lataaTiedot";
+    public const string NextScene = PlannedScenes.Settings;
+    public const string FallbackScene = LataaTiedotScene.SceneName;
 
     public bool jotainValittu;
     public bool naytaGUI = true;

@@ -1,5 +1,6 @@
 
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Writing;
@@ -9,6 +10,7 @@ namespace Scribomat.Game.Core.Localization;
 /// <summary>The coin screen's frame: corner pictures and a "Back" button to the scene that opened it.</summary>
 public sealed class shop : Component
 {
+    [SceneName]
     public string takas = "";
     public string sananKaannosContinue = "";
     public string? kuvio;

@@ -3,11 +3,15 @@ using System.Collections.Frozen;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Games.Music;
+using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Castle;
 
 namespace Scribomat.Game.Core.Scenes;
 
@@ -19,7 +23,7 @@ namespace Scribomat.Game.Core.Scenes;
 /// </summary>
 public sealed class superlatari : Component
 {
-    public const string FallbackScene = "TheScribomatRoom";
+    public const string FallbackScene = TheScribomatRoom.SceneName;
     public const string ProgressSuffix = "%\nLoading.. please wait!";
 
     public static superlatari? instance;
@@ -27,13 +31,18 @@ public sealed class superlatari : Component
     /// <summary>The downloadable scenes; every other scene is built in. The test is exact.</summary>
     public static readonly FrozenSet<string> Addressable = new[]
     {
-        "SwiittiUlkotila", "GrimArmyOfSnakes", "GrimArmyOfSnakesRoomII", "GrimCorridor", "GrimBridge", "GrimWizardsSTONE",
-        "EnterTheGrimMountains", "GrimPrisons", "GrimLongCaveDown", "GrimJorneyBegins", "GrimLab", "DarkLord",
-        "OutsideTheDock", "OutsideTunneli", "OutsideHouseOnTheSwamp", "OutsideHouseOnTheForest", "OutsideDeadwoodEnterance",
-        "AarreLock", "TheDragon", "FlyingTheDragon", "PuffHeals", "OutsideForest", "TavernInTheSky", "GrimMountainsOutside",
-        "WolfGameOver", "LandOfIce", "LandOfIceAreaOne", "GolemGameOver", "RumulsHouse", "RumulsHouseInside",
-        "WalkWithTheTroll", "TrollHut", "OutsideDeadwood", "OutsideDeadwoodTrollTalk", "SecretPainting",
-        "PAINTINGquestbook", "PAINTINGquestbookInfo", "PAINTINGquestbookWrite",
+        CastleScenes.SwiittiUlkotila, CastleScenes.GrimArmyOfSnakes, CastleScenes.GrimArmyOfSnakesRoomII,
+        CastleScenes.GrimCorridor, CastleScenes.GrimBridge, CastleScenes.GrimWizardsSTONE,
+        CastleScenes.EnterTheGrimMountains, CastleScenes.GrimPrisons, CastleScenes.GrimLongCaveDown,
+        CastleScenes.GrimJorneyBegins, CastleScenes.GrimLab, CastleScenes.DarkLord, CastleScenes.OutsideTheDock,
+        CastleScenes.OutsideTunneli, CastleScenes.OutsideHouseOnTheSwamp, CastleScenes.OutsideHouseOnTheForest,
+        CastleScenes.OutsideDeadwoodEnterance, PlannedScenes.AarreLock, CastleScenes.TheDragon,
+        CastleScenes.FlyingTheDragon, PlannedScenes.PuffHeals, CastleScenes.OutsideForest, CastleScenes.TavernInTheSky,
+        CastleScenes.GrimMountainsOutside, PlannedScenes.WolfGameOver, CastleScenes.LandOfIce,
+        CastleScenes.LandOfIceAreaOne, CastleScenes.GolemGameOver, CastleScenes.RumulsHouse,
+        CastleScenes.RumulsHouseInside, CastleScenes.WalkWithTheTroll, CastleScenes.TrollHut,
+        CastleScenes.OutsideDeadwood, PlannedScenes.OutsideDeadwoodTrollTalk, CastleScenes.SecretPainting,
+        CastleScenes.PAINTINGquestbook, PlannedScenes.PAINTINGquestbookInfo, PlannedScenes.PAINTINGquestbookWrite,
     }.ToFrozenSet(StringComparer.Ordinal);
 
     public string LoginMusiikki = GameTemplates.LoginMusiikki;
@@ -48,6 +57,7 @@ public sealed class superlatari : Component
     public bool PreLoad;
     public bool PreLoadDone;
     public bool PreAnimationDone;
+    [SceneName]
     public string PreLoadSceneName = "";
     public bool PreLoadStop;
     public YieldInstruction? loadHandle;
@@ -76,10 +86,10 @@ public sealed class superlatari : Component
         }
     }
 
-    public static bool OnkoAdressable(string scene) => Addressable.Contains(scene);
+    public static bool OnkoAdressable([SceneName] string scene) => Addressable.Contains(scene);
 
     /// <summary>Loads a castle, outdoor or dungeon scene.</summary>
-    public void LataaSuperTaso(string scene)
+    public void LataaSuperTaso([SceneName] string scene)
     {
         if (!NetworkCheck.IsOnline(World))
         {
@@ -126,7 +136,7 @@ public sealed class superlatari : Component
         World.KeepAcrossLoads(music);
     }
 
-    private IEnumerator DownloadAndLoad(string scene, bool asPreload)
+    private IEnumerator DownloadAndLoad([SceneName] string scene, bool asPreload)
     {
         yield return null;
         var download = World.Content.DownloadDependencies(scene);
@@ -161,7 +171,7 @@ public sealed class superlatari : Component
         return percent >= 1 ? percent + ProgressSuffix : "";
     }
 
-    private IEnumerator LoadAddressableScene(string scene)
+    private IEnumerator LoadAddressableScene([SceneName] string scene)
     {
         yield return null;
         var load = World.Content.LoadSceneAsync(scene, priority: 100);
@@ -178,7 +188,7 @@ public sealed class superlatari : Component
         if (load.Failed) FallBackToScribomatRoom();
     }
 
-    private IEnumerator LoadPlainScene(string scene)
+    private IEnumerator LoadPlainScene([SceneName] string scene)
     {
         var load = World.Scenes.LoadSceneAsync(scene);
         loadHandle = load;

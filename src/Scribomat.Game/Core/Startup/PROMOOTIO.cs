@@ -1,7 +1,10 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -33,11 +36,11 @@ public sealed class PROMOOTIO : Component
         s.SetString(StoryKeys.WizardFullName, "Edward Fiddlesticks");
         s.SetString(StoryKeys.WizardFirstName, "Edward");
         s.SetString(StoryKeys.DodaFullName, "Doda Fiddlesticks");
-        foreach (var old in (string[])["OutsideWitchWood", "AarreLock"])
+        foreach (var old in (string[])[CastleScenes.OutsideWitchWood, PlannedScenes.AarreLock])
         {
             if (s.GetString(TravelKeys.MinneTakasScene) != old) continue;
             s.SetInt(TravelKeys.Room, 65);
-            s.SetString(TravelKeys.MinneTakasScene, "OutsideHouseOnTheSwamp");
+            s.SetString(TravelKeys.MinneTakasScene, CastleScenes.OutsideHouseOnTheSwamp);
         }
         s.SetInt(AdvertKeys.OnkoJoKatsottu, 0);
         s.SetInt(AdvertKeys.OnkoJoKatsottuDoors, 0);
@@ -106,7 +109,7 @@ public sealed class PROMOOTIO : Component
     {
         GameTemplates.Instantiate(World, BlackScreen);
         World.DeviceStore.SetInt(SoundKeys.TSound, 1);
-        World.Scenes.LoadScene("LoginRutiini");
+        World.Scenes.LoadScene(LoginRutiiniScene.SceneName);
     }
 
     public void DelAll()

@@ -1,8 +1,10 @@
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -15,9 +17,11 @@ public sealed class ProjektoriSivut : Component
     public SceneObject[] kalvot = [];
     public SceneObject[] skipButton = [];
     public SceneObject? BlackCamera;
-    public string lataaLeveli = "lataaTiedot";
+    [SceneName]
+    public string lataaLeveli = LataaTiedotScene.SceneName;
     public int sivuNumero;
     public int introShowTimes;
+    [SceneName]
     public string pendingTarget = "";
 
     protected override void Start()

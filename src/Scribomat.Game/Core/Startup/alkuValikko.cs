@@ -3,6 +3,9 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
+using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -38,20 +41,20 @@ public sealed class alkuValikko : Component
         CoverWhenOnline();
         s.SetInt(SoundKeys.TSound, 2);
         s.SetInt(TravelKeys.Room, 0);
-        s.SetString(TravelKeys.RoomTarget, "TheScribomatRoom");
+        s.SetString(TravelKeys.RoomTarget, TheScribomatRoom.SceneName);
         Doors?.LataaEkaKentta();
     }
 
     public void JatkaPeliaNormaalisti()
     {
         CoverWhenOnline();
-        World.Scenes.LoadScene("LATARI");
+        World.Scenes.LoadScene(LatariScene.SceneName);
     }
 
     public void LataaChat()
     {
         CoverWhenOnline();
-        World.Scenes.LoadScene("CHAT");
+        World.Scenes.LoadScene(PlannedScenes.Chat);
     }
 
     /// <summary>Forwards to the jukebox when there is one.</summary>

@@ -1,6 +1,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -21,7 +22,7 @@ public sealed class loginHommat : Component
     {
         BlackScreen?.SetActive(true);
         TallennaPelaajanNimi();
-        World.Scenes.LoadScene("LATARI");
+        World.Scenes.LoadScene(LatariScene.SceneName);
     }
 
     public void ValitseHahmo()

@@ -4,6 +4,7 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Routines;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -29,13 +30,13 @@ public sealed class odotaHetkiJaLataaLOGO : Component
         yield return new WaitUntil(() => Time.Time - started >= Wait - 1e-4f);
         int skips = World.DeviceStore.GetInt(StartupKeys.SkipTimesIs);
         Debug.Log("skipTimes on " + skips);
-        World.Scenes.LoadScene(skips >= 4 ? "lataaTiedot" : "introduction");
+        World.Scenes.LoadScene(skips >= 4 ? LataaTiedotScene.SceneName : IntroductionScene.SceneName);
     }
 
     /// <summary>The launch advert of the logo was watched.</summary>
     public void MainosNaytetty()
     {
         Gamevents.Find(World)?.AloitusMainos();
-        World.Scenes.LoadScene("lataaTiedot");
+        World.Scenes.LoadScene(LataaTiedotScene.SceneName);
     }
 }

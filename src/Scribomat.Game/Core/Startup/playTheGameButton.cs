@@ -1,4 +1,7 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -9,11 +12,11 @@ public sealed class playTheGameButton : Component
     public SceneObject? BlackCamera;
     public SceneObject? Canvas;
 
-    public void startGame() => Go("game");
+    public void startGame() => Go(GameScene.SceneName);
 
-    public void startGameSpanish() => Go("gameSpanish");
+    public void startGameSpanish() => Go(CastleScenes.WritingGameSpanish);
 
-    private void Go(string scene)
+    private void Go([SceneName] string scene)
     {
         Camera?.SetActive(false);
         BlackCamera?.SetActive(true);

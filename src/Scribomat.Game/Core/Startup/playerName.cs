@@ -1,6 +1,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
@@ -17,7 +18,7 @@ public sealed class playerName : Component
     protected override void Start()
     {
         eteenpain = true;
-        if (string.IsNullOrEmpty(globalVariables.minneTakas)) globalVariables.minneTakas = "promotion";
+        if (string.IsNullOrEmpty(globalVariables.minneTakas)) globalVariables.minneTakas = PlannedScenes.Promotion;
         var s = World.DeviceStore;
         s.SetString(PlayerKeys.PlayerName2, s.GetString(PlayerKeys.PlayerName));
         stringToEdit = s.GetString(PlayerKeys.PlayerName2);
@@ -38,6 +39,6 @@ public sealed class playerName : Component
         World.DeviceStore.SetString(PlayerKeys.PlayerName, stringToEdit);
         globalVariables.pelaajanNimi = stringToEdit;
         eteenpain = false;
-        World.Scenes.LoadScene(globalVariables.minneTakas ?? "promotion");
+        World.Scenes.LoadScene(globalVariables.minneTakas ?? PlannedScenes.Promotion);
     }
 }

@@ -1,6 +1,8 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes.Startup;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Startup;
@@ -8,6 +10,7 @@ namespace Scribomat.Game.Core.Startup;
 /// <summary>The button that shows the player's name and opens the name screen.</summary>
 public sealed class playerNameButton : Component
 {
+    [SceneName]
     public string minneTakasOn = "";
     public ScreenText? pelaajanNimiNapissa;
 
@@ -24,6 +27,6 @@ public sealed class playerNameButton : Component
     public void SiirryPlayerName()
     {
         globalVariables.minneTakas = minneTakasOn;
-        World.Scenes.LoadScene("playerName");
+        World.Scenes.LoadScene(PlayerNameScene.SceneName);
     }
 }

@@ -8,6 +8,7 @@ using Scribomat.Engine.Navigation;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player.Appearance;
@@ -324,7 +325,7 @@ public sealed class AlykasHahmo : Component
     }
 
     [RemoteCallable]
-    public void Whereabouts(string scene, RemoteCall call)
+    public void Whereabouts([SceneName] string scene, RemoteCall call)
     {
         if (!FromOwner(call)) return;
         WhereThePlayerIs = scene.Length <= RealtimeLimits.MaxNameLength ? scene : "";

@@ -2,8 +2,10 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Kits;
 using Scribomat.Engine.Realtime;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Web;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -14,7 +16,7 @@ namespace Scribomat.Game.Online.Presence;
 public sealed class EeppisetPelit : Component
 {
     public const string ObjectName = "EPICGAMES";
-    public const string LoginScene = "LoginRutiini";
+    public const string LoginScene = LoginRutiiniScene.SceneName;
     public const int DefaultDayLimit = 30;
 
     private static readonly WorldSlot<EeppisetPelit> Slot = new();
@@ -103,14 +105,14 @@ public sealed class EeppisetPelit : Component
         return playersText;
     }
 
-    public static string PlaceConverter(string scene) => PlaceCatalogue.PlaceOf(scene);
+    public static string PlaceConverter([SceneName] string scene) => PlaceCatalogue.PlaceOf(scene);
 
     public void OtaUusiYhteys() => LauncherPUN2?.Connect();
 
     public void KatkaiseYhteys() => LauncherPUN2?.Disconnect();
 
     /// <summary>Whether other players' avatars may be seen in the scene.</summary>
-    public bool AvatarsShownIn(string scene) => Array.IndexOf(HuoneetJoissaPelaajatNakyy, scene) >= 0;
+    public bool AvatarsShownIn([SceneName] string scene) => Array.IndexOf(HuoneetJoissaPelaajatNakyy, scene) >= 0;
 
     /// <summary>The room service client of this world, if the program has one.</summary>
     internal IRealtimeClient? Client => World.FindSystem<RealtimeSystem>()?.Client;

@@ -1,5 +1,7 @@
 using Scribomat.Engine.Kits;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Scenes.Castle;
 using Scribomat.Game.Writing.Sync;
 
 namespace Scribomat.Game.Online.Presence;
@@ -8,12 +10,15 @@ namespace Scribomat.Game.Online.Presence;
 public static class OnlinePresenceScene
 {
     /// <summary>Scenes in which other players' avatars are shown: the rooms players walk and meet in.</summary>
+    [SceneName]
     public static readonly string[] SocialScenes =
     [
-        "TheScribomatRoom", "TheScribomatCastle", "TheScribomatTower", "TheScribomatHuge", "TheScribomatHugeKitchen",
-        "TheScribomatHugeForge", "TheScribomatHugeWizardCorner", "TheScribomatLinnanAula", "TheGreatHall", "TheAuditoriumOfMagic",
-        "Dormitories", "ArtRoom", "UusiKirjastoBake", "MagicSpellShop", "NoidanPata", "OutsidePiha", "OutsideForest", "OutsideTheDock",
-        "TheArena", "TavernInTheSky",
+        TheScribomatRoom.SceneName, CastleScenes.TheScribomatCastle, CastleScenes.TheScribomatTower,
+        CastleScenes.TheScribomatHuge, CastleScenes.TheScribomatHugeKitchen, CastleScenes.TheScribomatHugeForge,
+        CastleScenes.TheScribomatHugeWizardCorner, CastleScenes.TheScribomatLinnanAula, CastleScenes.TheGreatHall,
+        CastleScenes.TheAuditoriumOfMagic, CastleScenes.Dormitories, CastleScenes.ArtRoom,
+        CastleScenes.UusiKirjastoBake, CastleScenes.MagicSpellShop, CastleScenes.NoidanPata, CastleScenes.OutsidePiha,
+        CastleScenes.OutsideForest, CastleScenes.OutsideTheDock, CastleScenes.TheArena, CastleScenes.TavernInTheSky,
     ];
 
     public static readonly string[] AmbientNames =

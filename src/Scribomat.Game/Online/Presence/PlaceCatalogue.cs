@@ -1,4 +1,11 @@
 using System.Collections.Frozen;
+using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Chess;
+using Scribomat.Game.Scenes.Startup;
+using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -9,50 +16,86 @@ public static class PlaceCatalogue
 
     private static readonly (string Place, string[] Scenes)[] Table =
     [
-        ("Loading", ["LataaTiedot", "WhatsNew", "OwlTutorial", "Customointi", "YourCharacter", "LoginRutiini", "eiNettia", "MasterLock"]),
-        ("The House on the Swamp", ["Shakki", "OutsideHouseOnTheSwamp"]),
-        ("Reading a letter", ["Letter"]),
-        ("Inventory", ["Examine"]),
-        ("Dormitories", ["Dormitories"]),
-        ("The Magical Scribomat", ["TheScribomatRoom", "playerName", "game", "gameSpanish", "TheBookOfQuotes", "scoreGameOver", "selectSentence", "scoreWithAd", "UUSItutoriaali"]),
-        ("Living Books", ["TheScribomatCastle", "MagicMap", "MapBought"]),
-        ("Castle Tower", ["TheScribomatTower"]),
-        ("Bedroom", ["TheScribomatBedRoom"]),
-        ("Lobby", ["TheScribomatHuge"]),
-        ("Storage", ["TheScribomatHugeVarastoShrink", "TheScribomatHugeVarasto", "TheScribomatHugeVarastoBarrel"]),
-        ("Kitchen", ["TheScribomatHugeKitchen"]),
-        ("Forge", ["TheScribomatHugeForge"]),
-        ("Caretakers Hideout", ["TheScribomatCaretaker"]),
-        ("Portal", ["TheScribomatSH"]),
-        ("Magic Wardrobe", ["MagicWardrobe"]),
-        ("Cat Corridor", ["CatCorridorOne"]),
-        ("Movement Training", ["TheArenaChallenge"]),
-        ("Castle Corridors", ["TheAuditoriumOfMagic"]),
-        ("Sealed Dungeon", ["EndlessDungeon"]),
-        ("The Great Hall", ["TheGreatHall"]),
-        ("Magic Tree", ["UusiKirjastoBake"]),
-        ("The Arena", ["TheArena", "TheArenaInside", "TheArenaSDScore"]),
-        ("Secret Corridor", ["PathToDoda"]),
-        ("Gallery", ["ArtRoom"]),
-        ("Flooded Floors", ["FloodedEnterance", "LongHallway", "FloodedMaze", "FloodedGhostPortal"]),
-        ("Map", ["PelinKartta"]),
-        ("Magic Spell Shop", ["MagicSpellShop"]),
-        ("Dining Hall", ["TheScribomatLinnanAula", "LinnanAulaCutsceneDodaAttacks"]),
-        ("Wizards Corner", ["TheScribomatHugeWizardCorner"]),
-        ("Cauldron", ["NoidanPata"]),
-        (Outside, ["OutsidePiha", "OutsideForest", "PuffHeals"]),
-        ("Wizards Tower", ["OutsideMageTower", "OutsideTalkToTheWizard"]),
-        ("Haunted House", ["OutsideHauntedHouse"]),
-        ("Land of Frost", ["WolfGameOver", "LandOfIce", "LandOfIceAreaOne", "GolemGameOver"]),
-        ("Battlement", ["DarkLord", "TheDragon"]),
-        ("The Grim Mountains", ["GrimArmyOfSnakes", "GrimArmyOfSnakesRoomII", "GrimCorridor", "GrimBridge", "GrimWizardsSTONE", "EnterTheGrimMountains", "GrimPrisons", "GrimLongCaveDown", "GrimJorneyBegins", "GrimMountainsOutside", "FlyingTheDragon"]),
-        ("Secret Meeting Place", ["SecretPainting", "PAINTINGquestbookInfo", "PAINTINGquestbook", "PAINTINGquestbookWrite"]),
-        ("Tavern in the Sky", ["TavernInTheSky"]),
-        ("The Dark Forest", ["OutsideDeadwood", "RumulsHouseInside", "RumulsHouse", "WalkWithTheTroll", "TrollHut", "OutsideDeadwoodEnterance", "OutsideDeadwoodTrollTalk"]),
-        ("The Dock", ["OutsideTheDock"]),
-        ("The House in the Forest", ["OutsideHouseOnTheForest"]),
-        ("The Cave", ["OutsideTunneli"]),
-        ("Leaderboards", ["LegendaryII"]),
+        ("Loading",
+        [
+            PlannedScenes.LataaTiedot, CastleScenes.WhatsNew, CastleScenes.OwlTutorial, PlannedScenes.Customointi,
+            CastleScenes.YourCharacter, LoginRutiiniScene.SceneName, PlannedScenes.EiNettia, MasterLockScene.SceneName,
+        ]),
+        ("The House on the Swamp", [ShakkiScene.SceneName, CastleScenes.OutsideHouseOnTheSwamp]),
+        ("Reading a letter", [PlannedScenes.Letter]),
+        ("Inventory", [PlannedScenes.Examine]),
+        ("Dormitories", [CastleScenes.Dormitories]),
+        ("The Magical Scribomat",
+        [
+            TheScribomatRoom.SceneName, PlayerNameScene.SceneName, GameScene.SceneName, CastleScenes.WritingGameSpanish,
+            PlannedScenes.TheBookOfQuotes, ScoreGameOverScene.SceneName, SelectSentenceScene.SceneName,
+            ScoreWithAdScene.SceneName, TutorialScene.SceneName,
+        ]),
+        ("Living Books", [CastleScenes.TheScribomatCastle, CastleScenes.MagicMap, CastleScenes.MapBought]),
+        ("Castle Tower", [CastleScenes.TheScribomatTower]),
+        ("Bedroom", [CastleScenes.TheScribomatBedRoom]),
+        ("Lobby", [CastleScenes.TheScribomatHuge]),
+        ("Storage",
+        [
+            CastleScenes.TheScribomatHugeVarastoShrink, CastleScenes.TheScribomatHugeVarasto,
+            CastleScenes.TheScribomatHugeVarastoBarrel,
+        ]),
+        ("Kitchen", [CastleScenes.TheScribomatHugeKitchen]),
+        ("Forge", [CastleScenes.TheScribomatHugeForge]),
+        ("Caretakers Hideout", [CastleScenes.TheScribomatCaretaker]),
+        ("Portal", [CastleScenes.TheScribomatSH]),
+        ("Magic Wardrobe", [CastleScenes.MagicWardrobe]),
+        ("Cat Corridor", [CastleScenes.CatCorridorOne]),
+        ("Movement Training", [CastleScenes.TheArenaChallenge]),
+        ("Castle Corridors", [CastleScenes.TheAuditoriumOfMagic]),
+        ("Sealed Dungeon", [CastleScenes.EndlessDungeon]),
+        ("The Great Hall", [CastleScenes.TheGreatHall]),
+        ("Magic Tree", [CastleScenes.UusiKirjastoBake]),
+        ("The Arena", [CastleScenes.TheArena, CastleScenes.TheArenaInside, CastleScenes.TheArenaSDScore]),
+        ("Secret Corridor", [CastleScenes.PathToDoda]),
+        ("Gallery", [CastleScenes.ArtRoom]),
+        ("Flooded Floors",
+        [
+            CastleScenes.FloodedEnterance, CastleScenes.LongHallway, CastleScenes.FloodedMaze,
+            CastleScenes.FloodedGhostPortal,
+        ]),
+        ("Map", [CastleScenes.PelinKartta]),
+        ("Magic Spell Shop", [CastleScenes.MagicSpellShop]),
+        ("Dining Hall", [CastleScenes.TheScribomatLinnanAula, PlannedScenes.LinnanAulaCutsceneDodaAttacks]),
+        ("Wizards Corner", [CastleScenes.TheScribomatHugeWizardCorner]),
+        ("Cauldron", [CastleScenes.NoidanPata]),
+        (Outside, [CastleScenes.OutsidePiha, CastleScenes.OutsideForest, PlannedScenes.PuffHeals]),
+        ("Wizards Tower", [CastleScenes.OutsideMageTower, CastleScenes.OutsideTalkToTheWizard]),
+        ("Haunted House", [CastleScenes.OutsideHauntedHouse]),
+        ("Land of Frost",
+        [
+            PlannedScenes.WolfGameOver, CastleScenes.LandOfIce, CastleScenes.LandOfIceAreaOne,
+            CastleScenes.GolemGameOver,
+        ]),
+        ("Battlement", [CastleScenes.DarkLord, CastleScenes.TheDragon]),
+        ("The Grim Mountains",
+        [
+            CastleScenes.GrimArmyOfSnakes, CastleScenes.GrimArmyOfSnakesRoomII, CastleScenes.GrimCorridor,
+            CastleScenes.GrimBridge, CastleScenes.GrimWizardsSTONE, CastleScenes.EnterTheGrimMountains,
+            CastleScenes.GrimPrisons, CastleScenes.GrimLongCaveDown, CastleScenes.GrimJorneyBegins,
+            CastleScenes.GrimMountainsOutside, CastleScenes.FlyingTheDragon,
+        ]),
+        ("Secret Meeting Place",
+        [
+            CastleScenes.SecretPainting, PlannedScenes.PAINTINGquestbookInfo, CastleScenes.PAINTINGquestbook,
+            PlannedScenes.PAINTINGquestbookWrite,
+        ]),
+        ("Tavern in the Sky", [CastleScenes.TavernInTheSky]),
+        ("The Dark Forest",
+        [
+            CastleScenes.OutsideDeadwood, CastleScenes.RumulsHouseInside, CastleScenes.RumulsHouse,
+            CastleScenes.WalkWithTheTroll, CastleScenes.TrollHut, CastleScenes.OutsideDeadwoodEnterance,
+            PlannedScenes.OutsideDeadwoodTrollTalk,
+        ]),
+        ("The Dock", [CastleScenes.OutsideTheDock]),
+        ("The House in the Forest", [CastleScenes.OutsideHouseOnTheForest]),
+        ("The Cave", [CastleScenes.OutsideTunneli]),
+        ("Leaderboards", [PlannedScenes.LegendaryII]),
     ];
 
     private static readonly FrozenDictionary<string, string> ByScene =
@@ -65,5 +108,5 @@ public static class PlaceCatalogue
     public static IEnumerable<string> Places => Table.Select(row => row.Place);
 
     /// <summary>The place of a scene; an empty or unlisted name is "Outside".</summary>
-    public static string PlaceOf(string? scene) => scene is not null && ByScene.TryGetValue(scene, out var place) ? place : Outside;
+    public static string PlaceOf([SceneName] string? scene) => scene is not null && ByScene.TryGetValue(scene, out var place) ? place : Outside;
 }

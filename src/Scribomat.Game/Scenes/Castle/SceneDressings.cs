@@ -1,4 +1,5 @@
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;
@@ -6,17 +7,17 @@ namespace Scribomat.Game.Scenes.Castle;
 /// <summary>The scenes of the table that have detail of their own.</summary>
 public static class SceneDressings
 {
-    public static Action<SceneBuilder, BlockoutContext>? For(string scene) => scene switch
+    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => scene switch
     {
-        "TheScribomatHuge" => GreatCastleHall.Dress,
-        "CatCorridorOne" => CatCorridor.Dress,
+        CastleScenes.TheScribomatHuge => GreatCastleHall.Dress,
+        CastleScenes.CatCorridorOne => CatCorridor.Dress,
         _ => null,
     };
 
     /// <summary>Scenes whose fixed places set where the plan stands.</summary>
-    public static System.Numerics.Vector3? OriginOf(string scene) => scene switch
+    public static System.Numerics.Vector3? OriginOf([SceneName] string scene) => scene switch
     {
-        "CatCorridorOne" => CatCorridor.Origin,
+        CastleScenes.CatCorridorOne => CatCorridor.Origin,
         _ => null,
     };
 }

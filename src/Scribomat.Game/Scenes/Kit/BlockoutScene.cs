@@ -204,7 +204,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                     b.Sphere("Hill " + (i + 1), new Vector3(MathF.Sin(a) * r, -size * 0.3f, MathF.Cos(a) * r), size, hill);
                 }
                 break;
-            case AreaKind.Flooded when layout.Name == "FloodedMaze":
+            case AreaKind.Flooded when layout.Name == CastleScenes.FloodedMaze:
                 float inner = MathF.Min(w, d) / 2 - BlockoutLayout.Inset - 2.5f;
                 for (int i = -1; i <= 1; i += 2)
                 {

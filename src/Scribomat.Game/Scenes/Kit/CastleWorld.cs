@@ -22,11 +22,11 @@ public sealed class CastleWorld : SceneSource
         Origin = SceneDressings.OriginOf(row.Name),
     };
 
-    public static SceneSpec? SpecOf(string scene) => ByName.GetValueOrDefault(scene);
+    public static SceneSpec? SpecOf([SceneName] string scene) => ByName.GetValueOrDefault(scene);
 
-    public static string TitleOf(string scene) => SpecOf(scene)?.Title ?? SceneTable.ClassSceneTitles.GetValueOrDefault(scene, scene);
+    public static string TitleOf([SceneName] string scene) => SpecOf(scene)?.Title ?? SceneTable.ClassSceneTitles.GetValueOrDefault(scene, scene);
 
-    public static IReadOnlyList<ExitSpec> ExitsOf(string scene) => SpecOf(scene)?.Exits ?? (IReadOnlyList<ExitSpec>)Array.Empty<ExitSpec>();
+    public static IReadOnlyList<ExitSpec> ExitsOf([SceneName] string scene) => SpecOf(scene)?.Exits ?? (IReadOnlyList<ExitSpec>)Array.Empty<ExitSpec>();
 
     /// <summary>The scenes, of the table or with a class of their own, with a door that calls this handler.</summary>
     public static HashSet<string> ScenesWithExit(string host, string method) =>

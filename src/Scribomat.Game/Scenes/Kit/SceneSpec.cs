@@ -1,7 +1,9 @@
+using Scribomat.Engine.Scenes;
+
 namespace Scribomat.Game.Scenes.Kit;
 
 /// <summary>A walkable blockout: its look, floor size and ways out; downloadable scenes come through the content store.</summary>
-public sealed record SceneSpec(string Name, AreaKind Area, float Width, float Depth, ExitSpec[] Exits, bool Downloadable = false)
+public sealed record SceneSpec([SceneName] string Name, AreaKind Area, float Width, float Depth, ExitSpec[] Exits, bool Downloadable = false)
 {
     /// <summary>A short player-facing name of the place, for door signs.</summary>
     public string Title { get; init; } = "";

@@ -46,7 +46,7 @@ public sealed class IntroductionScene : SceneDefinition
             number.Color = SceneHelpers.Gold;
         }
         show.kalvot = pages;
-        show.lataaLeveli = "lataaTiedot";
+        show.lataaLeveli = LataaTiedotScene.SceneName;
         b.Button("Next", "Next", new Rect(0.62f, 0.78f, 0.26f, 0.11f), projector, nameof(ProjektoriSivut.SeuraavaSivu));
         var skip = b.Button("Skip", "Skip", new Rect(0.12f, 0.78f, 0.2f, 0.11f), projector, nameof(ProjektoriSivut.Skip));
         show.skipButton = [skip.SceneObject];

@@ -1,6 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
@@ -16,7 +17,7 @@ namespace Scribomat.Game.Games.Chess.Board;
 public sealed class shakkiServerille : Component
 {
     public const string ObjectName = "SHAKKIevents";
-    public const string WayBackScene = "OutsideHouseOnTheSwamp";
+    public const string WayBackScene = CastleScenes.OutsideHouseOnTheSwamp;
     public const int WayBackRoom = 69;
 
     /// <summary>Real seconds the exit waits for the service to take the game's end before leaving anyway.</summary>

@@ -1,0 +1,26 @@
+namespace Scribomat.Game.Scenes;
+
+/// <summary>
+/// Scenes the game names that no builder of this build makes yet: loading one logs that it is missing. When a
+/// scene is built, its name moves into its builder class.
+/// </summary>
+public static class PlannedScenes
+{
+    public const string Chat = "CHAT";
+    public const string Promotion = "promotion";
+    public const string Settings = "settings";
+    public const string LataaTiedot = "LataaTiedot";
+    public const string Customointi = "Customointi";
+    public const string EiNettia = "eiNettia";
+    public const string Letter = "Letter";
+    public const string Examine = "Examine";
+    public const string TheBookOfQuotes = "TheBookOfQuotes";
+    public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
+    public const string LegendaryII = "LegendaryII";
+    public const string AarreLock = "AarreLock";
+    public const string PuffHeals = "PuffHeals";
+    public const string WolfGameOver = "WolfGameOver";
+    public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";
+    public const string PAINTINGquestbookInfo = "PAINTINGquestbookInfo";
+    public const string PAINTINGquestbookWrite = "PAINTINGquestbookWrite";
+}
