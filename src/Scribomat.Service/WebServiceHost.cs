@@ -80,7 +80,7 @@ public sealed class WebServiceHost : IAsyncDisposable
         {
             DemoSeed.Apply(database, options.SeedDemoData);
             var app = builder.Build();
-            MapEndpoints(app, new ServiceContext(options, database));
+            MapEndpoints(app, new ServiceContext(options, database, app.Services.GetRequiredService<ILoggerFactory>()));
             await app.StartAsync(cancellationToken).ConfigureAwait(false);
             var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses ?? [];
             var urls = addresses.Select(address => new Uri(address.TrimEnd('/') + "/")).ToList();

@@ -4,6 +4,18 @@ namespace Scribomat.Service;
 public sealed class WebServiceLimits
 {
     public int MaxNameLength { get; set; } = 64;
+
+    /// <summary>A pet's name, after control and formatting characters are taken out.</summary>
+    public int MaxPetNameLength { get; set; } = 32;
+
+    /// <summary>
+    /// Writes one client address may make per second on average, 0 for no bound. The bucket is refilled at
+    /// this rate up to <see cref="WriteBurst"/>, so a burst such as a pasted chess game still goes through.
+    /// </summary>
+    public int WritesPerSecond { get; set; } = 30;
+
+    /// <summary>Writes one client address may make at once before <see cref="WritesPerSecond"/> paces it.</summary>
+    public int WriteBurst { get; set; } = 300;
     public int MaxMessageLength { get; set; } = 2000;
     public int MaxChatLength { get; set; } = 1000;
     public int MaxGrantAmount { get; set; } = 100_000;
@@ -25,6 +37,9 @@ public sealed class WebServiceLimits
         switch (name)
         {
             case "name": MaxNameLength = value; break;
+            case "petname": MaxPetNameLength = value; break;
+            case "writes": WritesPerSecond = value; break;
+            case "writeburst": WriteBurst = value; break;
             case "message": MaxMessageLength = value; break;
             case "chat": MaxChatLength = value; break;
             case "grant": MaxGrantAmount = value; break;

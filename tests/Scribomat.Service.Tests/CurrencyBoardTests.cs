@@ -71,6 +71,23 @@ public sealed class CurrencyBoardTests
             Storage.SqlCommands.Scalar(connection, "SELECT value FROM currency WHERE uid = 'cheat'"),
             Storage.SqlCommands.Scalar(connection, "SELECT value FROM currency WHERE uid = 'fair'")));
         Assert.Equal((0L, 10L), stored);
+        // The zeroing carried the maintainer's name, but no count that would prove it belongs on Fair's row.
+        Assert.Equal("1.\tFair\t10\n", await service.Get("QVR/displayCurrency.php?currency=0&limit=30&daylimit=72&reghours=0"));
+    }
+
+    [Fact]
+    public async Task A_name_changes_with_a_current_count_but_not_with_an_old_request_sent_again()
+    {
+        await using var service = await TestService.StartAsync();
+        const string board = "QVR/displayCurrency.php?currency=0&limit=30&daylimit=72&reghours=0";
+        await Update(service, "u1", 0, 5, "Anna");
+        await Update(service, "u1", 0, 7, "Anna");
+
+        Assert.Equal("OK", await Update(service, "u1", 0, 5, "Troll"));
+        Assert.Equal("1.\tAnna\t7\n", await service.Get(board));
+
+        Assert.Equal("OK", await Update(service, "u1", 0, 7, "Anna B"));
+        Assert.Equal("1.\tAnna B\t7\n", await service.Get(board));
     }
 
     [Fact]

@@ -51,6 +51,28 @@ public sealed class MessageTests
         Assert.Equal("Name", service.Host.Database.Read(connection => Storage.SqlCommands.Text(connection, "SELECT name FROM pet_names WHERE uid = 'u1'")));
     }
 
+    [Theory]
+    [InlineData("<color=red>Hoot</color>", "<color=red>Hoot</color>")]
+    [InlineData("<b>Sir</b> &amp; <i>Hoot</i>", "<b>Sir</b> &amp; <i>Hoot</i>")]
+    [InlineData("  Sir\n\tHoot \r\n", "Sir Hoot")]
+    [InlineData("\u202eHoot\u200b\u0007", "Hoot")]
+    [InlineData("Pöllö 🦉", "Pöllö 🦉")]
+    [InlineData("12345678901234567890123456789012", "12345678901234567890123456789012")]
+    [InlineData("123456789012345678901234567890123", null)]
+    [InlineData(" \u200b\n", null)]
+    [InlineData("", null)]
+    public async Task A_pet_name_is_kept_as_one_line_of_plain_text_with_its_markup_as_typed(string sent, string? kept)
+    {
+        await using var service = await TestService.StartAsync();
+        var before = service.CountRows();
+
+        var reply = await service.Get("QVR/updatePetName.php?uid=u1&pid=1&name=" + TestService.E(sent));
+
+        Assert.Equal(kept == null ? "ERROR" : "OK", reply);
+        Assert.Equal(kept == null ? before : before + 1, service.CountRows());
+        Assert.Equal(kept, service.Host.Database.Read(connection => Storage.SqlCommands.Text(connection, "SELECT name FROM pet_names WHERE uid = 'u1'")));
+    }
+
     [Fact]
     public async Task Chat_lines_are_logged_and_a_banned_uid_is_told_so()
     {

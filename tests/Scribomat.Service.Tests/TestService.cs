@@ -57,6 +57,38 @@ internal sealed class TestService : IAsyncDisposable
         return await response.Content.ReadAsStringAsync();
     }
 
+    /// <summary>GETs a path with its query through <paramref name="client"/>, whatever the status.</summary>
+    public static async Task<(System.Net.HttpStatusCode Status, string Body)> GetFrom(HttpClient client, string pathAndQuery)
+    {
+        using var response = await client.GetAsync(new Uri(pathAndQuery, UriKind.Relative));
+        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>A client whose connections come from another loopback address, as a second player's would.</summary>
+    public HttpClient ClientFrom(string localAddress)
+    {
+        var local = System.Net.IPAddress.Parse(localAddress);
+        var handler = new System.Net.Http.SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancellationToken) =>
+            {
+                var socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new System.Net.IPEndPoint(local, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancellationToken);
+                    return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = Host.BaseAddress, Timeout = Http.Timeout };
+    }
+
     public async Task<string> NewUid() => await Get("QVR/giveUid.php");
 
     public async Task<string> Grant(string uid, long amount) =>

@@ -42,6 +42,8 @@ public class WebServiceLoadBenchmark
             MessageSalt = "BenchMsgSa",
             SeedDemoData = false,
         };
+        // Every load client shares one address here; the bound on writes per address is not what is measured.
+        options.Limits.WritesPerSecond = 0;
         host = WebServiceHost.StartAsync(options).GetAwaiter().GetResult();
         http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections, PooledConnectionLifetime = Timeout.InfiniteTimeSpan })
         {

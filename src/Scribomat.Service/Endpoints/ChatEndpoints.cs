@@ -7,7 +7,7 @@ internal static class ChatEndpoints
 
     public static void Map(WebApplication app, ServiceContext context)
     {
-        app.MapGet("/QVR/addLog.php", (HttpRequest request) => AddLog(request, context));
+        context.MapWrite(app, "/QVR/addLog.php", (HttpRequest request) => AddLog(request, context));
         app.MapGet("/QVR/checkForChatBan.php", (HttpRequest request) => CheckBan(request, context));
     }
 

@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
+using Scribomat.Service.Chess;
 using System.Text.RegularExpressions;
 
 namespace Scribomat.Service.Endpoints;
@@ -12,11 +15,14 @@ internal static partial class ChessEndpoints
 
     private const long MaxChessLevel = 99;
 
+    /// <summary>Game ids are at most 2^53 - 1, exact in any reader that keeps numbers as doubles.</summary>
+    private const long MaxGameId = (1L << 53) - 1;
+
     public static void Map(WebApplication app, ServiceContext context)
     {
-        app.MapGet("/QVR/getChessGameId.php", (HttpRequest request) => NewGame(request, context));
-        app.MapGet("/QVR/addChessMoves.php", (HttpRequest request) => AddMove(request, context));
-        app.MapGet("/QVR/finishChessGame.php", (HttpRequest request) => Finish(request, context));
+        context.MapWrite(app, "/QVR/getChessGameId.php", (HttpRequest request) => NewGame(request, context));
+        context.MapWrite(app, "/QVR/addChessMoves.php", (HttpRequest request) => AddMove(request, context));
+        context.MapWrite(app, "/QVR/finishChessGame.php", (HttpRequest request) => Finish(request, context));
         app.MapGet("/QVR/getChessGameIds.php", (HttpRequest request) => PickGame(request, context));
         app.MapGet("/QVR/getChessMoves.php", (HttpRequest request) => Moves(request, context));
     }
@@ -31,16 +37,33 @@ internal static partial class ChessEndpoints
         {
             return Reply.Error();
         }
-        var id = await context.Database.WriteAsync((connection, _) => connection.Scalar(
-            "INSERT INTO chess_games (uid, level, starter, created) VALUES ($uid, $level, $starter, $now) RETURNING id",
-            ("$uid", uid), ("$level", level), ("$starter", starter), ("$now", context.Database.Now))).ConfigureAwait(false);
+        var id = await context.Database.WriteAsync((connection, _) =>
+        {
+            long id;
+            do
+            {
+                id = NewGameId();
+            }
+            while (connection.Run(
+                "INSERT INTO chess_games (id, uid, level, starter, created) VALUES ($id, $uid, $level, $starter, $now) ON CONFLICT (id) DO NOTHING",
+                ("$id", id), ("$uid", uid), ("$level", level), ("$starter", starter), ("$now", context.Database.Now)) == 0);
+            return id;
+        }).ConfigureAwait(false);
         return Reply.Text(BoardText.Number(id));
+    }
+
+    /// <summary>Drawn at random, so that nobody reaches another player's open game by counting up from their own.</summary>
+    private static long NewGameId()
+    {
+        Span<byte> bytes = stackalloc byte[8];
+        RandomNumberGenerator.Fill(bytes);
+        return (long)(BitConverter.ToUInt64(bytes) % MaxGameId) + 1;
     }
 
     private static async Task<IResult> AddMove(HttpRequest request, ServiceContext context)
     {
         var fields = new RequestFields(request);
-        var game = fields.Int("game_id", 1, long.MaxValue);
+        var game = fields.Int("game_id", 1, MaxGameId);
         var move = fields.Text("moves", 5);
         var finished = fields.Int("finished", 0, 1, required: false);
         if (!fields.Valid || !MovePattern().IsMatch(move))
@@ -51,10 +74,8 @@ internal static partial class ChessEndpoints
         var added = await context.Database.WriteAsync((connection, _) =>
         {
             long ply;
-            using (var claim = connection.Command(
-                "UPDATE chess_games SET moves = moves + 1 WHERE id = $id AND finished IS NULL AND moves < $max RETURNING moves - 1",
-                ("$id", game), ("$max", maxMoves)))
-            using (var reader = claim.ExecuteReader())
+            using (var open = connection.Command("SELECT moves FROM chess_games WHERE id = $id AND finished IS NULL", ("$id", game)))
+            using (var reader = open.ExecuteReader())
             {
                 if (!reader.Read())
                 {
@@ -62,31 +83,48 @@ internal static partial class ChessEndpoints
                 }
                 ply = reader.GetInt64(0);
             }
-            connection.Run("INSERT INTO chess_moves (game_id, ply, move) VALUES ($id, $ply, $move)", ("$id", game), ("$ply", ply), ("$move", move));
-            if (finished == 1)
+            if (ply >= maxMoves || !Follows(connection, game, move))
             {
-                connection.Run("UPDATE chess_games SET finished = $now WHERE id = $id", ("$id", game), ("$now", context.Database.Now));
+                return false;
             }
+            connection.Run("INSERT INTO chess_moves (game_id, ply, move) VALUES ($id, $ply, $move)", ("$id", game), ("$ply", ply), ("$move", move));
+            connection.Run(
+                "UPDATE chess_games SET moves = moves + 1, finished = CASE WHEN $finished THEN $now ELSE NULL END WHERE id = $id",
+                ("$id", game), ("$finished", finished == 1), ("$now", context.Database.Now));
             return true;
         }).ConfigureAwait(false);
         return Reply.Status(added);
     }
 
+    /// <summary>Whether the move can follow the game's recorded moves (see <see cref="RecordedBoard"/>).</summary>
+    private static bool Follows(SqliteConnection connection, long game, string move)
+    {
+        var board = new RecordedBoard();
+        using var moves = connection.Command("SELECT move FROM chess_moves WHERE game_id = $id ORDER BY ply", ("$id", game));
+        using var reader = moves.ExecuteReader();
+        while (reader.Read())
+        {
+            if (!board.TryPlay(reader.GetString(0)))
+            {
+                return false;
+            }
+        }
+        return board.TryPlay(move);
+    }
+
     private static async Task<IResult> Finish(HttpRequest request, ServiceContext context)
     {
         var fields = new RequestFields(request);
-        var game = fields.Int("game_id", 1, long.MaxValue);
+        var game = fields.Int("game_id", 1, MaxGameId);
         if (!fields.Valid)
         {
             return Reply.Error();
         }
-        // Finishing twice is fine: the exit button finishes a game the board already ended.
-        var known = await context.Database.WriteAsync((connection, _) =>
-        {
-            connection.Run("UPDATE chess_games SET finished = $now WHERE id = $id AND finished IS NULL", ("$id", game), ("$now", context.Database.Now));
-            return connection.Scalar("SELECT COUNT(*) FROM chess_games WHERE id = $id", ("$id", game)) > 0;
-        }).ConfigureAwait(false);
-        return Reply.Status(known);
+        // A game ends once; the exit button's second finish of a game the board already ended is refused and only logged.
+        var finishedNow = await context.Database.WriteAsync((connection, _) => connection.Run(
+            "UPDATE chess_games SET finished = $now WHERE id = $id AND finished IS NULL",
+            ("$id", game), ("$now", context.Database.Now))).ConfigureAwait(false);
+        return Reply.Status(finishedNow == 1);
     }
 
     /// <summary>A finished game with moves, at random ("uid=random") or of one player; "ERROR" when there is none.</summary>

@@ -6,8 +6,8 @@ internal static class CoinEndpoints
     public static void Map(WebApplication app, ServiceContext context)
     {
         app.MapGet("/QVR/bank.php", (HttpRequest request) => Balance(request, context));
-        app.MapGet("/QVR/useCoins.php", (HttpRequest request) => Spend(request, context));
-        app.MapGet("/QVR/addCoins.php", (HttpRequest request) => Grant(request, context));
+        context.MapWrite(app, "/QVR/useCoins.php", (HttpRequest request) => Spend(request, context));
+        context.MapWrite(app, "/QVR/addCoins.php", (HttpRequest request) => Grant(request, context));
     }
 
     private static IResult Balance(HttpRequest request, ServiceContext context)

@@ -16,7 +16,7 @@ internal static class CurrencyEndpoints
     public static void Map(WebApplication app, ServiceContext context)
     {
         app.MapGet("/QVR/displayCurrency.php", (HttpRequest request) => Board(request, context));
-        app.MapGet("/QVR/updateCurrency.php", (HttpRequest request) => Update(request, context));
+        context.MapWrite(app, "/QVR/updateCurrency.php", (HttpRequest request) => Update(request, context));
         app.MapGet("/TheMagicalScribomat/TYPEUIDLIST.php", () => ModerationList(context));
     }
 
@@ -85,12 +85,15 @@ internal static class CurrencyEndpoints
         await context.Database.WriteAsync((connection, _) =>
         {
             var listed = connection.Scalar("SELECT COUNT(*) FROM moderated_uids WHERE uid = $uid", ("$uid", uid)) > 0;
+            // The hash covers the uid and the count but not the name, so the name changes only with a count at least the
+            // one stored: an old request sent again, or a maintainer zeroing someone else's counts, leaves the row's name.
             return connection.Run(
                 """
                 INSERT INTO currency (uid, currency, value, name, created, updated) VALUES ($uid, $currency, $value, $name, $now, $now)
                 ON CONFLICT (uid, currency) DO UPDATE SET
                     value = CASE WHEN $listed THEN 0 ELSE MAX(value, excluded.value) END,
-                    name = excluded.name, updated = excluded.updated
+                    name = CASE WHEN excluded.value >= value THEN excluded.name ELSE name END,
+                    updated = excluded.updated
                 """,
                 ("$uid", uid), ("$currency", currency), ("$value", listed ? 0 : value), ("$name", name), ("$now", now), ("$listed", listed));
         }).ConfigureAwait(false);

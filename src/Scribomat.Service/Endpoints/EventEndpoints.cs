@@ -8,7 +8,7 @@ internal static partial class EventEndpoints
     private const long MaxEventId = 1_000_000;
 
     public static void Map(WebApplication app, ServiceContext context) =>
-        app.MapGet("/QVR/addevent.php", (HttpRequest request) => Add(request, context));
+        context.MapWrite(app, "/QVR/addevent.php", (HttpRequest request) => Add(request, context));
 
     private static async Task<IResult> Add(HttpRequest request, ServiceContext context)
     {

@@ -7,7 +7,9 @@ internal static class IdentityEndpoints
 {
     public static void Map(WebApplication app, ServiceContext context)
     {
-        app.MapGet("/QVR/giveUid.php", (HttpRequest request) => GiveUid(request, context));
+        // A body of "ERROR" would pass for an id with the game, so past the bound this one answers as busy.
+        app.MapGet("/QVR/giveUid.php", (HttpRequest request) => GiveUid(request, context))
+            .AddEndpointFilter(context.Writes.Filter(() => Reply.Error(StatusCodes.Status429TooManyRequests)));
         app.MapGet("/QVR/getPlayerCount.php", (HttpRequest request) => PlayerCount(request, context));
     }
 

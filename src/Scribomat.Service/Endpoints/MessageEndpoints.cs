@@ -16,9 +16,9 @@ internal static class MessageEndpoints
     public static void Map(WebApplication app, ServiceContext context)
     {
         app.MapGet("/QVR/displayMessages.php", (HttpRequest request) => Display(request, context));
-        app.MapGet("/QVR/addMessage.php", (HttpRequest request) => Add(request, context));
+        context.MapWrite(app, "/QVR/addMessage.php", (HttpRequest request) => Add(request, context));
         app.MapGet("/QVR/getLetter.php", (HttpRequest request) => Letter(request, context));
-        app.MapGet("/QVR/updatePetName.php", (HttpRequest request) => PetName(request, context));
+        context.MapWrite(app, "/QVR/updatePetName.php", (HttpRequest request) => PetName(request, context));
     }
 
     /// <summary>Newest first; each message is its nickname as the heading line and then its text.</summary>
@@ -105,7 +105,8 @@ internal static class MessageEndpoints
         var fields = new RequestFields(request);
         var uid = fields.Uid("uid", allowEmpty: false);
         var pid = fields.Int("pid", 1, MaxPetId);
-        var name = fields.Text("name", context.Limits.MaxNameLength, allowEmpty: false);
+        // No reply shows it; it is kept as one line of plain text for whatever lists it.
+        var name = fields.PlainText("name", context.Limits.MaxPetNameLength);
         if (!fields.Valid)
         {
             return Reply.Error();

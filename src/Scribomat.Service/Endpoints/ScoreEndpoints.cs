@@ -10,7 +10,7 @@ internal static class ScoreEndpoints
 
     public static void Map(WebApplication app, ServiceContext context)
     {
-        app.MapGet("/QVR/addscore.php", (HttpRequest request) => AddScore(request, context));
+        context.MapWrite(app, "/QVR/addscore.php", (HttpRequest request) => AddScore(request, context));
         app.MapGet("/QVR/display.php", (HttpRequest request) => Display(request, context));
         app.MapGet("/QVR/getposition.php", (HttpRequest request) => Position(request, context));
         app.MapGet("/QVR/startupscore.php", () => Reply.Text(context.Scores.WorldRecord()));

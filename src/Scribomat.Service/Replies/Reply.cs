@@ -16,5 +16,8 @@ internal static class Reply
 
     public static IResult Error() => Text(ErrorText);
 
+    /// <summary>The refusal with an HTTP error status, which every client takes as a failed request.</summary>
+    public static IResult Error(int statusCode) => Results.Text(ErrorText, ContentType, statusCode: statusCode);
+
     public static IResult Status(bool ok) => ok ? Ok() : Error();
 }

@@ -30,6 +30,20 @@ internal sealed partial class RequestFields(HttpRequest request)
         return value;
     }
 
+    /// <summary>
+    /// A one-line text of at most <paramref name="maxLength"/> UTF-16 units as sent, cleaned as
+    /// <see cref="Validation.PlainText"/> does; a text with nothing left after cleaning is refused.
+    /// </summary>
+    public string PlainText(string key, int maxLength)
+    {
+        var value = Validation.PlainText.Clean(Text(key, maxLength));
+        if (value.Length == 0)
+        {
+            Valid = false;
+        }
+        return value;
+    }
+
     /// <summary>A player id: letters, digits, '-', '_' and '.', at most 64 characters.</summary>
     public string Uid(string key, bool allowEmpty, bool required = true)
     {
