@@ -31,8 +31,12 @@ public sealed class BannedPlayerTests
 
         var malloryAtAino = CopyOf(aino, mallory)!;
         var ainoAtMallory = CopyOf(mallory, aino)!;
+        var fromMallory = malloryAtAino.SceneObject.AddComponent<CallCounter>();
         players.Until(() => ainoAtMallory.bubbleShown, "Aino's bubble reaches Mallory");
-        players.StepSeconds(1f);
+        // A jump after the bubble has gone: calls arrive in order, so when the jump is in, the bubble would be too.
+        players.Until(() => mallory.World.Log.Contains("buy cheap gold"), "Mallory's bubble is sent");
+        Own(mallory)!.GoAheadAndJump();
+        players.Until(() => fromMallory.Calls.Contains(nameof(CallCounter.HyppyIlmaan)), "Mallory's jump reaches Aino");
         Assert.Equal(AlykasHahmo.Unknown, malloryAtAino.PlayerNameIs);
         Assert.False(malloryAtAino.bubbleShown);
         Assert.True(malloryAtAino.BubblebobTeksti is null || malloryAtAino.BubblebobTeksti.Text.Length == 0);

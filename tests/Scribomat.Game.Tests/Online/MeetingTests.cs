@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
@@ -140,8 +141,8 @@ public sealed class MeetingTests
         Assert.Single(aino.World.FindObjectsOfType<EmotePopUp>());
         players.StepSeconds(1.6f);
         own.Osoita();
-        players.Until(() => counter.Total == 5, "the calls arrive");
-        players.StepSeconds(0.5f);
+        // Calls arrive in the order sent: once the last is in, any that should not have gone would be in too.
+        players.Until(() => counter.Calls.Contains("OsoitaRPC"), "the last call arrives");
         Assert.Equal(["TervehdiRPC", "Loitsukas", "HyppyIlmaan", "HyppyIlmaan", "OsoitaRPC"], counter.Calls);
     }
 
@@ -189,7 +190,7 @@ public sealed class MeetingTests
         EeppisetPelit.Of(aino.World)!.LauncherPUN2!.Disconnect();
         players.Until(() => CopyOf(bea, aino) is null, "Aino's avatar leaves Bea's game");
         players.StepSeconds(1f);
-        Assert.False(ClientOf(aino).IsConnected);
+        Assert.Equal(RealtimeState.Disconnected, ClientOf(aino).State);
         Assert.Null(Own(aino));
 
         players.Leave(bea);

@@ -101,8 +101,11 @@ internal sealed class OnlinePlayers : IAsyncDisposable
 
     public static Transform Body(HeadlessHost host) => host.World.Find("First Person Controller")!.Transform;
 
-    /// <summary>Steps every game until the condition holds; fails after a bounded real time.</summary>
-    public void Until(Func<bool> condition, string what, double seconds = 20)
+    /// <summary>
+    /// Steps every game until the condition holds; fails after a bounded real time. On loopback a player appears
+    /// within a fraction of a second, so a few seconds say soon enough that one never will.
+    /// </summary>
+    public void Until(Func<bool> condition, string what, double seconds = 5)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())

@@ -1,4 +1,5 @@
 using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
@@ -36,7 +37,8 @@ public sealed class PresenceRulesTests
         var game = players.NewGame("Aino", s => s.SetInt(OnlineKeys.LoginRutiini, 0));
         game.LoadScene(OnlineScenes.Menu);
         players.StepSeconds(1f);
-        Assert.False(ClientOf(game).IsConnected);
+        // Disconnected means no link and no attempt under way: the scene never asked for one.
+        Assert.Equal(RealtimeState.Disconnected, ClientOf(game).State);
         Assert.Equal(OnlineScenes.Menu, EeppisetPelit.Of(game.World)!.MissaOllaan);
 
         game.LoadScene(OnlineScenes.Login);
@@ -47,7 +49,7 @@ public sealed class PresenceRulesTests
         var offline = players.NewGame("Bea", s => s.SetInt(OnlineKeys.Multiplayer, 1));
         offline.LoadScene(OnlineScenes.Room);
         players.StepSeconds(1f);
-        Assert.False(ClientOf(offline).IsConnected);
+        Assert.Equal(RealtimeState.Disconnected, ClientOf(offline).State);
     }
 
     [Fact]
