@@ -23,7 +23,10 @@ public sealed class StartupStateTests
     [Fact]
     public async Task A_new_device_gets_the_defaults_and_is_offered_Begin()
     {
+        var dayBefore = DateTime.Now.Day;
         await using var run = await StartMenu();
+        // The stamp is the day of the game's own clock; a run across midnight may stamp the day before.
+        var dayAfter = run.World.FindObjectOfType<PROMOOTIO>()!.Today().Day;
         var s = run.Store;
         Assert.Equal(1, s.GetInt("ObjectiveValue"));
         Assert.Equal((1, 7, 2, 1), (s.GetInt("ulkoasu"), s.GetInt("Cloak"), s.GetInt("Hat"), s.GetInt("Boots")));
@@ -32,7 +35,7 @@ public sealed class StartupStateTests
         Assert.Equal("Edward Fiddlesticks", s.GetString("WizardFullName"));
         Assert.Equal(1, s.GetInt("LukkoEkaHuone"));
         Assert.All(LockKeys.ClosedAtLaunch.Where(k => k != "LukkoEkaHuone"), k => Assert.Equal(0, s.GetInt(k)));
-        Assert.Equal(DateTime.Now.Day, s.GetInt("Paiva"));
+        Assert.Contains(s.GetInt("Paiva"), new[] { dayBefore, dayAfter });
         Assert.All(StoreLinksKeys(), k => Assert.StartsWith("https://", s.GetString(k), StringComparison.Ordinal));
         Assert.True(run.World.Find("Begin")!.ActiveSelf);
         Assert.Null(run.World.Find("Continue"));
