@@ -16,7 +16,13 @@ namespace Scribomat.Game.Tests.Writing;
 /// </summary>
 internal sealed class WritingHost : IDisposable
 {
-    private WritingHost(HeadlessHost host) => Host = host;
+    private readonly UnansweredPort? noService;
+
+    private WritingHost(HeadlessHost host, UnansweredPort? noService)
+    {
+        Host = host;
+        this.noService = noService;
+    }
 
     public HeadlessHost Host { get; }
 
@@ -24,7 +30,7 @@ internal sealed class WritingHost : IDisposable
 
     public KeyValueStore Store => World.DeviceStore;
 
-    /// <summary>A world whose web client talks to the given address (an unused port when none).</summary>
+    /// <summary>A world whose web client talks to the given address (a port where nothing answers when none).</summary>
     public static WritingHost Create(string? webBase = null, params string[] extraSceneNames)
     {
         globalVariables.EnsureRegistered();
@@ -35,13 +41,14 @@ internal sealed class WritingHost : IDisposable
             // Scenes of other parts of the game that these tests only need to reach by name.
             if (!scenes.Contains(name)) scenes.Add(name, _ => { });
         }
+        var noService = webBase is null ? new UnansweredPort() : null;
         var settings = new Dictionary<string, string>
         {
-            [WebSettings.BaseAddress] = webBase ?? "http://127.0.0.1:9/",
+            [WebSettings.BaseAddress] = webBase ?? noService!.BaseAddress,
             [WebSettings.Timeout] = "5",
         };
         ServiceSalts.AddTo(settings);
-        return new WritingHost(HeadlessHost.CreateTemporary(scenes, Settings.InMemory(settings), seed: 7));
+        return new WritingHost(HeadlessHost.CreateTemporary(scenes, Settings.InMemory(settings), seed: 7), noService);
     }
 
     public OS Machine => World.FindObjectOfType<OS>() ?? throw new InvalidOperationException("No Scribomat in the scene.");
@@ -105,5 +112,9 @@ internal sealed class WritingHost : IDisposable
         return true;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        noService?.Dispose();
+    }
 }
