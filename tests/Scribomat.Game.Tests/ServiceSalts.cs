@@ -1,4 +1,4 @@
-using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 using Scribomat.Service;
 
 namespace Scribomat.Game.Tests;
@@ -27,10 +27,10 @@ internal static class ServiceSalts
     /// <summary>Gives the game's settings the same salts.</summary>
     public static void AddTo(IDictionary<string, string> settings)
     {
-        settings[WebSettings.GrantSalt] = Grant;
-        settings[WebSettings.SpendSalt] = Spend;
-        settings[WebSettings.EventSalt] = Event;
-        settings[WebSettings.ScoreSalt] = Score;
-        settings[WebSettings.MessageSalt] = Message;
+        settings[WebSalts.GrantKey] = Grant;
+        settings[WebSalts.SpendKey] = Spend;
+        settings[WebSalts.EventKey] = Event;
+        settings[WebSalts.ScoreKey] = Score;
+        settings[WebSalts.MessageKey] = Message;
     }
 }

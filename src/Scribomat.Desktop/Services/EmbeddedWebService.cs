@@ -1,6 +1,7 @@
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 using Scribomat.Service;
 
 namespace Scribomat.Desktop.Services;

@@ -27,11 +27,4 @@ public static class WebSettings
     /// <summary>The page the reachability check fetches from the base address, and its exact content.</summary>
     public const string ProbePath = "online.txt";
     public const string ProbeText = "Scribomat online";
-
-    /// <summary>Keys of the request salts, shared with the web service through the settings file.</summary>
-    public const string GrantSalt = "web.salt.grant";
-    public const string SpendSalt = "web.salt.spend";
-    public const string EventSalt = "web.salt.event";
-    public const string ScoreSalt = "web.salt.score";
-    public const string MessageSalt = "web.salt.message";
 }

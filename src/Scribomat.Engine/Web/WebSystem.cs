@@ -5,13 +5,12 @@ namespace Scribomat.Engine.Web;
 
 /// <summary>
 /// The world's web client: one HTTP connection pool with the transport timeout of the settings,
-/// the service's addresses and the request salts. Game code reaches it through <see cref="WebRequest"/>
+/// and the service's addresses. Game code reaches it through <see cref="WebRequest"/>
 /// and <see cref="WebQuery"/>.
 /// </summary>
 public sealed class WebSystem : WorldSystem
 {
     private HttpClient? client;
-    private WebSalts? salts;
 
     /// <summary>The web system of a world (the current one when null).</summary>
     public static WebSystem Of(World? world) =>
@@ -27,9 +26,7 @@ public sealed class WebSystem : WorldSystem
 
     public TimeSpan Timeout => TimeSpan.FromSeconds(Math.Max(0.1f, World.Settings.GetFloat(WebSettings.Timeout, WebSettings.DefaultTimeoutSeconds)));
 
-    public WebSalts Salts => salts ??= WebSalts.Ensure(World.Settings);
-
-    /// <summary>A path of the service ("QVR/bank.php?uid=...") on the base or the alternative address.</summary>
+    /// <summary>A path of the service ("folder/page?key=value") on the base or the alternative address.</summary>
     public string Address(string pathAndQuery, bool alt = false) => (alt ? AltAddress : BaseAddress) + pathAndQuery.TrimStart('/');
 
     internal HttpClient Client => client ??= new HttpClient(new SocketsHttpHandler

@@ -3,6 +3,7 @@ using System.Globalization;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Economy;
 
@@ -78,7 +79,7 @@ public static class CoinBankClient
         Required(world);
         uid ??= StoredUid(world);
         using var request = new WebQuery(SpendPath).Add("uid", uid).Add("amount", amount)
-            .Hash(WebSystem.Of(world).Salts.Spend, "uid", "amount").Send();
+            .Hash(WebSalts.Of(world).Spend, "uid", "amount").Send();
         yield return request;
         if (request.Error != null)
         {
@@ -104,7 +105,7 @@ public static class CoinBankClient
         Required(world);
         uid ??= StoredUid(world);
         using var request = new WebQuery(GrantPath).Add("uid", uid).Add("amount", amount)
-            .Hash(WebSystem.Of(world).Salts.Grant, "uid", "amount").Send();
+            .Hash(WebSalts.Of(world).Grant, "uid", "amount").Send();
         yield return request;
         if (request.Error is { } error)
         {

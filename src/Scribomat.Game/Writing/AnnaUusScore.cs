@@ -6,6 +6,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Engine.UI.Text;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Economy;
 using Scribomat.Game.Scenes.Writing;
 
@@ -57,7 +58,7 @@ public sealed class AnnaUusScore : Component
         int platform = store.GetInt(OnlineKeys.Platform);
         var post = new WebQuery("QVR/addscore.php").Add("name", name).Add("uid", uid)
             .Add("score", globalVariables.peliaika).Add("level", globalVariables.gameLevel)
-            .Hash(WebSystem.Of(World).Salts.Score, "name", "uid", "score", "level").Add("platform", platform);
+            .Hash(WebSalts.Of(World).Score, "name", "uid", "score", "level").Add("platform", platform);
         World.Log.Write(post.Url(WebSystem.Of(World)));
 
         yield return WaitScoreRowId(post);

@@ -6,8 +6,8 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
-using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Economy;
 using Scribomat.Game.Scenes.Writing;
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Economy;
 using Scribomat.Game.Scenes.Writing;
 
@@ -43,7 +44,7 @@ public sealed class postScore : Component
         var web = WebSystem.Of(World);
         string name = globalVariables.pelaajanNimi ?? "";
         using var post = new WebQuery("QVR/addscore.php").Add("name", name).Add("score", globalVariables.peliaika)
-            .Add("level", globalVariables.gameLevel).Hash(web.Salts.Score, "name", "score", "level").Add("platform", 3).Send();
+            .Add("level", globalVariables.gameLevel).Hash(WebSalts.Of(World).Score, "name", "score", "level").Add("platform", 3).Send();
         yield return post;
         if (post.Error is { } error)
         {

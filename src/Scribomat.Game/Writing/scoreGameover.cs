@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Writing;
@@ -27,7 +28,7 @@ public sealed class scoreGameover : Component
         string name = globalVariables.pelaajanNimi ?? "";
         // The hash covers exactly the values sent, the score of 0 included.
         var query = new WebQuery("QVR/addscore.php").Add("name", name).Add("uid", uidOn).Add("score", ZeroScore)
-            .Add("level", globalVariables.gameLevel).Hash(WebSystem.Of(World).Salts.Score, "name", "uid", "score", "level")
+            .Add("level", globalVariables.gameLevel).Hash(WebSalts.Of(World).Score, "name", "uid", "score", "level")
             .Add("platform", platformOn);
         LastAddress = query.Url(WebSystem.Of(World));
         using var request = query.Send();

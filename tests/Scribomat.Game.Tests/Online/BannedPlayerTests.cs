@@ -1,4 +1,4 @@
-using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Writing.Sync;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;

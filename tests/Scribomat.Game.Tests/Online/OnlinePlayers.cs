@@ -10,6 +10,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Rooms.Client;
 using Scribomat.Rooms.Server;
@@ -63,7 +64,7 @@ internal sealed class OnlinePlayers : IAsyncDisposable
             Settings = Settings.InMemory(new Dictionary<string, string>
             {
                 [WebSettings.BaseAddress] = Web.BaseAddress.ToString(),
-                [WebSettings.SpendSalt] = ServiceSalts.Spend,
+                [WebSalts.SpendKey] = ServiceSalts.Spend,
                 [WebSettings.Timeout] = "10",
             }),
             Seed = 3,

@@ -1,5 +1,5 @@
 using Scribomat.Engine.UI.Text;
-using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Tests.Writing;
@@ -57,7 +57,7 @@ public sealed class ScoreChainTests
     {
         await using var service = await WebService.StartAsync();
         using var game = WritingHost.Create(service.BaseAddress);
-        game.World.Settings.Set(WebSettings.ScoreSalt, "NotTheServiceSaltAtAllxxx");
+        game.World.Settings.Set(WebSalts.ScoreKey, "NotTheServiceSaltAtAllxxx");
         game.Store.SetString("uid", await service.NewUid());
         game.Store.SetString("Player Name", "Anna");
 

@@ -2,6 +2,7 @@ using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Service.Tests.Client;
 
@@ -23,11 +24,11 @@ internal sealed class GameWorld : IDisposable
         var settings = new Dictionary<string, string>
         {
             [WebSettings.BaseAddress] = baseAddress,
-            [WebSettings.GrantSalt] = TestService.GrantSalt,
-            [WebSettings.SpendSalt] = TestService.SpendSalt,
-            [WebSettings.EventSalt] = TestService.EventSalt,
-            [WebSettings.ScoreSalt] = TestService.ScoreSalt,
-            [WebSettings.MessageSalt] = TestService.MessageSalt,
+            [WebSalts.GrantKey] = TestService.GrantSalt,
+            [WebSalts.SpendKey] = TestService.SpendSalt,
+            [WebSalts.EventKey] = TestService.EventSalt,
+            [WebSalts.ScoreKey] = TestService.ScoreSalt,
+            [WebSalts.MessageKey] = TestService.MessageSalt,
         };
         foreach (var (key, value) in more)
         {

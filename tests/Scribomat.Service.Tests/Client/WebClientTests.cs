@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Service.Tests.Client;
 

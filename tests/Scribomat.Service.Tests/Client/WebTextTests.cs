@@ -1,6 +1,7 @@
 using System.Globalization;
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Service.Tests.Client;
 
@@ -65,11 +66,11 @@ public sealed class WebTextTests
     [Fact]
     public void The_client_and_the_service_share_the_salt_keys_and_the_probe_page()
     {
-        Assert.Equal(WebServiceOptions.Keys.GrantSalt, WebSettings.GrantSalt);
-        Assert.Equal(WebServiceOptions.Keys.SpendSalt, WebSettings.SpendSalt);
-        Assert.Equal(WebServiceOptions.Keys.EventSalt, WebSettings.EventSalt);
-        Assert.Equal(WebServiceOptions.Keys.ScoreSalt, WebSettings.ScoreSalt);
-        Assert.Equal(WebServiceOptions.Keys.MessageSalt, WebSettings.MessageSalt);
+        Assert.Equal(WebServiceOptions.Keys.GrantSalt, WebSalts.GrantKey);
+        Assert.Equal(WebServiceOptions.Keys.SpendSalt, WebSalts.SpendKey);
+        Assert.Equal(WebServiceOptions.Keys.EventSalt, WebSalts.EventKey);
+        Assert.Equal(WebServiceOptions.Keys.ScoreSalt, WebSalts.ScoreKey);
+        Assert.Equal(WebServiceOptions.Keys.MessageSalt, WebSalts.MessageKey);
         Assert.Equal((WebServiceOptions.SaltLengths.Grant, WebServiceOptions.SaltLengths.Spend, WebServiceOptions.SaltLengths.Event, WebServiceOptions.SaltLengths.Score, WebServiceOptions.SaltLengths.Message),
             (WebSalts.GrantLength, WebSalts.SpendLength, WebSalts.EventLength, WebSalts.ScoreLength, WebSalts.MessageLength));
         Assert.Equal(WebServiceHost.ReachabilityPath, WebSettings.ProbePath);

@@ -1,4 +1,4 @@
-using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Core.Keys;
 

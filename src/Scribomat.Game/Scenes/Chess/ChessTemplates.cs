@@ -4,7 +4,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
-using Scribomat.Engine.Web;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Games.Chess;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Writing;
@@ -52,7 +52,7 @@ public static class ChessTemplates
         var board = root.AddComponent<cgChessBoardScript>();
         var engine = root.AddComponent<cgEngine>();
         root.AddComponent<AudioSource>();
-        board.coinHashSalt = WebSystem.Of(b.World).Salts.Grant;
+        board.coinHashSalt = WebSalts.Of(b.World).Grant;
         board.moveSound = ChessSounds.Move;
         board.checkSound = ChessSounds.Check;
         board.winSound = ChessSounds.Win;

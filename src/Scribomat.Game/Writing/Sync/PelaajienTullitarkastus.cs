@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 using Scribomat.Game.Online.Presence;
 
 namespace Scribomat.Game.Writing.Sync;
@@ -99,7 +100,7 @@ public sealed class PelaajienTullitarkastus : Component
 
     private IEnumerator Update(string uid, int currency, int value, Action<string> done, Action<string> failed)
     {
-        var salt = WebSystem.Of(World).Salts.Spend;
+        var salt = WebSalts.Of(World).Spend;
         using var request = new WebQuery(UpdatePath).Add("uid", uid).Add("currency", currency).Add("value", value)
             .HashOver(salt, uid, WebText.Int(currency), WebText.Int(value))
             .Add("name", World.DeviceStore.GetString(PlayerKeys.PlayerName))

@@ -4,6 +4,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Games.Chess.Board;
 
@@ -30,7 +31,7 @@ public sealed class shakinParhaat : Component
 
     protected override void Start()
     {
-        if (secretKey.Length == 0) secretKey = WebSystem.Of(World).Salts.Score;
+        if (secretKey.Length == 0) secretKey = WebSalts.Of(World).Score;
         // Runs on the recorder when there is one: a quick new game must not drop the post with the panel.
         Component host = (Component?)World.Find(shakkiServerille.ObjectName)?.GetComponent<shakkiServerille>() ?? this;
         host.StartRoutine(Wait());

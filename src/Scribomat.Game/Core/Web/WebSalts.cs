@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Core;
 
-namespace Scribomat.Engine.Web;
+namespace Scribomat.Game.Core.Web;
 
 /// <summary>
 /// The salts the game's request hashes end with. They live in the settings; on the first start the
@@ -16,6 +16,15 @@ public sealed class WebSalts
     public const int EventLength = 24;
     public const int ScoreLength = 25;
     public const int MessageLength = 10;
+
+    /// <summary>Settings keys of the salts, shared with the web service through the settings file.</summary>
+    public const string GrantKey = "web.salt.grant";
+    public const string SpendKey = "web.salt.spend";
+    public const string EventKey = "web.salt.event";
+    public const string ScoreKey = "web.salt.score";
+    public const string MessageKey = "web.salt.message";
+
+    private const string SaltLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
     private WebSalts(string grant, string spend, string eventSalt, string score, string message)
     {
@@ -46,17 +55,24 @@ public sealed class WebSalts
     {
         ArgumentNullException.ThrowIfNull(settings);
         return new WebSalts(
-            settings.GetOrCreate(WebSettings.GrantSalt, () => NewSalt(GrantLength)),
-            settings.GetOrCreate(WebSettings.SpendSalt, () => NewSalt(SpendLength)),
-            settings.GetOrCreate(WebSettings.EventSalt, () => NewSalt(EventLength)),
-            settings.GetOrCreate(WebSettings.ScoreSalt, () => NewSalt(ScoreLength)),
-            settings.GetOrCreate(WebSettings.MessageSalt, () => NewSalt(MessageLength)));
+            settings.GetOrCreate(GrantKey, () => NewSalt(GrantLength)),
+            settings.GetOrCreate(SpendKey, () => NewSalt(SpendLength)),
+            settings.GetOrCreate(EventKey, () => NewSalt(EventLength)),
+            settings.GetOrCreate(ScoreKey, () => NewSalt(ScoreLength)),
+            settings.GetOrCreate(MessageKey, () => NewSalt(MessageLength)));
+    }
+
+    /// <summary>The salts of a world's settings.</summary>
+    public static WebSalts Of(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return Ensure(world.Settings);
     }
 
     /// <summary>The salts of the current world's settings.</summary>
-    public static WebSalts Current => WebSystem.Of(World.Current).Salts;
+    public static WebSalts Current => Of(World.Current ?? throw new InvalidOperationException("No world is running."));
 
     /// <summary>A salt of ASCII letters from a cryptographic random source.</summary>
     public static string NewSalt(int length) =>
-        RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz", length);
+        RandomNumberGenerator.GetString(SaltLetters, length);
 }

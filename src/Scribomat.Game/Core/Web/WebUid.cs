@@ -1,7 +1,8 @@
 using System.Collections;
 using Scribomat.Engine.Storage;
+using Scribomat.Engine.Web;
 
-namespace Scribomat.Engine.Web;
+namespace Scribomat.Game.Core.Web;
 
 /// <summary>The player id request: <c>QVR/giveUid.php</c>, with the platform number on the first run only.</summary>
 public static class WebUid
