@@ -28,6 +28,7 @@ internal sealed class DesktopHost : GameHost
     private bool cursorLocked;
     private bool cursorHidden;
     private bool firstFrame = true;
+    private int frameRate = FramesPerSecond;
 
     private DesktopHost(World world) : base(world, ownsWorld: false)
     {
@@ -78,6 +79,8 @@ internal sealed class DesktopHost : GameHost
     protected override void EndFrame()
     {
         ApplyCursor();
+        int wanted = World.Time.TargetFrameRate > 0 ? World.Time.TargetFrameRate : FramesPerSecond;
+        if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         audio.Sync(World.FindSystem<AudioSystem>());
     }
 

@@ -10,6 +10,9 @@ internal sealed class MeshData
     public readonly List<Vector2> Uvs = new();
     public readonly List<ushort> Indices = new();
 
+    /// <summary>Vertex colours, one per position when any; empty means white.</summary>
+    public readonly List<Raylib_cs.Color> Colors = new();
+
     public int Add(Vector3 position, Vector3 normal, Vector2 uv)
     {
         Positions.Add(position);

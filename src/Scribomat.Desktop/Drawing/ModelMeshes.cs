@@ -28,6 +28,8 @@ internal sealed class ModelMeshes(Scribomat.Engine.Diagnostics.GameLog log) : ID
         if (m.Normals.Length != count) m.RecalculateNormals();
         var data = new MeshData();
         for (int i = 0; i < count; i++) data.Add(m.Vertices[i], m.Normals[i], i < m.Uvs.Length ? m.Uvs[i] : Vector2.Zero);
+        if (m.Colors.Length == count)
+            foreach (var c in m.Colors) data.Colors.Add(Convert.ToRaylib(c));
         for (int i = 0; i + 2 < m.Triangles.Length; i += 3)
         {
             int a = m.Triangles[i], b = m.Triangles[i + 1], c = m.Triangles[i + 2];

@@ -35,6 +35,8 @@ internal sealed class PrimitiveMeshes : IDisposable
         mesh.AllocNormals();
         mesh.AllocTexCoords();
         mesh.AllocIndices();
+        bool colored = d.Colors.Count == d.Positions.Count && d.Colors.Count > 0;
+        if (colored) mesh.AllocColors();
         var v = mesh.VerticesAs<Vector3>();
         var n = mesh.NormalsAs<Vector3>();
         var t = mesh.TexCoordsAs<Vector2>();
@@ -44,6 +46,11 @@ internal sealed class PrimitiveMeshes : IDisposable
             v[i] = d.Positions[i];
             n[i] = d.Normals[i];
             t[i] = d.Uvs[i];
+        }
+        if (colored)
+        {
+            var col = mesh.ColorsAs<Raylib_cs.Color>();
+            for (int i = 0; i < d.Colors.Count; i++) col[i] = d.Colors[i];
         }
         for (int i = 0; i < d.Indices.Count; i++) ix[i] = d.Indices[i];
         Raylib.UploadMesh(ref mesh, false);

@@ -12,6 +12,7 @@ public sealed class ClipPlayer : Component
     private Dictionary<string, AnimationClip> clips = new(StringComparer.Ordinal);
     private AnimationClip? playing;
     private float time = -1f;
+    private Dictionary<string, float> clipSpeeds = new(StringComparer.Ordinal);
 
     /// <summary>Name of the default clip; the first clip added when unset.</summary>
     public string? DefaultClip { get; set; }
@@ -47,9 +48,15 @@ public sealed class ClipPlayer : Component
 
     public AnimationClip? GetClip(string name) => clips.GetValueOrDefault(name);
 
+    /// <summary>Playback speed of one clip on this player, times <see cref="Speed"/>; 1 unless set.</summary>
+    public float GetClipSpeed(string name) => clipSpeeds.GetValueOrDefault(name, 1f);
+
+    public void SetClipSpeed(string name, float speed) => clipSpeeds[name] = speed;
+
     protected internal override void Awake()
     {
         clips = new Dictionary<string, AnimationClip>(clips, StringComparer.Ordinal);
+        clipSpeeds = new Dictionary<string, float>(clipSpeeds, StringComparer.Ordinal);
         playing = null;
         time = -1f;
     }
@@ -99,7 +106,7 @@ public sealed class ClipPlayer : Component
     {
         var clip = playing;
         if (clip == null) return;
-        time = ClipTimeline.Advance(clip, SceneObject, time, dt * Math.Max(0f, Speed), out bool end, out _);
+        time = ClipTimeline.Advance(clip, SceneObject, time, dt * Math.Max(0f, Speed * GetClipSpeed(clip.Name)), out bool end, out _);
         if (IsDestroyed || playing != clip) return;
         if (clip.Curves.Count > 0) clip.ApplyCurves(Transform, time);
         if (end && !clip.Loop) playing = null;

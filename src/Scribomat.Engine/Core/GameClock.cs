@@ -30,6 +30,9 @@ public sealed class GameClock
     /// <summary>Game time runs at this speed; 0 pauses it.</summary>
     public float TimeScale { get; set; } = 1f;
 
+    /// <summary>Frames a second the window host aims for; 0 leaves the host at its own pace.</summary>
+    public int TargetFrameRate { get; set; }
+
     /// <summary>Frames begun since the world started.</summary>
     public int FrameCount { get; private set; }
 

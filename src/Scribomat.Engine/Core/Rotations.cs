@@ -101,6 +101,25 @@ public static class Rotations
         return 2f * MathF.Acos(Math.Min(d, 1f)) * Rad2Deg;
     }
 
+    /// <summary>
+    /// Turns a direction toward another by at most the given radians, keeping its length; a target straight behind
+    /// is reached by turning about the world up (or any axis when the direction is vertical).
+    /// </summary>
+    public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxRadians)
+    {
+        float length = current.Length();
+        if (length < 1e-12f || target.LengthSquared() < 1e-12f) return current;
+        var from = current / length;
+        var to = Vector3.Normalize(target);
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1f, 1f));
+        if (angle <= maxRadians) return to * length;
+        if (maxRadians <= 0f) return current;
+        var axis = Vector3.Cross(from, to);
+        if (axis.LengthSquared() < 1e-12f) axis = MathF.Abs(from.Y) < 0.999f ? Vector3.UnitY : Vector3.UnitX;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), maxRadians);
+        return Vector3.Transform(from, turn) * length;
+    }
+
     /// <summary>Turns from one rotation toward another by at most the given degrees.</summary>
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {

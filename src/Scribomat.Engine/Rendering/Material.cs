@@ -10,6 +10,7 @@ public sealed class Material
     /// <summary>Sprite or texture name from the resources, or null for a plain colour.</summary>
     public string? Texture { get; set; }
 
+    /// <summary>Offset of the main texture (the slot <see cref="MainTextureSlot"/>).</summary>
     public Vector2 TextureOffset { get; set; }
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
@@ -29,5 +30,29 @@ public sealed class Material
     /// <summary>Render queue from which materials count as transparent.</summary>
     public const int TransparentQueue = 3000;
 
-    public Material Clone() => (Material)MemberwiseClone();
+    /// <summary>Name of the slot of the main (diffuse) texture; other slot names keep offsets that hosts may ignore.</summary>
+    public const string MainTextureSlot = "_MainTex";
+
+    private Dictionary<string, Vector2>? slotOffsets;
+
+    /// <summary>The renderer that made this material its own copy, if any.</summary>
+    internal object? Owner;
+
+    /// <summary>Texture offset of a named slot; the main slot is <see cref="TextureOffset"/>.</summary>
+    public Vector2 GetTextureOffset(string slot) =>
+        slot == MainTextureSlot ? TextureOffset : slotOffsets != null && slotOffsets.TryGetValue(slot, out var o) ? o : Vector2.Zero;
+
+    public void SetTextureOffset(string slot, Vector2 offset)
+    {
+        if (slot == MainTextureSlot) TextureOffset = offset;
+        else (slotOffsets ??= new Dictionary<string, Vector2>(StringComparer.Ordinal))[slot] = offset;
+    }
+
+    public Material Clone()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.slotOffsets = slotOffsets == null ? null : new Dictionary<string, Vector2>(slotOffsets, StringComparer.Ordinal);
+        copy.Owner = null;
+        return copy;
+    }
 }

@@ -22,6 +22,9 @@ public sealed class Mesh
 
     public int[] Triangles { get; set; } = [];
 
+    /// <summary>One colour per vertex, multiplied with the material; when empty every vertex is white.</summary>
+    public Color[] Colors { get; set; } = [];
+
     /// <summary>Raised by <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 

@@ -22,6 +22,9 @@ public static class QuestKeys
     public const string ObjectiveTheShrinkingPotion = "ObjectiveTheShrinkingPotion";
     public const string ObjectiveSealed = "objectiveSealed";
 
+    /// <summary>Written 4 when the challenge maze starts; spelt with a small o, so it is a key of its own beside <see cref="ObjectiveChallenge"/>.</summary>
+    public const string ChallengeMaze = "objectiveChallenge";
+
     public const string OpiPelaamaan = "OpiPelaamaan";
     public const string OpiPelaamaanAsuntola = "OpiPelaamaanAsuntola";
 
