@@ -46,6 +46,23 @@ public sealed class ClipPlayerAndTweenTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_given_a_speed_of_its_own_plays_at_that_speed_and_the_others_at_the_player_speed()
+    {
+        var o = host.World.CreateObject("Harp");
+        var player = o.AddComponent<ClipPlayer>();
+        player.AddClip("strum", 1f);
+        player.AddClip("hum", 1f);
+        player.SetClipSpeed("strum", 0.25f);
+        player.Speed = 2f;
+        player.Play("strum");
+        host.StepSeconds(1f);
+        Assert.Equal(0.5f, player.ClipTime, 1);
+        player.Play("hum");
+        host.StepSeconds(0.25f);
+        Assert.Equal(0.5f, player.ClipTime, 1);
+    }
+
+    [Fact]
     public void A_default_clip_plays_again_when_the_object_is_switched_on()
     {
         var o = host.World.CreateObject("Popup");

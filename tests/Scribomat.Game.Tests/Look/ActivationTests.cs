@@ -1,6 +1,5 @@
 using System.Numerics;
 using Scribomat.Engine.Configuration;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Core.Effects.Activation;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Effects.Motion;
 
 namespace Scribomat.Game.Tests.Look;

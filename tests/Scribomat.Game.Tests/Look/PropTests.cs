@@ -2,7 +2,6 @@ using System.Numerics;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
-using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Props;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;

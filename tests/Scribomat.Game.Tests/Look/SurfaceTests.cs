@@ -1,5 +1,4 @@
 using System.Numerics;
-using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Core.Effects.Surfaces;
 
