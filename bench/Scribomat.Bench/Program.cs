@@ -8,6 +8,7 @@ internal static class Program
     {
         // The room load run measures a live service rather than repeated calls, so it runs on its own.
         if (args.Length > 0 && args[0] == Rooms.RoomLoad.Command) Rooms.RoomLoad.Run(args[1..]);
+        else if (args.Length > 0 && args[0] == Rooms.HostileLoad.Command) Rooms.HostileLoad.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Rooms.RoomLoadServer.Command) Rooms.RoomLoadServer.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Online.AvatarCrowd.Command) Online.AvatarCrowd.Run(args[1..]);
         else if (args.Length > 0 && args[0] == World.CastleWalk.Command) World.CastleWalk.Run(args[1..]);

@@ -134,10 +134,17 @@ public sealed class FloodLimitTests : IDisposable
         Assert.Equal(LogLevel.Warning, line.Level);
     }
 
-    [Fact]
-    public void A_flood_of_calls_is_cut_at_the_budget_and_its_sender_dropped_while_the_room_goes_on()
+    public static TheoryData<string> Floods => ["many small calls", "big calls"];
+
+    [Theory]
+    [MemberData(nameof(Floods))]
+    public void A_flood_of_calls_is_cut_at_the_budget_and_its_sender_dropped_while_the_room_goes_on(string flood)
     {
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { MessagesPerSecond = 0.001, MessageBurst = 50 });
+        var options = flood == "many small calls"
+            ? new RoomServerOptions { MessagesPerSecond = 0.001, MessageBurst = 50 }
+            : new RoomServerOptions { BytesPerSecond = 1, ByteBurst = 40 * 2048 };
+        var text = flood == "big calls" ? new string('x', 2000) : "";
+        using var rooms = new TestRooms(TestRooms.Udp, options);
         var observer = rooms.Joined("observer");
         var flooder = rooms.Joined("flooder");
         var avatar = flooder.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity)!;
@@ -146,13 +153,13 @@ public sealed class FloodLimitTests : IDisposable
 
         for (var i = 0; i < 2000 && flooder.InRoom; i++)
         {
-            flooder.Call(avatar, "ItkeRPC", CallTarget.Others, false);
+            flooder.Call(avatar, "speechbubble", CallTarget.Others, false, text);
             if (i % 50 == 0) flooder.Poll();
         }
 
         Wait.Until(() => flooderLog.Disconnects.Count == 1 && seen.Left.Count == 1, rooms, "the flooder dropped");
         Assert.Equal(new RealtimeDisconnect(RealtimeDisconnectCause.ServerClosed, "Too many bad messages."), flooderLog.Disconnects[0]);
-        Assert.InRange(seen.Calls.Count, 1, rooms.Options.MessageBurst);
+        Assert.InRange(seen.Calls.Count, 1, 50);
         Assert.True(rooms.Stats.DroppedOverBudget >= rooms.Options.MaxStrikes);
 
         var other = rooms.Joined("other");
@@ -188,7 +195,10 @@ public sealed class FloodLimitTests : IDisposable
     public void Kept_calls_stop_at_the_room_budget_and_at_the_server_budget()
     {
         const int RoomBudget = 20_000;
-        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { MaxKeptBytesPerRoom = RoomBudget, MaxKeptBytes = RoomBudget + 8_000 });
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions
+        {
+            MaxKeptBytesPerRoom = RoomBudget, MaxKeptBytes = RoomBudget + 8_000, BytesPerSecond = 1 << 20, ByteBurst = 1 << 20,
+        });
         var keeper = rooms.Joined("keeper");
         var watcher = rooms.Joined("watcher");
         var watched = new Recorder(watcher);
@@ -222,6 +232,33 @@ public sealed class FloodLimitTests : IDisposable
         foreach (var member in new[] { keeper, watcher, late }) member.LeaveRoom();
         Wait.Until(() => rooms.Rooms.Count == 1, rooms, "the first room closed");
         Assert.InRange(rooms.Server.KeptBytes, 1, RoomBudget + 8_000 - kept);
+    }
+
+    [Fact]
+    public void A_client_that_stops_acknowledging_is_dropped_once_too_much_waits_for_it()
+    {
+        using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { MaxSendBacklogBytes = 16_000, Loggers = log.Loggers });
+        var talker = rooms.Joined("talker");
+        var listener = rooms.Joined("listener");
+        var heard = new Recorder(listener);
+        // With the network handled only when polled, a client that is no longer polled acknowledges nothing.
+        var stalled = rooms.Joined("stalled", new RoomClientOptions { NetworkOnPollOnly = true });
+        Wait.Until(() => heard.Entered.Count == 1, rooms, "the stalled client seen");
+        var text = new string('x', 1000);
+
+        // One at a time, each heard before the next: the listener keeps up, the stalled client falls behind.
+        for (var i = 0; i < 40 && heard.Left.Count == 0; i++)
+        {
+            talker.CallScene("PHOTON", "DoTheSpellName", CallTarget.Others, false, text);
+            var count = i + 1;
+            Wait.Until(() => heard.Calls.Count == count || heard.Left.Count == 1, [talker, listener], "the call heard");
+        }
+
+        Wait.Until(() => heard.Left.Count == 1, [talker, listener], "the stalled client dropped");
+        Assert.InRange(heard.Calls.Count, 15, 20);
+        Assert.True(listener.InRoom);
+        Assert.Equal(1, rooms.Stats.ClientsDropped);
+        Assert.Single(entries, e => e.Message.Contains("bytes waited for it", StringComparison.Ordinal));
     }
 
     private static RoomClientOptions From(string address) => new() { LocalAddress = address };

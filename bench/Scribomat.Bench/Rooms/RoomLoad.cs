@@ -21,7 +21,7 @@ internal static class RoomLoad
     public const string Command = "rooms";
     private const int PlayersPerRoom = RealtimeLimits.MaxPlayersPerRoom;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan EmoteInterval = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan EmoteInterval = TimeSpan.FromSeconds(5);
 
     /// <summary>The server's stream flush interval when given (--flush-ms), else its default.</summary>
     private static int FlushMilliseconds { get; set; }
@@ -61,13 +61,13 @@ internal static class RoomLoad
 
     private static Result Scenario(int roomCount, int seconds)
     {
-        using var server = ServerProcess.Start();
-        var drivers = new List<Driver>();
+        using var server = RoomServerProcess.Start(ServerArguments());
+        var drivers = new List<RoomLoadDriver>();
         try
         {
             for (var r = 0; r < roomCount; r++)
             {
-                var driver = new Driver(r, server.Port);
+                var driver = new RoomLoadDriver(r, server.Port);
                 driver.Join();
                 driver.Start();
                 drivers.Add(driver);
@@ -90,7 +90,7 @@ internal static class RoomLoad
             var threads = server.ThreadCpu();
             var udp = UdpCounters();
             var datagrams = (udp.Out - udpBefore.Out, udp.Dropped - udpBefore.Dropped);
-            var busiest = threads.Where(t => !t.Key.EndsWith(ServerProcess.WaitSuffix, StringComparison.Ordinal) || t.Key.StartsWith("Scribomat rooms", StringComparison.Ordinal)).Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
+            var busiest = threads.Where(t => !t.Key.EndsWith(RoomServerProcess.WaitSuffix, StringComparison.Ordinal) || t.Key.StartsWith("Scribomat rooms", StringComparison.Ordinal)).Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
             var memory = server.WorkingSetBytes();
             var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
 
@@ -131,30 +131,27 @@ internal static class RoomLoad
         if (result.Dropped > 0) Console.WriteLine($"  clients that lost their link: {result.Dropped}");
     }
 
-    private static int Option(string[] args, string name, int fallback)
+    private static string[] ServerArguments()
+    {
+        var arguments = new List<string>();
+        if (FlushMilliseconds > 0) arguments.AddRange(["--flush-ms", FlushMilliseconds.ToString(CultureInfo.InvariantCulture)]);
+        if (Budget > 0) arguments.AddRange(["--budget", Budget.ToString(CultureInfo.InvariantCulture)]);
+        return [.. arguments];
+    }
+
+    internal static int Option(string[] args, string name, int fallback)
     {
         var i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v > 0 ? v : fallback;
     }
 
-    private static (int Low, int High) Stamp()
-    {
-        var ticks = Stopwatch.GetTimestamp();
-        return ((int)(ticks & 0x7FFFFFFF), (int)(ticks >> 31));
-    }
-
-    private static double MicrosecondsSince(object low, object high)
-    {
-        var sent = ((long)(int)high << 31) | (uint)(int)low;
-        return (Stopwatch.GetTimestamp() - sent) * 1_000_000.0 / Stopwatch.Frequency;
-    }
 
     private sealed record Result(
         TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
         (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds);
 
     /// <summary>The machine's UDP datagrams sent and those dropped for full receive buffers (Linux; zeros elsewhere).</summary>
-    private static (long Out, long Dropped) UdpCounters()
+    internal static (long Out, long Dropped) UdpCounters()
     {
         try
         {
@@ -170,232 +167,4 @@ internal static class RoomLoad
         }
     }
 
-    /// <summary>One room's clients, polled by one thread as a game's frame loop would.</summary>
-    private sealed class Driver : IDisposable
-    {
-        private readonly RoomClient[] clients = new RoomClient[PlayersPerRoom];
-        private readonly INetObject?[] avatars = new INetObject?[PlayersPerRoom];
-        private readonly TimeSpan[] nextEmote = new TimeSpan[PlayersPerRoom];
-        private readonly TimeSpan[] streamFrom = new TimeSpan[PlayersPerRoom];
-        private readonly Stopwatch clock = Stopwatch.StartNew();
-        private Thread? thread;
-        private volatile bool stopping;
-
-        public Driver(int room, int port)
-        {
-            for (var i = 0; i < PlayersPerRoom; i++)
-            {
-                var index = i;
-                // Each player from a loopback address of its own, as from a machine of its own.
-                var options = new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10, NetworkOnPollOnly = true, LocalAddress = $"127.1.{room}.{i + 1}" };
-                var client = RoomClient.ForServer("127.0.0.1", port, options);
-                client.ConnectedToLobby += () =>
-                {
-                    if (index == 0) client.CreateRoom(PlayersPerRoom);
-                    else client.JoinRandomRoom();
-                };
-                client.JoinRandomFailed += _ => client.CreateRoom(PlayersPerRoom);
-                client.JoinedRoom += _ => avatars[index] = client.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity);
-                client.StateReceived += o =>
-                {
-                    if (Recording && o.StreamedExtra.Count == 2) Streams.Add(MicrosecondsSince(o.StreamedExtra[0], o.StreamedExtra[1]));
-                };
-                client.CallReceived += c =>
-                {
-                    if (Recording && c.Method == "TervehdiRPC" && c.Arguments.Count == 2) Emotes.Add(MicrosecondsSince(c.Arguments[0], c.Arguments[1]));
-                };
-                client.Disconnected += _ => Dropped++;
-                clients[i] = client;
-                nextEmote[i] = TimeSpan.FromSeconds(EmoteInterval.TotalSeconds * i / PlayersPerRoom);
-
-                // Players do not stream in step: each starts at its own point of the 100 ms period (the room's own
-                // offset too), as clients started at different moments would.
-                streamFrom[i] = TimeSpan.FromMilliseconds(((i * 100.0 / PlayersPerRoom) + (room * 37 % 100)) % 100);
-            }
-        }
-
-        private TimeSpan goAt;
-
-        public bool Go
-        {
-            get => go;
-            set
-            {
-                goAt = clock.Elapsed;
-                go = value;
-            }
-        }
-
-        private volatile bool go;
-        public volatile bool Recording;
-
-        public LatencyHistogram Streams { get; } = new();
-
-        public LatencyHistogram Emotes { get; } = new();
-
-        /// <summary>How long one round over the room's clients took: when long, the clients are the limit.</summary>
-        public LatencyHistogram Loops { get; } = new();
-
-        public int Dropped { get; private set; }
-
-        /// <summary>The first client creates the room, then the others join it.</summary>
-        public void Join()
-        {
-            clients[0].Connect();
-            PollUntil(() => clients[0].InRoom);
-            foreach (var c in clients.Skip(1)) c.Connect();
-            PollUntil(() => clients.All(c => c.InRoom) && clients[0].Players.Count == PlayersPerRoom && avatars.All(a => a is not null));
-        }
-
-        public void Start()
-        {
-            thread = new Thread(Loop) { IsBackground = true, Name = "room load driver" };
-            thread.Start();
-        }
-
-        public void Stop()
-        {
-            stopping = true;
-            thread?.Join();
-        }
-
-        public void Dispose()
-        {
-            Stop();
-            foreach (var c in clients) c.Dispose();
-        }
-
-        private void Loop()
-        {
-            while (!stopping)
-            {
-                var started = clock.Elapsed;
-                for (var i = 0; i < PlayersPerRoom; i++)
-                {
-                    var client = clients[i];
-                    if (Go && avatars[i] is { } avatar && client.InRoom && started - goAt >= streamFrom[i])
-                    {
-                        var t = (float)started.TotalSeconds;
-                        var (low, high) = Stamp();
-                        client.Stream(avatar, new Vector3(MathF.Sin(t + i), 0, MathF.Cos(t + i)) * 5, Quaternion.Identity, low, high);
-                        if (started >= nextEmote[i])
-                        {
-                            client.Call(avatar, "TervehdiRPC", CallTarget.Others, false, low, high);
-                            nextEmote[i] += EmoteInterval;
-                        }
-                    }
-
-                    client.Poll();
-                }
-
-                var took = clock.Elapsed - started;
-                if (Recording) Loops.Add(took.TotalMicroseconds);
-                if (took < TimeSpan.FromMilliseconds(1)) Thread.Sleep(1);
-            }
-        }
-
-        private void PollUntil(Func<bool> condition)
-        {
-            var limit = Stopwatch.StartNew();
-            while (!condition())
-            {
-                if (limit.Elapsed > TimeSpan.FromSeconds(60)) throw new TimeoutException("room did not fill");
-                foreach (var c in clients) c.Poll();
-                Thread.Sleep(1);
-            }
-        }
-    }
-
-    /// <summary>The room server in a child process of this program.</summary>
-    private sealed class ServerProcess : IDisposable
-    {
-        private readonly Process process;
-
-        private ServerProcess(Process process, int port)
-        {
-            this.process = process;
-            Port = port;
-        }
-
-        public int Port { get; }
-
-        public static ServerProcess Start()
-        {
-            var path = Environment.ProcessPath!;
-            var info = new ProcessStartInfo(path) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
-            info.Environment["DOTNET_gcServer"] = "0";
-            if (Path.GetFileNameWithoutExtension(path) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-            info.ArgumentList.Add(RoomLoadServer.Command);
-            if (FlushMilliseconds > 0)
-            {
-                info.ArgumentList.Add("--flush-ms");
-                info.ArgumentList.Add(FlushMilliseconds.ToString(CultureInfo.InvariantCulture));
-            }
-
-            if (Budget > 0)
-            {
-                info.ArgumentList.Add("--budget");
-                info.ArgumentList.Add(Budget.ToString(CultureInfo.InvariantCulture));
-            }
-
-            var process = Process.Start(info)!;
-            var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("room server did not start");
-            return new ServerProcess(process, int.Parse(line["port ".Length..], CultureInfo.InvariantCulture));
-        }
-
-        public TimeSpan CpuTime()
-        {
-            process.Refresh();
-            return process.TotalProcessorTime;
-        }
-
-        public long WorkingSetBytes()
-        {
-            process.Refresh();
-            return process.WorkingSet64;
-        }
-
-        public string Describe() => $"{WorkingSetBytes() / (1024 * 1024)} MB";
-
-        public const string WaitSuffix = " (waiting for a CPU)";
-
-        /// <summary>CPU time of each of the server's threads by name, and time they waited for a CPU (Linux; empty elsewhere).</summary>
-        public Dictionary<string, TimeSpan> ThreadCpu()
-        {
-            var result = new Dictionary<string, TimeSpan>();
-            var tasks = $"/proc/{process.Id}/task";
-            if (!Directory.Exists(tasks)) return result;
-            foreach (var task in Directory.GetDirectories(tasks))
-            {
-                try
-                {
-                    // The name is in parentheses and may hold spaces; user and system ticks are fields 14 and 15.
-                    var stat = File.ReadAllText(Path.Combine(task, "stat"));
-                    var open = stat.IndexOf('(');
-                    var close = stat.LastIndexOf(')');
-                    var name = stat[(open + 1)..close];
-                    var fields = stat[(close + 2)..].Split(' ');
-                    var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
-                    result[name] = result.GetValueOrDefault(name) + TimeSpan.FromSeconds(ticks / 100.0);
-
-                    // Time spent runnable but waiting for a CPU (nanoseconds, second field of schedstat).
-                    var waited = long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[1], CultureInfo.InvariantCulture);
-                    result[name + WaitSuffix] = result.GetValueOrDefault(name + WaitSuffix) + TimeSpan.FromTicks(waited / 100);
-                }
-                catch (IOException)
-                {
-                    // The thread ended meanwhile.
-                }
-            }
-
-            return result;
-        }
-
-        public void Dispose()
-        {
-            process.StandardInput.Close();
-            if (!process.WaitForExit(5000)) process.Kill();
-            process.Dispose();
-        }
-    }
 }

@@ -7,10 +7,15 @@ internal static class RoomLoadServer
 {
     public const string Command = "rooms-server";
 
+    /// <summary>Input line that asks for the server's counters, answered on one line.</summary>
+    public const string StatsRequest = "stats";
+
     /// <summary>Prints the bound port, then serves until its input closes.</summary>
     public static void Run(string[] args)
     {
         var options = new RoomServerOptions { MaxRooms = 100 };
+        var rooms = Array.IndexOf(args, "--max-rooms");
+        if (rooms >= 0 && rooms + 1 < args.Length) options.MaxRooms = int.Parse(args[rooms + 1], System.Globalization.CultureInfo.InvariantCulture);
         var i = Array.IndexOf(args, "--flush-ms");
         if (i >= 0 && i + 1 < args.Length) options.StreamFlushInterval = TimeSpan.FromMilliseconds(int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture));
         i = Array.IndexOf(args, "--budget");
@@ -18,8 +23,14 @@ internal static class RoomLoadServer
         using var server = RoomServer.Start(options);
         Console.WriteLine("port " + server.Port);
         Console.Out.Flush();
-        while (Console.ReadLine() is not null)
+        while (Console.ReadLine() is { } line)
         {
+            if (line != StatsRequest) continue;
+            var stats = server.Stats;
+            Console.WriteLine($"players {server.PlayerCount}, rooms {server.RoomCount}, unanswered {server.UnansweredCount}, kept calls {server.KeptBytes / (1024.0 * 1024.0):F1} MB, unacknowledged {server.UnacknowledgedBytes / (1024.0 * 1024.0):F1} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MB; " +
+                $"{stats.DroppedOverBudget:N0} messages over budget, {stats.ClientsDropped:N0} clients dropped, {stats.AddressLimited:N0} requests stopped by address limits, " +
+                $"{stats.UnansweredDropped:N0} unanswered connections dropped, {stats.KeptCallsRefused:N0} calls not kept");
+            Console.Out.Flush();
         }
     }
 }

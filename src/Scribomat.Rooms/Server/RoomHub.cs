@@ -98,7 +98,8 @@ internal sealed class RoomHub
     public ServerPlayer Admit(IPeerLink link, Handshake handshake, System.Net.IPAddress? address = null)
     {
         var budget = new TokenBucket(Math.Max(0.001, options.MessagesPerSecond), Math.Max(1, options.MessageBurst));
-        var player = new ServerPlayer(++nextPlayerId, handshake.Nickname, link, handshake.Uid, address, budget);
+        var bytes = new TokenBucket(Math.Max(1, options.BytesPerSecond), Math.Max(MaxClientMessageBytes, options.ByteBurst));
+        var player = new ServerPlayer(++nextPlayerId, handshake.Nickname, link, handshake.Uid, address, budget, bytes);
         players.Add(player.Id, player);
         stats.Accepted();
         countsDirty = true;
@@ -124,7 +125,8 @@ internal sealed class RoomHub
         if (player.Dropped || !players.ContainsKey(player.Id)) return;
         stats.Received();
         // Every message takes from the budget, those that change nothing too: relaying is what costs.
-        if (!player.Budget.TryTake(clock.Elapsed))
+        var now = clock.Elapsed;
+        if (!player.Budget.TryTake(now) || !player.ByteBudget.TryTake(now, message.Length))
         {
             Strike(player, stats.OverBudget);
             return;
@@ -218,6 +220,16 @@ internal sealed class RoomHub
             return budgeted <= options.StreamFlushInterval ? options.StreamFlushInterval
                 : budgeted < MaxStreamFlushInterval ? budgeted : MaxStreamFlushInterval;
         }
+    }
+
+    /// <summary>Lets one client go, telling it why.</summary>
+    public void Drop(ServerPlayer player, Refusal reason)
+    {
+        if (player.Dropped || !players.ContainsKey(player.Id)) return;
+        player.Dropped = true;
+        stats.ClientDropped();
+        player.Link.Drop(reason);
+        Remove(player);
     }
 
     /// <summary>Tells every client the service is going and drops it.</summary>

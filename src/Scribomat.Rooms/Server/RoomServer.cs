@@ -44,6 +44,14 @@ public sealed class RoomServer : IDisposable
     private readonly ManualResetEventSlim wake = new();
     /// <summary>Accepted connections whose client has not said hello yet, oldest first.</summary>
     private readonly List<Connection> unanswered = [];
+    /// <summary>Players whose link fell too far behind while something was sent to them; dropped once the sending is done.</summary>
+    private readonly List<Connection> behind = [];
+    /// <summary>Sizes as the objects the library hands back when a reliable message is acknowledged, made once.</summary>
+    private static readonly object[] BoxedSizes = [.. Enumerable.Range(0, 8192).Select(n => (object)n)];
+    /// <summary>Bytes sent reliably to all connections and not acknowledged yet.</summary>
+    private long unacknowledged;
+    /// <summary>What dropped connections had waiting, held by the library until it forgets them: counted until then.</summary>
+    private readonly Queue<(TimeSpan Until, long Bytes)> lingering = new();
     private volatile bool stopping;
     private (Handshake Handshake, IPAddress Address)? accepting;
 
@@ -111,6 +119,15 @@ public sealed class RoomServer : IDisposable
         get
         {
             lock (gate) return unanswered.Count;
+        }
+    }
+
+    /// <summary>Bytes sent reliably to all clients and not acknowledged yet.</summary>
+    public long UnacknowledgedBytes
+    {
+        get
+        {
+            lock (gate) return unacknowledged;
         }
     }
 
@@ -222,6 +239,8 @@ public sealed class RoomServer : IDisposable
                     // Reads what has come and handles it here (events run inside the call in manual mode).
                     manager.PollEvents();
                     DropUnanswered();
+                    DropBehind();
+                    ForgetLingering();
                     if (hub.Tick())
                     {
                         // The library's sends, acknowledgements, resends, pings and timeouts.
@@ -261,6 +280,30 @@ public sealed class RoomServer : IDisposable
                 connection.Peer, options.HandshakeTimeout.TotalMilliseconds);
             manager.DisconnectPeerForce(connection.Peer);
         }
+    }
+
+    private void ForgetLingering()
+    {
+        var now = hub.Now;
+        while (lingering.TryPeek(out var oldest) && oldest.Until <= now)
+        {
+            lingering.Dequeue();
+            unacknowledged -= oldest.Bytes;
+        }
+    }
+
+    private void DropBehind()
+    {
+        if (behind.Count == 0) return;
+        foreach (var connection in behind)
+        {
+            if (connection.Player is not { } player) continue;
+            hub.Log.Note("dropped a client that fell behind", LogLevel.Warning, "rooms: dropped player {Player} ({EndPoint}): {Bytes} bytes waited for it",
+                player.Id, connection.Peer, connection.Unacknowledged);
+            hub.Drop(player, new Refusal(RefusalReason.Misbehaving, "The connection fell too far behind."));
+        }
+
+        behind.Clear();
     }
 
     /// <summary>The first message of an accepted connection: a hello makes its client a player, anything else ends it.</summary>
@@ -311,6 +354,15 @@ public sealed class RoomServer : IDisposable
                 server.Stats.AddressLimit();
                 hub.Log.Note("limit: connection attempts per address", LogLevel.Warning,
                     "rooms: limit: {Address} asks to connect more than {Attempts} times a second; left unanswered", address, server.options.ConnectionAttemptsPerSecond);
+                Refuse(request, data.Length, null);
+                return;
+            }
+
+            if (server.unacknowledged > server.options.MaxSendBacklogBytesTotal)
+            {
+                server.Stats.Refused();
+                hub.Log.Note("limit: send backlog", LogLevel.Warning,
+                    "rooms: limit: {Bytes} bytes wait for clients to acknowledge them; {EndPoint} left unanswered", server.unacknowledged, request.RemoteEndPoint);
                 Refuse(request, data.Length, null);
                 return;
             }
@@ -366,6 +418,9 @@ public sealed class RoomServer : IDisposable
             if (peer.Tag is not Connection connection) return;
             peer.Tag = null;
             if (!connection.Answered) server.unanswered.Remove(connection);
+            // The library keeps a closed connection's queue until its timeout passes.
+            if (connection.Unacknowledged > 0) server.lingering.Enqueue((server.hub.Now + server.options.DisconnectTimeout, connection.Unacknowledged));
+            connection.Unacknowledged = 0;
             server.hub.Addresses.Closed(connection.Address, connection.Answered);
             if (connection.Player is { } player) server.hub.Remove(player);
         }
@@ -394,6 +449,9 @@ public sealed class RoomServer : IDisposable
 
         public void OnMessageDelivered(NetPeer peer, object userData)
         {
+            if (peer.Tag is not Connection connection || userData is not int bytes) return;
+            connection.Unacknowledged -= bytes;
+            server.unacknowledged -= bytes;
         }
 
         public void OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
@@ -421,10 +479,37 @@ public sealed class RoomServer : IDisposable
 
         public ServerPlayer? Player { get; set; }
 
+        /// <summary>Waits in the server's list to be dropped for falling behind.</summary>
+        public bool Behind { get; set; }
+
+        /// <summary>Bytes sent reliably and not acknowledged yet.</summary>
+        public long Unacknowledged { get; set; }
+
         public int MaxUnreliableBytes => peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
 
-        public void Send(ReadOnlySpan<byte> message, bool reliable) =>
-            peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        {
+            // Once too far behind nothing more is queued for it; it is dropped when the sending is done.
+            if (Behind) return;
+            if (!reliable)
+            {
+                peer.Send(message, DeliveryMethod.Unreliable);
+                return;
+            }
+
+            // The library hands the size back once the client acknowledged it, so what waits for each client is known.
+            var size = message.Length;
+            peer.SendWithDeliveryEvent(message, 0, DeliveryMethod.ReliableOrdered, size < BoxedSizes.Length ? BoxedSizes[size] : size);
+            Unacknowledged += size;
+            server.unacknowledged += size;
+            // What waits for a client that does not acknowledge would grow without end; it is dropped instead.
+            var options = server.options;
+            var over = Unacknowledged > options.MaxSendBacklogBytes
+                || (server.unacknowledged > options.MaxSendBacklogBytesTotal && Unacknowledged > options.MaxSendBacklogBytes / 8);
+            if (!over) return;
+            Behind = true;
+            server.behind.Add(this);
+        }
 
         /// <summary>The hub has let the player go; the link ends with the reason (its address is freed as it does).</summary>
         public void Drop(Refusal reason)

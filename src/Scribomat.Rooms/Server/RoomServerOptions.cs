@@ -43,6 +43,29 @@ public sealed class RoomServerOptions
     /// <summary>Messages one client may send at once above <see cref="MessagesPerSecond"/>, as when it enters a room.</summary>
     public int MessageBurst { get; set; } = 240;
 
+    /// <summary>
+    /// Bytes a second one client may send, kept up over time: the game's messages are small (a speech bubble is the
+    /// largest), so this stops a client that relays kilobytes to a full room many times a second.
+    /// </summary>
+    public int BytesPerSecond { get; set; } = 8 << 10;
+
+    /// <summary>Bytes one client may send at once above <see cref="BytesPerSecond"/>.</summary>
+    public int ByteBurst { get; set; } = 32 << 10;
+
+    /// <summary>
+    /// Bytes sent reliably to one client and not yet acknowledged; a client that falls this far behind (it does not
+    /// acknowledge, or cannot keep up) is dropped rather than kept in memory. A newcomer to a full room gets some
+    /// tens of kilobytes at once.
+    /// </summary>
+    public int MaxSendBacklogBytes { get; set; } = 512 << 10;
+
+    /// <summary>
+    /// Bytes sent reliably and not yet acknowledged, to all clients together, those of dropped clients included while
+    /// the library still holds them; past it, clients with more than a little waiting are dropped as they are sent to,
+    /// and new connections wait.
+    /// </summary>
+    public long MaxSendBacklogBytesTotal { get; set; } = 64L << 20;
+
     /// <summary>Connected players from one source address, answered or not; past it the address is refused.</summary>
     public int MaxPlayersPerAddress { get; set; } = 16;
 
@@ -65,11 +88,14 @@ public sealed class RoomServerOptions
     /// </summary>
     public TimeSpan HandshakeTimeout { get; set; } = TimeSpan.FromMilliseconds(800);
 
-    /// <summary>Bytes of kept calls one room may hold for late joiners.</summary>
-    public long MaxKeptBytesPerRoom { get; set; } = 1 << 20;
+    /// <summary>
+    /// Bytes of kept calls one room may hold for late joiners, each of whom gets them all at once. A full room of the
+    /// game keeps some tens of kilobytes.
+    /// </summary>
+    public long MaxKeptBytesPerRoom { get; set; } = 256 << 10;
 
     /// <summary>Bytes of kept calls all rooms of the server may hold together.</summary>
-    public long MaxKeptBytes { get; set; } = 128L << 20;
+    public long MaxKeptBytes { get; set; } = 64L << 20;
 
     /// <summary>Log lines caused by the network are written once per cause in this interval, the rest counted.</summary>
     public TimeSpan NetworkLogInterval { get; set; } = TimeSpan.FromSeconds(10);

@@ -1,7 +1,7 @@
 namespace Scribomat.Rooms.Server;
 
 /// <summary>A connected client as the service holds it.</summary>
-internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, string uid, System.Net.IPAddress? address, TokenBucket budget)
+internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, string uid, System.Net.IPAddress? address, TokenBucket budget, TokenBucket byteBudget)
 {
     public int Id { get; } = id;
 
@@ -20,6 +20,9 @@ internal sealed class ServerPlayer(int id, string nickname, IPeerLink link, stri
 
     /// <summary>The client's message budget: every message takes one.</summary>
     public TokenBucket Budget { get; } = budget;
+
+    /// <summary>The client's byte budget: every message takes its size.</summary>
+    public TokenBucket ByteBudget { get; } = byteBudget;
 
     public Room? Room { get; set; }
 

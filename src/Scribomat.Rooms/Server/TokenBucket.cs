@@ -7,12 +7,12 @@ internal sealed class TokenBucket(double perSecond, double capacity)
     private double tokens = capacity;
     private TimeSpan refilled;
 
-    /// <summary>Takes one token; false when none is left.</summary>
-    public bool TryTake(TimeSpan now)
+    /// <summary>Takes <paramref name="count"/> tokens; false (taking none) when fewer are left.</summary>
+    public bool TryTake(TimeSpan now, int count = 1)
     {
         Refill(now);
-        if (tokens < 1) return false;
-        tokens--;
+        if (tokens < count) return false;
+        tokens -= count;
         return true;
     }
 
