@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using System.Reflection;
 using Scribomat.Engine.Realtime;
-using Scribomat.Rooms.Client;
 
 namespace Scribomat.Bench.Rooms;
 
