@@ -6,6 +6,8 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Effects.Lights;
+using Scribomat.Game.Core.Effects.Motion;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Core.Telemetry;
@@ -106,6 +108,8 @@ public sealed class TheScribomatRoom : SceneDefinition
         }
         b.SolidBox("poyta", new Vector3(41f, FloorY + 0.45f, 9f), new Vector3(2.6f, 0.9f, 1.5f), Wood);
         b.Box("Candle", new Vector3(41.6f, FloorY + 1.05f, 9.2f), new Vector3(0.12f, 0.3f, 0.12f), new Color(0.95f, 0.92f, 0.8f));
+        b.Sphere("Candle Flame", new Vector3(41.6f, FloorY + 1.27f, 9.2f), 0.08f, new Color(1f, 0.8f, 0.4f))
+            .GetComponent<MeshRenderer>()!.Material.Emission = new Color(1f, 0.75f, 0.35f);
         b.Box("Open Book", new Vector3(40.7f, FloorY + 0.95f, 9f), new Vector3(0.7f, 0.06f, 0.5f), new Color(0.9f, 0.85f, 0.7f));
         b.SolidBox("Chair", new Vector3(41f, FloorY + 0.5f, 7.6f), new Vector3(0.8f, 1f, 0.8f), DarkWood);
         b.SolidBox("Takka", new Vector3(26.6f, FloorY + 1.2f, 10f), new Vector3(1.2f, 2.4f, 3f), DarkStone);
@@ -115,7 +119,11 @@ public sealed class TheScribomatRoom : SceneDefinition
         b.Box("Chest Band", new Vector3(44.8f, FloorY + 0.6f, 14.6f), new Vector3(1.45f, 0.1f, 0.95f), Brass);
         b.Object("LuutaRoot").At(41.4f, FloorY + 0.2f, 3f);
         b.Box("Broom Stand", new Vector3(41.4f, FloorY + 0.05f, 3f), new Vector3(1.2f, 0.1f, 1.2f), DarkWood);
-        b.Primitive("Globe", PrimitiveShape.Sphere, new Vector3(43.6f, FloorY + 1.3f, 11.8f), new Vector3(0.8f, 0.8f, 0.8f), new Color(0.3f, 0.5f, 0.4f));
+        b.Primitive("Globe", PrimitiveShape.Sphere, new Vector3(43.6f, FloorY + 1.3f, 11.8f), new Vector3(0.8f, 0.8f, 0.8f), new Color(0.3f, 0.5f, 0.4f))
+            .With<rotator>(r => { r.direction = Vector3.UnitY; r.speed = 12f; });
+        // A book that has come loose from the shelves and hovers above them.
+        b.Box("Floating Book", new Vector3(31f, FloorY + 3.7f, 15.1f), new Vector3(0.5f, 0.09f, 0.36f), new Color(0.45f, 0.12f, 0.1f))
+            .With<Floater>(f => { f.amplitude = 0.3f; f.verticalSpeed = 1.1f; });
         b.Primitive("Globe Stand", PrimitiveShape.Cylinder, new Vector3(43.6f, FloorY + 0.45f, 11.8f), new Vector3(0.15f, 0.9f, 0.15f), Brass);
     }
 
@@ -129,7 +137,9 @@ public sealed class TheScribomatRoom : SceneDefinition
         b.Primitive("Kone Roller", PrimitiveShape.Cylinder, new Vector3(0f, 2.05f, 0.6f), new Vector3(0.3f, 2.6f, 0.3f), new Color(0.18f, 0.18f, 0.2f), kone)
             .Turned(0, 0, 90);
         b.Box("Kone Paper", new Vector3(0f, 2.65f, 0.7f), new Vector3(1.8f, 1.2f, 0.05f), new Color(0.96f, 0.93f, 0.84f), kone);
-        b.Sphere("Kone Gem", new Vector3(0f, 3.5f, 0.7f), 0.35f, new Color(0.4f, 0.85f, 1f), kone);
+        var gem = b.Sphere("Kone Gem", new Vector3(0f, 3.5f, 0.7f), 0.35f, new Color(0.4f, 0.85f, 1f), kone)
+            .With<PickupMotion>(p => { p.SpinSpeed = 45f; p.BobSpeed = 1.5f; p.BobDistance = 0.08f; });
+        gem.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.1f, 0.25f, 0.35f);
         kone.With<Scribomat.Game.Writing.ScribomatMachineDoor>();
         b.TriggerBox("KirjoitaKynomattiella", new Vector3(35.5f, FloorY + 1.3f, 10.2f), new Vector3(2.6f, 2.6f, 0.4f))
             .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.KirjoitaKynomattiella));
@@ -151,7 +161,7 @@ public sealed class TheScribomatRoom : SceneDefinition
             l.Color = new Color(1f, 0.8f, 0.5f);
             l.Intensity = 1.8f;
             l.Range = 16f;
-        });
+        }).With<FlickerLight>(f => CandleFlicker(f, 1.6f, 2.1f, 15f, 17f));
         b.Primitive("Chandelier", PrimitiveShape.Cylinder, new Vector3(36f, FloorY + 6.3f, 6f), new Vector3(1.6f, 0.15f, 1.6f), Brass);
         b.Object("Fire Light").At(28f, FloorY + 1f, 10f).With<Light>(l =>
         {
@@ -159,7 +169,14 @@ public sealed class TheScribomatRoom : SceneDefinition
             l.Color = new Color(1f, 0.55f, 0.2f);
             l.Intensity = 1.4f;
             l.Range = 8f;
-        });
+        }).With<FlickeringLight>();
+        b.Object("Candle Light").At(41.6f, FloorY + 1.4f, 9.2f).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(1f, 0.75f, 0.4f);
+            l.Intensity = 0.5f;
+            l.Range = 3f;
+        }).With<FlickerLight>(f => CandleFlicker(f, 0.35f, 0.7f, 2.6f, 3.4f));
         b.Object("Machine Light").At(35.5f, FloorY + 4.5f, 9.5f).With<Light>(l =>
         {
             l.Type = LightType.Point;
@@ -167,6 +184,21 @@ public sealed class TheScribomatRoom : SceneDefinition
             l.Intensity = 1.1f;
             l.Range = 7f;
         });
+    }
+
+    /// <summary>Candle flames waver gently between warm tints, slower than a torch.</summary>
+    private static void CandleFlicker(FlickerLight f, float minIntensity, float maxIntensity, float minRange, float maxRange)
+    {
+        f.minIntens = minIntensity;
+        f.maxIntens = maxIntensity;
+        f.minRange = minRange;
+        f.maxRange = maxRange;
+        f.lampSpeed = 0.18f;
+        f.intens_Speed = 4f;
+        f.range_Speed = 4f;
+        f.col_Main = new Color(1f, 0.8f, 0.5f);
+        f.col_Blend1 = new Color(1f, 0.86f, 0.62f);
+        f.col_Blend2 = new Color(1f, 0.68f, 0.38f);
     }
 
     private static void Doors(SceneBuilder b)
