@@ -78,6 +78,35 @@ public class RichTextTests
         Assert.Equal(MathF.Round(key.BoxWidth - word), runs[3].X);
     }
 
+    [Fact]
+    public void Tab_stops_set_rows_in_columns_right_stops_ending_their_text_and_colour_spanning_the_tabs()
+    {
+        var m = ApproximateTextMeasurer.Instance;
+        var tabs = new TabStops(TabStop.Right(0.1f), TabStop.Left(0.2f), TabStop.Right(1f));
+        var key = new TextLayoutKey("1.\tAnna\t12.5\n<color=#f2a93a>10.\tBo <b>B</b>\t7</color>\t\tx", 10, false, false, Color.White,
+            Rich: true, Wrap: true, BoxWidth: 400, BoxHeight: 100, TextAnchor.UpperLeft, tabs);
+
+        var layout = TextLayout.Create(key, m);
+
+        Assert.Equal(2, layout.LineCount);
+        var runs = layout.Runs.ToArray();
+        float Right(string text, float edge) => MathF.Round(edge - m.Measure(text, 10, false, false));
+        Assert.Equal(["1.", "Anna", "12.5", "10.", "Bo ", "B", "7", "x"], runs.Select(r => r.Text).ToArray());
+        Assert.Equal(Right("1.", 40), runs[0].X);
+        Assert.Equal(Right("10.", 40), runs[3].X);
+        Assert.Equal(80f, runs[1].X);
+        Assert.Equal(80f, runs[4].X);
+        Assert.True(runs[5].Bold);
+        Assert.Equal(Right("12.5", 400), runs[2].X);
+        Assert.Equal(Right("7", 400), runs[6].X);
+        Assert.Equal(Color.FromBytes(0xf2, 0xa9, 0x3a), runs[6].Color);
+        // Tabs past the last stop leave gaps; a column too wide for its stop pushes on instead of overlapping.
+        Assert.True(runs[7].X > runs[6].X + 8 * m.Measure(" ", 10, false, false) - 1);
+        var crowded = TextLayout.Create(key with { Text = "wwwwwwwwww\tx", BoxWidth = 100 }, m).Runs.ToArray();
+        Assert.True(crowded[1].X >= crowded[0].X + m.Measure("wwwwwwwwww", 10, false, false));
+        Assert.Equal(TextLayout.Create(key with { Tabs = new TabStops(TabStop.Right(0.1f), TabStop.Left(0.2f), TabStop.Right(1f)) }, m).Runs.ToArray(), runs);
+    }
+
     private static string Format(List<RichTextRun> runs) => string.Join("|", runs.Select(r =>
     {
         var attrs = new List<string>();

@@ -34,6 +34,9 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler
 
     public event Action<string>? EndEdit;
 
+    /// <summary>Enter was pressed in the field (the edit ends as well).</summary>
+    public event Action<string>? Submitted;
+
     public bool IsFocused { get; private set; }
 
     public string Text
@@ -82,7 +85,9 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler
     internal void TakeTyping(InputState input)
     {
         Text = TextEditing.Edit(text, ref caret, CharacterLimit > 0 ? CharacterLimit : -1, input, singleLine: true);
-        if (input.TypedText.Contains('\n')) DeactivateInputField();
+        if (!input.TypedText.Contains('\n')) return;
+        DeactivateInputField();
+        Submitted?.Invoke(text);
     }
 
     protected internal override void OnDisable()

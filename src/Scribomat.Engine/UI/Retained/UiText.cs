@@ -23,6 +23,9 @@ public sealed class UiText : UiGraphic
 
     public bool Italic { get; set; }
 
+    /// <summary>Sets the lines in columns: each tab moves on to the next stop (lines are then never wrapped).</summary>
+    public TabStops? TabStops { get; set; }
+
     /// <summary>The text as the player sees it, markup removed.</summary>
     public string PlainText => RichText ? Engine.UI.Text.RichText.Strip(Text) : Text.Replace(Engine.UI.Text.RichText.EscapedLessThan, '<');
 
@@ -35,7 +38,7 @@ public sealed class UiText : UiGraphic
         var r = RectTransform.ScreenRect;
         var c = PaintColor(p);
         int size = Math.Max(1, (int)MathF.Round(FontSize * p.Scale));
-        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment);
+        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops);
         Layout = p.Gui.TextLayouts.Get(key);
         p.List.AddText(Layout, r.X, r.Y, c);
     }

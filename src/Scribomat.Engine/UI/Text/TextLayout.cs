@@ -59,16 +59,70 @@ public sealed class TextLayout
         var lineWidths = new List<float>();
         var current = new List<Piece>();
         float x = 0;
-        bool wrap = key.Wrap && key.BoxWidth > 0;
+        var tabs = key.Tabs;
+        // A text set in columns keeps each line whole.
+        bool wrap = key.Wrap && key.BoxWidth > 0 && tabs == null;
         float maxWidth = key.BoxWidth;
+        float boxWidth = key.BoxWidth;
+        int tabsOnLine = 0;
+        int rightFrom = -1;
+        float rightEdge = 0;
+
+        // A right-aligned column ends at its stop: its pieces move over once the column is complete.
+        void EndColumn()
+        {
+            if (rightFrom < 0) return;
+            float shift = MathF.Max(0, rightEdge - x);
+            for (int p = rightFrom; p < current.Count; p++)
+            {
+                var piece = current[p];
+                piece.X += shift;
+                current[p] = piece;
+            }
+            x += shift;
+            rightFrom = -1;
+        }
+
+        // Column k of a line starts at stop k (or ends there); the first column has no gap before it.
+        void Column(int column, float gap)
+        {
+            if (column >= tabs!.Count)
+            {
+                x += gap * 4;
+                return;
+            }
+            var stop = tabs[column];
+            float at = stop.Position * boxWidth;
+            if (column > 0) x += gap;
+            if (stop.AlignRight)
+            {
+                rightFrom = current.Count;
+                rightEdge = at;
+            }
+            else
+            {
+                x = MathF.Max(x, at);
+            }
+        }
+
+        void Tab(int size, bool bold, bool italic)
+        {
+            EndColumn();
+            Column(++tabsOnLine, measurer.Measure(" ", size, bold, italic));
+        }
 
         void NewLine()
         {
+            EndColumn();
             lines.Add(current);
             lineWidths.Add(TrimmedWidth(current, parsed));
             current = new List<Piece>();
             x = 0;
+            tabsOnLine = 0;
+            if (tabs != null) Column(0, 0);
         }
+
+        if (tabs != null) Column(0, 0);
 
         void Add(int run, int start, int end, float width)
         {
@@ -110,6 +164,12 @@ public sealed class TextLayout
                     i++;
                     continue;
                 }
+                if (c == '\t' && tabs != null)
+                {
+                    Tab(size, bold, italic);
+                    i++;
+                    continue;
+                }
                 int end = i + 1;
                 if (c == ' ')
                 {
@@ -119,7 +179,7 @@ public sealed class TextLayout
                     i = end;
                     continue;
                 }
-                while (end < s.Length && s[end] is not (' ' or '\n' or '\r')) end++;
+                while (end < s.Length && s[end] is not (' ' or '\n' or '\r') && (tabs == null || s[end] != '\t')) end++;
                 float w = measurer.Measure(s.AsSpan(i, end - i), size, bold, italic);
                 if (wrap && x > 0 && x + w > maxWidth + 0.01f)
                 {
@@ -153,6 +213,7 @@ public sealed class TextLayout
                 i = end;
             }
         }
+        EndColumn();
         lines.Add(current);
         lineWidths.Add(TrimmedWidth(current, parsed));
 
