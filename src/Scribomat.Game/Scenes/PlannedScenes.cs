@@ -16,7 +16,6 @@ public static class PlannedScenes
     public const string Examine = "Examine";
     public const string TheBookOfQuotes = "TheBookOfQuotes";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
-    public const string LegendaryII = "LegendaryII";
     public const string AarreLock = "AarreLock";
     public const string PuffHeals = "PuffHeals";
     public const string WolfGameOver = "WolfGameOver";

@@ -39,8 +39,41 @@ public static class WritingKeys
     public const string BestIdLevel = "BestIdLevel";
     public const string BestNameLevel = "BestNameLevel";
 
+    /// <summary>The row id of the level's best posted time.</summary>
+    public static string BestIdOf(int level) => BestIdLevel + level.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The name that set the level's best time.</summary>
+    public static string BestNameOf(int level) => BestNameLevel + level.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>The latest-score reply last shown by a score machine.</summary>
     public const string LatestScoreTime = "LatestScoreTime";
+
+    /// <summary>The world-record message was shown (2).</summary>
+    public const string MOAB = "MOAB";
+
+    /// <summary>How many world-record checks this device has made, and line 2 of the record it last announced.</summary>
+    public const string LatestWorldRecordCheck = "Latest world record check";
+    public const string LatestWorldRecordString = "Latest world record String";
+
+    /// <summary>The card unlock stage: 0 none, 1 the Magica card, 2 the Scribomat-room card, 3 the hidden-quotes card.</summary>
+    public const string CardShown = "Card Shown";
+
+    public const string ObjectiveHiddenQuote = "ObjectiveHiddenQuote";
+
+    /// <summary>The leaderboard book's page last shown.</summary>
+    public const string LeaderPageIs = "LeaderPageIs";
+
+    /// <summary>The last player counts received, as the service sent them.</summary>
+    public const string TempTotalPlayers = "TempTotalPlayers";
+    public const string TempPlayersToday = "TempPlayersToday";
+
+    private const string TempBoardSPrefix = "TempBoardS";
+    private const string TempBoardKPrefix = "TempBoardK";
+
+    /// <summary>The last ranks-and-names text and counts text of a single board of a currency.</summary>
+    public static string TempBoardS(int currency) => TempBoardSPrefix + currency.ToString(CultureInfo.InvariantCulture);
+
+    public static string TempBoardK(int currency) => TempBoardKPrefix + currency.ToString(CultureInfo.InvariantCulture);
 
     private const string BestTimeLevelPrefix = "BestTimeLevel";
 

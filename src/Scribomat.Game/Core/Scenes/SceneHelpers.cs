@@ -25,6 +25,8 @@ public static class SceneHelpers
         b.Object(NaytaMainos.ObjectName).With<NaytaMainos>();
         if (b.World.Find(otaVerkkoYhteys.ObjectName) == null) b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>();
         b.OnlinePresence();
+        if (Writing.Boards.ValueConverter.instance is null && b.World.FindIncludingInactive(Writing.Boards.ValueConverter.ObjectName) is null)
+            b.Object(Writing.Boards.ValueConverter.ObjectName).With<Writing.Boards.ValueConverter>();
     }
 
     /// <summary>The telemetry object of the first scene.</summary>

@@ -95,7 +95,7 @@ public static class PlaceCatalogue
         ("The Dock", [CastleScenes.OutsideTheDock]),
         ("The House in the Forest", [CastleScenes.OutsideHouseOnTheForest]),
         ("The Cave", [CastleScenes.OutsideTunneli]),
-        ("Leaderboards", [PlannedScenes.LegendaryII]),
+        ("Leaderboards", [LegendaryIIScene.SceneName]),
     ];
 
     private static readonly FrozenDictionary<string, string> ByScene =

@@ -7,6 +7,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 using Scribomat.Game.Story.Quests;
+using Scribomat.Game.Writing.Boards;
 
 namespace Scribomat.Game.Scenes.Kit;
 
@@ -48,6 +49,20 @@ public static class HudRig
         hub.Arrow = arrow;
         view.hub = hub;
         return hub;
+    }
+
+    /// <summary>The leaderboard button at the top right (L opens the book too), hidden while the menu book is open.</summary>
+    public static SceneObject LeaderboardButton(this SceneBuilder b)
+    {
+        var canvas = b.ScreenCanvas("LeaderboardCanvas", 12);
+        canvas.AddComponent<OpenLeaderboard>();
+        var button = b.Button("LeaderboardButton", canvas, "LEADERBOARDS [L]", canvas, nameof(OpenLeaderboard.LeaderboardOn), new Vector2(262, 44));
+        button.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-16, -12), new Vector2(262, 44));
+        button.GetComponent<UiImage>()!.Color = new Color(0.3f, 0.18f, 0.06f, 0.9f);
+        var cup = b.Panel("Cup", button, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(22, 26), new Color(1f, 0.78f, 0.25f));
+        cup.GetComponent<UiImage>()!.RaycastTarget = false;
+        canvas.With<IsLeaderboardVisible>(v => v.LeaderboardButton = button);
+        return button;
     }
 
     /// <summary>The shared "ActionPanel" under a screen canvas; door buttons are added to it, hidden.</summary>

@@ -23,6 +23,7 @@ public static class PlayerRig
     {
         var actionPanel = b.ActionPanel();
         var hub = b.ObjectivesCanvas();
+        b.LeaderboardButton();
         var inputs = b.TouchControls(out var touchRoot, out var turnLeft, out var turnRight);
 
         var player = b.Object(PlayerName).At(feet + new Vector3(0f, CapsuleHeight * 0.5f, 0f)).Turned(0f, heading, 0f);

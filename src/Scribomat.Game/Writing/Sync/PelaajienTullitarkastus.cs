@@ -27,6 +27,9 @@ public sealed class PelaajienTullitarkastus : Component
     public bool PoikkeusTaallaOK;
     public bool PaivitusOK;
 
+    /// <summary>The most recently started sync chain ended on a failed update: the boards waiting for it give up.</summary>
+    public bool PaivitusFailed;
+
     public static PelaajienTullitarkastus? instance => Slot.Current;
 
     public static PelaajienTullitarkastus? Of(Engine.Core.World world) => Slot.Of(world);
@@ -60,6 +63,7 @@ public sealed class PelaajienTullitarkastus : Component
     private IEnumerator SyncChain()
     {
         PaivitusOK = false;
+        PaivitusFailed = false;
         var uid = World.DeviceStore.GetString(OnlineKeys.Uid);
         for (var currency = 0; currency < SecondStoreKeys.Counts.Count; currency++)
         {
@@ -70,6 +74,7 @@ public sealed class PelaajienTullitarkastus : Component
             if (error is not null)
             {
                 World.Log.Write("Virhe scoren tallentamisessa " + error);
+                PaivitusFailed = true;
                 yield break;
             }
         }
