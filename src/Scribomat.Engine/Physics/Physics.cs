@@ -10,7 +10,10 @@ public static class Physics
     /// <summary>Every layer but "Ignore Raycast" (layer 2).</summary>
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
 
-    public const int IgnoreRaycastLayer = 1 << 2;
+    public const int IgnoreRaycastLayer = 1 << IgnoreRaycastLayerIndex;
+
+    /// <summary>The layer whose objects rays pass through unless a mask asks for them.</summary>
+    public const int IgnoreRaycastLayerIndex = 2;
 
     public const int AllLayers = -1;
 
