@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Microsoft.Extensions.Logging;
-using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Realtime;
 using Scribomat.Rooms.Client;
 using Scribomat.Rooms.Protocol;
@@ -13,10 +11,7 @@ namespace Scribomat.Rooms.Tests;
 /// <summary>One machine or one client flooding the service over real UDP: it stops at its limits, the others go on.</summary>
 public sealed class FloodLimitTests : IDisposable
 {
-    private readonly GameLog log = new(null, verbose: false);
-    private readonly ConcurrentQueue<LogEntry> entries = new();
-
-    public FloodLimitTests() => log.Logged += entries.Enqueue;
+    private readonly CapturedLog log = new();
 
     public void Dispose() => log.Dispose();
 
@@ -35,7 +30,7 @@ public sealed class FloodLimitTests : IDisposable
         Assert.Equal(new RealtimeDisconnect(RealtimeDisconnectCause.Refused, "Too many players from this address."), extraLog.Disconnects[0]);
         rooms.Joined("elsewhere", From("127.0.0.2"));
         Assert.Equal(limit + 1, rooms.PlayerCount);
-        Assert.Single(entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.1 has", StringComparison.Ordinal));
+        Assert.Single(log.Entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.1 has", StringComparison.Ordinal));
 
         // A place given up is a place again.
         same[0].Disconnect();
@@ -107,7 +102,7 @@ public sealed class FloodLimitTests : IDisposable
             Assert.InRange(rooms.Server!.UnansweredCount + rooms.Stats.UnansweredDropped, 1, rooms.Options.MaxPendingPerAddress);
             rooms.Joined("real player");
             Assert.Equal(1, rooms.PlayerCount);
-            Assert.Single(entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.2 asks to connect more than", StringComparison.Ordinal));
+            Assert.Single(log.Entries, e => e.Message.StartsWith("rooms: limit: 127.0.0.2 asks to connect more than", StringComparison.Ordinal));
         }
         finally
         {
@@ -128,7 +123,7 @@ public sealed class FloodLimitTests : IDisposable
         raw.Send(RawUdp.WithWrongProtocol(request), rooms.Server.Port);
         raw.ReceiveUntil(RawUdp.InvalidProtocolKind);
 
-        var line = Assert.Single(entries, e => e.Message.Contains("network library", StringComparison.Ordinal));
+        var line = Assert.Single(log.Entries, e => e.Message.Contains("network library", StringComparison.Ordinal));
         Assert.StartsWith("rooms: network library: [MTU] Broken packet", line.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', line.Message);
         Assert.Equal(LogLevel.Warning, line.Level);
@@ -165,6 +160,11 @@ public sealed class FloodLimitTests : IDisposable
         var other = rooms.Joined("other");
         other.CallScene("PHOTON", "DoTheSpellName", CallTarget.Others, false, "still here");
         Wait.Until(() => seen.CallsNamed("DoTheSpellName").Any(), rooms, "the room goes on");
+
+        // Back at once, it would have a fresh budget: its address is barred for a while.
+        flooder.Connect();
+        Wait.Until(() => flooderLog.Disconnects.Count == 2, rooms, "the flooder's return refused");
+        Assert.Equal(new RealtimeDisconnect(RealtimeDisconnectCause.Refused, "Too many bad messages from this address; try again later."), flooderLog.Disconnects[1]);
     }
 
     public static TheoryData<string> HarmlessMisses => ["call on an object just gone", "call after leaving the room"];
@@ -175,7 +175,7 @@ public sealed class FloodLimitTests : IDisposable
     {
         using var rooms = new TestRooms(TestRooms.Udp, new RoomServerOptions { MaxStrikes = 3, MessagesPerSecond = 0.001, MessageBurst = 40 });
         var client = rooms.Joined("racer");
-        var log = new Recorder(client);
+        var racerLog = new Recorder(client);
         var avatar = client.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity)!;
         if (miss == "call on an object just gone") client.Destroy(avatar);
         else client.LeaveRoom();
@@ -187,7 +187,7 @@ public sealed class FloodLimitTests : IDisposable
         Assert.Equal(0, rooms.Stats.ClientsDropped);
 
         for (var i = 0; i < 40; i++) rooms.SendRaw(client, call);
-        Wait.Until(() => log.Disconnects.Count == 1, rooms, "dropped past its budget");
+        Wait.Until(() => racerLog.Disconnects.Count == 1, rooms, "dropped past its budget");
         Assert.Equal(1, rooms.Stats.ClientsDropped);
     }
 
@@ -258,7 +258,7 @@ public sealed class FloodLimitTests : IDisposable
         Assert.InRange(heard.Calls.Count, 15, 20);
         Assert.True(listener.InRoom);
         Assert.Equal(1, rooms.Stats.ClientsDropped);
-        Assert.Single(entries, e => e.Message.Contains("bytes waited for it", StringComparison.Ordinal));
+        Assert.Single(log.Entries, e => e.Message.Contains("bytes waited for it", StringComparison.Ordinal));
     }
 
     private static RoomClientOptions From(string address) => new() { LocalAddress = address };

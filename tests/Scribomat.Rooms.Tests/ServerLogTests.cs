@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Extensions.Logging;
@@ -12,10 +11,7 @@ namespace Scribomat.Rooms.Tests;
 /// <summary>The room server's lines reach the logger it is given, under its category, with their levels.</summary>
 public sealed class ServerLogTests : IDisposable
 {
-    private readonly GameLog log = new(null, verbose: false);
-    private readonly ConcurrentQueue<LogEntry> entries = new();
-
-    public ServerLogTests() => log.Logged += entries.Enqueue;
+    private readonly CapturedLog log = new();
 
     public void Dispose() => log.Dispose();
 
@@ -26,11 +22,11 @@ public sealed class ServerLogTests : IDisposable
         var client = rooms.NewClient("old", new RoomClientOptions { GameVersion = "0" });
         var seen = new Recorder(client);
         client.Connect();
-        Wait.Until(() => seen.Disconnects.Count == 1 && entries.Any(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal)), rooms, "refusal logged");
+        Wait.Until(() => seen.Disconnects.Count == 1 && log.Entries.Any(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal)), rooms, "refusal logged");
 
-        var started = Assert.Single(entries, e => e.Message.StartsWith("rooms: serving", StringComparison.Ordinal));
+        var started = Assert.Single(log.Entries, e => e.Message.StartsWith("rooms: serving", StringComparison.Ordinal));
         Assert.Equal(new LogEntry(LogLevel.Information, RoomServer.LogCategory, $"rooms: serving game version 1 on 127.0.0.1:{rooms.Server!.Port} (udp)", null), started);
-        var refused = entries.First(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal));
+        var refused = log.Entries.First(e => e.Message.StartsWith("rooms: refused", StringComparison.Ordinal));
         Assert.Equal((LogLevel.Information, RoomServer.LogCategory), (refused.Level, refused.Category));
         Assert.Matches(@"^rooms: refused 127\.0\.1\.1:\d+: This room service serves game version 1; this game is version 0\.$", refused.Message);
     }
@@ -45,7 +41,7 @@ public sealed class ServerLogTests : IDisposable
         for (var i = 0; i < 8; i++) rooms.SendRaw(attacker, [0xEE, (byte)i, 0xFF]);
         Wait.Until(() => seen.Disconnects.Count == 1, rooms, "attacker dropped");
 
-        var dropped = Assert.Single(entries, e => e.Level == LogLevel.Warning);
+        var dropped = Assert.Single(log.Entries, e => e.Level == LogLevel.Warning);
         Assert.Equal($"rooms: dropped player {id} ({TestRooms.OwnAddress(0)}) after 5 bad messages", dropped.Message);
     }
 
@@ -55,7 +51,7 @@ public sealed class ServerLogTests : IDisposable
         using var taken = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var port = ((IPEndPoint)taken.Client.LocalEndPoint!).Port;
         Assert.Equal(1, await RoomServer.RunStandaloneAsync(["--rooms-host", "127.0.0.1", "--rooms-port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)], new CancellationTokenSource(TimeSpan.FromSeconds(10)).Token, log.Loggers));
-        var error = Assert.Single(entries, e => e.IsError);
+        var error = Assert.Single(log.Entries, e => e.IsError);
         Assert.StartsWith($"rooms: cannot bind 127.0.0.1:{port}: ", error.Message, StringComparison.Ordinal);
 
         using var stop = new CancellationTokenSource();
@@ -64,6 +60,6 @@ public sealed class ServerLogTests : IDisposable
             if (e.Message.StartsWith("rooms: serving", StringComparison.Ordinal)) stop.Cancel();
         };
         Assert.Equal(0, await RoomServer.RunStandaloneAsync(["--rooms-host", "127.0.0.1", "--rooms-port", "0"], stop.Token, log.Loggers));
-        Assert.Equal("rooms: stopping", entries.Last().Message);
+        Assert.Equal("rooms: stopping", log.Entries.Last().Message);
     }
 }

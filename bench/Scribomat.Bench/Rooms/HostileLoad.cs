@@ -13,7 +13,7 @@ namespace Scribomat.Bench.Rooms;
 /// (reconnecting whenever it is dropped); the players' stream p99 is compared (goal: within 1.5 times). Then hostile
 /// clients fill every budget at once (players and rooms per address, kept calls, replayed connect requests) and the
 /// server's memory is read (goal: under 500 MB); last, the CPU time of a server with no client.
-/// Run: dotnet run -c Release --project bench/Scribomat.Bench -- rooms-hostile [--seconds 20] [--addresses 40] [--fill-only]
+/// Run: dotnet run -c Release --project bench/Scribomat.Bench -- rooms-hostile [--seconds 20] [--addresses 64] [--fill-only]
 /// </summary>
 internal static class HostileLoad
 {
@@ -26,13 +26,16 @@ internal static class HostileLoad
     public static int Run(string[] args)
     {
         var seconds = RoomLoad.Option(args, "--seconds", 20);
-        var addresses = RoomLoad.Option(args, "--addresses", 40);
+        var addresses = RoomLoad.Option(args, "--addresses", 64);
         Console.WriteLine($"Hostile clients: {WellBehaved} players streaming at 10 Hz, {seconds} s measured after {WarmUp.TotalSeconds} s warm-up");
         if (!args.Contains("--fill-only"))
         {
             var calm = Measure(seconds, flood: false);
             var flooded = Measure(seconds, flood: true);
             Console.WriteLine($"  stream p99 flooded / calm: {flooded / calm:F2} (goal at most 1.50)");
+            // The budget alone, with the flooder let back at once each time it is dropped.
+            var unbarred = Measure(seconds, flood: true, "--bar-seconds", "0");
+            Console.WriteLine($"  stream p99 flooded with no bar on its address / calm: {unbarred / calm:F2}");
         }
 
         FillEveryBudget(addresses, seconds);
@@ -41,9 +44,9 @@ internal static class HostileLoad
     }
 
     /// <summary>The players' stream p99 in milliseconds, with or without the flooding client.</summary>
-    private static double Measure(int seconds, bool flood)
+    private static double Measure(int seconds, bool flood, params string[] serverArguments)
     {
-        using var server = RoomServerProcess.Start();
+        using var server = RoomServerProcess.Start(serverArguments);
         using var driver = new RoomLoadDriver(0, server.Port, WellBehaved);
         driver.Join();
         driver.Start();
@@ -63,7 +66,8 @@ internal static class HostileLoad
         flooder?.Stop();
         driver.Stop();
         var p99 = driver.Streams.Percentile(0.99);
-        Console.WriteLine(flood ? $"With one client flooding calls ({sent:N0} calls/s sent, {flooder!.Connections} connections made):" : "Without a flood:");
+        var flooding = flood ? $"With one client flooding calls at {FloodPerSecond:N0}/s while in the room ({sent:N0} calls/s sent on average, {flooder!.Connections} connections tried{(serverArguments.Length > 0 ? ", " + string.Join(' ', serverArguments) : "")}):" : "Without a flood:";
+        Console.WriteLine(flooding);
         Console.WriteLine($"  stream latency  p50 {driver.Streams.Percentile(0.5),6:F2} ms   p99 {p99,6:F2} ms   ({driver.Streams.Count / elapsed:N0} deliveries/s of {WellBehaved * (WellBehaved - 1) * 10:N0})");
         Console.WriteLine($"  server CPU      {cpu:F2} cores; server memory {server.Describe()}");
         Console.WriteLine("  server         " + server.Counters());

@@ -14,6 +14,8 @@ internal static class RoomLoadServer
     public static void Run(string[] args)
     {
         var options = new RoomServerOptions { MaxRooms = 100 };
+        var bar = Array.IndexOf(args, "--bar-seconds");
+        if (bar >= 0 && bar + 1 < args.Length) options.MisbehavingAddressBar = TimeSpan.FromSeconds(int.Parse(args[bar + 1], System.Globalization.CultureInfo.InvariantCulture));
         var rooms = Array.IndexOf(args, "--max-rooms");
         if (rooms >= 0 && rooms + 1 < args.Length) options.MaxRooms = int.Parse(args[rooms + 1], System.Globalization.CultureInfo.InvariantCulture);
         var i = Array.IndexOf(args, "--flush-ms");

@@ -22,6 +22,15 @@ internal sealed class AddressLimits(RoomServerOptions options)
     /// <summary>Counts a connection request; false when the address asks more often than it may.</summary>
     public bool TryAttempt(IPAddress address, TimeSpan now) => RecordOf(address).Attempts.TryTake(now);
 
+    /// <summary>Whether the address is barred for now, after one of its clients was dropped for bad messages.</summary>
+    public bool IsBarred(IPAddress address, TimeSpan now) => records.TryGetValue(address, out var record) && now < record.BarredUntil;
+
+    /// <summary>
+    /// Bars the address for a while: a client dropped for flooding would otherwise come straight back with a fresh
+    /// budget, and each return costs its room an entry and a leave besides.
+    /// </summary>
+    public void Bar(IPAddress address, TimeSpan until) => RecordOf(address).BarredUntil = until;
+
     /// <summary>When allowed, the address holds one more connection, unanswered until <see cref="Answered"/>.</summary>
     public AddressVerdict TryConnect(IPAddress address)
     {
@@ -76,7 +85,7 @@ internal sealed class AddressLimits(RoomServerOptions options)
         lastPrune = now;
         foreach (var (address, record) in records)
         {
-            if (record.HoldsNothing && record.Attempts.IsFull(now)) records.Remove(address);
+            if (record.HoldsNothing && record.Attempts.IsFull(now) && now >= record.BarredUntil) records.Remove(address);
         }
     }
 

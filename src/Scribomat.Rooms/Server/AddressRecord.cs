@@ -14,5 +14,8 @@ internal sealed class AddressRecord(TokenBucket attempts)
 
     public TokenBucket Attempts { get; } = attempts;
 
+    /// <summary>Until when the address is refused, after one of its clients was dropped for bad messages.</summary>
+    public TimeSpan BarredUntil { get; set; }
+
     public bool HoldsNothing => Connections == 0 && Pending == 0 && OpenRooms == 0;
 }

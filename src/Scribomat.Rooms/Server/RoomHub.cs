@@ -660,6 +660,7 @@ internal sealed class RoomHub
         if (++player.Strikes < options.MaxStrikes || player.Dropped) return;
         player.Dropped = true;
         stats.ClientDropped();
+        if (player.Address is { } address) Addresses.Bar(address, clock.Elapsed + options.MisbehavingAddressBar);
         Log.Note("dropped a client for bad messages", LogLevel.Warning, "rooms: dropped player {Player} ({Address}) after {Strikes} bad messages",
             player.Id, player.Address?.ToString() ?? "in process", player.Strikes);
         player.Link.Drop(new Refusal(RefusalReason.Misbehaving, "Too many bad messages."));

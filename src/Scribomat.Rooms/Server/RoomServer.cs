@@ -367,6 +367,14 @@ public sealed class RoomServer : IDisposable
                 return;
             }
 
+            if (hub.Addresses.IsBarred(address, hub.Now))
+            {
+                server.Stats.AddressLimit();
+                hub.Log.Note("limit: barred address", LogLevel.Warning, "rooms: limit: {Address} is barred for a while after bad messages; refused {EndPoint}", address, request.RemoteEndPoint);
+                Refuse(request, data.Length, new Refusal(RefusalReason.ServiceFull, "Too many bad messages from this address; try again later."));
+                return;
+            }
+
             var handshake = Handshake.TryDecode(data, out var refusal);
             refusal ??= hub.Check(handshake!);
             if (refusal is not null)

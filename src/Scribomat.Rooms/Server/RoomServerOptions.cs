@@ -66,6 +66,12 @@ public sealed class RoomServerOptions
     /// </summary>
     public long MaxSendBacklogBytesTotal { get; set; } = 64L << 20;
 
+    /// <summary>
+    /// After one of its clients is dropped for bad messages (a flood among them), an address's connection requests
+    /// are refused this long; its other clients stay.
+    /// </summary>
+    public TimeSpan MisbehavingAddressBar { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Connected players from one source address, answered or not; past it the address is refused.</summary>
     public int MaxPlayersPerAddress { get; set; } = 16;
 
