@@ -14,12 +14,13 @@ namespace Scribomat.Game.Economy;
 /// </summary>
 public static class CoinBankClient
 {
-    /// <summary>Device key of the last balance read.</summary>
-
     public const string UidPath = "QVR/giveUid.php";
     public const string BankPath = "QVR/bank.php";
     public const string SpendPath = "QVR/useCoins.php";
     public const string GrantPath = "QVR/addCoins.php";
+
+    /// <summary>What the machines, locks and shops say when the bank cannot be reached.</summary>
+    public const string InternetRequired = "Internet access is required";
 
     public const string Ok = "OK";
     public const string Error = "ERROR";
@@ -64,7 +65,7 @@ public static class CoinBankClient
             yield break;
         }
         world.Log.Write("Rahaa löytyi " + request.Text);
-        if (!int.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int balance)) yield break;
+        if (!TryParseBalance(request.Text, out int balance)) yield break;
         world.DeviceStore.SetInt(EconomyKeys.VazuziRavud, balance);
         read(balance);
     }
@@ -87,7 +88,7 @@ public static class CoinBankClient
             ended?.Invoke();
             yield break;
         }
-        if (request.Text == Ok)
+        if (IsOk(request.Text))
         {
             purchased();
             yield break;
@@ -98,28 +99,37 @@ public static class CoinBankClient
 
     /// <summary>
     /// Asks the bank to add coins. Only an "OK" reply counts as granted: a refused grant is never announced to the
-    /// player as coins received.
+    /// player as coins received, but <paramref name="refused"/> runs so the caller can read the bank's balance.
+    /// A transport error runs <paramref name="failed"/> alone.
     /// </summary>
-    public static IEnumerator GrantCoins(World world, int amount, Action granted, Action<string>? refused = null, string? uid = null)
+    public static IEnumerator GrantCoins(World world, int amount, Action granted, Action? refused = null, Action<string>? failed = null, string? uid = null)
     {
         Required(world);
         uid ??= StoredUid(world);
         using var request = new WebQuery(GrantPath).Add("uid", uid).Add("amount", amount)
             .Hash(WebSalts.Of(world).Grant, "uid", "amount").Send();
+        world.Log.Write(request.Url);
         yield return request;
         if (request.Error is { } error)
         {
-            refused?.Invoke(error);
+            failed?.Invoke(error);
             yield break;
         }
-        if (request.Text != Ok)
+        if (!IsOk(request.Text))
         {
             world.Log.Write("Rahaa ei lisätty: " + request.Text);
-            refused?.Invoke(request.Text);
+            refused?.Invoke();
             yield break;
         }
         granted();
     }
+
+    /// <summary>The bank's yes to a spend or a grant: exactly "OK".</summary>
+    public static bool IsOk(string? body) => string.Equals(body, Ok, StringComparison.Ordinal);
+
+    /// <summary>A balance reply: a 32-bit integer, white space round it and a leading sign allowed.</summary>
+    public static bool TryParseBalance(string? body, out int balance) =>
+        int.TryParse(body, NumberStyles.Integer, CultureInfo.InvariantCulture, out balance);
 
     private static World Required(World world)
     {

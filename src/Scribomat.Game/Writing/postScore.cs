@@ -107,7 +107,7 @@ public sealed class postScore : Component
             GrantUid = uid;
             World.Log.Write("uidString on :" + uid);
             yield return CoinBankClient.GrantCoins(World, amount, () => World.Log.Write("Rahantallennustilanne OK"),
-                reply => World.Log.Write(reply == CoinBankClient.Error ? "Virhe tallentaessa!" : "Virhe rahaa tallentaessa: " + reply), uid);
+                () => World.Log.Write("Virhe tallentaessa!"), error => World.Log.Write("Virhe rahaa tallentaessa: " + error), uid);
         }
         World.Scenes.LoadScene(ScoreWithAdScene.SceneName);
     }

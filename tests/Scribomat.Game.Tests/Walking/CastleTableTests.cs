@@ -28,6 +28,7 @@ public sealed class CastleTableTests
         ["takasYlos"] = typeof(takasYlos), ["ulosTynnyrista"] = typeof(ulosTynnyrista), ["towerRoomOS"] = typeof(towerRoomOS),
         ["HallOfFramesOS"] = typeof(HallOfFramesOS), ["TavernOS"] = typeof(TavernOS), ["teleportChoose"] = typeof(teleportChoose),
         ["NoidanPataExit"] = typeof(NoidanPataExit), ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
+        ["MagicaCoinsOneLock"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsOneLock), ["MagicaCoinsTwoLocks"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsTwoLocks),
     };
 
     [Fact]
@@ -183,8 +184,12 @@ public sealed class CastleTableTests
             foreach (var e in spec.Exits)
                 Link(spec.Name, DoorTable.Find(e.Host, e.Method)!.Scene);
         }
-        // The first room's own door, and the scenes of other parts with their ways back.
-        Link("TheScribomatRoom", "TheScribomatCastle");
+        // The doors of the scenes with classes of their own, and the scenes of other parts with their ways back.
+        foreach (var (scene, doors) in SceneTable.ClassSceneExits)
+        {
+            foreach (var door in doors.Select(ExitSpec.Parse))
+                Link(scene, DoorTable.Find(door.Host, door.Method)!.Scene);
+        }
         Link("Shakki", "OutsideHouseOnTheSwamp");
         Link("selectSentence", "TheScribomatRoom");
         Link("MasterLock", "TheScribomatRoom");

@@ -4,6 +4,8 @@ using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Economy.Locks;
+using Scribomat.Game.Economy.Machines;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Tests.Startup;
@@ -20,6 +22,14 @@ public sealed class DoorRouteTests
     private const int Sentinel = 77;
 
     private static readonly HashSet<string> NotBuiltYet = new(StringComparer.Ordinal) { "gameSpanish" };
+
+    /// <summary>Scenes that write the spawn id of their own way out when they start, over the one the door wrote.</summary>
+    private static readonly Dictionary<string, int> OwnRoom = new(StringComparer.Ordinal)
+    {
+        ["CoinLockOne"] = CoinLock.RoomWhileLocked,
+        ["CoinLockTwo"] = CoinLock.RoomWhileLocked,
+        ["MagicWandOMatic"] = MagicaMagicOmatic.RoomAfter,
+    };
 
     [Fact]
     public async Task Every_door_leads_to_its_scene_and_arrival_point()
@@ -80,6 +90,7 @@ public sealed class DoorRouteTests
                 expected.SetInt("Room", 0);
             }
             RoomFixUp.Apply(expected, scene);
+            if (OwnRoom.TryGetValue(scene, out int own)) expected.SetInt("Room", own);
             string arrived = run.Scene;
             int room = run.Store.GetInt("Room");
             if (arrived != scene || room != expected.GetInt("Room"))

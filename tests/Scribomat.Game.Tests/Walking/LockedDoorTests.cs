@@ -63,10 +63,11 @@ public sealed class LockedDoorTests
     public async Task Every_locked_door_sends_the_gate_its_way_back_and_opens_for_good_with_its_key()
     {
         await using var run = await GameRun.StartAsync();
-        // Every door host on one stage; with no loader in it, a door writes its keys and loads nothing.
+        // The hosts of these doors on one stage; with no loader in it, a door writes its keys and loads nothing.
         run.World.Scenes.Catalogue.Add(Bench, b =>
         {
-            foreach (var host in DoorHosts.All) b.Object(host.Name).AddComponent(host.Component);
+            foreach (var host in DoorHosts.All.Where(h => Doors.Any(d => d.Door.StartsWith(h.Name + ".", StringComparison.Ordinal))))
+                b.Object(host.Name).AddComponent(host.Component);
         });
         run.Store.SetInt("LukkoLoop", 2);
         run.LoadOnline(Bench);

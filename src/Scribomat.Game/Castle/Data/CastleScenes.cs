@@ -37,8 +37,6 @@ public static class CastleScenes
 
     public const string UusiKirjastoBake = "UusiKirjastoBake";
 
-    public const string VavorirariDErize = "VavorirariDErize";
-
     public const string Dormitories = "Dormitories";
 
     public const string TheScribomatBedRoom = "TheScribomatBedRoom";
@@ -167,14 +165,6 @@ public static class CastleScenes
 
     public const string PianoScene = "PianoScene";
 
-    public const string MagicWandOMatic = "MagicWandOMatic";
-
-    public const string MagicMap = "MagicMap";
-
-    public const string MagicWandBought = "MagicWandBought";
-
-    public const string MapBought = "MapBought";
-
     public const string YourCharacter = "YourCharacter";
 
     public const string OwlTutorial = "OwlTutorial";
@@ -200,4 +190,20 @@ public static class CastleScenes
     public const string MasterLock = Scenes.Startup.MasterLockScene.SceneName;
 
     public const string SelectSentence = Scenes.Writing.SelectSentenceScene.SceneName;
+
+    public const string CoinLockOne = Scenes.Shops.CoinLockOneScene.SceneName;
+
+    public const string CoinLockTwo = Scenes.Shops.CoinLockTwoScene.SceneName;
+
+    public const string MagicWandOMatic = Scenes.Shops.MagicWandOMaticScene.SceneName;
+
+    public const string VavorirariDErize = Scenes.Shops.VavorirariDErizeScene.SceneName;
+
+    public const string MagicMap = Scenes.Shops.MagicMapScene.SceneName;
+
+    public const string MagicWandBought = Scenes.Shops.MagicWandBoughtScene.SceneName;
+
+    public const string BroomstickBought = Scenes.Shops.BroomstickBoughtScene.SceneName;
+
+    public const string MapBought = Scenes.Shops.MapBoughtScene.SceneName;
 }

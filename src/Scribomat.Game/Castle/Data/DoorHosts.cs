@@ -22,6 +22,8 @@ public static class DoorHosts
         new("teleportChoose", typeof(teleportChoose)),
         new("NoidanPataExit", typeof(NoidanPataExit)),
         new("WhatsNewOS", typeof(Story.News.WhatsNewOS)),
+        new(nameof(Economy.Locks.MagicaCoinsOneLock), typeof(Economy.Locks.MagicaCoinsOneLock)),
+        new(nameof(Economy.Locks.MagicaCoinsTwoLocks), typeof(Economy.Locks.MagicaCoinsTwoLocks)),
     ];
 
     public static DoorHost? Find(string name) => All.FirstOrDefault(h => h.Name == name);

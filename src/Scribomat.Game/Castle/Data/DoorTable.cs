@@ -1,4 +1,5 @@
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Economy.Locks;
 using static Scribomat.Game.Castle.Data.CastleScenes;
 
 namespace Scribomat.Game.Castle.Data;
@@ -55,6 +56,8 @@ public static class DoorTable
         new(Hub, "VavorirariDErizeLibrary", VavorirariDErize, 163),
         new(Hub, "VavorirariDErizeLibraryTakas", UusiKirjastoBake, 163),
         new(Hub, "CASTLETOFIRSTROOM", TheScribomatRoom, 2),
+        new(Hub, "CoinLockOne", CoinLockOne),
+        new(Hub, "CoinLockTwo", CoinLockTwo),
         new(Hub, "CatToTheForge", TheScribomatHugeForge, 96),
         new(Hub, "CatToTheKitchen", TheScribomatHugeKitchen, 95),
         new(Hub, "CatToTheRoom", TheScribomatRoom, 94),
@@ -236,6 +239,8 @@ public static class DoorTable
         new("teleportChoose", "Yes", TheScribomatRoom, 0) { Sound = 0 },
         new("NoidanPataExit", "TakaisinSuolle", OutsideWitchWood, 58),
         new("WhatsNewOS", "SnowOK", TheScribomatRoom, 0),
+        .. Lock(nameof(MagicaCoinsOneLock)),
+        .. Lock(nameof(MagicaCoinsTwoLocks)),
     ]);
 
     private static readonly Dictionary<(string Host, string Method), DoorRoute> ByHandler =
@@ -247,6 +252,13 @@ public static class DoorTable
     /// <summary>The door of a handler; a handler without a row is a fault of the table.</summary>
     public static DoorRoute Of(string host, string method) =>
         Find(host, method) ?? throw new InvalidOperationException("The door table has no row for " + host + "." + method);
+
+    /// <summary>A coin lock's two ways out: paid, on into the corridor; "Continue", back to the Scribomat room.</summary>
+    private static DoorRoute[] Lock(string host) =>
+    [
+        new(host, nameof(CoinLock.avaaLukko), TheScribomatCastle, CoinLock.RoomWhenOpen) { Way = DoorWay.Direct },
+        new(host, nameof(CoinLock.Jatka), TheScribomatRoom, CoinLock.RoomWhileLocked) { Way = DoorWay.Direct },
+    ];
 
     /// <summary>A room controller's door that the door hub's operation of the same facts goes through.</summary>
     private static DoorRoute Through(string host, string method, string hubOperation) => new(host, method, "") { Via = hubOperation };

@@ -29,7 +29,6 @@ public static class SceneTable
         Built(TheScribomatCaretaker, AreaKind.CastleWarm, 14, 14, "Caretaker's room", "BackFromCaretaker"),
         Built(ArtRoom, AreaKind.Shop, 18, 18, "Art room", "ArtToHuge", "ArtToKirjasto"),
         Built(UusiKirjastoBake, AreaKind.Castle, 24, 24, "Library", "ArtRoom", "TakaisinKirjastosta", "VavorirariDErizeLibrary"),
-        Built(VavorirariDErize, AreaKind.Shop, 14, 14, "Broom shop", "VavorirariDErizeLibraryTakas"),
         Built(Dormitories, AreaKind.Castle, 24, 20, "Dormitories", "KirjastoonAsuntolasta", "Swiitti", "Makuuhuoneeseen", "SoitaPianoa"),
         Built(TheScribomatBedRoom, AreaKind.CastleWarm, 14, 14, "Bedroom", "MakkaristaTypehuoneeseen", "Vaatekomero", "Asuntolaan"),
         Built(MagicWardrobe, AreaKind.Shop, 12, 12, "Magic wardrobe", "Makuuhuoneeseen", "YourCharacter"),
@@ -94,10 +93,6 @@ public static class SceneTable
         Built(PelinKartta, AreaKind.Story, 14, 14, "Castle map", "KartaltaTakas"),
         Built(Questbook, AreaKind.Story, 12, 12, "Guestbook", "VieraskirjastaTakaisin"),
         Built(PianoScene, AreaKind.CastleWarm, 14, 14, "Piano", "AsuntolaanSwiitista"),
-        Built(MagicWandOMatic, AreaKind.Shop, 12, 12, "Magic Wand-O-Matic", "MagicWandBought", "VainTypeRoom"),
-        Built(MagicMap, AreaKind.Shop, 12, 12, "Map-O-Matic", "MapBought", "VainTypeRoom"),
-        Built(MagicWandBought, AreaKind.Shop, 12, 12, "Wand bought", "lataaHuone"),
-        Built(MapBought, AreaKind.Shop, 12, 12, "Map bought", "lataaHuone"),
         Built(YourCharacter, AreaKind.Shop, 12, 12, "Your character", "lataaHuone"),
         Built(OwlTutorial, AreaKind.Castle, 16, 16, "Owl tutorial", "lataaHuone"),
         Built(MainMenu, AreaKind.Story, 12, 12, "Main menu", "lataaHuone", "SkydashStart"),
@@ -115,12 +110,29 @@ public static class SceneTable
         [WritingGame] = "The Scribomat",
         [WritingGameSpanish] = "The Scribomat",
         [MasterLock] = "Locked door",
+        [CoinLockOne] = "Coin lock",
+        [CoinLockTwo] = "Coin lock",
+        [MagicWandOMatic] = "Magic Wand-O-Matic",
+        [VavorirariDErize] = "Broom shop",
+        [MagicMap] = "Map-O-Matic",
+        [MagicWandBought] = "Wand bought",
+        [BroomstickBought] = "Broomstick bought",
+        [MapBought] = "Map bought",
     };
 
     /// <summary>Doors of the scenes built by classes of their own, as the scene rows list them.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ClassSceneExits = new Dictionary<string, string[]>
     {
-        [TheScribomatRoom] = ["EnsimmainenKaytava"],
+        [TheScribomatRoom] = ["EnsimmainenKaytava", "CoinLockOne", "CoinLockTwo"],
+        [CoinLockOne] = ["MagicaCoinsOneLock.avaaLukko", "MagicaCoinsOneLock.Jatka"],
+        [CoinLockTwo] = ["MagicaCoinsTwoLocks.avaaLukko", "MagicaCoinsTwoLocks.Jatka"],
+        [MagicWandOMatic] = ["MagicWandBought", "VainTypeRoom"],
+        // The broom machine goes back to the library, the Scribomat room or the courtyard by the way the player came.
+        [VavorirariDErize] = ["VavorirariDErizeLibraryTakas", "VainOutside"],
+        [MagicMap] = ["MapBought", "VainOutside"],
+        [MagicWandBought] = ["lataaHuone"],
+        [BroomstickBought] = ["lataaHuone"],
+        [MapBought] = ["lataaHuone"],
     };
 
     /// <summary>Scenes of parts of the game that are not built yet; a door to one falls back to the Scribomat room.</summary>

@@ -11,6 +11,11 @@ public sealed partial class TheDoors
 
     public void GoToTheTavern() => Go(nameof(GoToTheTavern));
 
+    // The side doors to the coin locks: the lock scene writes its own spawn ids.
+    public void CoinLockOne() => Go(nameof(CoinLockOne));
+
+    public void CoinLockTwo() => Go(nameof(CoinLockTwo));
+
     public void CatToTheRoomCorridor() =>
         Go(nameof(CatToTheRoomCorridor), s => s.SetInt(TravelKeys.CatRoom, 1), gateKeys: s => s.SetInt(TravelKeys.ALoadAlussaTilanne, 0));
 

@@ -17,6 +17,9 @@ public static class AdvertKeys
 
     public const string Mainosvuorossa = "Mainosvuorossa";
 
+    /// <summary>Chat and guestbook visits counted since the last advert there was watched.</summary>
+    public const string Generalad = "Generalad";
+
     /// <summary>The launch-advert switch.</summary>
     public const string Qvrlaunchad = "qvrlaunchad";
 

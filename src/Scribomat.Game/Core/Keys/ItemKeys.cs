@@ -1,11 +1,27 @@
 namespace Scribomat.Game.Core.Keys;
 
-/// <summary>Device-store keys of what the player owns.</summary>
+/// <summary>Device-store keys of what the player owns: the wand, the broom, the map and the spells learned (1 or more).</summary>
 public static class ItemKeys
 {
     public const string MagicWand = "MagicWand";
-    public const string MagicWandBlackSpell = "MagicWandBlackSpell";
+
+    /// <summary>1 once the broomstick is bought.</summary>
+    public const string Luuta = "Luuta";
+
+    /// <summary>1 once the map is bought.</summary>
+    public const string OnkKartta = "onkKartta";
+
+    public const string MagicWandIceSpell = "MagicWandIceSpell";
+    public const string MagicWandLightningSpell = "MagicWandLightningSpell";
+    public const string MagicWandKarmesSpell = "MagicWandKarmesSpell";
 
     /// <summary>Above 0 once the impact spell is owned.</summary>
     public const string MagicWandImpactSpell = "MagicWandImpactSpell";
+
+    public const string MagicWandBlackSpell = "MagicWandBlackSpell";
+    public const string MagicWandPhoenix = "MagicWandPhoenix";
+    public const string MagicWandUUSI2Spell = "MagicWandUUSI2Spell";
+    public const string MagicWandUUSI3Spell = "MagicWandUUSI3Spell";
+    public const string MagicWandUUSI4Spell = "MagicWandUUSI4Spell";
+    public const string MagicWandUUSI5Spell = "MagicWandUUSI5Spell";
 }

@@ -20,6 +20,13 @@ public static class LockKeys
 
     public const string Rallilukko = "Rallilukko";
 
+    /// <summary>Openings of the coin lock in this visit: 0 at its start, 1 once paid.</summary>
+    public const string PlayerAllHighscores = "Player All Highscores";
+
+    /// <summary>Set to 4 when the one-lock coin machine opens (the wizard's state reads the latter).</summary>
+    public const string PlayerAllHighscoresII = "Player All HighscoresII";
+    public const string PlayerAllHighscoresIII = "Player All HighscoresIII";
+
     // The doors' locks
     public const string LukkoEkaHuone = "LukkoEkaHuone";
     public const string LukkoSalainenOvi = "LukkoSalainenOvi";

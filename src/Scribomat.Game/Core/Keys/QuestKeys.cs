@@ -9,6 +9,8 @@ public static class QuestKeys
     public const string ObjectiveValueSpells = "ObjectiveValueSpells";
     public const string ObjectiveArena = "ObjectiveArena";
     public const string ObjectiveBroom = "ObjectiveBroom";
+    public const string ObjectiveKartta = "ObjectiveKartta";
+    public const string ObjectiveValueWizard = "ObjectiveValueWizard";
     public const string ObjectiveCatSpell = "ObjectiveCatSpell";
     public const string ObjectiveChallenge = "ObjectiveChallenge";
     public const string ObjectiveFlooded = "ObjectiveFlooded";
@@ -27,6 +29,9 @@ public static class QuestKeys
 
     public const string OpiPelaamaan = "OpiPelaamaan";
     public const string OpiPelaamaanAsuntola = "OpiPelaamaanAsuntola";
+
+    /// <summary>1 while the broom tutorial is due (the broom was just bought).</summary>
+    public const string BroomstickTutorial = "BroomstickTutorial";
 
     public const string FirePuzzle = "firePuzzle";
     public const string IcePuzzle = "icePuzzle";

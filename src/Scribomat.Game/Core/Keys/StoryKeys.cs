@@ -19,6 +19,16 @@ public static class StoryKeys
 
     public const string PaintingPotions = "paintingPotions";
 
+    /// <summary>Where the story has put the wizard: at the painting (1 or more), at the corner (1 or more).</summary>
+    public const string WizardAtThePainting = "wizardAtThePainting";
+    public const string WizardAtTheCorner = "WizardAtTheCorner";
+
+    /// <summary>Puff's sickness: 12 while the wizard waits at the tavern in the sky.</summary>
+    public const string PuffSickQuest = "PuffSickQuest";
+
+    /// <summary>1 once the player has set out to save Puff.</summary>
+    public const string SavePuff = "SavePuff";
+
     /// <summary>Set once the caretaker's treasures were laid out; each treasure is a key of its own.</summary>
     public const string Treasure1 = "treasure1";
 

@@ -9,6 +9,9 @@ namespace Scribomat.Game.Core.Localization;
 /// </summary>
 public static class MenuWords
 {
+    /// <summary>The word resource of the continue buttons.</summary>
+    public const string ContinueWord = "TranslateContinue";
+
     /// <summary>
     /// The word of <paramref name="wordKey"/> in menu language <paramref name="language"/>, or
     /// <paramref name="previous"/> when the resource has no such line (or there is no resource).

@@ -207,6 +207,29 @@ public sealed class TheScribomatRoom : SceneDefinition
         b.Box("Door Handle", new Vector3(26.2f, FloorY + 1.4f, 2.7f), new Vector3(0.1f, 0.1f, 0.25f), Brass);
         b.TriggerBox("EnsimmainenKaytava", new Vector3(26.6f, FloorY + 1.3f, 2f), new Vector3(1f, 2.6f, 2.2f))
             .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.EnsimmainenKaytava));
+        SideDoor(b, "Coin Lock One", 30f, nameof(TheDoors.CoinLockOne));
+        SideDoor(b, "Coin Lock Two", 33.6f, nameof(TheDoors.CoinLockTwo));
+    }
+
+    /// <summary>A padlocked oak door in the south wall: walking up to it leads to its coin lock.</summary>
+    private static void SideDoor(SceneBuilder b, string name, float x, string operation)
+    {
+        const float wall = -3.9f;
+        var door = b.Object(name).At(x, FloorY, wall);
+        b.Box(name + " Leaf", new Vector3(0f, 1.45f, 0.02f), new Vector3(1.6f, 2.9f, 0.1f), Wood, door);
+        for (int i = 0; i < 3; i++)
+            b.Box(name + " Band " + (i + 1), new Vector3(0f, 0.45f + i * 1f, 0.08f), new Vector3(1.6f, 0.1f, 0.03f), new Color(0.2f, 0.2f, 0.22f), door);
+        b.Box(name + " Frame", new Vector3(0f, 3f, 0.05f), new Vector3(2f, 0.25f, 0.15f), DarkStone, door);
+        b.Box(name + " Padlock", new Vector3(0.55f, 1.25f, 0.14f), new Vector3(0.26f, 0.24f, 0.08f), Brass, door);
+        b.Box(name + " Shackle", new Vector3(0.55f, 1.43f, 0.14f), new Vector3(0.2f, 0.14f, 0.03f), new Color(0.75f, 0.75f, 0.78f), door);
+        b.Object(name + " Sign", door).At(0f, 3.4f, 0.12f).Turned(0, 180, 0).With<WorldText>(t =>
+        {
+            t.Text = "Coin lock";
+            t.Color = new Color(1f, 0.85f, 0.45f);
+            t.CharacterSize = 0.22f;
+        });
+        b.TriggerBox(operation, new Vector3(x, FloorY + 1.3f, wall + 0.9f), new Vector3(1.6f, 2.6f, 1f))
+            .With<DoorTrigger>(d => d.Operation = operation);
     }
 
     private static (SceneObject body, SceneObject camera) Player(SceneBuilder b, SceneObject kone)
@@ -216,6 +239,9 @@ public sealed class TheScribomatRoom : SceneDefinition
         points[1] = b.Object("Spawn 1").At(28f, -3.98f, 2f).Turned(0, 90, 0);
         points[2] = b.Object("Spawn 2").At(31.9f, -3.98f, 5.65f);
         points[3] = b.Object("Spawn 3").At(41.38f, -3.98f, -0.05f);
+        // Where the ways in from the bought items and from the wand machine arrive, facing into the room.
+        b.Object("Arrival 1").At(29f, -3.98f, 2f);
+        b.Object("Arrival 11").At(29f, -3.98f, 3.6f);
 
         var rig = b.WalkingPlayer(new Vector3(36f, FloorY, 2.5f), 0f, new Color(0.06f, 0.05f, 0.08f));
         var player = rig.Player;

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Economy.Machines;
+
+namespace Scribomat.Game.Scenes.Shops;
+
+/// <summary>
+/// A machine's scene: a fixed view of the brass-and-glass machine with its item behind the glass, and its panel
+/// of the balance, the priced buy button, the way out, the short-of-coins hint and the free-coins corner.
+/// </summary>
+public abstract class MachineScene : SceneDefinition
+{
+    /// <summary>The tag of the machine object, by which the free-coin panel finds the machine to refresh.</summary>
+    public const string MachineTag = "kauppa";
+
+    protected abstract string Title { get; }
+
+    protected abstract string ExitHandler { get; }
+
+    protected abstract void Item(SceneBuilder b, SceneObject under);
+
+    protected abstract CoinMachine AddMachine(SceneObject machine);
+
+    /// <summary>The free-coins corner: the wand machine's third hidden object, the others' fourth.</summary>
+    protected abstract bool FreeCoinsIsThird { get; }
+
+    /// <summary>The free-coins corner's own pieces, added by the scene.</summary>
+    protected virtual void FreeCoins(SceneBuilder b, SceneObject corner, CoinMachine machine) { }
+
+    public override void Build(SceneBuilder b)
+    {
+        ShopStage.Services(b);
+        var doors = b.Object("TheDoors").With<TheDoors>().GetComponent<TheDoors>()!;
+        ShopStage.Room(b, 10f, 8f, 5.5f, ShopStage.Stone, ShopStage.DarkWood);
+        ShopStage.View(b, new Vector3(-0.6f, 2.2f, -2.6f), new Vector3(0.5f, 1.8f, 2.2f), 52f);
+        var machineObject = ShopStage.Machine(b, Name, new Vector3(1.1f, 0, 2.4f), Title, Item);
+        machineObject.Tag = MachineTag;
+        var machine = AddMachine(machineObject);
+
+        var canvas = b.Canvas("Machine Canvas", 10);
+        var panel = b.Panel("Nakyva", canvas, new Vector2(0.03f, 0.3f), new Vector2(0.42f, 0.86f), ShopUi.PanelColor);
+        b.Text("Title", panel, new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.97f), Title, 34, TextAnchor.MiddleCenter, ShopStage.Gold);
+        var info = b.Text("CanvasInfo", panel, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.8f), "", 26, TextAnchor.MiddleCenter);
+        var (buy, caption) = b.Button("BuyButton", panel, new Vector2(0.08f, 0.06f), new Vector2(0.92f, 0.38f), CoinMachine.Loading, machine,
+            nameof(CoinMachine.PainaBuyButton), 26);
+        var (exit, _) = b.Button("ExitButton", canvas, new Vector2(0.03f, 0.04f), new Vector2(0.2f, 0.13f), "Back", machine, ExitHandler, 30);
+        var hint = b.Panel("OutOfMagica", canvas, new Vector2(0.03f, 0.15f), new Vector2(0.42f, 0.28f), ShopUi.PanelColor).Inactive();
+        b.Text("Hint", hint, Vector2.Zero, Vector2.One, "Short of coins? Win more on the Scribomat, or watch a video for free coins.", 22,
+            TextAnchor.MiddleCenter);
+        var corner = b.Object("FreeCoins", canvas);
+        corner.With<Engine.UI.Retained.RectTransform>(r => { r.AnchorMin = new Vector2(0.58f, 0.04f); r.AnchorMax = new Vector2(0.97f, 0.2f); r.SizeDelta = Vector2.Zero; });
+        FreeCoins(b, corner, machine);
+
+        machine.Nakyva = panel;
+        machine.CanvasInfo = info;
+        machine.ButtonInfo = caption;
+        machine.OutOfMagica = hint;
+        machine.BlackCamera = b.BlackCover("BlackCamera");
+        machine.TheDoors = doors;
+        machine.piilota1 = buy;
+        machine.piilota2 = exit;
+        if (FreeCoinsIsThird)
+        {
+            machine.piilota3 = corner;
+            machine.piilota4 = hint;
+        }
+        else
+        {
+            machine.piilota3 = hint;
+            machine.piilota4 = corner;
+        }
+    }
+}
