@@ -5,6 +5,9 @@ public static class KeyOrder
 {
     public const string Letters = "qwertyuiopasdfghjklzxcvbnm";
 
+    /// <summary>The Spanish machine's 27th key, at index 26.</summary>
+    public const string Enye = "ñ";
+
     /// <summary>Accented letters that are written with the plain key, in the order the game tests them.</summary>
     public static readonly (string Accented, string Plain)[] AccentFolds =
     [

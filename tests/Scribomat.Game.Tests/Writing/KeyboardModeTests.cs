@@ -62,6 +62,43 @@ public sealed class KeyboardModeTests
         Assert.Equal(1, os.seuraavaSana);
     }
 
+    [Theory]
+    [InlineData("game", 3, false)]
+    [InlineData("game", 4, true)]
+    [InlineData("gameSpanish", 4, false)]
+    [InlineData("gameSpanish", 5, true)]
+    public void The_Scribomat_refuses_taps_while_four_keys_move_and_the_Spanish_machine_while_five(string scene, int moving, bool frozen)
+    {
+        using var game = WritingHost.Create();
+        game.SetLevel(1005, 5, ThreeWords);
+        var os = game.OpenMachine(1005, scene);
+        for (int i = 0; i < moving; i++) os.nappaintenPaikatKohde[i].Position += new System.Numerics.Vector3(0, 9, 0);
+        game.Type('a');
+        Assert.Equal(frozen, os.jaadytaPeli);
+        Assert.Equal(frozen ? "" : "a", os.sanaMuodostuu);
+    }
+
+    [Theory]
+    [InlineData("game", 1, true)]
+    [InlineData("gameSpanish", 1, true)]
+    [InlineData("gameSpanish", 99, false)]
+    [InlineData("gameSpanish", 44, false)]
+    public void The_hint_arrows_lead_the_first_two_letters_on_both_machines(string scene, int stored, bool shown)
+    {
+        using var game = WritingHost.Create();
+        game.Store.SetInt("nuoliTutoriaali", stored);
+        game.SetLevel(1005, 5, ThreeWords);
+        var os = game.OpenMachine(1005, scene);
+        Assert.Equal(shown, os.nuoliTutoriaaliUI!.ActiveSelf);
+        Assert.False(os.nuoliTutoriaaliUI2!.ActiveSelf);
+        game.Type('a');
+        Assert.False(os.nuoliTutoriaaliUI.ActiveSelf);
+        Assert.Equal(shown, os.nuoliTutoriaaliUI2.ActiveSelf);
+        game.Type('b');
+        Assert.False(os.nuoliTutoriaaliUI2.ActiveSelf);
+        Assert.False(os.nuoliTutoriaaliUI3!.ActiveSelf);
+    }
+
     private static int FlyingNextFrame(OS os) =>
         Enumerable.Range(0, OS.KeyCount).Count(i =>
             (os.nappaimet[i].Transform.Position - os.nappaintenPaikatKohde[i].Position).Length() > 2 * OS.GlideStep);

@@ -36,7 +36,7 @@ internal sealed class WritingHost : IDisposable
         globalVariables.EnsureRegistered();
         var scenes = new SceneCatalogue();
         scenes.AddAll(typeof(GameInfo).Assembly);
-        foreach (var name in extraSceneNames.Append("playerName").Append("gameSpanish"))
+        foreach (var name in extraSceneNames.Append("playerName"))
         {
             // Scenes of other parts of the game that these tests only need to reach by name.
             if (!scenes.Contains(name)) scenes.Add(name, _ => { });
@@ -53,17 +53,23 @@ internal sealed class WritingHost : IDisposable
 
     public OS Machine => World.FindObjectOfType<OS>() ?? throw new InvalidOperationException("No Scribomat in the scene.");
 
+    /// <summary>The machine of the scene, either rule set.</summary>
+    public TypingMachine Typist => World.FindObjectOfType<TypingMachine>() ?? throw new InvalidOperationException("No Scribomat in the scene.");
+
     /// <summary>Puts a level text in place of the resource of that id.</summary>
     public void SetLevel(int levelId, int mode, params string[] words) =>
         World.Resources.AddText(LevelIds.ResourceName(levelId),
             string.Join(" ", words).Trim() + "\nAuthor\nSource\n" + mode + "\n" + string.Join("", words.Select(w => w + "\n")));
 
     /// <summary>Opens the game on a level and steps through the camera approach until the clock runs.</summary>
-    public OS OpenLevel(int levelId, string scene = "game")
+    public OS OpenLevel(int levelId) => (OS)OpenMachine(levelId, "game");
+
+    /// <summary>Opens a writing scene on a level and steps until its clock runs.</summary>
+    public TypingMachine OpenMachine(int levelId, string scene)
     {
         globalVariables.gameLevel = levelId;
         Host.LoadScene(scene);
-        var os = Machine;
+        var os = Typist;
         Assert.True(Host.StepUntil(() => os.naytaAika, 10f), "the clock never started");
         return os;
     }
@@ -78,8 +84,8 @@ internal sealed class WritingHost : IDisposable
     /// <summary>Clicks the key of a letter where the camera sees it (a ray through that pixel).</summary>
     public void ClickKey(char letter)
     {
-        var os = Machine;
-        var key = os.nappaimet[KeyOrder.IndexOf(letter)];
+        var os = Typist;
+        var key = os.nappaimet[os.Rules.IndexOf(letter)];
         var camera = os.kamera!.GetComponent<Camera>()!;
         var p = camera.WorldToScreenPoint(key.Transform.Position + new Vector3(0, 0.3f, 0));
         Host.Click(p.X, p.Y);
@@ -94,11 +100,11 @@ internal sealed class WritingHost : IDisposable
     /// <summary>Steps until no key is moving any more (bounded).</summary>
     public void WaitForKeysToRest()
     {
-        var os = Machine;
+        var os = Typist;
         Assert.True(Host.StepUntil(() => KeysAtRest(os), 5f), "the keys kept moving");
     }
 
-    public static bool KeysAtRest(OS os)
+    public static bool KeysAtRest(TypingMachine os)
     {
         for (int i = 0; i < os.nappaimet.Length; i++)
         {

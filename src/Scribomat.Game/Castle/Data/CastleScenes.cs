@@ -185,7 +185,7 @@ public static class CastleScenes
 
     public const string WritingGame = Scenes.Writing.GameScene.SceneName;
 
-    public const string WritingGameSpanish = "gameSpanish";
+    public const string WritingGameSpanish = Scenes.Writing.GameSpanishScene.SceneName;
 
     public const string MasterLock = Scenes.Startup.MasterLockScene.SceneName;
 

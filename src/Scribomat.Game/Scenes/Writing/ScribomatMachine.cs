@@ -24,12 +24,16 @@ public static class ScribomatMachine
     private static readonly Color Brass = new(0.78f, 0.6f, 0.28f);
     private static readonly Color KeyCap = new(0.93f, 0.9f, 0.82f);
     private static readonly Color Ink = new(0.12f, 0.1f, 0.14f);
+    private static readonly Color EnyeTint = new(0.95f, 0.72f, 0.3f);
 
-    /// <summary>The slot position of a key index: rows of 10, 9 and 7 keys, staggered, the far row higher.</summary>
+    /// <summary>
+    /// The slot position of a key index: rows of 10, 9 and 7 keys, staggered, the far row higher; the Spanish 27th key
+    /// ends the middle row.
+    /// </summary>
     public static Vector3 SlotPosition(int index)
     {
-        int row = index < 10 ? 0 : index < 19 ? 1 : 2;
-        int column = row switch { 0 => index, 1 => index - 10, _ => index - 19 };
+        int row = index < 10 ? 0 : index < 19 || index == 26 ? 1 : 2;
+        int column = index == 26 ? 9 : row switch { 0 => index, 1 => index - 10, _ => index - 19 };
         float stagger = row switch { 0 => 0f, 1 => 0.5f, _ => 1.5f };
         float x = 9f - stagger - KeyPitch * column;
         float y = 1f - 0.5f * row;
@@ -37,8 +41,13 @@ public static class ScribomatMachine
         return new Vector3(x, y, z);
     }
 
-    public static OS Build(SceneBuilder b, bool tutorial)
+    public static OS Build(SceneBuilder b, bool tutorial) => (OS)Build<OS>(b, tutorial);
+
+    /// <summary>The machine with the keys of its rules; the Spanish "ñ" is tinted.</summary>
+    public static TypingMachine Build<T>(SceneBuilder b, bool tutorial) where T : TypingMachine, new()
     {
+        var rules = typeof(T) == typeof(OSSpanish) ? TypingRules.Spanish : TypingRules.Scribomat;
+        int keyCount = rules.KeyCount;
         b.World.GetSystem<RenderSettings>().AmbientLight = new Color(0.36f, 0.32f, 0.4f);
         var camera = b.Camera("Main Camera", CameraStart, CameraLookAt, new Color(0.07f, 0.05f, 0.1f), 60f).With<AudioListener>();
         var target = b.Object("kohdepaikka").At(0f, CameraStart.Y, ApproachEndZ);
@@ -68,17 +77,17 @@ public static class ScribomatMachine
             t.Bold = true;
         });
 
-        var keys = new SceneObject[OS.KeyCount];
-        var slots = new Transform[OS.KeyCount];
-        var markers = new Transform[OS.KeyCount];
-        var arms = new Transform[OS.KeyCount];
-        var caps = new MeshRenderer[OS.KeyCount];
+        var keys = new SceneObject[keyCount];
+        var slots = new Transform[keyCount];
+        var markers = new Transform[keyCount];
+        var arms = new Transform[keyCount];
+        var caps = new MeshRenderer[keyCount];
         var slotRoot = b.Object("nappaintenPaikat");
         var markerRoot = b.Object("nappaintenPaikatKohde");
         var armRoot = b.Object("varret");
-        for (int i = 0; i < OS.KeyCount; i++)
+        for (int i = 0; i < keyCount; i++)
         {
-            string letter = KeyOrder.Letters[i].ToString();
+            string letter = rules.Letters[i].ToString();
             var p = SlotPosition(i);
             slots[i] = b.Object("paikka " + letter, slotRoot).At(p).Transform;
             markers[i] = b.Object("kohde " + letter, markerRoot).At(p).Transform;
@@ -86,7 +95,7 @@ public static class ScribomatMachine
             b.Box("varren tanko " + letter, new Vector3(0f, -0.1f, -1.05f), new Vector3(0.12f, 0.12f, 0.7f), Brass, arm).Turned(-20f, 0f, 0f);
             arms[i] = arm.Transform;
 
-            var key = b.Object(letter).At(p).Tagged(OS.KeyTag).With<BoxCollider>(c => c.Size = new Vector3(1.7f, 0.8f, 1.7f));
+            var key = b.Object(letter).At(p).Tagged(TypingMachine.KeyTag).With<BoxCollider>(c => c.Size = new Vector3(1.7f, 0.8f, 1.7f));
             var cap = b.Primitive("kansi " + letter, PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(1.6f, 0.3f, 1.6f), KeyCap, key);
             b.Primitive("varsi alla " + letter, PrimitiveShape.Cylinder, new Vector3(0f, -0.5f, 0f), new Vector3(0.35f, 0.7f, 0.35f), Brass, key);
             b.Object("kirjain " + letter, key).At(0f, 0.45f, 0f).With<WorldText>(t =>
@@ -98,6 +107,7 @@ public static class ScribomatMachine
             });
             keys[i] = key;
             caps[i] = cap.GetComponent<MeshRenderer>()!;
+            if (letter == KeyOrder.Enye) key.With<varitaKirjain>(v => { v.kirjain = cap; v.varita = EnyeTint; });
         }
 
         var canvas = b.Canvas("Scribomat Canvas");
@@ -110,8 +120,8 @@ public static class ScribomatMachine
             "^  Scrivi questa parola: tocca le sue lettere sui tasti.", 30, TextAnchor.UpperCenter, hintColor);
 
         var sounds = WritingSounds.Create();
-        OS? made = null;
-        b.Object("Scribomat").With<AudioSource>().With<OS>(os =>
+        TypingMachine? made = null;
+        b.Object("Scribomat").With<AudioSource>().With<T>(os =>
         {
             os.nappaimet = keys;
             os.nappaintenPaikat = slots;
@@ -132,7 +142,22 @@ public static class ScribomatMachine
             os.tutoriaaliScene = tutorial;
             made = os;
         });
+        if (made is OS message) message.GUIskinQVRclear = ContinueSkin();
         return made!;
+    }
+
+    /// <summary>The record message's Continue button: gold letters on a dark glass.</summary>
+    public static GuiSkin ContinueSkin()
+    {
+        var skin = new GuiSkin();
+        skin.Button = new GuiStyle
+        {
+            Background = new Color(0.12f, 0.08f, 0.18f, 0.85f),
+            TextColor = new Color(1f, 0.82f, 0.4f),
+            Alignment = TextAnchor.MiddleCenter,
+            Bold = true,
+        };
+        return skin;
     }
 
     /// <summary>Dark boxes with cream letters for the word and the part of it already written.</summary>

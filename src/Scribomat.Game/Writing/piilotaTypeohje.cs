@@ -1,0 +1,11 @@
+using Scribomat.Engine.Core;
+
+namespace Scribomat.Game.Writing;
+
+/// <summary>Closes an instruction panel.</summary>
+public sealed class piilotaTypeohje : Component
+{
+    public SceneObject? ohje;
+
+    public void piilotaOhje() => ohje?.SetActive(false);
+}
