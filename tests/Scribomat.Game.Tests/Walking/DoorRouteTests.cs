@@ -21,7 +21,7 @@ public sealed class DoorRouteTests
 {
     private const int Sentinel = 77;
 
-    private static readonly HashSet<string> NotBuiltYet = new(StringComparer.Ordinal) { "gameSpanish" };
+    private static readonly HashSet<string> NotBuiltYet = new(StringComparer.Ordinal);
 
     /// <summary>Scenes that write the spawn id of their own way out when they start, over the one the door wrote.</summary>
     private static readonly Dictionary<string, int> OwnRoom = new(StringComparer.Ordinal)
