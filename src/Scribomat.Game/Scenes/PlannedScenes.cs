@@ -8,7 +8,8 @@ public static class PlannedScenes
 {
     public const string Chat = "CHAT";
     public const string Promotion = "promotion";
-    public const string Settings = "settings";
+    public const string SelectLanguage = "selectLanguage";
+    public const string SelectLanguageHSui = "selectLanguageHSui";
     public const string LataaTiedot = "LataaTiedot";
     public const string Customointi = "Customointi";
     public const string EiNettia = "eiNettia";

@@ -193,6 +193,7 @@ public sealed class CastleTableTests
         Link("Shakki", "OutsideHouseOnTheSwamp");
         Link("selectSentence", "TheScribomatRoom");
         Link("MasterLock", "TheScribomatRoom");
+        Link("mainMenu", "TheScribomatRoom");
 
         HashSet<string> Reach(string from)
         {

@@ -169,11 +169,11 @@ public static class CastleScenes
 
     public const string OwlTutorial = "OwlTutorial";
 
-    public const string MainMenu = "mainMenu";
+    public const string MainMenu = Scenes.Menus.MainMenuScene.SceneName;
 
-    public const string SkydashMenu = "Menu";
+    public const string SkydashMenu = Scenes.Menus.MainMenuScene.SkydashName;
 
-    public const string LoginMainMenu = "MainMenu";
+    public const string LoginMainMenu = Scenes.Menus.MainMenuScene.LoginName;
 
     public const string WhatsNew = "WhatsNew";
 

@@ -95,9 +95,6 @@ public static class SceneTable
         Built(PianoScene, AreaKind.CastleWarm, 14, 14, "Piano", "AsuntolaanSwiitista"),
         Built(YourCharacter, AreaKind.Shop, 12, 12, "Your character", "lataaHuone"),
         Built(OwlTutorial, AreaKind.Castle, 16, 16, "Owl tutorial", "lataaHuone"),
-        Built(MainMenu, AreaKind.Story, 12, 12, "Main menu", "lataaHuone", "SkydashStart"),
-        Built(SkydashMenu, AreaKind.Story, 12, 12, "Skydash", "lataaHuone"),
-        Built(LoginMainMenu, AreaKind.Story, 12, 12, "Main menu", "lataaHuone"),
         Built(WhatsNew, AreaKind.Story, 12, 12, "What's new: spells", "WhatsNewOS.SnowOK"),
         Built(WhatsNewDormitorySweet, AreaKind.Story, 12, 12, "What's new: the dormitory suite", "WhatsNewOS.SnowOK"),
     ];
@@ -118,6 +115,9 @@ public static class SceneTable
         [MagicWandBought] = "Wand bought",
         [BroomstickBought] = "Broomstick bought",
         [MapBought] = "Map bought",
+        [MainMenu] = "Main menu",
+        [LoginMainMenu] = "Main menu",
+        [SkydashMenu] = "Main menu",
     };
 
     /// <summary>Doors of the scenes built by classes of their own, as the scene rows list them.</summary>

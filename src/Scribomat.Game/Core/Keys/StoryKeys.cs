@@ -62,6 +62,12 @@ public static class StoryKeys
     public const string WhatsNewSeenLoitsupaketti = "WhatsNewSeenLoitsupaketti";
     public const string WhatsNewSeenDormitorySweet = "WhatsNewSeenDormitorySweet";
 
+    /// <summary>1 once the haunted-house news was shown.</summary>
+    public const string Whatsnew2 = "whatsnew2";
+
+    /// <summary>1 once the broomstick news flash has led to the news scene.</summary>
+    public const string Whatsnew3 = "whatsnew3";
+
     /// <summary>The key of caretaker's treasure number <paramref name="n"/> (1 to <see cref="CaretakerTreasures"/>).</summary>
     public static string CaretakerTreasure(int n) => CaretakerPrefix + n.ToString(CultureInfo.InvariantCulture);
 }

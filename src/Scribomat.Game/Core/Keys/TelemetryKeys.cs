@@ -8,4 +8,7 @@ public static class TelemetryKeys
 
     /// <summary>The place the arrival event reports.</summary>
     public const string PlaceIsNow = "placeIsNow";
+
+    /// <summary>1 once the celebration's thank-you letter has been given on this device.</summary>
+    public const string OneMillionStatus = "1MSTATUS";
 }

@@ -26,7 +26,8 @@ public readonly struct MenuFrame
 
     public Rect RightCorner => new((float)(W - H / 2.8), 0, (float)(H / 2.8), (float)(H / 2.8));
 
-    public Rect FrameButton => new((float)(W - X1 - W / 2.9), Y2, (float)(W / 2.7), H / 12);
+    /// <summary>The frame button at the lower right, its right edge x1 inside the screen's.</summary>
+    public Rect FrameButton => new((float)(W - X1 - W / 2.7), Y2, (float)(W / 2.7), H / 12);
 
     public int FrameButtonFontSize => W / 27;
 

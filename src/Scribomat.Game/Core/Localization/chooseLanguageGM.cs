@@ -5,8 +5,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Drawing;
 using Scribomat.Game.Core.Keys;
-using Scribomat.Game.Scenes;
-using Scribomat.Game.Scenes.Startup;
+using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
@@ -14,8 +13,6 @@ namespace Scribomat.Game.Core.Localization;
 /// <summary>The menu-language chooser: four language buttons, the title and Continue in the chosen language.</summary>
 public sealed class chooseLanguageGM : Component
 {
-    public const string NextScene = PlannedScenes.Settings;
-    public const string FallbackScene = LataaTiedotScene.SceneName;
 
     public bool jotainValittu;
     public bool naytaGUI = true;
@@ -78,13 +75,13 @@ public sealed class chooseLanguageGM : Component
 
     public void onkoNimea() => onkoNimeaAnnettu = !MenuWords.IsPlaceholder(globalVariables.pelaajanNimi);
 
-    /// <summary>The Continue button: black background and on to the settings (back to the start menu while there is none).</summary>
+    /// <summary>The Continue button: black background and on to the settings.</summary>
     public void ContinueNappi()
     {
         naytaGUI = false;
         var cam = Camera.Main;
         if (cam != null) cam.ClearColor = Color.Black;
-        World.Scenes.LoadScene(World.Scenes.Catalogue.Contains(NextScene) ? NextScene : FallbackScene);
+        World.Scenes.LoadScene(SettingsScene.SceneName);
     }
 
     protected override void OnGui()

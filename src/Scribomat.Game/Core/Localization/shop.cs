@@ -3,6 +3,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Localization;
@@ -26,12 +27,15 @@ public sealed class shop : Component
         frame = new MenuFrame(Gui.ScreenWidth, Gui.ScreenHeight);
     }
 
+    /// <summary>Back to the scene that opened the store; the main menu when none was written.</summary>
+    public void Back() => World.Scenes.LoadScene(takas.Length > 0 ? takas : MainMenuScene.SceneName);
+
     protected override void OnGui()
     {
         frame.DrawCorners(kuvio, kuvio2);
         if (skin2 != null) Gui.Skin = skin2;
         var style = (skin2 ?? Gui.Skin).Button.Clone();
         style.FontSize = frame.FrameButtonFontSize;
-        if (Gui.Button(frame.FrameButton, "Back", style) && takas.Length > 0) World.Scenes.LoadScene(takas);
+        if (Gui.Button(frame.FrameButton, "Back", style)) Back();
     }
 }

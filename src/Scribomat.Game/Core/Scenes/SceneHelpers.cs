@@ -39,6 +39,13 @@ public static class SceneHelpers
         return o;
     }
 
+    /// <summary>The telemetry object when the run has none yet (a scene opened on its own), so quitting and events work.</summary>
+    public static void EnsureTelemetry(this SceneBuilder b)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        if (b.World.Find(Gamevents.ObjectName) == null) b.Telemetry();
+    }
+
     /// <summary>A camera for a screen of menus: it only clears to a colour behind the interface.</summary>
     public static SceneObject MenuCamera(this SceneBuilder b, Color clear)
     {

@@ -20,6 +20,11 @@ public sealed class ScreenButton : Component
     public Color Background = new(0.36f, 0.24f, 0.1f, 0.95f);
     public Color TextColor = new(1f, 0.93f, 0.78f);
 
+    /// <summary>A picture behind the label in place of the plain fill, when set.</summary>
+    public string? BackgroundImage;
+
+    public bool Bold;
+
     private readonly GuiStyle style = new() { Alignment = TextAnchor.MiddleCenter, WordWrap = true };
 
     /// <summary>Where the button was drawn in the last frame, in pixels.</summary>
@@ -41,6 +46,8 @@ public sealed class ScreenButton : Component
         style.FontSize = Math.Max(10, (int)(h * FontFraction));
         style.Background = Background;
         style.TextColor = TextColor;
+        style.BackgroundImage = BackgroundImage;
+        style.Bold = Bold;
         PixelRect = new Rect(Area.X * w, Area.Y * h, Area.Width * w, Area.Height * h);
         if (Gui.Button(PixelRect, Label, style)) Press();
     }

@@ -23,6 +23,10 @@ public sealed class Gamevents : Component
     public string uidOn = "";
     public string platformString = "";
 
+    private bool waitingForUid;
+    private bool startWanted;
+    private bool startPosted;
+
     static Gamevents() => StaticState.OnNewWorld(() => instance = null);
 
     /// <summary>The telemetry component on the scene object "GAMEevents", or null when there is none.</summary>
@@ -42,9 +46,10 @@ public sealed class Gamevents : Component
         store.SetString(OnlineKeys.Sid, sid);
         if (store.GetString(OnlineKeys.Uid).Length == 0)
         {
+            waitingForUid = true;
             StartRoutine(UidRequest.Ensure(store, null,
-                uid => { uidOn = uid; GameStarted(); },
-                error => Debug.Log("Uid ei löytynyt: " + error)));
+                uid => { uidOn = uid; UidAnswered(true); },
+                error => { Debug.Log("Uid ei löytynyt: " + error); UidAnswered(false); }));
         }
         else
         {
@@ -88,8 +93,23 @@ public sealed class Gamevents : Component
 
     private string Key([StoreKey] string key) => World.DeviceStore.GetString(key);
 
+    // The start of a run is posted once, with the uid when a new one is on its way.
+    private void UidAnswered(bool issued)
+    {
+        waitingForUid = false;
+        if (issued || startWanted) GameStarted();
+    }
+
+    /// <summary>The run has started: posted once per run, after the uid of a first run has arrived (or failed).</summary>
     public void GameStarted()
     {
+        if (startPosted) return;
+        if (waitingForUid)
+        {
+            startWanted = true;
+            return;
+        }
+        startPosted = true;
         postEventID(1);
         int count = World.DeviceStore.GetInt(TelemetryKeys.GameStarted) + 1;
         World.DeviceStore.SetInt(TelemetryKeys.GameStarted, count);

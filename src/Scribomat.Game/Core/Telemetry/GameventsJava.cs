@@ -13,10 +13,13 @@ namespace Scribomat.Game.Core.Telemetry;
 
 /// <summary>
 /// The quit flow on "GAMEevents": the back key (Escape) asks whether to quit; quitting posts event 0 and
-/// closes the game when that request has succeeded or failed, with the stores saved.
+/// closes the game when that request has succeeded or failed (or after at most two seconds), with the stores saved.
 /// </summary>
 public sealed class GameventsJava : Component
 {
+    /// <summary>Longest wait for the quit event before the game closes all the same.</summary>
+    public const float QuitWaitSeconds = 2f;
+
     public bool suljePeli;
     public string sid = "";
     public string uidOn = "";
@@ -67,9 +70,12 @@ public sealed class GameventsJava : Component
         sid = World.DeviceStore.GetString(OnlineKeys.Sid);
         uidOn = World.DeviceStore.GetString(OnlineKeys.Uid);
         using var request = EventRequest.Send(sid, uidOn, id);
-        yield return request;
-        if (request.Error == null) Debug.Log("Eventin tallennus javassa: " + request.Text);
-        else Debug.Log("There was an error GameExitedJavassa: " + request.Error);
+        // A service that does not answer must not hold the game open for the whole web timeout.
+        float until = Time.RealtimeSinceStartup + QuitWaitSeconds;
+        while (!request.IsDone && Time.RealtimeSinceStartup < until) yield return null;
+        if (!request.IsDone) request.Abort();
+        if (request.IsDone && request.Error == null) Debug.Log("Eventin tallennus javassa: " + request.Text);
+        else Debug.Log("There was an error GameExitedJavassa: " + (request.IsDone ? request.Error : "no answer in " + QuitWaitSeconds + " s"));
         if (suljePeli) Application.Quit(World);
     }
 }

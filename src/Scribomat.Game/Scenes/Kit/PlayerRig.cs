@@ -17,6 +17,7 @@ public static class PlayerRig
     public const string PlayerName = "First Person Controller";
     public const float CapsuleHeight = 2.3f;
     public const float CapsuleRadius = 0.4f;
+    public const string PostEffectName = "Post Effect";
 
     /// <summary>Builds the player standing with its feet at the position, facing the heading (degrees).</summary>
     public static WalkRig WalkingPlayer(this SceneBuilder b, Vector3 feet, float heading, Color clearColor)
@@ -65,6 +66,8 @@ public static class PlayerRig
         player.With<FP_FastTurn>(t => { t.leftTurn = turnLeft; t.rightTurn = turnRight; });
         player.AddComponent<CursorCapture>();
         player.With<TouchControlsSwitch>(s => s.controls = touchRoot);
+        // The scene's full-screen effect; the effects switch turns it off where the player chose so.
+        b.Object(PostEffectName).AddComponent<PostEffect>();
         return new WalkRig(player, head, camera, actionPanel, hub);
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Doors;
@@ -19,15 +17,7 @@ public sealed class LataaTiedotScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         b.RunServices();
-        b.Camera("Main Camera", new Vector3(0, 1.2f, -15f), new Vector3(0, 0.2f, 8f), new Color(0.09f, 0.06f, 0.14f));
-        b.Light("Moon", new Vector3(40, 20, 0), new Color(0.75f, 0.8f, 1f), 0.8f);
-        b.Box("Ground", new Vector3(0, -0.1f, 30), new Vector3(120, 0.2f, 90), new Color(0.16f, 0.22f, 0.14f));
-        b.Box("Castle Keep", new Vector3(0, 2.5f, 8), new Vector3(5, 5, 3), new Color(0.45f, 0.43f, 0.5f));
-        b.Box("Castle Tower Left", new Vector3(-3.5f, 3.5f, 8), new Vector3(1.6f, 7, 1.6f), new Color(0.4f, 0.38f, 0.46f));
-        b.Box("Castle Tower Right", new Vector3(3.5f, 3.5f, 8), new Vector3(1.6f, 7, 1.6f), new Color(0.4f, 0.38f, 0.46f));
-        b.Primitive("Roof Left", PrimitiveShape.Sphere, new Vector3(-3.5f, 7.3f, 8), new Vector3(1.9f, 1.4f, 1.9f), new Color(0.5f, 0.16f, 0.18f));
-        b.Primitive("Roof Right", PrimitiveShape.Sphere, new Vector3(3.5f, 7.3f, 8), new Vector3(1.9f, 1.4f, 1.9f), new Color(0.5f, 0.16f, 0.18f));
-        b.Box("Window", new Vector3(0, 3.2f, 6.45f), new Vector3(1f, 1.4f, 0.1f), new Color(1f, 0.8f, 0.35f));
+        Menus.MenuLook.NightCastle(b);
 
         var menu = b.Object("StartMenu");
         menu.AddComponent<lataaTiedot>();

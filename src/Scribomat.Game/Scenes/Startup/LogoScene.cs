@@ -2,8 +2,12 @@ using System.Numerics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Localization;
+using Scribomat.Game.Core.Maintenance;
+using Scribomat.Game.Core.Menus;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Core.Telemetry;
 
 namespace Scribomat.Game.Scenes.Startup;
 
@@ -11,6 +15,7 @@ namespace Scribomat.Game.Scenes.Startup;
 public sealed class LogoScene : SceneDefinition
 {
     public const string SceneName = "Logo";
+    public const string MenuFont = "DejaVuSans-Bold";
 
     public override string Name => SceneName;
 
@@ -19,6 +24,12 @@ public sealed class LogoScene : SceneDefinition
         b.Object("UidBeforeAnythingElse").With<UidBeforeAnythingElse>();
         b.Telemetry();
         b.RunServices();
+        // Kept for the whole run: the effects switch, the menu font, the one-time cache clearing and the OBB check.
+        var kept = b.Object("VFXONOFF");
+        kept.AddComponent<VFXONOFF>();
+        kept.With<FONTMASTER>(f => f.ValikkoFontti = MenuFont);
+        kept.AddComponent<CachePuhdista>();
+        kept.AddComponent<OBBeventCheck>();
 
         b.Camera("Main Camera", new Vector3(0, 0.4f, -6f), new Vector3(0, 0.2f, 0), SceneHelpers.Night, 45f);
         b.Light("Key Light", new Vector3(35, -30, 0), new Color(1f, 0.9f, 0.75f), 1.1f);
