@@ -15,12 +15,16 @@ public sealed class OneMillionEvent : Component
 
     public SceneObject? Aktivointi;
 
+    /// <summary>The service has answered (or failed to).</summary>
+    public bool Answered { get; private set; }
+
     protected override void Start() => StartRoutine(Ask());
 
     private IEnumerator Ask()
     {
         using var request = ServerVariable.Get(Variable);
         yield return request;
+        Answered = true;
         if (request.Error != null) yield break;
         if (request.Text != "2")
         {

@@ -19,6 +19,9 @@ public sealed class TotalPlayers : Component
     public ScreenText? PlayersAll;
     public ScreenText? PlayersToday;
 
+    /// <summary>The counts have come, or one of them failed.</summary>
+    public bool Finished { get; private set; }
+
     protected override void Awake() => VoiNayttaa?.SetActive(false);
 
     protected override void Start()
@@ -33,6 +36,12 @@ public sealed class TotalPlayers : Component
     }
 
     private IEnumerator Counts()
+    {
+        yield return AskBoth();
+        Finished = true;
+    }
+
+    private IEnumerator AskBoth()
     {
         using var total = new WebQuery(Path).Add("period", "total").Send(alt: true);
         yield return total;
