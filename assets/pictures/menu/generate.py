@@ -67,6 +67,28 @@ def gold(shade):
     return tuple(int(lo[i] + (hi[i] - lo[i]) * shade) for i in range(3))
 
 
+def render(size, sample):
+    """A gold picture: sample(x, y) in unit space says whether the point is covered and how bright it is."""
+    pixels = []
+    n = SAMPLES * SAMPLES
+    for j in range(size):
+        for i in range(size):
+            cover = 0
+            shade = 0.0
+            for sy in range(SAMPLES):
+                for sx in range(SAMPLES):
+                    inside, bright = sample((i + (sx + 0.5) / SAMPLES) / size, (j + (sy + 0.5) / SAMPLES) / size)
+                    if inside:
+                        cover += 1
+                        shade += bright
+            if cover == 0:
+                pixels.append((0, 0, 0, 0))
+            else:
+                r, g, b = gold(shade / cover)
+                pixels.append((r, g, b, int(255 * cover / n)))
+    return pixels
+
+
 def corner(size):
     """The left corner ornament: a double arc round the corner, edge rules, curls and a star; drawn in unit space."""
     strokes = []  # (distance function, half width)
@@ -95,32 +117,17 @@ def corner(size):
         edge = 0.06 + 0.07 * (0.5 + 0.5 * math.cos(4 * a)) ** 3
         return r - edge
 
-    pixels = []
-    for j in range(size):
-        for i in range(size):
-            cover = 0.0
-            shade = 0.0
-            for sy in range(SAMPLES):
-                for sx in range(SAMPLES):
-                    x = (i + (sx + 0.5) / SAMPLES) / size
-                    y = (j + (sy + 0.5) / SAMPLES) / size
-                    inside = star(x, y) <= 0
-                    depth = 0.6 if inside else 0.0
-                    for f, w in strokes:
-                        d = f(x, y)
-                        if d <= w:
-                            inside = True
-                            depth = max(depth, 1 - d / w)
-                    if inside:
-                        cover += 1
-                        shade += 0.35 + 0.65 * depth * (1 - 0.35 * (x + y))
-            n = SAMPLES * SAMPLES
-            if cover == 0:
-                pixels.append((0, 0, 0, 0))
-            else:
-                r, g, b = gold(shade / cover)
-                pixels.append((r, g, b, int(255 * cover / n)))
-    return pixels
+    def sample(x, y):
+        inside = star(x, y) <= 0
+        depth = 0.6 if inside else 0.0
+        for f, w in strokes:
+            d = f(x, y)
+            if d <= w:
+                inside = True
+                depth = max(depth, 1 - d / w)
+        return inside, 0.35 + 0.65 * depth * (1 - 0.35 * (x + y))
+
+    return render(size, sample)
 
 
 def mirror(pixels, size):
@@ -146,25 +153,11 @@ def arrow(size):
             j = i
         return hit
 
-    pixels = []
-    for j in range(size):
-        for i in range(size):
-            cover = 0.0
-            shade = 0.0
-            for sy in range(SAMPLES):
-                for sx in range(SAMPLES):
-                    x = (i + (sx + 0.5) / SAMPLES) / size
-                    y = (j + (sy + 0.5) / SAMPLES) / size
-                    d = shaft(x, y)
-                    if d <= 0.035 or in_head(x, y):
-                        cover += 1
-                        shade += 0.5 + 0.5 * max(0.0, 1 - d / 0.035)
-            if cover == 0:
-                pixels.append((0, 0, 0, 0))
-            else:
-                r, g, b = gold(shade / cover)
-                pixels.append((r, g, b, int(255 * cover / (SAMPLES * SAMPLES))))
-    return pixels
+    def sample(x, y):
+        d = shaft(x, y)
+        return d <= 0.035 or in_head(x, y), 0.5 + 0.5 * max(0.0, 1 - d / 0.035)
+
+    return render(size, sample)
 
 
 def parchment(width, height):

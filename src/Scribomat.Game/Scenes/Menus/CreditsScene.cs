@@ -16,10 +16,7 @@ public sealed class CreditsScene : SceneDefinition
 
     public override void Build(SceneBuilder b)
     {
-        b.RunServices();
-        b.EnsureTelemetry();
-        MenuLook.NightCastle(b);
-        b.Text("Title", "Credits", new Rect(0.2f, 0.04f, 0.6f, 0.13f), 0.08f, SceneHelpers.Gold).Bold = true;
+        b.MenuScreen("Credits");
         b.ParchmentPanel("Sheet", new Rect(0.26f, 0.19f, 0.48f, 0.62f));
         var text = b.Text("InfoTeksti", "", new Rect(0.28f, 0.21f, 0.44f, 0.58f), 0.032f, MenuLook.Ink);
         b.Object("CreditsEvent").With<SendEventToServer>(e => e.EventNr = CreditsStartedEvent);

@@ -30,15 +30,12 @@ public sealed class MainMenuScene(string name) : SceneDefinition
 
     public override void Build(SceneBuilder b)
     {
-        b.RunServices();
-        b.EnsureTelemetry();
-        MenuLook.NightCastle(b);
+        b.MenuScreen(GameInfo.Title, 0.075f);
         b.Object("Corners").With<kuviotReunoihin>(k =>
         {
             k.kuvio = MenuLook.CornerLeft;
             k.kuvio2 = MenuLook.CornerRight;
         });
-        b.Text("Title", GameInfo.Title, new Rect(0.2f, 0.03f, 0.6f, 0.13f), 0.075f, SceneHelpers.Gold).Bold = true;
 
         var buttons = b.Object("MainMenuButtons");
         var menuButtons = buttons.AddComponent<mainMenuButtons>();

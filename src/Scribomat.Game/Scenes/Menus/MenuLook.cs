@@ -23,6 +23,18 @@ public static class MenuLook
     public static readonly Color Band = new(0.07f, 0.05f, 0.12f, 0.82f);
     public static readonly Color NightSky = new(0.06f, 0.05f, 0.13f);
 
+    /// <summary>What every menu screen starts with: the run's services, the castle at night and a gold title.</summary>
+    public static ScreenText MenuScreen(this SceneBuilder b, string title, float fontFraction = 0.08f)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        b.RunServices();
+        b.EnsureTelemetry();
+        NightCastle(b);
+        var text = b.Text("Title", title, new Rect(0.2f, 0.04f, 0.6f, 0.13f), fontFraction, SceneHelpers.Gold);
+        text.Bold = true;
+        return text;
+    }
+
     /// <summary>The castle on its hill under the moon, seen from the meadow, with lit windows and stars.</summary>
     public static SceneObject NightCastle(SceneBuilder b)
     {

@@ -18,11 +18,7 @@ public sealed class SettingsScene : SceneDefinition
 
     public override void Build(SceneBuilder b)
     {
-        b.RunServices();
-        b.EnsureTelemetry();
-        MenuLook.NightCastle(b);
-        var title = b.Text("SettingsOtsikko", "Settings", new Rect(0.2f, 0.05f, 0.6f, 0.16f), 0.1f, SceneHelpers.Gold);
-        title.Bold = true;
+        var title = b.MenuScreen("Settings", 0.1f);
 
         var screen = b.Object("Settings").AddComponent<settings>();
         screen.settingsOtsikko = title;

@@ -1,7 +1,5 @@
 using Scribomat.Engine.Scenes;
-using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Localization;
-using Scribomat.Game.Core.Scenes;
 
 namespace Scribomat.Game.Scenes.Menus;
 
@@ -14,10 +12,7 @@ public sealed class ShopScene : SceneDefinition
 
     public override void Build(SceneBuilder b)
     {
-        b.RunServices();
-        b.EnsureTelemetry();
-        MenuLook.NightCastle(b);
-        b.Text("Title", "Coin store", new Rect(0.2f, 0.04f, 0.6f, 0.13f), 0.08f, SceneHelpers.Gold).Bold = true;
+        b.MenuScreen("Coin store");
         b.Object("Shop").With<shop>(s =>
         {
             s.kuvio = MenuLook.CornerLeft;
