@@ -41,7 +41,7 @@ public sealed class DoorRouteTests
         run.World.Content.DownloadFrames = 1;
         run.LoadOnline("TheScribomatCastle");
 
-        // The spawn id the door wrote, as the new scene found it: a menu scene writes its own once it starts.
+        // The spawn id the door wrote, as the new scene found it: the main menu writes its own once it starts.
         int roomAtLoad = -1;
         run.World.Scenes.SceneLoaded += _ => roomAtLoad = run.Store.GetInt("Room");
         var faults = new List<string>();
@@ -95,7 +95,7 @@ public sealed class DoorRouteTests
             RoomFixUp.Apply(expected, scene);
             if (OwnRoom.TryGetValue(scene, out int own)) expected.SetInt("Room", own);
             string arrived = run.Scene;
-            int room = roomAtLoad;
+            int room = arrived is "mainMenu" or "MainMenu" or "Menu" ? roomAtLoad : run.Store.GetInt("Room");
             if (arrived != scene || room != expected.GetInt("Room"))
             {
                 faults.Add(route.Method + ": arrived in " + arrived + " with " + room + ", not " + scene + " with " + expected.GetInt("Room"));

@@ -32,6 +32,7 @@ public static class QuestKeys
 
     /// <summary>1 while the broom tutorial is due (the broom was just bought).</summary>
     public const string BroomstickTutorial = "BroomstickTutorial";
+
     /// <summary>Progress of the first tutorial; the Scribomat room's writing button raises it to 2, above 1 shows the cards button.</summary>
     public const string AlunTutoriaali = "AlunTutoriaali";
 
