@@ -3,6 +3,7 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Platform;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Economy.Stores;
 
 namespace Scribomat.Game.Promo;
 
@@ -26,8 +27,8 @@ public sealed class NaytaMainos : Component
     [
         ("launchAd", _ => launchAd.instance?.MainosNaytetty()),
         ("aarreAD", _ => { }),
-        ("Taikasauvakauppa", _ => { }),
-        ("Lentavaluutakauppa", _ => { }),
+        (Taikasauvakauppa.Caller, _ => Taikasauvakauppa.instance?.MainosNaytetty()),
+        (Lentavaluutakauppa.Caller, _ => Lentavaluutakauppa.instance?.MainosNaytetty()),
         ("TheDoors", _ => TheDoors.instance?.MainosNaytetty()),
         ("odotaHetkiJaLataaLOGO", _ => odotaHetkiJaLataaLOGO.instance?.MainosNaytetty()),
         ("VidmoAdsDemo", _ => { }),

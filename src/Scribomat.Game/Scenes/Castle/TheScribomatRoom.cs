@@ -65,6 +65,7 @@ public sealed class TheScribomatRoom : SceneDefinition
             .Turned(90, 0, 0);
 
         var player = Player(b, kone);
+        RoomStores.Build(b, player.rig);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
         opening.CameraAtThePlayer = playerViewCamera;
@@ -209,6 +210,8 @@ public sealed class TheScribomatRoom : SceneDefinition
             .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.EnsimmainenKaytava));
         SideDoor(b, "Coin Lock One", 30f, nameof(TheDoors.CoinLockOne));
         SideDoor(b, "Coin Lock Two", 33.6f, nameof(TheDoors.CoinLockTwo));
+        Shops.ShopStage.Sconce(b, "Side Door Sconce", new Vector3(31.8f, FloorY + 3f, -3.75f)).Turned(0, 180, 0);
+        Shops.ShopStage.Sconce(b, "Wand Stand Sconce", new Vector3(39.6f, FloorY + 3f, -3.75f)).Turned(0, 180, 0);
     }
 
     /// <summary>A padlocked oak door in the south wall: walking up to it leads to its coin lock.</summary>
@@ -232,7 +235,7 @@ public sealed class TheScribomatRoom : SceneDefinition
             .With<DoorTrigger>(d => d.Operation = operation);
     }
 
-    private static (SceneObject body, SceneObject camera) Player(SceneBuilder b, SceneObject kone)
+    private static (WalkRig rig, SceneObject camera) Player(SceneBuilder b, SceneObject kone)
     {
         var points = new SceneObject[4];
         points[0] = b.Object("Spawn 0").At(35.54f, -3.98f, 5.26f);
@@ -252,6 +255,6 @@ public sealed class TheScribomatRoom : SceneDefinition
         spawns.points = points;
         spawns.lookAts = [kone, kone, kone, null];
         player.With<startingPlace>(s => s.FPC = rig.Head);
-        return (player, camera);
+        return (rig, camera);
     }
 }
