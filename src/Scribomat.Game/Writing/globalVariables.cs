@@ -46,6 +46,10 @@ public sealed class globalVariables : Component
     public static string? highscore_url;
     public static bool madeToTop10;
 
+    /// <summary>The posting scene has posted and paid the level; the score screen only shows its list and position.</summary>
+    public static bool scorePosted;
+    public static int postedPosition;
+
     // Score pages and messages
     public static int maailmansijoitus;
     public static int scorePage;
@@ -84,6 +88,8 @@ public sealed class globalVariables : Component
         hintShown = 0;
         highscore_url = null;
         madeToTop10 = false;
+        scorePosted = false;
+        postedPosition = 0;
         maailmansijoitus = 0;
         scorePage = scorePageSpanish = scorePageItalian = scorePageMagica = scorePageHidden = 0;
         MOABShown = 0;

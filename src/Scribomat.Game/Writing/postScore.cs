@@ -78,9 +78,8 @@ public sealed class postScore : Component
         if (error != null) World.Log.Write("There was an error getting the high score: " + error);
         if (globalVariables.uusiEnnatys)
         {
-            string level = globalVariables.gameLevel.ToString(CultureInfo.InvariantCulture);
-            World.DeviceStore.SetString(WritingKeys.BestNameLevel + level, globalVariables.pelaajanNimi ?? "");
-            World.DeviceStore.SetInt(WritingKeys.BestIdLevel + level, id);
+            World.DeviceStore.SetString(WritingKeys.BestNameOf(globalVariables.gameLevel), globalVariables.pelaajanNimi ?? "");
+            World.DeviceStore.SetInt(WritingKeys.BestIdOf(globalVariables.gameLevel), id);
         }
         if (error != null)
         {
@@ -109,6 +108,8 @@ public sealed class postScore : Component
             yield return CoinBankClient.GrantCoins(World, amount, () => World.Log.Write("Rahantallennustilanne OK"),
                 () => World.Log.Write("Virhe tallentaessa!"), error => World.Log.Write("Virhe rahaa tallentaessa: " + error), uid);
         }
+        globalVariables.scorePosted = true;
+        globalVariables.postedPosition = theInt;
         World.Scenes.LoadScene(ScoreWithAdScene.SceneName);
     }
 }

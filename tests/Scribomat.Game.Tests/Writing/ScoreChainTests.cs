@@ -36,7 +36,7 @@ public sealed class ScoreChainTests
         Assert.Equal(4181, screen.coinReward);
         Assert.Equal("1.\tBea\t10.5\n2.\tCid\t11.25\n3.\tAnna <b>&</b>\t12.5\n4.\tDan\t30\n", screen.scoreListText);
         var shown = screen.ScoreTxt!;
-        Assert.Equal("1.    Bea    10.5\n2.    Cid    11.25\n<color=#f2a93a>3.    Anna <b>&</b>    12.5</color>\n4.    Dan    30\n", Unescape(shown.Text));
+        Assert.Equal("1.\tBea\t10.5\n2.\tCid\t11.25\n<color=#f2a93a>3.\tAnna <b>&</b>\t12.5</color>\n4.\tDan\t30\n", Unescape(shown.Text));
         Assert.Contains("Anna <b>&</b>", shown.PlainText, StringComparison.Ordinal);
         Assert.True(screen.AnnaRahaTxt!.SceneObject.ActiveSelf);
         Assert.Equal("<color=#ffc240>+ 4181 coins</color>", screen.AnnaRahaTxt.Text);
@@ -96,9 +96,9 @@ public sealed class ScoreChainTests
     }
 
     [Theory]
-    [InlineData("1.\tA\t5\n2.\tB\t6\n", 2, "1.    A    5\n<color=#f2a93a>2.    B    6</color>\n")]
-    [InlineData("1.\tA\t5\n2.\tB\t6", 2, "1.    A    5\n")]
-    [InlineData("3.\tA\t5\n3.\tB\t5\n4.\tC\t7\n", 3, "<color=#f2a93a>3.    A    5</color>\n<color=#f2a93a>3.    B    5</color>\n4.    C    7\n")]
+    [InlineData("1.\tA\t5\n2.\tB\t6\n", 2, "1.\tA\t5\n<color=#f2a93a>2.\tB\t6</color>\n")]
+    [InlineData("1.\tA\t5\n2.\tB\t6", 2, "1.\tA\t5\n")]
+    [InlineData("3.\tA\t5\n3.\tB\t5\n4.\tC\t7\n", 3, "<color=#f2a93a>3.\tA\t5</color>\n<color=#f2a93a>3.\tB\t5</color>\n4.\tC\t7\n")]
     [InlineData("No scores!\n", 0, "No scores!\n")]
     public void The_own_row_is_every_row_numbered_as_the_position_and_the_text_after_the_last_line_feed_is_dropped(string list, int position, string shown)
     {

@@ -11,6 +11,7 @@ public static class SceneDressings
     {
         CastleScenes.TheScribomatHuge => GreatCastleHall.Dress,
         CastleScenes.CatCorridorOne => CatCorridor.Dress,
+        CastleScenes.TheArenaChallenge => ArenaChallenge.Dress,
         CastleScenes.TheScribomatCastle => CastleCorridor.Dress,
         _ => null,
     };
