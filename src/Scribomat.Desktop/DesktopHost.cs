@@ -19,6 +19,9 @@ internal sealed class DesktopHost : GameHost
     public const int DefaultHeight = 720;
     public const int FramesPerSecond = 60;
 
+    /// <summary>Setting for the frames a second the window keeps to.</summary>
+    public const string FramesPerSecondSetting = "window.fps";
+
     private readonly InputFeeder input;
     private readonly FontSet fonts;
     private readonly TextureCache textures;
@@ -28,7 +31,8 @@ internal sealed class DesktopHost : GameHost
     private bool cursorLocked;
     private bool cursorHidden;
     private bool firstFrame = true;
-    private int frameRate = FramesPerSecond;
+    private readonly int defaultFrameRate;
+    private int frameRate;
 
     private DesktopHost(World world) : base(world, ownsWorld: false)
     {
@@ -39,7 +43,9 @@ internal sealed class DesktopHost : GameHost
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(World.Screen.Width, World.Screen.Height, GameInfo.Title);
         Raylib.SetWindowMinSize(320, 240);
-        Raylib.SetTargetFPS(FramesPerSecond);
+        // 0 runs unpaced (picture tours); the game's frame time still follows the real clock.
+        defaultFrameRate = Math.Max(0, World.Settings.GetInt(FramesPerSecondSetting, FramesPerSecond));
+        Raylib.SetTargetFPS(frameRate = defaultFrameRate);
         // Escape belongs to the game (menus close with it), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
 
@@ -79,7 +85,7 @@ internal sealed class DesktopHost : GameHost
     protected override void EndFrame()
     {
         ApplyCursor();
-        int wanted = World.Time.TargetFrameRate > 0 ? World.Time.TargetFrameRate : FramesPerSecond;
+        int wanted = World.Time.TargetFrameRate > 0 ? World.Time.TargetFrameRate : defaultFrameRate;
         if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         audio.Sync(World.FindSystem<AudioSystem>());
     }

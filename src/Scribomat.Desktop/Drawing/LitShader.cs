@@ -47,6 +47,8 @@ internal sealed class LitShader : IDisposable
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
         uniform vec3 emission;
+        uniform float worldTile;
+        uniform vec4 uvTransform;
         uniform int unlit;
         uniform vec3 viewPos;
         uniform int dirCount;
@@ -62,7 +64,15 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec2 uv = fragTexCoord;
+            if (worldTile > 0.0)
+            {
+                // Laid on in world space along the face's main axis: walls, floors and boxes share one grain.
+                vec3 an = abs(fragNormal);
+                vec2 p = an.y >= an.x && an.y >= an.z ? fragPosition.xz : (an.x >= an.z ? vec2(fragPosition.z, -fragPosition.y) : vec2(fragPosition.x, -fragPosition.y));
+                uv = p / worldTile * uvTransform.xy + uvTransform.zw;
+            }
+            vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
             vec3 toEye = viewPos - fragPosition;
             vec3 rgb = base.rgb;
             if (unlit == 0)
@@ -91,18 +101,20 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int uvTransform, ambient, emission, unlit, viewPos, dirCount, dirDirection, dirColor,
+    private readonly int uvTransform, worldTile, ambient, emission, unlit, viewPos, dirCount, dirDirection, dirColor,
         pointCount, pointPosition, pointColor, pointRange, fogOn, fogColor, fogRange;
     private readonly Vector3[] dirDirections = new Vector3[MaxDirectional];
     private readonly Vector3[] dirColors = new Vector3[MaxDirectional];
     private readonly Vector3[] pointPositions = new Vector3[MaxPoint];
     private readonly Vector3[] pointColors = new Vector3[MaxPoint];
     private readonly float[] pointRanges = new float[MaxPoint];
+    private readonly List<(float Reach, Light Light)> nearest = new();
 
     public LitShader()
     {
         Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
         uvTransform = Location("uvTransform");
+        worldTile = Location("worldTile");
         ambient = Location("ambient");
         emission = Location("emission");
         unlit = Location("unlit");
@@ -130,21 +142,28 @@ internal sealed class LitShader : IDisposable
     public void SetScene(IReadOnlyList<Light> lights, RenderSettings settings, Vector3 cameraPosition)
     {
         int dirs = 0, points = 0;
+        nearest.Clear();
         foreach (var l in lights)
         {
             if (!l.IsActiveAndEnabled) continue;
-            var c = Convert.ToVector3(l.Color) * l.Intensity;
             if (l.Type == LightType.Directional && dirs < MaxDirectional)
             {
                 dirDirections[dirs] = Vector3.Normalize(l.Transform.Forward);
-                dirColors[dirs++] = c;
+                dirColors[dirs++] = Convert.ToVector3(l.Color) * l.Intensity;
             }
-            else if (l.Type == LightType.Point && points < MaxPoint)
+            else if (l.Type == LightType.Point)
             {
-                pointPositions[points] = l.Transform.Position;
-                pointColors[points] = c;
-                pointRanges[points++] = Math.Max(0.01f, l.Range);
+                nearest.Add((Vector3.Distance(l.Transform.Position, cameraPosition) - l.Range, l));
             }
+        }
+        // A room of torches has more lamps than the shader takes: the ones whose reach is nearest the eye win.
+        if (nearest.Count > MaxPoint) nearest.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
+        foreach (var (_, l) in nearest)
+        {
+            if (points == MaxPoint) break;
+            pointPositions[points] = l.Transform.Position;
+            pointColors[points] = Convert.ToVector3(l.Color) * l.Intensity;
+            pointRanges[points++] = Math.Max(0.01f, l.Range);
         }
         Raylib.SetShaderValue(Shader, dirCount, dirs, ShaderUniformDataType.Int);
         Raylib.SetShaderValueV(Shader, dirDirection, dirDirections, ShaderUniformDataType.Vec3, MaxDirectional);
@@ -165,6 +184,7 @@ internal sealed class LitShader : IDisposable
     {
         var uv = new Vector4(m.TextureScale.X, m.TextureScale.Y, m.TextureOffset.X, m.TextureOffset.Y);
         Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, worldTile, m.WorldTile, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, unlit, m.Unlit ? 1 : 0, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(Shader, emission, Convert.ToVector3(m.Emission), ShaderUniformDataType.Vec3);
     }

@@ -13,7 +13,7 @@ namespace Scribomat.Desktop.Drawing;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private const int WorldTextRaster = 64;
+    private const int WorldTextRaster = WorldText.Raster;
 
     private readonly World world;
     private readonly TextureCache textures;
@@ -48,6 +48,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(int width, int height)
     {
+        models.EndFrame();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         cameras.Clear();
         foreach (var c in world.FindObjectsOfType<Camera>())
@@ -148,7 +149,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(savedView);
     }
 
-    private static bool OnMask(Component c, int mask) => (mask & (1 << (c.SceneObject.Layer & 31))) != 0;
+    private static bool OnMask(Component c, int mask) => DrawCalls.OnMask(c, mask);
 
     private static float DepthOf(Component c, Matrix4x4 view) => Vector3.Transform(c.Transform.Position, view).Z;
 

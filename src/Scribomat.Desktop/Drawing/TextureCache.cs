@@ -36,6 +36,7 @@ internal sealed class TextureCache : IDisposable
 
     private Texture2D? Load(string name)
     {
+        if (resources.GeneratedPicture(name) is { } picture) return Upload(picture);
         var path = resources.FilePath(name);
         if (path == null || !PictureExtensions.Contains(Path.GetExtension(path).ToLowerInvariant()))
         {
@@ -48,6 +49,28 @@ internal sealed class TextureCache : IDisposable
             log.Warning("Picture " + path + " could not be loaded");
             return null;
         }
+        return Tiled(texture);
+    }
+
+    private static unsafe Texture2D Upload(Picture picture)
+    {
+        fixed (byte* pixels = picture.Rgba)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return Tiled(Raylib.LoadTextureFromImage(image));
+        }
+    }
+
+    /// <summary>Mipmapped, smooth and repeating, so tiled surfaces stay calm in the distance.</summary>
+    private static Texture2D Tiled(Texture2D texture)
+    {
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);

@@ -28,6 +28,9 @@ public sealed class SceneObject : EngineObject
 
     public Transform Transform { get; }
 
+    /// <summary>Never moves, turns or switches off once its scene is built, so its meshes may be merged with others.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>The scene this object was built in; objects kept across loads belong to none.</summary>
     public string SceneName { get; internal set; }
 
@@ -212,6 +215,8 @@ public sealed class SceneObject : EngineObject
     public SceneObject OnLayer(int layer) { Layer = layer; return this; }
 
     public SceneObject Inactive() { activeSelf = false; return this; }
+
+    public SceneObject Static() { IsStatic = true; return this; }
 
     public SceneObject Under(SceneObject parent) { Transform.SetParent(parent.Transform, false); return this; }
 

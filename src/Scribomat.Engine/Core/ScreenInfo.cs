@@ -15,6 +15,9 @@ public sealed class ScreenInfo(int width, int height)
 
     public bool CursorVisible { get; set; } = true;
 
+    /// <summary>Where the host saves this frame as a picture once it is drawn; taken and cleared by the host.</summary>
+    public string? CaptureTo { get; set; }
+
     public void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

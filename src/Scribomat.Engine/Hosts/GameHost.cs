@@ -69,7 +69,10 @@ public abstract class GameHost : IDisposable
         BeginFrame();
         World.Step(NextFrameTime());
         EndFrame();
-        Present(screenshot);
+        // A picture the game itself asked for, unless the command line's is due.
+        var asked = World.Screen.CaptureTo;
+        World.Screen.CaptureTo = null;
+        Present(screenshot ?? asked);
         FrameDone();
     }
 

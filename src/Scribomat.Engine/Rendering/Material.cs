@@ -15,6 +15,12 @@ public sealed class Material
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// When above zero, the texture is laid on in world space, one repeat every so many metres along the surface
+    /// (the mesh's own coordinates are ignored), so a long wall and a small box show the same grain.
+    /// </summary>
+    public float WorldTile { get; set; }
+
     /// <summary>Higher numbers draw later (transparent things last).</summary>
     public int RenderQueue { get; set; } = 2000;
 

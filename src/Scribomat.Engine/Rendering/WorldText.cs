@@ -6,6 +6,9 @@ namespace Scribomat.Engine.Rendering;
 /// <summary>A text label in the world, drawn at its object's position and turned to face the camera.</summary>
 public sealed class WorldText : Component
 {
+    /// <summary>The font size world texts are measured and drawn at before they are scaled to their character size.</summary>
+    public const int Raster = 64;
+
     public string Text { get; set; } = "";
 
     public Color Color { get; set; } = Color.White;
@@ -25,4 +28,15 @@ public sealed class WorldText : Component
     public bool FaceCamera { get; set; } = true;
 
     public bool Visible => IsActiveAndEnabled && Text.Length > 0;
+
+    /// <summary>Width of the widest line and height of all lines, in world units before the object's scale.</summary>
+    public System.Numerics.Vector2 Measure(Engine.UI.Text.ITextMeasurer? measurer = null)
+    {
+        measurer ??= World.Gui.TextMeasurer;
+        var plain = RichText ? Engine.UI.Text.RichText.Strip(Text) : Text;
+        var lines = plain.Split('\n');
+        float unit = CharacterSize / measurer.LineHeight(Raster);
+        float widest = lines.Max(l => measurer.Measure(l, Raster, Bold, false));
+        return new System.Numerics.Vector2(widest * unit, lines.Length * CharacterSize);
+    }
 }

@@ -10,6 +10,7 @@ public sealed class ResourceLibrary
     private Dictionary<string, string>? index;
     private readonly Dictionary<string, string> textCache = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> registeredTexts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Lazy<Picture>> pictures = new(StringComparer.Ordinal);
 
     public ResourceLibrary(IReadOnlyList<string> folders) => this.folders = folders;
 
@@ -24,6 +25,27 @@ public sealed class ResourceLibrary
 
     /// <summary>Adds a text resource in memory (generated content, tests).</summary>
     public void AddText(string name, string text) => registeredTexts[name] = text;
+
+    /// <summary>
+    /// Adds a picture made in code under a name that sprites and materials use like a file's; it is made the
+    /// first time something draws it (a headless run never does).
+    /// </summary>
+    public void AddPicture(string name, Func<Picture> make)
+    {
+        pictures.TryAdd(name, new Lazy<Picture>(make));
+    }
+
+    /// <summary>True when a picture of that name was added in code.</summary>
+    public bool HasPicture(string name)
+    {
+        return pictures.ContainsKey(name);
+    }
+
+    /// <summary>The picture added in code under the name, made now if it was not yet; null when there is none.</summary>
+    public Picture? GeneratedPicture(string name)
+    {
+        return pictures.GetValueOrDefault(name)?.Value;
+    }
 
     /// <summary>The text of a resource, or null when there is none.</summary>
     public string? Text(string name)

@@ -6,8 +6,8 @@ namespace Scribomat.Game.Tests.Walking;
 public sealed class BlockoutBackdropTests
 {
     [Theory]
-    [InlineData("OutsideForest", "Hill 1", 90.637f, -15.943f, 135.098f)]
-    [InlineData("GrimMountainsOutside", "Peak 1", 0f, 8.751f, 48.127f)]
+    [InlineData("OutsideForest", "Hill", 117.019f, -17.43f, 139.632f)]
+    [InlineData("GrimMountainsOutside", "Mountain", 6.333f, -2f, 69.304f)]
     public void The_backdrop_is_the_same_in_every_run(string scene, string part, float x, float y, float z)
     {
         using var host = GameHost.Create();

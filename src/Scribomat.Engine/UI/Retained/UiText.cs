@@ -32,6 +32,9 @@ public sealed class UiText : UiGraphic
     /// <summary>The layout drawn last frame, or null.</summary>
     public TextLayout? Layout { get; private set; }
 
+    /// <summary>A darker copy drawn just below and to the right, so the text reads on snow and sky alike; none when null.</summary>
+    public Color? Shadow { get; set; }
+
     internal override void Paint(UiPainter p)
     {
         if (string.IsNullOrEmpty(Text)) { Layout = null; return; }
@@ -40,6 +43,11 @@ public sealed class UiText : UiGraphic
         int size = Math.Max(1, (int)MathF.Round(FontSize * p.Scale));
         var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops);
         Layout = p.Gui.TextLayouts.Get(key);
+        if (Shadow is { } shadow)
+        {
+            float offset = MathF.Max(1f, MathF.Round(2f * p.Scale));
+            p.List.AddText(Layout, r.X + offset, r.Y + offset, shadow.WithAlpha(shadow.A * c.A));
+        }
         p.List.AddText(Layout, r.X, r.Y, c);
     }
 }

@@ -24,6 +24,7 @@ public static class CastleTableCheck
             if (!seen.Add(scene.Name)) faults.Add(row + "a second row of this name");
             if (scene.Width <= 0 || scene.Depth <= 0) faults.Add(row + "its floor is " + scene.Width + " by " + scene.Depth);
             if (scene.Title.Length == 0) faults.Add(row + "no title");
+            if (DressingTable.For(scene.Name) == null) faults.Add(row + "no row in the dressing table");
             foreach (var exit in scene.Exits)
                 if (!byHandler.ContainsKey((exit.Host, exit.Method))) faults.Add(row + "the door " + exit + " has no row in the door table");
         }

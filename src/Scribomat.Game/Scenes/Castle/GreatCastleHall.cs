@@ -42,7 +42,7 @@ public static class GreatCastleHall
             .Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-8, 8), new Vector2(80, 40));
         info.Inactive();
 
-        var camera = b.Camera("couchCamera", Couch + new Vector3(0, 2.2f, -1f), Stairs + new Vector3(0, 0.5f, 0), c.Look.Sky, 60f).Inactive();
+        var camera = b.Camera("couchCamera", Couch + new Vector3(0, 2.2f, -1f), Stairs + new Vector3(0, 0.5f, 0), c.Dressing.Light.Sky, 60f).Inactive();
         camera.Tag = "Untagged";
 
         // The stairs under the floor plates, the flames over them and the barrier on them.

@@ -68,25 +68,4 @@ public static class Blockout
         bulb.GetComponent<MeshRenderer>()!.Material.Emission = color;
         return o;
     }
-
-    /// <summary>A tree of trunk and crown, solid at the trunk.</summary>
-    public static void Tree(this SceneBuilder b, string name, Vector3 foot, float size, Color crown)
-    {
-        var tree = b.Object(name).At(foot);
-        b.Primitive(name + " Trunk", PrimitiveShape.Cylinder, new Vector3(0, size, 0), new Vector3(0.35f * size, size * 2f, 0.35f * size),
-            new Color(0.35f, 0.24f, 0.14f), tree).AddComponent<CapsuleCollider>();
-        b.Sphere(name + " Crown", new Vector3(0, size * 2.4f, 0), size * 2.2f, crown, tree);
-    }
-
-    /// <summary>A sign of floating text.</summary>
-    public static void Sign(this SceneBuilder b, string name, Vector3 position, float heading, string text, Color color)
-    {
-        b.Object(name).At(position).Turned(0, heading, 0).With<WorldText>(t =>
-        {
-            t.Text = text;
-            t.CharacterSize = 0.55f;
-            t.Color = color;
-            t.Bold = true;
-        });
-    }
 }

@@ -1,7 +1,7 @@
-
 using Scribomat.Engine.Core;
+using Scribomat.Game.Scenes.Kit.Dressing;
 
 namespace Scribomat.Game.Scenes.Kit;
 
-/// <summary>What a scene's own dressing gets to work with: the plan, the look, the player rig and the door hosts.</summary>
-public sealed record BlockoutContext(BlockoutLayout Layout, AreaLook Look, WalkRig Rig, IReadOnlyDictionary<string, SceneObject> Hosts);
+/// <summary>What a scene's own detail gets to work with: the plan, the dressing, the player rig and the door hosts.</summary>
+public sealed record BlockoutContext(BlockoutLayout Layout, SceneDressing Dressing, WalkRig Rig, IReadOnlyDictionary<string, SceneObject> Hosts);

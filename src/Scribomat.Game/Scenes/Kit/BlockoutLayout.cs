@@ -44,10 +44,10 @@ public sealed class BlockoutLayout
         MathF.Abs(p.X) < Width / 2 - ArrivalInset - margin && MathF.Abs(p.Z) < Depth / 2 - ArrivalInset - margin;
 
     /// <summary>
-    /// The seed of the scene's backdrop (hills, peaks), the same in every run: string hashes change from one run to
+    /// The seed of the scene's dressing, so it stands the same in every run: string hashes change from one run to
     /// the next, so the name is hashed here by a fixed rule (FNV-1a).
     /// </summary>
-    public int BackdropSeed
+    public int Seed
     {
         get
         {

@@ -14,6 +14,9 @@ public sealed record SceneSpec([SceneName] string Name, AreaKind Area, float Wid
     /// <summary>Where the plan's centre stands in the scene, when the scene's own places fix it.</summary>
     public System.Numerics.Vector3? Origin { get; init; }
 
+    /// <summary>What the scene holds, what it is made of and how it is lit.</summary>
+    public Dressing.SceneDressing? Dressing { get; init; }
+
     /// <summary>Detail of the scene's own, added after the shell and the player.</summary>
     public Action<Scribomat.Engine.Scenes.SceneBuilder, BlockoutContext>? Dress { get; init; }
 }

@@ -37,7 +37,7 @@ internal static class SceneWiring
 
     public static void AddArrival(SceneSpec spec, WalkRig rig, SceneObject[] points, BlockoutLayout layout)
     {
-        var lookAt = rig.Player.World.Find("Centre Pedestal") ?? rig.Player.World.FindIncludingInactive("Centre Pedestal");
+        var lookAt = rig.Player.World.Find(BlockoutScene.CentreName) ?? rig.Player.World.FindIncludingInactive(BlockoutScene.CentreName);
         rig.Player.With<playerSpawningPoint>(s =>
         {
             s.points = points;
@@ -52,6 +52,7 @@ internal static class SceneWiring
         start.Transform.Position = layout.Start + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0);
         start.Transform.Rotation = Rotations.FromEuler(0f, layout.StartHeading, 0f);
         rig.Player.With<ArrivalGuard>(g => g.fallback = start.Transform);
+        rig.Player.AddComponent<FaceIntoRoom>();
     }
 
     public static void AfterBuild(SceneBuilder b, SceneSpec spec, BlockoutLayout layout, WalkRig rig)
@@ -61,7 +62,7 @@ internal static class SceneWiring
         for (int i = 0; i < places.Length; i++)
             places[i] = b.Object("SpawningPoint " + i).At(layout.SpawningPoints[i] + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0)).Transform;
         var faces = new string[places.Length];
-        for (int i = 0; i < faces.Length; i++) faces[i] = "Centre Pedestal";
+        for (int i = 0; i < faces.Length; i++) faces[i] = BlockoutScene.CentreName;
         rig.Player.With<spawningPoint>(s =>
         {
             s.paikat = places;

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Rendering.Geometry;
+using Scribomat.Engine.Scenes;
+using Scribomat.Game.Scenes.Kit.Surfaces;
+
+namespace Scribomat.Game.Scenes.Kit.Props;
+
+/// <summary>
+/// What every prop builder works with: the scene being built, the palette its parts are made of and the scene's own
+/// random numbers (so a scene looks the same every time). A prop is a static root object at its place and heading,
+/// with parts under it and a collider where a player would bump into it.
+/// </summary>
+public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
+{
+    public SceneBuilder Builder => builder;
+
+    public Palette Palette => palette;
+
+    public Random Random { get; } = new(seed);
+
+    /// <summary>A number between the two.</summary>
+    public float Range(float from, float to) => from + (float)Random.NextDouble() * (to - from);
+
+    /// <summary>One of the items.</summary>
+    public T Pick<T>(IReadOnlyList<T> items) => items[Random.Next(items.Count)];
+
+    /// <summary>A prop's root: static, at a place on the floor, turned to a heading in degrees (0 faces +Z).</summary>
+    public SceneObject Root(string name, Vector3 at, float heading = 0f, SceneObject? parent = null) =>
+        builder.Object(name, parent).At(at).Turned(0f, heading, 0f).Static();
+
+    /// <summary>A part of a prop: a primitive of a size at a place in the root's space.</summary>
+    public SceneObject Part(SceneObject root, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Surface surface)
+    {
+        // Round parts are many: balls of few faces keep a dressed scene quick to build and draw.
+        if (shape == PrimitiveShape.Sphere) return Part(root, name, ShapeMeshes.Ball, at, size, surface);
+        var o = builder.Object(name, root).At(at).Sized(size).Static();
+        o.With<MeshRenderer>(r =>
+        {
+            r.Shape = shape;
+            r.Material = surface.ToMaterial();
+        });
+        return o;
+    }
+
+    /// <summary>A part drawn with a mesh made in code.</summary>
+    public SceneObject Part(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Surface surface)
+    {
+        var o = builder.Object(name, root).At(at).Sized(size).Static();
+        o.With<MeshRenderer>(r =>
+        {
+            r.Mesh = mesh;
+            r.Material = surface.ToMaterial();
+        });
+        return o;
+    }
+
+    public SceneObject Box(SceneObject root, string name, Vector3 at, Vector3 size, Surface surface) =>
+        Part(root, name, PrimitiveShape.Box, at, size, surface);
+
+    /// <summary>A part that shines by itself (flames, glass, crystals) and is not merged, so it may flicker.</summary>
+    public SceneObject Glow(SceneObject root, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color, float strength = 1f) =>
+        Glowing(Part(root, name, shape, at, size, Surface.Plain(color)), color, strength);
+
+    public SceneObject Glow(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Color color, float strength = 1f) =>
+        Glowing(Part(root, name, mesh, at, size, Surface.Plain(color)), color, strength);
+
+    private static SceneObject Glowing(SceneObject o, Color color, float strength)
+    {
+        o.IsStatic = false;
+        o.GetComponent<MeshRenderer>()!.Material.Emission = color.Times(strength);
+        return o;
+    }
+
+    /// <summary>A pivot that may move (a door's hinge, a lid): what hangs under it is never merged.</summary>
+    public SceneObject Pivot(SceneObject root, string name, Vector3 at) => builder.Object(name, root).At(at);
+
+    /// <summary>A point light under the root, by a name the light effects look for.</summary>
+    public SceneObject Lamp(SceneObject root, string name, Vector3 at, Color color, float range, float intensity)
+    {
+        var o = builder.Object(name, root).At(at);
+        o.With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = color;
+            l.Range = range;
+            l.Intensity = intensity;
+        });
+        return o;
+    }
+
+    /// <summary>A solid box in the root's space that the player bumps into.</summary>
+    public void Solid(SceneObject root, Vector3 centre, Vector3 size) =>
+        root.With<BoxCollider>(c =>
+        {
+            c.Center = centre;
+            c.Size = size;
+        });
+
+    /// <summary>A solid upright round in the root's space.</summary>
+    public void SolidRound(SceneObject root, Vector3 centre, float height, float radius) =>
+        root.With<CapsuleCollider>(c =>
+        {
+            c.Center = centre;
+            c.Height = height;
+            c.Radius = radius;
+        });
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Rendering.Geometry;
+using Scribomat.Engine.Scenes;
+
+namespace Scribomat.Engine.Tests.Rendering;
+
+/// <summary>Static meshes of one material become one mesh in world space; what moves, fades or stands alone keeps its own.</summary>
+public sealed class StaticBatcherTests
+{
+    private static readonly Color Stone = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color Wood = new(0.5f, 0.3f, 0.1f);
+
+    [Fact]
+    public void Static_renderers_merge_per_material_and_the_rest_stay_as_they_were()
+    {
+        List<SceneObject> batches = [];
+        var scenes = new SceneCatalogue();
+        scenes.Add("Batched", b =>
+        {
+            var first = b.World.Objects.Count;
+            b.Box("Stone A", new Vector3(-3, 0.5f, 0), Vector3.One, Stone).Static();
+            b.Box("Stone B", new Vector3(3, 0.5f, 0), new Vector3(1, 2, 1), Stone).Static();
+            var shelf = b.Object("Shelf").At(0, 0, 5).Turned(0, 90, 0).Static();
+            b.Primitive("Shelf Post", PrimitiveShape.Cylinder, new Vector3(2, 1, 0), new Vector3(0.2f, 2, 0.2f), Wood, shelf).Static();
+            b.Box("Shelf Board", new Vector3(0, 1, 0), new Vector3(4, 0.1f, 1), Wood, shelf).Static();
+            var hinge = b.Object("Hinge", shelf);
+            b.Box("Shelf Door", new Vector3(0, 1, 0), new Vector3(1, 2, 0.1f), Wood, hinge).Static();
+            b.Box("Moving Stone", new Vector3(0, 0.5f, -4), Vector3.One, Stone);
+            b.Box("Glass", new Vector3(0, 1, 0), Vector3.One, Stone with { A = 0.4f }).Static();
+            b.Box("Lone Red", new Vector3(0, 1, 9), Vector3.One, Color.Red).Static();
+            b.Box("Hidden Stone", new Vector3(0, 1, 9), Vector3.One, Stone).Static().Inactive();
+            b.Camera("Camera", new Vector3(0, 2, -10), Vector3.Zero, Color.Black);
+            batches = StaticBatcher.Combine(b.World, b.World.Objects.Skip(first).ToList());
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("Batched");
+        host.Step();
+        var world = host.World;
+
+        Assert.Equal(2, batches.Count);
+        var stone = batches.Single(o => o.GetComponent<MeshRenderer>()!.Material.Color == Stone).GetComponent<MeshRenderer>()!;
+        var box = PrimitiveGeometry.Of(PrimitiveShape.Box);
+        Assert.Equal(box.Vertices.Length * 2, stone.Mesh!.Vertices.Length);
+        // World space: from the left box's left face to the right box's right face, the tall one top to bottom.
+        var (centre, size) = stone.Mesh.Bounds;
+        Assert.Equal(new Vector3(0, 0.5f, 0), centre, new Vector3Comparer());
+        Assert.Equal(new Vector3(7, 2, 1), size, new Vector3Comparer());
+        // The shelf's parts turn with it: the board (4 along its x) and the post beside its end run along the world's z.
+        var wood = batches.Single(o => o.GetComponent<MeshRenderer>()!.Material.Color == Wood).GetComponent<MeshRenderer>()!;
+        Assert.Equal(new Vector3(1f, 2f, 4.1f), wood.Mesh!.Bounds.Size, new Vector3Comparer());
+
+        foreach (var name in new[] { "Stone A", "Stone B", "Shelf Post", "Shelf Board" })
+            Assert.False(world.Find(name)!.GetComponent<MeshRenderer>()!.Enabled, name + " still draws");
+        foreach (var name in new[] { "Moving Stone", "Glass", "Lone Red", "Shelf Door" })
+            Assert.True(world.Find(name)!.GetComponent<MeshRenderer>()!.Enabled, name + " was merged");
+        Assert.True(world.FindIncludingInactive("Hidden Stone")!.GetComponent<MeshRenderer>()!.Enabled);
+        // Two batches, the moving stone, the glass, the lone box and the door on its hinge.
+        Assert.Equal(6, DrawCalls.ThisFrame(world));
+    }
+
+    [Fact]
+    public void A_batch_that_outgrows_sixteen_bit_indices_is_split()
+    {
+        int spheres = 0;
+        List<SceneObject> batches = [];
+        var scenes = new SceneCatalogue();
+        scenes.Add("Many", b =>
+        {
+            int per = PrimitiveGeometry.Of(PrimitiveShape.Sphere).Vertices.Length;
+            spheres = Mesh.MaxVertices / per + 5;
+            var made = new List<SceneObject>();
+            for (int i = 0; i < spheres; i++) made.Add(b.Sphere("Ball " + i, new Vector3(i, 0, 0), 1f, Stone).Static());
+            batches = StaticBatcher.Combine(b.World, made);
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("Many");
+        host.Step();
+        Assert.Equal(2, batches.Count);
+        var meshes = batches.Select(o => o.GetComponent<MeshRenderer>()!.Mesh!).ToList();
+        Assert.All(meshes, m => Assert.True(m.Vertices.Length <= Mesh.MaxVertices));
+        Assert.All(meshes, m => Assert.All(m.Triangles, t => Assert.InRange(t, 0, m.Vertices.Length - 1)));
+        Assert.Equal(spheres * PrimitiveGeometry.Of(PrimitiveShape.Sphere).Vertices.Length, meshes.Sum(m => m.Vertices.Length));
+    }
+
+    private sealed class Vector3Comparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}
