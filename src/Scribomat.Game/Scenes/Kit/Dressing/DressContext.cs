@@ -41,6 +41,14 @@ public sealed class DressContext(SceneBuilder builder, PropKit kit, RoomPlan pla
         return Math.Max(0, (int)MathF.Round(perRoom * dressing.Fullness * area));
     }
 
+    /// <summary>The place of the room's chief piece, against the wall the arrivals look at, taken with a radius round it.</summary>
+    public WallSpot Chief(float width, float fromWall, float radius)
+    {
+        var spot = plan.FarWall(width, fromWall);
+        plan.Take(spot.Position, radius);
+        return spot;
+    }
+
     /// <summary>Torches on the walls every so far, at a height, between the doorways.</summary>
     public void Torches(float spacing, float height = 3f, Color? flame = null)
     {

@@ -43,6 +43,15 @@ public static class DecorProps
         return root;
     }
 
+    /// <summary>A curtain of three folds hanging from a height down to the floor along a wall, facing +Z.</summary>
+    public static SceneObject Curtain(this PropKit k, Vector3 at, float heading, float height)
+    {
+        var root = k.Root("Curtain", at, heading);
+        for (int i = 0; i < 3; i++)
+            k.Part(root, "Fold", PrimitiveShape.Cylinder, new Vector3(-0.5f + i * 0.5f, height / 2, 0.1f), new Vector3(0.55f, height, 0.25f), k.Palette.Cloth);
+        return root;
+    }
+
     /// <summary>A rug flat on the floor.</summary>
     public static SceneObject Rug(this PropKit k, Vector3 at, float heading, float width, float depth, Color color, bool round = false)
     {

@@ -127,6 +127,15 @@ public static class StructureProps
         return root;
     }
 
+    /// <summary>A raised floor to step up onto, as wide (X) and deep (Z) and high as given.</summary>
+    public static SceneObject Dais(this PropKit k, Vector3 at, float heading, float width, float depth, float height, Surface surface)
+    {
+        var root = k.Root("Dais", at, heading);
+        k.Box(root, "Step", new Vector3(0, height / 2, 0), new Vector3(width, height, depth), surface);
+        k.Solid(root, new Vector3(0, height / 2, 0), new Vector3(width, height, depth));
+        return root;
+    }
+
     /// <summary>A beam across the ceiling along X.</summary>
     public static SceneObject Beam(this PropKit k, Vector3 at, float heading, float length)
     {

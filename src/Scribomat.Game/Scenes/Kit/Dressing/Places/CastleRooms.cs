@@ -34,8 +34,7 @@ internal static class CastleRooms
     public static void Hall(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(3.4f, 0.45f);
-        c.Plan.Take(far.Position, 1.8f);
+        var far = c.Chief(3.4f, 0.45f, 1.8f);
         k.Fireplace(far.Position, far.Heading, 3f);
         k.Rug(Vector3.Zero, 0, MathF.Min(c.Width, 12f) * 0.6f, MathF.Min(c.Depth, 12f) * 0.6f, c.Palette.Accent, round: true);
         var half = c.Plan.InnerHalf;
@@ -56,12 +55,9 @@ internal static class CastleRooms
     public static void GreatHall(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(6f, 1.6f);
-        c.Plan.Take(far.Position, 3.2f);
+        var far = c.Chief(6f, 1.6f, 3.2f);
         // The high table on its dais at the far end.
-        var dais = k.Root("Dais", far.Position, far.Heading);
-        k.Box(dais, "Step", new Vector3(0, 0.2f, 0), new Vector3(7f, 0.4f, 3f), c.Palette.Trim);
-        k.Solid(dais, new Vector3(0, 0.2f, 0), new Vector3(7f, 0.4f, 3f));
+        k.Dais(far.Position, far.Heading, 7f, 3f, 0.4f, c.Palette.Trim);
         k.Table(far.Position + new Vector3(0, 0.4f, 0) - far.Inward * 0.3f, far.Heading, 4.5f, 1.1f);
         var throne = k.Chair(far.Position + new Vector3(0, 0.4f, 0) - far.Inward * 1f, far.Heading);
         throne.Transform.LocalScale = new Vector3(1.3f, 1.6f, 1.3f);
@@ -108,8 +104,7 @@ internal static class CastleRooms
     public static void Auditorium(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(8f, 2.5f);
-        c.Plan.Take(far.Position, 4f);
+        var far = c.Chief(8f, 2.5f, 4f);
         k.Box(k.Root("Stage", far.Position, far.Heading), "Boards", new Vector3(0, 0.35f, 0), new Vector3(9f, 0.7f, 4.5f), c.Palette.Wood);
         k.Lectern(far.Position + new Vector3(0, 0.7f, 0) + far.Inward * 0.8f, far.Heading + 180);
         k.Banner(far.Moved(-2.45f).Position + new Vector3(-3f, c.Ceiling - 0.5f, 0), far.Heading, c.Palette.Accent, 4f);
@@ -131,11 +126,8 @@ internal static class CastleRooms
     public static void ThroneRoom(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(5f, 1.5f);
-        c.Plan.Take(far.Position, 2.8f);
-        var dais = k.Root("Dais", far.Position, far.Heading);
-        k.Box(dais, "Step", new Vector3(0, 0.3f, 0), new Vector3(5f, 0.6f, 3f), c.Palette.Stone);
-        k.Solid(dais, new Vector3(0, 0.3f, 0), new Vector3(5f, 0.6f, 3f));
+        var far = c.Chief(5f, 1.5f, 2.8f);
+        k.Dais(far.Position, far.Heading, 5f, 3f, 0.6f, c.Palette.Stone);
         var throne = k.Root("Throne", far.Position + new Vector3(0, 0.6f, 0), far.Heading);
         k.Box(throne, "Seat", new Vector3(0, 0.5f, 0), new Vector3(1.4f, 1f, 1.2f), c.Palette.Stone.Times(0.7f));
         k.Box(throne, "Back", new Vector3(0, 2f, -0.5f), new Vector3(1.6f, 3f, 0.3f), c.Palette.Stone.Times(0.7f));

@@ -168,8 +168,7 @@ internal static class DarkRooms
     {
         var k = c.Kit;
         var glow = c.Palette.Accent;
-        var far = c.Plan.FarWall(2.6f, 0.45f);
-        c.Plan.Take(far.Position, 1.6f);
+        var far = c.Chief(2.6f, 0.45f, 1.6f);
         k.Fireplace(far.Position, far.Heading, 2.4f);
         c.AlongWalls(3f, 0.3f, 2.2f, s =>
         {
@@ -230,8 +229,7 @@ internal static class DarkRooms
     public static void GhostPortal(DressContext c)
     {
         FloodedHall(c);
-        var far = c.Plan.FarWall(3.4f, 1.2f);
-        c.Plan.Take(far.Position, 2f);
+        var far = c.Chief(3.4f, 1.2f, 2f);
         c.Kit.Portal(far.Position, far.Heading, c.Palette.Accent, 3.2f);
     }
 }

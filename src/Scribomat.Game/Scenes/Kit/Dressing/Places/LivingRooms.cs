@@ -28,8 +28,7 @@ internal static class LivingRooms
     public static void Bedroom(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(2.4f, 1.15f);
-        c.Plan.Take(far.Position, 1.4f);
+        var far = c.Chief(2.4f, 1.15f, 1.4f);
         k.Bed(far.Position, far.Heading, c.Palette.Accent);
         k.Candle(far.Moved(-0.6f, 1.3f).Position + new Vector3(0, 0.6f, 0), 0.2f, lit: true);
         k.Box(k.Root("Night Table", far.Moved(-0.8f, 1.3f).Position, far.Heading), "Top", new Vector3(0, 0.3f, 0), new Vector3(0.5f, 0.6f, 0.5f), c.Palette.Wood);
@@ -64,8 +63,7 @@ internal static class LivingRooms
     public static void Suite(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(3f, 0.45f);
-        c.Plan.Take(far.Position, 1.8f);
+        var far = c.Chief(3f, 0.45f, 1.8f);
         k.Fireplace(far.Position, far.Heading, 2.6f);
         var sofa = far.Moved(2.6f);
         if (c.Plan.TryTake(sofa.Position, 1.3f, solid: false, tall: false)) k.Sofa(sofa.Position, sofa.Heading + 180, c.Palette.Accent);
@@ -80,8 +78,7 @@ internal static class LivingRooms
     public static void MusicRoom(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(2f, 0.5f);
-        c.Plan.Take(far.Position, 1.2f);
+        var far = c.Chief(2f, 0.5f, 1.2f);
         k.Piano(far.Position, far.Heading);
         k.Stool(far.Moved(1.2f).Position);
         var harp = far.Moved(1.2f, 2.2f);
@@ -96,8 +93,7 @@ internal static class LivingRooms
     public static void Tavern(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(6f, 1.6f);
-        c.Plan.Take(far.Position, 3.2f);
+        var far = c.Chief(6f, 1.6f, 3.2f);
         // The bar: a counter with barrels and bottles on shelves behind it.
         k.Counter(far.Position, far.Heading + 180, 5f);
         for (int i = -1; i <= 1; i++)
@@ -126,8 +122,7 @@ internal static class LivingRooms
     public static void Hut(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(2.6f, 0.45f);
-        c.Plan.Take(far.Position, 1.6f);
+        var far = c.Chief(2.6f, 0.45f, 1.6f);
         k.Fireplace(far.Position, far.Heading, 2.4f);
         var table = far.Moved(3f, 2f);
         if (c.Plan.TryTake(table.Position, 1.2f, solid: false, tall: false))

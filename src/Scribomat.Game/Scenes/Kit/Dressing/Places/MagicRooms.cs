@@ -67,8 +67,7 @@ internal static class MagicRooms
     {
         var k = c.Kit;
         var glow = c.Palette.Accent;
-        var far = c.Plan.FarWall(2.4f, 0.8f);
-        c.Plan.Take(far.Position, 1.4f);
+        var far = c.Chief(2.4f, 0.8f, 1.4f);
         k.Table(far.Position, far.Heading, 2.4f, 1.1f, 0.85f);
         LooseBooks(c, far.Position + new Vector3(0, 0.85f, 0) + far.Along * -0.6f, 4);
         k.Candle(far.Position + new Vector3(0, 0.85f, 0) + far.Along * 0.7f, 0.25f, lit: true);
@@ -97,12 +96,7 @@ internal static class MagicRooms
         k.CrystalBall(Vector3.Zero, glow);
         k.Rug(Vector3.Zero, 0, 5f, 5f, c.Palette.Cloth.Color, round: true);
         // Curtains round the walls.
-        c.AlongWalls(1.6f, 0.1f, 1.5f, s =>
-        {
-            var curtain = k.Root("Curtain", s.Position, s.Heading);
-            for (int i = 0; i < 3; i++)
-                k.Part(curtain, "Fold", PrimitiveShape.Cylinder, new Vector3(-0.5f + i * 0.5f, c.Ceiling / 2, 0.1f), new Vector3(0.55f, c.Ceiling, 0.25f), c.Palette.Cloth);
-        });
+        c.AlongWalls(1.6f, 0.1f, 1.5f, s => k.Curtain(s.Position, s.Heading, c.Ceiling));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(10, false), 0.2f, solid: false, tall: false))
             k.Candle(p, k.Range(0.2f, 0.5f));
         c.Torches(4f, 3f, glow);
@@ -159,8 +153,7 @@ internal static class MagicRooms
     public static void Shop(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(4f, 1.8f);
-        c.Plan.Take(far.Position, 2.4f);
+        var far = c.Chief(4f, 1.8f, 2.4f);
         k.Counter(far.Position, far.Heading, 4f);
         k.Bottles(far.Position + new Vector3(0, 1.08f, 0), far.Heading, 1.4f, 5);
         k.Candle(far.Position + new Vector3(0, 1.08f, 0) + far.Along * 1.5f, 0.25f, lit: true);
@@ -196,8 +189,7 @@ internal static class MagicRooms
     public static void Machine(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(3f, 1f);
-        c.Plan.Take(far.Position, 1.8f);
+        var far = c.Chief(3f, 1f, 1.8f);
         var glow = c.Palette.Accent;
         var machine = k.Root("Machine", far.Position, far.Heading);
         k.Box(machine, "Body", new Vector3(0, 1.4f, 0), new Vector3(2.6f, 2.8f, 1.2f), c.Palette.Metal);
@@ -235,20 +227,14 @@ internal static class MagicRooms
     public static void Lectern(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(1.6f, 1.6f);
-        c.Plan.Take(far.Position, 1f);
+        var far = c.Chief(1.6f, 1.6f, 1f);
         k.Lectern(far.Position, far.Heading + 180);
         foreach (float s in new[] { -1f, 1f })
         {
             var stand = far.Moved(0.2f, s * 1.6f);
             k.Candle(stand.Position, 1.2f, lit: true);
         }
-        c.AlongWalls(1.8f, 0.1f, 1.5f, s =>
-        {
-            var curtain = k.Root("Curtain", s.Position, s.Heading);
-            for (int i = 0; i < 3; i++)
-                k.Part(curtain, "Fold", PrimitiveShape.Cylinder, new Vector3(-0.5f + i * 0.5f, c.Ceiling / 2, 0.1f), new Vector3(0.55f, c.Ceiling, 0.25f), c.Palette.Cloth);
-        }, 0.8f);
+        c.AlongWalls(1.8f, 0.1f, 1.5f, s => k.Curtain(s.Position, s.Heading, c.Ceiling), 0.8f);
         k.Rug(Vector3.Zero, far.Heading, 3f, 2f, c.Palette.Accent);
         c.Torches(4f, 2.8f);
         c.Chandeliers(1, 2.4f, 1.2f);

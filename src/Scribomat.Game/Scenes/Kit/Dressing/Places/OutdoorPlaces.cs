@@ -132,8 +132,7 @@ internal static class OutdoorPlaces
     public static void ForestHouse(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(9f, 4.5f);
-        c.Plan.Take(far.Position, 4.6f);
+        var far = c.Chief(9f, 4.5f, 4.6f);
         k.House(far.Position, far.Heading, 8f, 6f, 3.4f, new Surface(SurfaceKind.Planks, c.Palette.Wood.Color, 2f), new Surface(SurfaceKind.RoofTiles, c.Palette.Accent, 2f), c.Light.Lamp);
         k.Fence(far.Moved(3.6f, -6f).Position, far.Moved(3.6f, -2f).Position);
         k.Fence(far.Moved(3.6f, 2f).Position, far.Moved(3.6f, 6f).Position);
@@ -183,8 +182,7 @@ internal static class OutdoorPlaces
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(8), 1.3f, solid: true, tall: true)) k.DeadTree(p, k.Range(1f, 1.5f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(8), 0.4f, solid: false, tall: false))
             k.Mushroom(p, k.Range(0.3f, 0.6f), c.Palette.Accent, glow: true);
-        var far = c.Plan.FarWall(7f, 4f);
-        c.Plan.Take(far.Position, 4f);
+        var far = c.Chief(7f, 4f, 4f);
         k.House(far.Position, far.Heading, 6f, 5f, 3f, new Surface(SurfaceKind.Planks, c.Palette.Wood.Color, 2f), new Surface(SurfaceKind.Grass, new Color(0.35f, 0.4f, 0.25f), 2f), c.Palette.Accent);
         Outskirts.TreeLine(c, (p, s) => k.DeadTree(p, s * 1.2f), 1.5f, 14f, 5f);
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.6f));

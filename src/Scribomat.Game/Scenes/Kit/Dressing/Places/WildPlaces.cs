@@ -25,8 +25,7 @@ internal static class WildPlaces
     {
         var k = c.Kit;
         Outskirts.RockLine(c, 12f);
-        var far = c.Plan.FarWall(9f, 2f);
-        c.Plan.Take(far.Position, 4.5f);
+        var far = c.Chief(9f, 2f, 4.5f);
         k.Arch(far.Position, far.Heading, 8f, 9f, 2f);
         foreach (float s in new[] { -1f, 1f })
         {
@@ -178,8 +177,7 @@ internal static class WildPlaces
     {
         var k = c.Kit;
         Outskirts.RockLine(c, 10f);
-        var far = c.Plan.FarWall(7f, 0.5f);
-        c.Plan.Take(far.Position, 3.5f);
+        var far = c.Chief(7f, 0.5f, 3.5f);
         var mouth = k.Root("Tunnel Mouth", far.Position, far.Heading);
         k.Part(mouth, "Arch", ShapeMeshes.Arch(0.3f), new Vector3(0, 3f, 0.5f), new Vector3(6f, 6f, 1.6f), c.Palette.Stone);
         k.Box(mouth, "Dark", new Vector3(0, 2.2f, -0.3f), new Vector3(4.2f, 4.4f, 0.2f), Surface.Plain(new Color(0.03f, 0.03f, 0.04f)));

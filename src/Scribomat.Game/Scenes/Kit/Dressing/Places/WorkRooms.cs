@@ -11,8 +11,7 @@ internal static class WorkRooms
     public static void Forge(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(3f, 1f);
-        c.Plan.Take(far.Position, 1.8f);
+        var far = c.Chief(3f, 1f, 1.8f);
         k.Forge(far.Position, far.Heading);
         var anvil = far.Moved(2.8f, 1.2f);
         if (c.Plan.TryTake(anvil.Position, 0.6f, solid: false, tall: false)) k.Anvil(anvil.Position, anvil.Heading + 70);
@@ -37,8 +36,7 @@ internal static class WorkRooms
     public static void Kitchen(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(4f, 0.5f);
-        c.Plan.Take(far.Position, 2.2f);
+        var far = c.Chief(4f, 0.5f, 2.2f);
         k.Hearth(far.Position, far.Heading, 3.6f);
         // A long work table in the middle with pots, bread and bottles on it.
         var table = far.Moved(2.4f);
@@ -170,8 +168,7 @@ internal static class WorkRooms
     public static void Caretaker(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Plan.FarWall(2.4f, 1.2f);
-        c.Plan.Take(far.Position, 1.4f);
+        var far = c.Chief(2.4f, 1.2f, 1.4f);
         k.Bed(far.Position, far.Heading, c.Palette.Accent);
         c.AlongWalls(3f, 0.6f, 2f, s =>
         {
