@@ -40,7 +40,7 @@ public static class ArenaChallenge
         var list = b.Text("ScoreTxt", right, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.95f), ScoreChainMember.LoadingText, 17,
             TextAnchor.UpperLeft, BookKit.Ink);
 
-        var camera = b.Camera("RisingCamera", pad + new Vector3(6f, 4f, 6f), pad, c.Look.Sky, 60f);
+        var camera = b.Camera("RisingCamera", pad + new Vector3(6f, 4f, 6f), pad, c.Dressing.Light.Sky, 60f);
         camera.Tag = "Untagged";
         camera.With<RisingView>(v => v.lookAt = pad);
 

@@ -68,4 +68,16 @@ public static class Blockout
         bulb.GetComponent<MeshRenderer>()!.Material.Emission = color;
         return o;
     }
+
+    /// <summary>A sign of floating text that turns to face the camera.</summary>
+    public static void Sign(this SceneBuilder b, string name, Vector3 position, float heading, string text, Color color)
+    {
+        b.Object(name).At(position).Turned(0, heading, 0).With<WorldText>(t =>
+        {
+            t.Text = text;
+            t.CharacterSize = 0.55f;
+            t.Color = color;
+            t.Bold = true;
+        });
+    }
 }
