@@ -26,13 +26,7 @@ public static class ArenaChallenge
         var padObject = b.Primitive("Finish Pad", PrimitiveShape.Cylinder, pad + new Vector3(0, 0.08f, 0), new Vector3(3.2f, 0.16f, 3.2f), Gold);
         padObject.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.5f, 0.35f, 0.05f);
         b.Lamp("Finish Light", pad + new Vector3(0, 4f, 0), Gold, 10f, 1.8f);
-        b.Object("Finish Sign").At(pad + new Vector3(0, 3.2f, 0)).With<WorldText>(t =>
-        {
-            t.Text = "FINISH";
-            t.CharacterSize = 0.55f;
-            t.Color = Gold;
-            t.Bold = true;
-        });
+        b.Sign("Finish Sign", pad + new Vector3(0, 3.2f, 0), 0f, "FINISH", Gold);
 
         var course = b.Canvas("Course Canvas", 8);
         b.Text("Course Hint", course, new Vector2(0.25f, 0.86f), new Vector2(0.75f, 0.95f), "Movement training: run to the golden pad!", 28,
