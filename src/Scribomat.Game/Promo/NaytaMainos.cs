@@ -31,11 +31,11 @@ public sealed class NaytaMainos : Component
         (Lentavaluutakauppa.Caller, _ => Lentavaluutakauppa.instance?.MainosNaytetty()),
         ("TheDoors", _ => TheDoors.instance?.MainosNaytetty()),
         ("odotaHetkiJaLataaLOGO", _ => odotaHetkiJaLataaLOGO.instance?.MainosNaytetty()),
-        ("VidmoAdsDemo", _ => { }),
+        (VidmoAdsDemo.Caller, _ => VidmoAdsDemo.instance?.MainosNaytetty()),
         ("GiveMeSomeMagica", _ => { }),
         ("chooseSentenceMainos", _ => { }),
         ("adGeneral", _ => { }),
-        ("achievementAd", _ => { }),
+        (achievementAd.Caller, _ => achievementAd.instance?.MainosNaytetty()),
     ];
 
     public string MainosID = "";

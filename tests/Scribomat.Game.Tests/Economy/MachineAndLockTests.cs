@@ -73,6 +73,8 @@ public sealed class MachineAndLockTests
                     if (!IsLock(item) && shop.World.Find("OutOfMagica") != null != (platform != 4)) faults.Add(label + "the hint shows wrongly");
                     continue;
                 }
+                // The lock leads on a while after it opens; that while passes without waiting for replies.
+                if (IsLock(item) && shop.StepUntil(() => shop.Store.GetInt("Player All Highscores") == 1, 5f)) shop.Run.Host.StepSeconds(CoinLock.LeaveDelay - 0.1f);
                 if (!shop.StepUntil(() => shop.Run.Scene == item.LeavesTo, 8f))
                 {
                     faults.Add(label + "stayed in " + shop.Run.Scene);
@@ -91,29 +93,40 @@ public sealed class MachineAndLockTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    [Theory]
-    [InlineData("MagicWandOMatic", 4, "TheScribomatRoom", 11)]
-    [InlineData("VavorirariDErize", 163, "UusiKirjastoBake", 163)]
-    [InlineData("VavorirariDErize", 50, "TheScribomatRoom", 50)]
-    [InlineData("VavorirariDErize", 4, "OutsidePiha", 4)]
-    [InlineData("MagicMap", 50, "LatariII TheScribomatRoom", 50)]
-    [InlineData("MagicMap", 27, "LatariII OutsidePiha", 27)]
-    [InlineData("CoinLockOne", 9, "TheScribomatRoom", 2)]
-    [InlineData("CoinLockTwo", 9, "TheScribomatRoom", 2)]
-    public async Task The_way_out_goes_back_where_the_player_came_from_in_one_load(string scene, int room, string loads, int arrival)
+    // The machine or lock, the spawn id the player came in with, the scenes its way out loads and the spawn id it arrives at.
+    private static readonly (string Scene, int Room, string Loads, int Arrival)[] WaysOut =
+    [
+        ("MagicWandOMatic", 4, "TheScribomatRoom", 11),
+        ("VavorirariDErize", 163, "UusiKirjastoBake", 163),
+        ("VavorirariDErize", 50, "TheScribomatRoom", 50),
+        ("VavorirariDErize", 4, "OutsidePiha", 4),
+        ("MagicMap", 50, "LatariII TheScribomatRoom", 50),
+        ("MagicMap", 27, "LatariII OutsidePiha", 27),
+        ("CoinLockOne", 9, "TheScribomatRoom", 2),
+        ("CoinLockTwo", 9, "TheScribomatRoom", 2),
+    ];
+
+    [Fact]
+    public async Task The_way_out_goes_back_where_the_player_came_from_in_one_load()
     {
         await using var shop = await ShopRun.StartAsync();
         await shop.NewPlayer(0);
-        shop.Store.SetInt("Room", room);
-        shop.Open(scene, () => Ready(shop) || shop.World.FindObjectOfType<CoinMachine>() is { info.Length: > 0 });
-        int before = shop.Loaded.Count;
-        if (scene.StartsWith("CoinLock", StringComparison.Ordinal)) shop.PressGui(shop.World.FindObjectOfType<CoinLock>()!.jatkaTeksti!);
-        else shop.PressUi("ExitButton");
-        string last = loads.Split(' ')[^1];
-        Assert.True(shop.StepUntil(() => shop.Run.Scene == last, 8f), "stayed in " + shop.Run.Scene);
-        shop.Run.Host.Step(5);
-        Assert.Equal(loads, string.Join(" ", shop.Loaded.Skip(before)));
-        Assert.Equal(arrival, shop.Store.GetInt("Room"));
+        var faults = new List<string>();
+        foreach (var (scene, room, loads, arrival) in WaysOut)
+        {
+            shop.Store.SetInt("Room", room);
+            shop.Open(scene, () => Ready(shop) || shop.World.FindObjectOfType<CoinMachine>() is { info.Length: > 0 });
+            int before = shop.Loaded.Count;
+            if (scene.StartsWith("CoinLock", StringComparison.Ordinal)) shop.PressGui(shop.World.FindObjectOfType<CoinLock>()!.jatkaTeksti!);
+            else shop.PressUi("ExitButton");
+            string last = loads.Split(' ')[^1];
+            if (!shop.StepUntil(() => shop.Run.Scene == last, 8f)) faults.Add(scene + " from " + room + ": stayed in " + shop.Run.Scene);
+            shop.Run.Host.Step(5);
+            string loaded = string.Join(" ", shop.Loaded.Skip(before));
+            if (loaded != loads || shop.Store.GetInt("Room") != arrival)
+                faults.Add(scene + " from " + room + ": loaded " + loaded + " and arrived at " + shop.Store.GetInt("Room"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>How far the arrived player can see ahead before something solid stands in the way.</summary>

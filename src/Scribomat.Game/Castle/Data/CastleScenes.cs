@@ -63,8 +63,6 @@ public static class CastleScenes
 
     public const string OutsideTalkToTheWizard = "OutsideTalkToTheWizard";
 
-    public const string MagicSpellShop = "MagicSpellShop";
-
     public const string OutsideHauntedHouse = "OutsideHauntedHouse";
 
     public const string SecretPainting = "SecretPainting";
@@ -206,4 +204,6 @@ public static class CastleScenes
     public const string BroomstickBought = Scenes.Shops.BroomstickBoughtScene.SceneName;
 
     public const string MapBought = Scenes.Shops.MapBoughtScene.SceneName;
+
+    public const string MagicSpellShop = Scenes.Shops.MagicSpellShopScene.SceneName;
 }

@@ -42,7 +42,6 @@ public static class SceneTable
         Built(OutsidePiha, AreaKind.Outdoors, 50, 50, "Castle courtyard", "OS.UlkotilastaCastleen", "OS.DIALOGI", "Metsaan", "FastHauntedHouse", "OS.TalkToTheWizard"),
         Built(OutsideMageTower, AreaKind.Outdoors, 36, 36, "Mage tower", "ExitTheMageTower", "MagicSpellShop"),
         Built(OutsideTalkToTheWizard, AreaKind.Tower, 16, 16, "The wizard", "TakasTorniin"),
-        Built(MagicSpellShop, AreaKind.Shop, 16, 16, "Spell shop", "ShopMageTower", "ShopScribomatLinnanAula", "ShopTavernInTheSky", "ShopWizardCorner", "ShopSecretPainting"),
         Built(OutsideHauntedHouse, AreaKind.DarkForest, 30, 30, "Haunted house", "GetOutOfTheHauntedHouse", "PAINTINGlataaHuone"),
         Downloaded(SecretPainting, AreaKind.Story, 24, 24, "Secret painting", "PAINTINGHauntedHouse", "PAINTINGquestbook"),
         Downloaded(PAINTINGquestbook, AreaKind.Story, 12, 12, "Painting book", "PAINTINGlataaHuone"),
@@ -133,6 +132,8 @@ public static class SceneTable
         [MagicWandBought] = ["lataaHuone"],
         [BroomstickBought] = ["lataaHuone"],
         [MapBought] = ["lataaHuone"],
+        // One way out, to wherever the story has put the wizard.
+        [MagicSpellShop] = ["ShopMageTower", "ShopScribomatLinnanAula", "ShopTavernInTheSky", "ShopWizardCorner", "ShopSecretPainting"],
     };
 
     /// <summary>Scenes of parts of the game that are not built yet; a door to one falls back to the Scribomat room.</summary>

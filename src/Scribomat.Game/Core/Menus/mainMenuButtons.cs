@@ -36,6 +36,6 @@ public sealed class mainMenuButtons : Component
     public void coinsNappi()
     {
         World.DeviceStore.SetString(TravelKeys.ShotTakas, MainMenuScene.SceneName);
-        World.Scenes.LoadScene(ShopScene.SceneName);
+        World.Scenes.LoadScene(Game.Scenes.Shops.CoinStoreScene.SceneName);
     }
 }

@@ -40,6 +40,7 @@ public static class GameTemplates
             return o;
         });
         Add(catalogue, ALoad, AddressableLoadingScreen);
+        Add(catalogue, Economy.CoinTemplates.Coin, Economy.CoinTemplates.BuildCoin);
         Add(catalogue, LoginMusiikki, b => Music(b, LoginMusiikki, MusicClips.Login(), 0.6f));
         Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, MusicClips.DarkForest(), 0.6f));
         Add(catalogue, JannaMusa, b => Music(b, JannaMusa, MusicClips.Janna(), 0.6f));
@@ -84,10 +85,13 @@ public static class GameTemplates
     }
 
     /// <summary>Instantiates a template of the game (or of the world's own catalogue) at the origin.</summary>
-    public static SceneObject Instantiate(World world, string name)
+    public static SceneObject Instantiate(World world, string name) => Instantiate(world, name, Vector3.Zero, Quaternion.Identity);
+
+    /// <summary>Instantiates a template of the game (or of the world's own catalogue) at a place.</summary>
+    public static SceneObject Instantiate(World world, string name, Vector3 position, Quaternion rotation)
     {
         ArgumentNullException.ThrowIfNull(world);
         if (!world.Templates.Contains(name)) Register(world.Templates);
-        return world.Instantiate(name, Vector3.Zero, Quaternion.Identity);
+        return world.Instantiate(name, position, rotation);
     }
 }

@@ -31,7 +31,7 @@ public static class ShopStage
     {
         ArgumentNullException.ThrowIfNull(b);
         b.RunServices();
-        if (b.World.Find(Core.Telemetry.Gamevents.ObjectName) == null) b.Telemetry();
+        b.EnsureTelemetry();
     }
 
     /// <summary>
