@@ -29,6 +29,7 @@ public sealed class ChessEngineTurn
     private int movesLeft;
     private int state;
     private Task? running;
+    private ChessSearch? steppedSearch;
 
     public readonly bool MoveAsWhite;
     public readonly int SearchDepthWeak;
@@ -114,7 +115,7 @@ public sealed class ChessEngineTurn
         {
             int index = nextRoot++;
             if (index < Moves.Count)
-                SearchRoot(index, new ChessSearch(rootPosition, cancelSource.Token));
+                SearchRoot(index, steppedSearch ??= new ChessSearch(rootPosition, cancelSource.Token));
         }
         catch (OperationCanceledException)
         {

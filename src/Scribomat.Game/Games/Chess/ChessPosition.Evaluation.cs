@@ -31,14 +31,21 @@ public sealed partial class ChessPosition
     }
 
     /// <summary>Material, square bonuses, the castling wings each side keeps and the castled bonus.</summary>
-    public int Evaluate()
+    public int Evaluate() => SquaresScore() + CastlingScore();
+
+    private int SquaresScore()
     {
         int sum = 0;
         var sq = squares;
         var values = PieceSquareValue;
         for (int i = 0; i < 64; i++)
             sum += values[(sq[i] + 6) * 64 + i];
+        return sum;
+    }
 
+    private int CastlingScore()
+    {
+        int sum = 0;
         bool whiteKeeps = whiteKingMoves == 0 && !whiteCastled;
         bool blackKeeps = blackKingMoves == 0 && !blackCastled;
         if (whiteKeeps && whiteRookA1Moves == 0) sum += 15;

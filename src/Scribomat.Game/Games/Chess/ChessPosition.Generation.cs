@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 
 namespace Scribomat.Game.Games.Chess;
@@ -16,7 +17,6 @@ public sealed partial class ChessPosition
     private static readonly PieceReach[] ReachByKind = new PieceReach[7 * 64];
 
     private readonly GeneratedMoveList ownMoves = new();
-    private readonly GeneratedMoveList opponentMoves = new();
 
     static ChessPosition() => BuildReachTable();
 
@@ -55,7 +55,7 @@ public sealed partial class ChessPosition
     /// <summary>The moves of the given side, highest ordering score first; only the null move when there are none.</summary>
     public List<ChessMove> GenerateMoves(bool white)
     {
-        Generate(white, sort: true);
+        Generate(white, sort: true, ownMoves);
         return ownMoves.ToMoves();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class ChessPosition
         if (mover is not (6 or -6))
             return true;
         DoMove(move);
-        Generate(white: mover < 0, sort: false);
+        Generate(white: mover < 0, sort: false, ownMoves);
         UndoMove();
         var replies = ownMoves.items;
         for (int i = 0; i < ownMoves.count; i++)
@@ -99,7 +99,7 @@ public sealed partial class ChessPosition
     /// <summary>Whether some generated move of the other side ends on a square holding a king.</summary>
     public bool IsInCheck(bool white)
     {
-        Generate(!white, sort: false);
+        Generate(!white, sort: false, ownMoves);
         var moves = ownMoves.items;
         for (int i = 0; i < ownMoves.count; i++)
         {
@@ -174,132 +174,216 @@ public sealed partial class ChessPosition
         var sq = squares;
         int origin = reach.originSquare;
         bool moverWhite = sq[origin] > 0;
-        bool captureOk = !reach.IsPawnList, quietOk = true, rayOpen = true;
-        bool kingOrKnight = reach.IsKingOrKnightList;
         var targets = reach.targets;
-        for (int k = 0; k < targets.Length; k++)
+        var gains = reach.targetGains;
+        switch (reach.piece)
         {
-            int t = targets[k];
-            if (kingOrKnight)
-                rayOpen = true;
-            if (t == PieceReach.EndOfRay)
-            {
-                rayOpen = true;
-                continue;
-            }
-            if (t == PieceReach.CapturesFollow)
-            {
-                captureOk = true;
-                quietOk = false;
-                continue;
-            }
-            if (quietOk && !rayOpen)
-                continue;
+            case 3 or 6:
+                for (int k = 0; k < targets.Length; k++)
+                {
+                    int t = targets[k], c = sq[t];
+                    if (c == 0)
+                        list.Add(origin, t, gains[k]);
+                    else if ((c > 0) != moverWhite)
+                        list.Add(origin, t, c is 6 or -6 ? 50 : 127);
+                }
+                break;
 
-            int c = sq[t];
-            if (quietOk && c == 0)
+            case 1 or -1:
             {
-                list.Add(origin, t, reach.targetGains[k]);
+                // Pushes up to the first occupied square, then captures, en passant among them.
+                int captures = reach.capturesAt;
+                for (int k = 0; k < captures; k++)
+                {
+                    int t = targets[k];
+                    if (t == PieceReach.EndOfRay || sq[t] != 0)
+                        break;
+                    list.Add(origin, t, gains[k]);
+                }
+                for (int k = captures + 1; k < targets.Length; k++)
+                {
+                    int t = targets[k], c = sq[t];
+                    if (c != 0)
+                    {
+                        if ((c > 0) != moverWhite)
+                            list.Add(origin, t, c is 6 or -6 ? 50 : 127);
+                    }
+                    else if (t == enPassantSquare)
+                    {
+                        list.Add(origin, t, 127, GeneratedMove.EnPassant, enPassantVictim);
+                    }
+                }
+                break;
             }
-            else if (c != 0 && (c > 0) != moverWhite)
+
+            default:
             {
-                if (captureOk)
-                    list.Add(origin, t, c is 6 or -6 ? 50 : 127);
-                else
-                    captureOk = false;
-                rayOpen = false;
-            }
-            else if (captureOk && !quietOk && c == 0 && t == enPassantSquare)
-            {
-                list.Add(origin, t, 127, GeneratedMove.EnPassant, enPassantVictim);
-            }
-            else if (c != 0)
-            {
-                rayOpen = false;
+                // Each ray up to its first occupied square, which is taken when it holds an enemy.
+                var rayEnds = reach.rayEnds;
+                for (int k = 0; k < targets.Length; k++)
+                {
+                    int t = targets[k];
+                    if (t == PieceReach.EndOfRay)
+                        continue;
+                    int c = sq[t];
+                    if (c == 0)
+                    {
+                        list.Add(origin, t, gains[k]);
+                        continue;
+                    }
+                    if ((c > 0) != moverWhite)
+                        list.Add(origin, t, c is 6 or -6 ? 50 : 127);
+                    k = rayEnds[k];
+                }
+                break;
             }
         }
     }
 
-    /// <summary>Fills <see cref="ownMoves"/> with the side's generated moves (steps in the order the game relies on).</summary>
-    private void Generate(bool white, bool sort)
+    /// <summary>
+    /// Adds to reached the moves the other side's piece on the reach's origin would generate (by the rules of
+    /// <see cref="AddMovesFromReach"/>), and restricts the side's pieces its slider pins.
+    /// </summary>
+    private void AddOpponentReach(PieceReach reach, bool white, int ownKing, GeneratedMoveList own, ref OpponentReach reached)
+    {
+        var sq = squares;
+        int origin = reach.originSquare;
+        var targets = reach.targets;
+        switch (reach.piece)
+        {
+            case 3 or 6:
+                for (int k = 0; k < targets.Length; k++)
+                {
+                    int t = targets[k], c = sq[t];
+                    if (c != 0 && (c > 0) != white)
+                        continue;
+                    reached.byPieces |= 1UL << t;
+                    reached.all |= 1UL << t;
+                    if (c is 6 or -6)
+                        reached.Check(origin, t);
+                }
+                break;
+
+            case 1 or -1:
+            {
+                int captures = reach.capturesAt;
+                for (int k = 0; k < captures; k++)
+                {
+                    int t = targets[k];
+                    if (t == PieceReach.EndOfRay || sq[t] != 0)
+                        break;
+                    reached.all |= 1UL << t;
+                }
+                for (int k = captures + 1; k < targets.Length; k++)
+                {
+                    int t = targets[k], c = sq[t];
+                    if (c != 0 ? (c > 0) == white : t == enPassantSquare)
+                    {
+                        reached.all |= 1UL << t;
+                        if (c is 6 or -6)
+                            reached.Check(origin, t);
+                    }
+                }
+                break;
+            }
+
+            default:
+            {
+                var rayEnds = reach.rayEnds;
+                int rayStart = 0;
+                for (int k = 0; k < targets.Length; k++)
+                {
+                    int t = targets[k];
+                    if (t == PieceReach.EndOfRay)
+                    {
+                        rayStart = k + 1;
+                        continue;
+                    }
+                    int c = sq[t];
+                    if (c == 0 || (c > 0) == white)
+                    {
+                        reached.byPieces |= 1UL << t;
+                        reached.all |= 1UL << t;
+                    }
+                    if (c == 0)
+                        continue;
+                    if ((c > 0) == white)
+                    {
+                        if (c is 6 or -6)
+                            reached.Check(origin, t);
+                        else
+                            RestrictPinnedPiece(white, ownKing, reach, rayStart, rayEnds[k], own);
+                    }
+                    k = rayEnds[k];
+                    rayStart = k + 1;
+                }
+                break;
+            }
+        }
+    }
+
+    /// <summary>Fills own with the side's generated moves (steps in the order the game relies on).</summary>
+    internal void Generate(bool white, bool sort, GeneratedMoveList own)
     {
         var sq = squares;
 
         // En passant onto the square passed over by a pawn's double step, whichever side asks.
         enPassantSquare = enPassantVictim = SquareNames.NoSquare;
-        if (moveHistory.Count > 0)
+        int lastFrom = -1, lastTo = SquareNames.NoSquare;
+        if (searchDepth > 0)
+        {
+            ref var made = ref searchStack[searchDepth - 1];
+            (lastFrom, lastTo) = (made.move.from, made.move.to);
+        }
+        else if (moveHistory.Count > 0)
         {
             var last = moveHistory[^1];
-            if (last.to < 64 && sq[last.to] is 1 or -1 && Math.Abs(last.from - last.to) == 16)
-            {
-                enPassantSquare = (byte)(last.from + (last.to < 32 ? 16 : 0) - 8);
-                enPassantVictim = last.to;
-            }
+            (lastFrom, lastTo) = (last.from, last.to);
+        }
+        if (lastTo < 64 && sq[lastTo] is 1 or -1 && Math.Abs(lastFrom - lastTo) == 16)
+        {
+            enPassantSquare = (byte)(lastFrom + (lastTo < 32 ? 16 : 0) - 8);
+            enPassantVictim = (byte)lastTo;
         }
 
-        var own = ownMoves;
-        var opponent = opponentMoves;
+        var (whiteSquares, blackSquares) = Occupied();
         own.count = 0;
-        opponent.count = 0;
-        for (int s = 0; s < 64; s++)
+        for (ulong b = white ? whiteSquares : blackSquares; b != 0; b &= b - 1)
         {
-            int code = sq[s];
-            if (code != 0)
-                AddMovesFromReach(ReachOf(code, s), (code > 0) == white ? own : opponent);
+            int s = BitOperations.TrailingZeroCount(b);
+            AddMovesFromReach(ReachOf(sq[s], s), own);
+        }
+
+        // The other side's moves are only looked at: for checks, pins, guarded squares and castling paths.
+        int ownKing = white ? 6 : -6;
+        var reached = default(OpponentReach);
+        for (ulong b = white ? blackSquares : whiteSquares; b != 0; b &= b - 1)
+        {
+            int s = BitOperations.TrailingZeroCount(b);
+            AddOpponentReach(ReachOf(sq[s], s), white, ownKing, own, ref reached);
         }
 
         bool kingSide = false, queenSide = false;
-        if (white)
+        if (reached.checkers == 0)
         {
-            if (whiteKingMoves == 0 && !whiteCastled)
-            {
-                kingSide = whiteRookH1Moves == 0 && sq[63] == 2 && sq[61] == 0 && sq[62] == 0;
-                queenSide = whiteRookA1Moves == 0 && sq[56] == 2 && sq[57] == 0 && sq[58] == 0 && sq[59] == 0;
-            }
-        }
-        else if (blackKingMoves == 0 && !blackCastled)
-        {
-            kingSide = blackRookH8Moves == 0 && sq[7] == -2 && sq[5] == 0 && sq[6] == 0;
-            queenSide = blackRookA8Moves == 0 && sq[0] == -2 && sq[1] == 0 && sq[2] == 0 && sq[3] == 0;
-        }
-
-        int ownKing = white ? 6 : -6;
-        int checkers = 0, checkerFrom = 0, checkerTo = 0;
-        ulong reachedByPieces = 0;
-        var opp = opponent.items;
-        for (int i = 0; i < opponent.count; i++)
-        {
-            int oFrom = opp[i].from, oTo = opp[i].to;
-            int capturer = sq[oFrom];
-            if (capturer is not (1 or -1))
-                reachedByPieces |= 1UL << oTo;
-
-            int target = sq[oTo];
-            if (target is 6 or -6)
-            {
-                if (checkers++ == 0)
-                {
-                    checkerFrom = oFrom;
-                    checkerTo = oTo;
-                }
-                kingSide = queenSide = false;
-                continue;
-            }
-            if (target != 0 && capturer is 2 or -2 or 4 or -4 or 5 or -5)
-                RestrictPinnedPiece(white, ownKing, oFrom, oTo);
-
             if (white)
             {
-                if (oTo is 61 or 62) kingSide = false;
-                if (oTo is 58 or 59) queenSide = false;
+                if (whiteKingMoves == 0 && !whiteCastled)
+                {
+                    kingSide = whiteRookH1Moves == 0 && sq[63] == 2 && sq[61] == 0 && sq[62] == 0
+                        && (reached.all & (1UL << 61 | 1UL << 62)) == 0;
+                    queenSide = whiteRookA1Moves == 0 && sq[56] == 2 && sq[57] == 0 && sq[58] == 0 && sq[59] == 0
+                        && (reached.all & (1UL << 58 | 1UL << 59)) == 0;
+                }
             }
-            else
+            else if (blackKingMoves == 0 && !blackCastled)
             {
-                if (oTo is 5 or 6) kingSide = false;
-                if (oTo is 2 or 3) queenSide = false;
+                kingSide = blackRookH8Moves == 0 && sq[7] == -2 && sq[5] == 0 && sq[6] == 0
+                    && (reached.all & (1UL << 5 | 1UL << 6)) == 0;
+                queenSide = blackRookA8Moves == 0 && sq[0] == -2 && sq[1] == 0 && sq[2] == 0 && sq[3] == 0
+                    && (reached.all & (1UL << 2 | 1UL << 3)) == 0;
             }
         }
-
         if (white)
         {
             if (queenSide) own.Add(60, 58, CastlingMove.Score, GeneratedMove.Castling, 56, 59);
@@ -319,7 +403,7 @@ public sealed partial class ChessPosition
         int kept = 0;
         for (int i = 0; i < own.count; i++)
         {
-            if (!(sq[items[i].from] is 6 or -6 && (reachedByPieces & (1UL << items[i].to)) != 0))
+            if (!(sq[items[i].from] is 6 or -6 && (reached.byPieces & (1UL << items[i].to)) != 0))
                 items[kept++] = items[i];
         }
         own.count = kept;
@@ -327,10 +411,10 @@ public sealed partial class ChessPosition
         if (own.count == 0)
             own.Add(SquareNames.NoSquare, SquareNames.NoSquare, 0, GeneratedMove.Null);
 
-        if (checkers > 0)
+        if (reached.checkers > 0)
         {
             // One checker: answers are king moves, the capture and the squares between. More: king moves only.
-            ulong allowed = checkers == 1 ? CheckBlockMask(checkerFrom, checkerTo) : 0;
+            ulong allowed = reached.checkers == 1 ? CheckBlockMask(reached.checkerFrom, reached.checkerTo) : 0;
             items = own.items;
             kept = 0;
             for (int i = 0; i < own.count; i++)
@@ -346,16 +430,13 @@ public sealed partial class ChessPosition
     }
 
     /// <summary>
-    /// Pin test for an enemy slider capturing one of the side's pieces: when the side's king stands further along the
-    /// same ray with no other piece of the side before it, the captured piece may only move along the ray's squares
+    /// Pin test for an enemy slider capturing one of the side's pieces on the ray [start, end) of its reach: when the
+    /// side's king stands further along the ray with no other piece of the side before it, the captured piece may only move along the ray's squares
     /// before the king or capture the slider. Enemy pieces on the way are not counted.
     /// </summary>
-    private void RestrictPinnedPiece(bool white, int ownKing, int sliderFrom, int capturedAt)
+    private void RestrictPinnedPiece(bool white, int ownKing, PieceReach reach, int start, int end, GeneratedMoveList own)
     {
         var sq = squares;
-        var reach = ReachOf(sq[sliderFrom], sliderFrom);
-        if (!reach.TryFindRay(capturedAt, out int start, out int end))
-            return;
         int count = 0;
         bool kingMet = false;
         ulong ray = 0;
@@ -374,13 +455,12 @@ public sealed partial class ChessPosition
         }
         if (!kingMet || count != 1)
             return;
-        var own = ownMoves;
         var items = own.items;
         int left = 0;
         for (int i = 0; i < own.count; i++)
         {
             ref var m = ref items[i];
-            if ((ray & (1UL << m.from)) == 0 || (ray & (1UL << m.to)) != 0 || m.to == sliderFrom)
+            if ((ray & (1UL << m.from)) == 0 || (ray & (1UL << m.to)) != 0 || m.to == reach.originSquare)
                 items[left++] = m;
         }
         own.count = left;

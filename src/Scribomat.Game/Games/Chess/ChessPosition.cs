@@ -127,15 +127,7 @@ public sealed partial class ChessPosition
             sq[enPassant.victimSquare] = 0;
         }
 
-        int moved = sq[to];
-        if (moved == -2 && from == 0) blackRookA8Moves++;
-        else if (moved == -2 && from == 7) blackRookH8Moves++;
-        else if (moved == 2 && from == 56) whiteRookA1Moves++;
-        else if (moved == 2 && from == 63) whiteRookH1Moves++;
-
-        if (moved == 6) whiteKingMoves++;
-        else if (moved == -6) blackKingMoves++;
-
+        CountMove(sq[to], from, 1);
         whiteToMove = !whiteToMove;
     }
 
@@ -170,14 +162,7 @@ public sealed partial class ChessPosition
         if (move.promoted)
             sq[from] = move.promotedPawn;
 
-        int moved = sq[from];
-        if (moved == -2 && from == 0) blackRookA8Moves--;
-        else if (moved == -2 && from == 7) blackRookH8Moves--;
-        else if (moved == 2 && from == 56) whiteRookA1Moves--;
-        else if (moved == 2 && from == 63) whiteRookH1Moves--;
-
-        if (moved == 6) whiteKingMoves--;
-        else if (moved == -6) blackKingMoves--;
+        CountMove(sq[from], from, -1);
 
         if (move is CastlingMove castling)
         {
@@ -191,5 +176,17 @@ public sealed partial class ChessPosition
 
         moveHistory.RemoveAt(last);
         whiteToMove = !whiteToMove;
+    }
+
+    /// <summary>Counts a king's move, or a rook's from its corner, made (+1) or taken back (−1).</summary>
+    private void CountMove(int moved, int from, int delta)
+    {
+        if (moved == -2 && from == 0) blackRookA8Moves = (byte)(blackRookA8Moves + delta);
+        else if (moved == -2 && from == 7) blackRookH8Moves = (byte)(blackRookH8Moves + delta);
+        else if (moved == 2 && from == 56) whiteRookA1Moves = (byte)(whiteRookA1Moves + delta);
+        else if (moved == 2 && from == 63) whiteRookH1Moves = (byte)(whiteRookH1Moves + delta);
+
+        if (moved == 6) whiteKingMoves = (byte)(whiteKingMoves + delta);
+        else if (moved == -6) blackKingMoves = (byte)(blackKingMoves + delta);
     }
 }

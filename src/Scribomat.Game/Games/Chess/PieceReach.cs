@@ -26,7 +26,21 @@ public sealed class PieceReach
         targetGains = new sbyte[targets.Length];
         for (int k = 0; k < targets.Length; k++)
             targetGains[k] = GainOf(targets[k]);
+        rayEnds = new byte[targets.Length];
+        for (int k = targets.Length - 1, end = targets.Length; k >= 0; k--)
+        {
+            if (targets[k] == EndOfRay)
+                end = k;
+            rayEnds[k] = (byte)end;
+        }
+        capturesAt = Array.IndexOf(targets, CapturesFollow);
     }
+
+    /// <summary>For each entry of <see cref="targets"/>, the index of the marker ending its ray (or the length).</summary>
+    internal readonly byte[] rayEnds;
+
+    /// <summary>The index of <see cref="CapturesFollow"/> in a pawn's list; −1 in the others.</summary>
+    internal readonly int capturesAt;
 
     internal bool IsPawnList => piece is 1 or -1;
 
@@ -63,9 +77,7 @@ public sealed class PieceReach
         start = at;
         while (start > 0 && targets[start - 1] != EndOfRay)
             start--;
-        end = at;
-        while (end < targets.Length && targets[end] != EndOfRay)
-            end++;
+        end = rayEnds[at];
         return true;
     }
 }
