@@ -14,7 +14,7 @@ namespace Scribomat.Bench.Chess;
 /// Goal: one thread at half the reference's time or less (the Ratio column).
 /// </summary>
 [Config(typeof(ChessBenchConfig))]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 5)]
+[SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 5, iterationCount: 20)]
 public class ChessEngineBenchmark
 {
     private ChessPosition position = null!;
