@@ -4,16 +4,16 @@ namespace Scribomat.Bench.Chess.Reference;
 
 /// <summary>
 /// The engine's search as it first was, kept as the engine benchmark's reference: a new move object for every
-/// generated move and a full count of the board at every leaf, on <see cref="ReferenceBoard"/>. It visits the same
-/// positions in the same order as the game's search and scores them alike.
+/// generated move from <see cref="ReferenceGenerator"/> and a full count of the board at every leaf. It visits the
+/// same positions in the same order as the game's search and scores them alike.
 /// </summary>
-internal sealed class ReferenceChessSearch(ReferenceBoard position)
+internal sealed class ReferenceChessSearch(ChessPosition position)
 {
     /// <summary>One turn as the game thinks it on one thread: every root move scored, the best for the side first.</summary>
     public static ChessMove? Think(ChessPosition position, bool asWhite, int weak, int strong, int endGame)
     {
         var turn = new ChessEngineTurn(position, asWhite, weak, strong, endGame);
-        var search = new ReferenceChessSearch(new ReferenceBoard(position));
+        var search = new ReferenceChessSearch(position.Copy());
         foreach (var m in turn.Moves)
             m.searchScore = search.Search(m, turn.DepthFor(m), int.MinValue, int.MaxValue, !asWhite);
         // Sorted when searched and again when the turn ends, as the game's turn does: ties come out alike.
@@ -21,6 +21,8 @@ internal sealed class ReferenceChessSearch(ReferenceBoard position)
         ChessEngineTurn.SortBySearchScore(turn.Moves, asWhite);
         return turn.Moves.Count > 0 ? turn.Moves[0] : null;
     }
+
+    private readonly ReferenceGenerator generator = new(position);
 
     public int Search(ChessMove m, int depth, int alpha, int beta, bool maximizing)
     {
@@ -31,7 +33,7 @@ internal sealed class ReferenceChessSearch(ReferenceBoard position)
             if (depth == 0)
                 return p.Evaluate();
 
-            var replies = p.GenerateMoves(maximizing);
+            var replies = generator.GenerateMoves(maximizing);
             if (maximizing)
             {
                 int best = int.MinValue;
