@@ -22,6 +22,9 @@ public sealed class CursorCapture : Component
     /// <summary>The cursor has been captured for a few frames: the jump of the pointer as it is caught is over.</summary>
     public bool Settled => World.Screen.CursorLocked && lockedFrames > 2;
 
+    /// <summary>Lets the cursor go for a menu, as Escape does; a click in the world captures it again.</summary>
+    public void Release() => released = true;
+
     protected override void Start()
     {
         input = GetComponent<FP_Input>();

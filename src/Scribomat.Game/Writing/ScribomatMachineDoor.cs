@@ -14,6 +14,10 @@ public sealed class ScribomatMachineDoor : Component
 {
     public const string Operation = nameof(TheDoors.KirjoitaKynomattiella);
 
+    /// <summary>The object whose handler the click calls; the scene's door hub when none is set.</summary>
+    public SceneObject? host;
+    public string method = Operation;
+
     /// <summary>How far from the camera a click still reaches the machine.</summary>
     public float reach = 40f;
 
@@ -26,5 +30,5 @@ public sealed class ScribomatMachineDoor : Component
         if (hit.Transform.IsChildOf(Transform)) Open();
     }
 
-    public void Open() => TheDoors.instance?.SceneObject.SendMessage(Operation);
+    public void Open() => (host ?? TheDoors.instance?.SceneObject)?.SendMessage(method);
 }

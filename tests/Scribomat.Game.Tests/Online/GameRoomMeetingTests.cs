@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Input;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Engine.Storage;
 using Scribomat.Game.Player.Appearance;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
 
@@ -21,8 +22,10 @@ public sealed class GameRoomMeetingTests
     public async Task Players_in_the_Scribomat_room_see_each_others_avatars_walks_names_and_bubbles()
     {
         await using var players = await OnlinePlayers.StartAsync();
-        var aino = players.Joined("Aino", "TheScribomatRoom", scenes: GameScenes());
-        var bea = players.Joined("Bea", "TheScribomatRoom", scenes: GameScenes());
+        // Players who have been to the dormitories walk at once, without the room's opening shot.
+        static void Returning(KeyValueStore s) => s.SetInt("Dormitories", 1);
+        var aino = players.Joined("Aino", "TheScribomatRoom", Returning, GameScenes());
+        var bea = players.Joined("Bea", "TheScribomatRoom", Returning, GameScenes());
         players.Until(() => CopyOf(aino, bea) is { PlayerNameIs: "Bea", PelaajaSamassaHuoneessa: true, LookTemplate.Length: > 0 }
             && CopyOf(bea, aino) is { PlayerNameIs: "Aino", PelaajaSamassaHuoneessa: true }, "both see the other in the room");
 

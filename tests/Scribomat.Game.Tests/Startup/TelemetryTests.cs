@@ -79,7 +79,8 @@ public sealed class TelemetryTests
         Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == 1), 10f));
         run.Host.StepSeconds(0.3f);
         if (id is { } expected) Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == expected), 10f));
-        else Assert.Equal([1L], run.StoredEvents().Select(e => e.EventId).Distinct());
+        // The introduction's own start (31) comes when the logo's 1.4 s are over, which a slow reply can outlast.
+        else Assert.Equal([1L], run.StoredEvents().Select(e => e.EventId).Where(e => e != 31).Distinct());
         var arrived = Analytics.Of(run.World).ReadAll().Last(e => e.GetProperty("event").GetString() == "playerArrived");
         Assert.Equal(place, arrived.GetProperty("parameters").GetProperty("placeIs").GetString());
     }

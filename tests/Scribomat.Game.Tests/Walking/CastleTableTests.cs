@@ -28,6 +28,7 @@ public sealed class CastleTableTests
         ["takasYlos"] = typeof(takasYlos), ["ulosTynnyrista"] = typeof(ulosTynnyrista), ["towerRoomOS"] = typeof(towerRoomOS),
         ["HallOfFramesOS"] = typeof(HallOfFramesOS), ["TavernOS"] = typeof(TavernOS), ["teleportChoose"] = typeof(teleportChoose),
         ["NoidanPataExit"] = typeof(NoidanPataExit), ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
+        ["SBRoomOS"] = typeof(SBRoomOS), ["hugeOSII"] = typeof(hugeOSII), ["lataaWitchWood"] = typeof(lataaWitchWood), ["lataaWand"] = typeof(lataaWand),
         ["MagicaCoinsOneLock"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsOneLock), ["MagicaCoinsTwoLocks"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsTwoLocks),
     };
 
@@ -164,10 +165,11 @@ public sealed class CastleTableTests
             var row = SpawnTable.For(id);
             Assert.True(row.Kind != ArrivalKind.Nothing || route.Scene == "Dormitories", route.Method + " writes " + id + ", a row that places nobody");
         }
-        // One id belongs to one scene, but for the few that the door catalogue itself gives two scenes.
+        // One id belongs to one scene, but for the few that the door catalogue itself gives two scenes (50: the room's
+        // broom-shop button, so the shop knows the player came from the room, and the broom landing in the room).
         var shared = DoorTable.All.SelectMany(r => r.Rooms.Select(id => r with { Room = id })).GroupBy(r => r.Room!.Value)
             .Where(g => g.Select(r => r.Scene).Distinct().Count() > 1).Select(g => g.Key).ToHashSet();
-        Assert.Equal(new HashSet<int> { 1, 60, 69, 163 }, shared);
+        Assert.Equal(new HashSet<int> { 1, 50, 60, 69, 163 }, shared);
     }
 
     [Fact]

@@ -22,6 +22,10 @@ public static class DoorHosts
         new("teleportChoose", typeof(teleportChoose)),
         new("NoidanPataExit", typeof(NoidanPataExit)),
         new("WhatsNewOS", typeof(Story.News.WhatsNewOS)),
+        new(SBRoomOS.ObjectName, typeof(SBRoomOS)),
+        new("hugeOSII", typeof(hugeOSII), PlaysSounds: true),
+        new("lataaWitchWood", typeof(lataaWitchWood)),
+        new("lataaWand", typeof(lataaWand)),
         new(nameof(Economy.Locks.MagicaCoinsOneLock), typeof(Economy.Locks.MagicaCoinsOneLock)),
         new(nameof(Economy.Locks.MagicaCoinsTwoLocks), typeof(Economy.Locks.MagicaCoinsTwoLocks)),
     ];

@@ -1,3 +1,4 @@
+using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy.Locks;
 using static Scribomat.Game.Castle.Data.CastleScenes;
@@ -223,7 +224,7 @@ public static class DoorTable
         new("OS4", "AulastaPihalle", TheScribomatLinnanAula, 21),
         new("CastleDoors", "WizardRoomToHuge", TheScribomatHuge, 43) { Way = DoorWay.Direct },
         new("CastleDoors", "KitchenToHuge", TheScribomatHuge, 45) { Way = DoorWay.Direct },
-        new("CastleDoors", "TakasHugeenForgesta", TheScribomatHuge, 44) { Way = DoorWay.Direct },
+        new("hugeOSII", "TakasHugeenForgesta", TheScribomatHuge, 44) { Way = DoorWay.Direct },
         new("CastleDoors", "StorageToHuge", TheScribomatHuge, 46) { Way = DoorWay.Direct },
         new("takasYlos", "CaveToHuge", TheScribomatHuge, 47) { Way = DoorWay.Direct },
         new("ulosTynnyrista", "outOfTheBarrel", TheScribomatHugeVarastoShrink, 78) { Way = DoorWay.Direct },
@@ -239,6 +240,19 @@ public static class DoorTable
         new("teleportChoose", "Yes", TheScribomatRoom, 0) { Sound = 0 },
         new("NoidanPataExit", "TakaisinSuolle", OutsideWitchWood, 58),
         new("WhatsNewOS", "SnowOK", TheScribomatRoom, 0),
+        new(SBRoomOS.ObjectName, "Makuuhuoneeseen", TheScribomatBedRoom, 60),
+        new(SBRoomOS.ObjectName, "EnterTheCastle", TheScribomatCastle),
+        new(SBRoomOS.ObjectName, "OstaLuutaNappi", VavorirariDErize, 50),
+        new(SBRoomOS.ObjectName, "ExitTheRoom", SelectSentence, 55),
+        new(SBRoomOS.ObjectName, "WriteInTheQuestbook", Questbook),
+        new(SBRoomOS.ObjectName, "OstaTaikasauvaNappi", MagicWandOMatic),
+        new(SBRoomOS.ObjectName, "PlayChess", Shakki),
+        new(SBRoomOS.ObjectName, "UnlockTheDoor", TheScribomatCastle, 4),
+        new(SBRoomOS.ObjectName, "playPiano", PianoScene),
+        Through("lataaWitchWood", "RoadToCastle", "RoadToCastle"),
+        Through("lataaWitchWood", "LataaMetsa", "LataaMetsa"),
+        Through("lataaWitchWood", "LataaDarkMetsa", "LataaDarkMetsa"),
+        Through("lataaWand", "LataaHuone", "VainTypeRoom"),
         .. Lock(nameof(MagicaCoinsOneLock)),
         .. Lock(nameof(MagicaCoinsTwoLocks)),
     ]);

@@ -23,7 +23,7 @@ public static class SceneTable
         Built(TheScribomatHugeVarasto, AreaKind.CastleWarm, 20, 20, "Castle storage", "CastleDoors.StorageToHuge", "FastBarrelTown"),
         Built(TheScribomatHugeVarastoBarrel, AreaKind.CastleWarm, 24, 24, "Barrel town", "ulosTynnyrista.outOfTheBarrel", "FastStorage"),
         Built(TheScribomatHugeVarastoShrink, AreaKind.CastleWarm, 16, 16, "Under the barrels", "ulosTynnyrista.outOfTheShrinkRoom", "FastBarrelTown"),
-        Built(TheScribomatHugeForge, AreaKind.CastleWarm, 18, 18, "Forge", "CastleDoors.TakasHugeenForgesta", "CatFromForgeToCorridor"),
+        Built(TheScribomatHugeForge, AreaKind.CastleWarm, 18, 18, "Forge", "hugeOSII.TakasHugeenForgesta", "CatFromForgeToCorridor"),
         Built(TheScribomatHugeKitchen, AreaKind.CastleWarm, 18, 18, "Kitchen", "CastleDoors.KitchenToHuge", "CatFromKitchenToCorridor"),
         Built(TheScribomatHugeWizardCorner, AreaKind.Tower, 16, 16, "Wizard's corner", "CastleDoors.WizardRoomToHuge", "MagicSpellShop"),
         Built(TheScribomatCaretaker, AreaKind.CastleWarm, 14, 14, "Caretaker's room", "BackFromCaretaker"),
@@ -59,8 +59,8 @@ public static class SceneTable
         Downloaded(OutsideTunneli, AreaKind.Outdoors, 40, 40, "Tunnel", "OS.takasMetsaanTunnelista"),
         Downloaded(OutsideHouseOnTheForest, AreaKind.Outdoors, 40, 40, "House in the forest", "HOUSEONTHEFORESTtakasUlos", "WINTER", "SwiittiPortaalitTalolta"),
         Downloaded(OutsideDeadwoodEnterance, AreaKind.DarkForest, 40, 40, "Dark forest gate", "FROMENTERANCETOFOREST", "WOODS"),
-        Downloaded(OutsideDeadwood, AreaKind.DarkForest, 60, 60, "Dark forest", "ENTERANCETWO", "LataaDarkMetsa", "TOTROLLSHUT", "RumulsHouseStory", "WalkWithTheTroll", "EnterTheGrimMountains"),
-        Built(OutsideWitchWood, AreaKind.DarkForest, 44, 44, "Witch wood", "OS.IntoHouseOnTheSwamp", "LataaUuudestaanOutsideDeadwood", "LataaNoidaPata"),
+        Downloaded(OutsideDeadwood, AreaKind.DarkForest, 60, 60, "Dark forest", "ENTERANCETWO", "lataaWitchWood.LataaDarkMetsa", "TOTROLLSHUT", "RumulsHouseStory", "WalkWithTheTroll", "EnterTheGrimMountains"),
+        Built(OutsideWitchWood, AreaKind.DarkForest, 44, 44, "Witch wood", "OS.IntoHouseOnTheSwamp", "LataaUuudestaanOutsideDeadwood", "LataaNoidaPata", "lataaWitchWood.RoadToCastle", "lataaWitchWood.LataaMetsa"),
         Downloaded(OutsideHouseOnTheSwamp, AreaKind.DarkForest, 30, 30, "House on the swamp", "OS.BackToTheSwamp", "Shakkia", "DodaKaytava", "LinnanAulaanJanenJalkeen"),
         Built(PathToDoda, AreaKind.Flooded, 14, 36, "Path to Doda", "JanenLuokse", "FloodedEnterance"),
         Built(FloodedEnterance, AreaKind.Flooded, 24, 24, "Flooded entrance", "DodaKaytavaTakas", "FloodedMaze"),
@@ -122,7 +122,11 @@ public static class SceneTable
     /// <summary>Doors of the scenes built by classes of their own, as the scene rows list them.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ClassSceneExits = new Dictionary<string, string[]>
     {
-        [TheScribomatRoom] = ["EnsimmainenKaytava", "CoinLockOne", "CoinLockTwo"],
+        [TheScribomatRoom] =
+        [
+            "EnsimmainenKaytava", "CoinLockOne", "CoinLockTwo", "SBRoomOS.ExitTheRoom", "SBRoomOS.UnlockTheDoor", "SBRoomOS.Makuuhuoneeseen",
+            "SBRoomOS.OstaLuutaNappi", "SBRoomOS.OstaTaikasauvaNappi", "SBRoomOS.WriteInTheQuestbook", "SBRoomOS.PlayChess", "SBRoomOS.playPiano",
+        ],
         [CoinLockOne] = ["MagicaCoinsOneLock.avaaLukko", "MagicaCoinsOneLock.Jatka"],
         [CoinLockTwo] = ["MagicaCoinsTwoLocks.avaaLukko", "MagicaCoinsTwoLocks.Jatka"],
         [MagicWandOMatic] = ["MagicWandBought", "VainTypeRoom"],

@@ -7,7 +7,5 @@ public sealed class CastleDoors : RoomController
 
     public void KitchenToHuge() => Go(nameof(KitchenToHuge));
 
-    public void TakasHugeenForgesta() => Go(nameof(TakasHugeenForgesta));
-
     public void StorageToHuge() => Go(nameof(StorageToHuge));
 }

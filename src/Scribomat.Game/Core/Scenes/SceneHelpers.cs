@@ -3,6 +3,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Online;
 using Scribomat.Game.Online.Presence;
@@ -27,6 +28,15 @@ public static class SceneHelpers
         b.OnlinePresence();
         if (Writing.Boards.ValueConverter.instance is null && b.World.FindIncludingInactive(Writing.Boards.ValueConverter.ObjectName) is null)
             b.Object(Writing.Boards.ValueConverter.ObjectName).With<Writing.Boards.ValueConverter>();
+        b.ArrivalReports();
+    }
+
+    /// <summary>What the scene's place reports when the player arrives: the place event, and the mark of a place reached.</summary>
+    public static void ArrivalReports(this SceneBuilder b)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        if (ScenePlaces.PlaceOf(b.SceneName) is { } place) b.Object("SaavuttuEventti").With<saavuttuEventti>(e => e.nytSaavuttiinMinneString = place);
+        if (ReachedPlaces.For(b.SceneName) is { } key) b.Object("PaikkaSaavutettu").With<PaikkaSaavutettu>(m => m.merkki = key);
     }
 
     /// <summary>The telemetry object of the first scene.</summary>

@@ -1,6 +1,7 @@
 
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Player.Appearance;
 
 namespace Scribomat.Game.Core.Startup;
 
@@ -71,7 +72,9 @@ public sealed class GameBegins : Component
         {
             case 1:
                 StaticPelaajaWitch?.SetActive(true);
-                StaticPelaajaWitch?.SendMessage("WitchLook");
+                var store = World.DeviceStore;
+                StaticPelaajaWitch?.GetComponentInChildren<Appearance>(true)?.WitchLook(
+                    store.GetInt(LookKeys.WitchHair), store.GetInt(LookKeys.WitchClothes), store.GetString(PlayerKeys.PlayerName));
                 break;
             case 0:
                 StaticPelaajaWizard?.SetActive(true);

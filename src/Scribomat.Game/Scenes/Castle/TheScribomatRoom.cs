@@ -4,13 +4,23 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Castle.Hubs;
+using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Core.Localization;
+using Scribomat.Game.Core.Menus;
+using Scribomat.Game.Core.Web;
+using Scribomat.Game.Player;
+using Scribomat.Game.Player.Appearance;
+using Scribomat.Game.Scenes.Menus;
+using Scribomat.Game.Writing;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Effects.Lights;
 using Scribomat.Game.Core.Effects.Motion;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
-using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;
@@ -39,9 +49,8 @@ public sealed class TheScribomatRoom : SceneDefinition
     {
         b.RunServices();
         var hub = b.Object("TheDoors");
-        hub.AddComponent<TheDoors>();
+        var doors = hub.AddComponent<TheDoors>();
         hub.AddComponent<MinneTakasMerkki>();
-        hub.With<saavuttuEventti>(e => e.nytSaavuttiinMinneString = "The Magical Scribomat Room");
 
         Shell(b);
         Furniture(b);
@@ -53,12 +62,8 @@ public sealed class TheScribomatRoom : SceneDefinition
         var playerViewCamera = b.Camera("CameraAtThePlayer", new Vector3(29.2f, -1.6f, 0.2f), new Vector3(35.5f, -3.4f, 9.5f), new Color(0.06f, 0.05f, 0.08f), 58f);
         // The player's own standing figure at the start: the wizard or the witch, as chosen.
         var figure = b.Object("StaticOmaPelaajaAlussa").At(35.54f, -3.98f, 5.26f).Turned(0, 0, 0);
-        var wizard = b.Object("StaticPelaajaWizard", figure);
-        b.Primitive("Wizard Robe", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(0.8f, 2.3f, 0.8f), new Color(0.22f, 0.2f, 0.55f), wizard);
-        b.Sphere("Wizard Hat", new Vector3(0f, 1.35f, 0f), 0.6f, new Color(0.18f, 0.16f, 0.45f), wizard);
-        var witch = b.Object("StaticPelaajaWitch", figure);
-        b.Primitive("Witch Dress", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(0.8f, 2.3f, 0.8f), new Color(0.35f, 0.12f, 0.4f), witch);
-        b.Sphere("Witch Hat", new Vector3(0f, 1.35f, 0f), 0.6f, new Color(0.1f, 0.08f, 0.12f), witch);
+        var wizard = Figure(b, "StaticPelaajaWizard", figure, LookModels.BuildWizard);
+        var witch = Figure(b, "StaticPelaajaWitch", figure, LookModels.BuildWitch);
         var others = b.Object("Hahmot");
         b.Primitive("Owl", PrimitiveShape.Sphere, new Vector3(44.8f, FloorY + 1.1f, 14.6f), new Vector3(0.45f, 0.6f, 0.45f), new Color(0.55f, 0.45f, 0.32f), others);
         b.Primitive("Cat", PrimitiveShape.Capsule, new Vector3(28.6f, FloorY + 0.25f, 8.2f), new Vector3(0.35f, 0.5f, 0.35f), new Color(0.12f, 0.12f, 0.14f), others)
@@ -66,6 +71,16 @@ public sealed class TheScribomatRoom : SceneDefinition
 
         var player = Player(b, kone);
         RoomStores.Build(b, player.rig);
+        RoomMenu(b, player.rig, kone, doors);
+        Plaques(b);
+        var rig = player.rig.Player;
+        var controls = b.Object("Kontrollit").With<ControlsGate>(g =>
+        {
+            g.controller = rig.GetComponent<FP_Controller>();
+            g.turn = rig.GetComponent<FP_FastTurn>();
+            g.input = rig.GetComponent<FP_Input>();
+            g.touchControls = rig.GetComponent<TouchControlsSwitch>()?.controls;
+        });
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
         opening.CameraAtThePlayer = playerViewCamera;
@@ -74,6 +89,131 @@ public sealed class TheScribomatRoom : SceneDefinition
         opening.StaticPelaajaWizard = wizard;
         opening.StaticPelaajaWitch = witch;
         opening.Hahmot = others;
+        opening.Kontrollit = controls;
+        opening.UusiTutoriaali2 = b.Object("UusiTutoriaali2");
+    }
+
+    /// <summary>A look template standing with its feet on the floor under the figure's point.</summary>
+    private static SceneObject Figure(SceneBuilder b, string name, SceneObject parent, Func<SceneBuilder, SceneObject> look)
+    {
+        var holder = b.Object(name, parent);
+        var model = look(b);
+        model.Transform.SetParent(holder.Transform, keepWorld: false);
+        model.Transform.LocalPosition = new Vector3(0, -PlayerRig.CapsuleHeight * 0.5f, 0);
+        return holder;
+    }
+
+    /// <summary>
+    /// The room's menu: the machine's [F] button and its click, the HUD's ROOM button with its panel of ways out,
+    /// and the panel's information sheet.
+    /// </summary>
+    private static void RoomMenu(SceneBuilder b, WalkRig rig, SceneObject kone, TheDoors hub)
+    {
+        var host = b.Object(SBRoomOS.ObjectName);
+        var menu = host.AddComponent<SBRoomOS>();
+        menu.TheDoors = hub;
+
+        var write = b.ActionButton(rig.ActionPanel, "Write on the Scribomat", host, nameof(SBRoomOS.ExitTheRoom));
+        b.TriggerBox("TriggerScribomat", new Vector3(35.5f, FloorY + 1.3f, 9.6f), new Vector3(3.4f, 2.6f, 1.6f)).With<triggerScribomat>(t =>
+        {
+            t.ActionPanel = rig.ActionPanel;
+            t.kynomattiNappiCanvasUI = write;
+        });
+        kone.With<ScribomatMachineDoor>(d =>
+        {
+            d.host = host;
+            d.method = nameof(SBRoomOS.ExitTheRoom);
+        });
+
+        int language = globalVariables.pelinMenunKieli;
+        var canvas = b.ScreenCanvas("RoomMenuCanvas", 14);
+        var open = b.Button("RoomButton", canvas, "ROOM [R]", host, nameof(SBRoomOS.AvaaPaneeli), new Vector2(262, 44));
+        open.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-16, -64), new Vector2(262, 44));
+        open.GetComponent<UiImage>()!.Color = new Color(0.3f, 0.18f, 0.06f, 0.9f);
+
+        var panel = b.Panel("RoomMenuPanel", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(700, 520),
+            new Color(0.09f, 0.06f, 0.13f, 0.95f)).Inactive();
+        b.Label("RoomMenuTitle", panel, "The Scribomat room", 34, TextAnchor.UpperCenter, SceneHelpers.Gold).Bold = true;
+        (string Label, string Method)[] ways =
+        [
+            ("Write on the Scribomat", nameof(SBRoomOS.ExitTheRoom)),
+            ("Into the castle", nameof(SBRoomOS.UnlockTheDoor)),
+            ("To the bedroom", nameof(SBRoomOS.Makuuhuoneeseen)),
+            ("Broom shop", nameof(SBRoomOS.OstaLuutaNappi)),
+            ("Wand shop", nameof(SBRoomOS.OstaTaikasauvaNappi)),
+            ("Questbook", nameof(SBRoomOS.WriteInTheQuestbook)),
+            ("Play chess", nameof(SBRoomOS.PlayChess)),
+            ("Play the piano", nameof(SBRoomOS.playPiano)),
+        ];
+        for (int i = 0; i < ways.Length; i++)
+        {
+            var button = b.Button(ways[i].Method + " Button", panel, ways[i].Label, host, ways[i].Method, new Vector2(320, 60));
+            button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1),
+                new Vector2(i % 2 == 0 ? -170 : 170, -80 - i / 2 * 72), new Vector2(320, 60));
+        }
+
+        var info = b.Panel("RoomInfo", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 320),
+            new Color(0.93f, 0.86f, 0.7f, 0.98f)).Inactive();
+        b.Label("RoomInfoText", info, RoomTexts.Info(language), 24, TextAnchor.UpperCenter, MenuLook.Ink).WordWrap = true;
+        var closer = info.AddComponent<SuljePaneeli>();
+        closer.Info = info;
+        var ok = b.Button("RoomInfoOk", info, "OK", info, nameof(SuljePaneeli.SuljeInfo), new Vector2(160, 52));
+        ok.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(160, 52));
+
+        var infoButton = b.Button("InfoButton", panel, "Info", host, nameof(SBRoomOS.NaytaInfo), new Vector2(150, 52));
+        infoButton.GetComponent<RectTransform>()!.Place(new Vector2(0, 0), new Vector2(0, 0), new Vector2(20, 18), new Vector2(150, 52));
+        var close = b.Button("CloseButton", panel, "Close", host, nameof(SBRoomOS.SuljePaneeli), new Vector2(150, 52));
+        close.GetComponent<RectTransform>()!.Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-20, 18), new Vector2(150, 52));
+        menu.Paneeli = panel;
+        menu.Info = info;
+    }
+
+    /// <summary>The welcome plaque with the player's name, the writing-language plates and the celebration banner.</summary>
+    private static void Plaques(SceneBuilder b)
+    {
+        int language = globalVariables.pelinMenunKieli;
+        b.Box("Plaque Board", new Vector3(41.5f, FloorY + 3.4f, 15.9f), new Vector3(4.4f, 1.1f, 0.08f), new Color(0.3f, 0.18f, 0.08f));
+        var plaque = b.Object("WelcomePlaque").At(41.5f, FloorY + 3.4f, 15.84f).With<WorldText>(t =>
+        {
+            t.Text = RoomTexts.Plaque(language);
+            t.Color = SceneHelpers.Gold;
+            t.CharacterSize = 0.3f;
+            t.FaceCamera = false;
+            t.RichText = false;
+        });
+        b.Object("NameReplacer").With<nameReplacerIII>(n => n.stringToReplace = [plaque]);
+
+        var en = b.Object("KeyPlateEN").At(35.5f, FloorY + 0.7f, 10.45f).With<WorldText>(t =>
+        {
+            t.Text = "QWERTY · English";
+            t.Color = new Color(0.95f, 0.9f, 0.75f);
+            t.CharacterSize = 0.16f;
+            t.FaceCamera = false;
+        });
+        var es = b.Object("KeyPlateES").At(35.5f, FloorY + 0.7f, 10.45f).With<WorldText>(t =>
+        {
+            t.Text = "QWERTY Ñ · Español";
+            t.Color = new Color(0.95f, 0.9f, 0.75f);
+            t.CharacterSize = 0.16f;
+            t.FaceCamera = false;
+        });
+        b.Object("KeyPlates").With<kumpiPelimoodi>(k =>
+        {
+            k.EN = en;
+            k.ES = es;
+        });
+
+        var banner = b.Object("OneMillionBanner").At(35.5f, FloorY + 5.9f, 15.7f).Inactive();
+        b.Box("Banner Cloth", new Vector3(0f, 0f, 0.1f), new Vector3(6f, 0.9f, 0.05f), new Color(0.45f, 0.08f, 0.14f), banner);
+        b.Object("Banner Text", banner).At(0f, 0f, 0.04f).With<WorldText>(t =>
+        {
+            t.Text = RoomTexts.Banner(language);
+            t.Color = SceneHelpers.Gold;
+            t.CharacterSize = 0.4f;
+            t.FaceCamera = false;
+            t.Bold = true;
+        });
+        b.Object("OneMillionEvent").With<OneMillionEvent>(e => e.Aktivointi = banner);
     }
 
     private static void Shell(SceneBuilder b)
@@ -141,9 +281,6 @@ public sealed class TheScribomatRoom : SceneDefinition
         var gem = b.Sphere("Kone Gem", new Vector3(0f, 3.5f, 0.7f), 0.35f, new Color(0.4f, 0.85f, 1f), kone)
             .With<PickupMotion>(p => { p.SpinSpeed = 45f; p.BobSpeed = 1.5f; p.BobDistance = 0.08f; });
         gem.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.1f, 0.25f, 0.35f);
-        kone.With<Scribomat.Game.Writing.ScribomatMachineDoor>();
-        b.TriggerBox("KirjoitaKynomattiella", new Vector3(35.5f, FloorY + 1.3f, 10.2f), new Vector3(2.6f, 2.6f, 0.4f))
-            .With<DoorTrigger>(d => d.Operation = nameof(TheDoors.KirjoitaKynomattiella));
         b.Object("Kone Title", kone).At(0f, 4.1f, 0.6f).With<WorldText>(t =>
         {
             t.Text = "The Scribomat";
@@ -225,7 +362,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         b.Box(name + " Frame", new Vector3(0f, 3f, 0.05f), new Vector3(2f, 0.25f, 0.15f), DarkStone, door);
         b.Box(name + " Padlock", new Vector3(0.55f, 1.25f, 0.14f), new Vector3(0.26f, 0.24f, 0.08f), Brass, door);
         b.Box(name + " Shackle", new Vector3(0.55f, 1.43f, 0.14f), new Vector3(0.2f, 0.14f, 0.03f), new Color(0.75f, 0.75f, 0.78f), door);
-        b.Object(name + " Sign", door).At(0f, 3.4f, 0.12f).Turned(0, 180, 0).With<WorldText>(t =>
+        b.Object(name + " Sign", door).At(0f, 3.4f, 0.12f).With<WorldText>(t =>
         {
             t.Text = "Coin lock";
             t.Color = new Color(1f, 0.85f, 0.45f);

@@ -18,6 +18,7 @@ internal static class SceneWiring
     {
         b.RunServices();
         hub.AddComponent<TheDoors>();
+        if (b.SceneName == CastleScenes.Swiitti) Castle.SuitePanel.Add(b);
     }
 
     /// <summary>The object of a door host of the door table, with its handler component.</summary>
