@@ -8,14 +8,11 @@ public static class PlannedScenes
 {
     public const string Chat = "CHAT";
     public const string Promotion = "promotion";
-    public const string SelectLanguage = "selectLanguage";
-    public const string SelectLanguageHSui = "selectLanguageHSui";
     public const string LataaTiedot = "LataaTiedot";
     public const string Customointi = "Customointi";
     public const string EiNettia = "eiNettia";
     public const string Letter = "Letter";
     public const string Examine = "Examine";
-    public const string TheBookOfQuotes = "TheBookOfQuotes";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
     public const string AarreLock = "AarreLock";
     public const string PuffHeals = "PuffHeals";

@@ -32,6 +32,16 @@ public static class LevelProgress
     /// <summary>Levels of English, Spanish and Italian; a state never loaded counts the full 22.</summary>
     public static int SentenceTotal() => globalVariables.lauseitaPelissaYht > 0 ? globalVariables.lauseitaPelissaYht : LevelIds.LevelsPerLanguage;
 
+    public static int HiddenTotal() => globalVariables.hiddenLauseitaPelissaYht > 0 ? globalVariables.hiddenLauseitaPelissaYht : LevelIds.HiddenAtStart;
+
+    /// <summary>Levels of a text language.</summary>
+    public static int TotalOf(int language) => language switch
+    {
+        LevelIds.Magica => MagicaTotal(),
+        LevelIds.Hidden => HiddenTotal(),
+        _ => SentenceTotal(),
+    };
+
     public static int MagicaTotal() => globalVariables.magicaLauseitaPelissaYht > 0 ? globalVariables.magicaLauseitaPelissaYht : LevelIds.LevelsPerLanguage;
 
     /// <summary>Applies the finished level <c>gameLevel</c> of the language in use; a replayed level changes nothing.</summary>

@@ -14,6 +14,19 @@ public static class LineBreaks
         ("on writing", "on writing\n"), ("your paper", "your paper\n"),
     ];
 
+    /// <summary>The phrases the score pages break after, in every language.</summary>
+    public static readonly IReadOnlyList<(string From, string To)> Pages =
+    [
+        ("opinion, ", "opinion,\n"), ("sound; ", "sound;\n"), ("a la vida, ", "a la vida,\n"), ("creazione, ", "creazione,\n"),
+        ("whetstone, ", "whetstone,\n"), ("writing. ", "writing.\n"), ("magic. ", "magic.\n"),
+    ];
+
+    public static string ApplyPages(string sentence)
+    {
+        foreach (var (from, to) in Pages) sentence = sentence.Replace(from, to, StringComparison.Ordinal);
+        return sentence;
+    }
+
     /// <summary>The phrases of a text language (hidden quotes have none).</summary>
     public static IReadOnlyList<(string From, string To)> Of(int language) => language switch
     {

@@ -39,6 +39,9 @@ public sealed class chooseLife : Component
 
     public SceneObject? NextNappi, PreviousNappi;
     public SceneObject? freeCoins;
+
+    /// <summary>The "How to write" panel; the rows are not drawn while it is open.</summary>
+    public SceneObject? ohje;
     public Camera? kamera;
     public Color taustaVari = new(0.1f, 0.07f, 0.16f), valintaVariMagica = new(0.16f, 0.1f, 0.05f), valintaVariHidden = new(0.05f, 0.1f, 0.12f);
     public UiText? rahaTeksti;
@@ -153,6 +156,8 @@ public sealed class chooseLife : Component
 
     protected override void OnGui()
     {
+        // The instructions lie over the rows until they are closed.
+        if (ohje != null && ohje.ActiveInHierarchy) return;
         int w = Gui.ScreenWidth, h = Gui.ScreenHeight;
         Gui.Skin = GUIskinQVRclear;
         GUIskinQVRclear.Button.FontSize = w / 27;

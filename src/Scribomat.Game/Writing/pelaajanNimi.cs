@@ -11,16 +11,23 @@ public sealed class pelaajanNimi : Component
 {
     public UiInputField? NameField;
 
+    private bool sent;
+
     protected override void Start()
     {
         var name = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         World.Log.Write("Nimi on " + name);
         if (name.Length > 0 && NameField != null) NameField.Text = name;
+        if (NameField == null) return;
+        NameField.Submitted += _ => Laheta();
+        NameField.ActivateInputField();
     }
 
     /// <summary>Stores the field's text as it is (also when empty) and opens the score screen.</summary>
     public void Laheta()
     {
+        if (sent) return;
+        sent = true;
         World.DeviceStore.SetString(PlayerKeys.PlayerName, NameField?.Text ?? "");
         World.Scenes.LoadScene(ScoreWithAdScene.SceneName);
     }

@@ -46,7 +46,7 @@ internal sealed class WebService : IAsyncDisposable
     /// <summary>Another player's score on a level (uid form).</summary>
     public Task<string> PostScore(string name, string time, int level)
     {
-        var uid = "seed" + name;
+        var uid = "seed" + Md5(name)[..12];
         return Get($"QVR/addscore.php?name={E(name)}&uid={E(uid)}&score={time}&level={level}&hash={Md5(name + uid + time + level + ServiceSalts.Score)}&platform=1");
     }
 

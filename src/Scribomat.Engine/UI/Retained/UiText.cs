@@ -26,6 +26,9 @@ public sealed class UiText : UiGraphic
     /// <summary>Sets the lines in columns: each tab moves on to the next stop (lines are then never wrapped).</summary>
     public TabStops? TabStops { get; set; }
 
+    /// <summary>Above 0, the height of every line in canvas units, so that texts set side by side keep their rows level.</summary>
+    public float LineHeight { get; set; }
+
     /// <summary>The text as the player sees it, markup removed.</summary>
     public string PlainText => RichText ? Engine.UI.Text.RichText.Strip(Text) : Text.Replace(Engine.UI.Text.RichText.EscapedLessThan, '<');
 
@@ -41,7 +44,7 @@ public sealed class UiText : UiGraphic
         var r = RectTransform.ScreenRect;
         var c = PaintColor(p);
         int size = Math.Max(1, (int)MathF.Round(FontSize * p.Scale));
-        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops);
+        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops, LineHeight * p.Scale);
         Layout = p.Gui.TextLayouts.Get(key);
         if (Shadow is { } shadow)
         {

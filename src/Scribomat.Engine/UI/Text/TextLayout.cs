@@ -225,6 +225,7 @@ public sealed class TextLayout
             float h = 0;
             foreach (var p in lines[l]) h = Math.Max(h, measurer.LineHeight(parsed[p.Run].Size ?? key.FontSize));
             if (h == 0) h = measurer.LineHeight(key.FontSize);
+            if (key.LineHeight > 0) h = key.LineHeight;
             lineHeights[l] = h;
             total += h;
         }

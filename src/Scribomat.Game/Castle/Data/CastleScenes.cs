@@ -189,6 +189,10 @@ public static class CastleScenes
 
     public const string SelectSentence = Scenes.Writing.SelectSentenceScene.SceneName;
 
+    public const string SelectLanguage = Scenes.Writing.TextLanguageScene.SceneName;
+
+    public const string TheBookOfQuotes = Scenes.Writing.BookOfQuotesScene.SceneName;
+
     public const string CoinLockOne = Scenes.Shops.CoinLockOneScene.SceneName;
 
     public const string CoinLockTwo = Scenes.Shops.CoinLockTwoScene.SceneName;

@@ -120,6 +120,8 @@ public static class DoorTable
         new(Hub, "Kirjastoon", UusiKirjastoBake, 162),
         new(Hub, "KirjastoonAsuntolasta", TheScribomatRoom, 167),
         new(Hub, "KirjoitaKynomattiella", SelectSentence, 55),
+        new(Hub, "KirjoitusKieli", SelectLanguage, 0),
+        new(Hub, "LainausKirjat", TheBookOfQuotes, 0),
         new(Hub, "LaituriltaMetsaan", OutsideForest, 81),
         new(Hub, "LANDOFICEAREAONE", LandOfIceAreaOne, 132),
         new(Hub, "LataaDarkMetsa", OutsideWitchWood, 58),

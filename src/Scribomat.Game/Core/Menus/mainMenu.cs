@@ -4,7 +4,6 @@ using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Castle;
 using Scribomat.Game.Scenes.Startup;
 using Scribomat.Game.Writing;
@@ -56,7 +55,7 @@ public sealed class mainMenu : Component
     {
         globalVariables.annaScore = 5;
         naytaGUI = false;
-        World.Scenes.LoadScene(PlannedScenes.SelectLanguageHSui);
+        World.Scenes.LoadScene(Game.Scenes.Writing.SelectLanguageHSuiScene.SceneName);
     }
 
     /// <summary>Play: a player who still has a placeholder name names themselves first.</summary>
@@ -90,7 +89,7 @@ public sealed class mainMenu : Component
         if (!naytaGUI) return;
         if (!infoOn)
         {
-            if (World.Scenes.Catalogue.Contains(PlannedScenes.SelectLanguageHSui) && Gui.Button(new Rect(x, f.Y1, width, f.H / 12), sananKaannosHighscore, button))
+            if (World.Scenes.Catalogue.Contains(Game.Scenes.Writing.SelectLanguageHSuiScene.SceneName) && Gui.Button(new Rect(x, f.Y1, width, f.H / 12), sananKaannosHighscore, button))
                 Highscore();
             if (Gui.Button(new Rect(x, f.Y2, width, f.H / 12), sananKaannosPlay, button)) Play();
         }

@@ -1,7 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
 using Scribomat.Game.Core.Keys;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Menus;
 
 namespace Scribomat.Game.Core.Menus;
@@ -17,12 +16,12 @@ public sealed class mainMenuButtons : Component
     {
         korttiNappi?.SetActive(false);
         // The cards wait for their chooser scene as well.
-        if (World.DeviceStore.GetInt(QuestKeys.AlunTutoriaali) > 1 && World.Scenes.Catalogue.Contains(PlannedScenes.SelectLanguage)) korttiNappi?.SetActive(true);
+        if (World.DeviceStore.GetInt(QuestKeys.AlunTutoriaali) > 1 && World.Scenes.Catalogue.Contains(Game.Scenes.Writing.TextLanguageScene.SceneName)) korttiNappi?.SetActive(true);
     }
 
     public void settingsNappi() => World.Scenes.LoadScene(SettingsScene.SceneName);
 
-    public void cardsNappi() => World.Scenes.LoadScene(PlannedScenes.SelectLanguage);
+    public void cardsNappi() => World.Scenes.LoadScene(Game.Scenes.Writing.TextLanguageScene.SceneName);
 
     public void infoNappi()
     {

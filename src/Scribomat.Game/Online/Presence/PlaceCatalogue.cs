@@ -28,7 +28,7 @@ public static class PlaceCatalogue
         ("The Magical Scribomat",
         [
             TheScribomatRoom.SceneName, PlayerNameScene.SceneName, GameScene.SceneName, CastleScenes.WritingGameSpanish,
-            PlannedScenes.TheBookOfQuotes, ScoreGameOverScene.SceneName, SelectSentenceScene.SceneName,
+            Scenes.Writing.BookOfQuotesScene.SceneName, ScoreGameOverScene.SceneName, SelectSentenceScene.SceneName,
             ScoreWithAdScene.SceneName, TutorialScene.SceneName,
         ]),
         ("Living Books", [CastleScenes.TheScribomatCastle, CastleScenes.MagicMap, CastleScenes.MapBought]),

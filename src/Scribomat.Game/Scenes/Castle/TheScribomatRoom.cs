@@ -70,6 +70,7 @@ public sealed class TheScribomatRoom : SceneDefinition
             .Turned(90, 0, 0);
 
         var player = Player(b, kone);
+        WritingCorner(b, hub, player.rig);
         RoomStores.Build(b, player.rig);
         RoomMenu(b, player.rig, kone, doors);
         Plaques(b);
@@ -370,6 +371,28 @@ public sealed class TheScribomatRoom : SceneDefinition
         });
         b.TriggerBox(operation, new Vector3(x, FloorY + 1.3f, wall + 0.9f), new Vector3(1.6f, 2.6f, 1f))
             .With<DoorTrigger>(d => d.Operation = operation);
+    }
+
+    /// <summary>The lectern beside the machine opens the languages, the bookshelves the book of quotes.</summary>
+    private static void WritingCorner(SceneBuilder b, SceneObject hub, WalkRig rig)
+    {
+        var lectern = b.Object("Lectern").At(38.6f, FloorY, 10.6f).Turned(0, -20f, 0);
+        b.SolidBox("Lectern Foot", new Vector3(0f, 0.08f, 0f), new Vector3(0.9f, 0.16f, 0.7f), DarkWood, lectern);
+        b.SolidBox("Lectern Post", new Vector3(0f, 0.65f, 0f), new Vector3(0.2f, 1.1f, 0.2f), Wood, lectern);
+        b.Box("Lectern Desk", new Vector3(0f, 1.25f, 0.05f), new Vector3(0.9f, 0.08f, 0.65f), Wood, lectern).Turned(-25f, 0, 0);
+        b.Box("Lectern Book", new Vector3(0f, 1.31f, 0.05f), new Vector3(0.72f, 0.05f, 0.5f), new Color(0.94f, 0.9f, 0.78f), lectern).Turned(-25f, 0, 0);
+        b.Object("Lectern Sign", lectern).At(0f, 2f, 0f).With<WorldText>(t =>
+        {
+            t.Text = "Languages";
+            t.Color = new Color(1f, 0.85f, 0.45f);
+            t.CharacterSize = 0.25f;
+        });
+        var choose = b.ActionButton(rig.ActionPanel, "CHOOSE A LANGUAGE", hub, nameof(TheDoors.KirjoitusKieli));
+        b.TriggerBox("triggerKielivalinta", new Vector3(38.4f, FloorY + 1.3f, 9.2f), new Vector3(2.2f, 2.6f, 2.2f))
+            .With<triggerLukittuOvi>(t => { t.ActionPanel = rig.ActionPanel; t.lukittuOviNappiCanvasUI = choose; });
+        var read = b.ActionButton(rig.ActionPanel, "READ THE BOOK OF QUOTES", hub, nameof(TheDoors.LainausKirjat));
+        b.TriggerBox("triggerLainauskirjat", new Vector3(30f, FloorY + 1.3f, 13.9f), new Vector3(5f, 2.6f, 1.8f))
+            .With<triggerLukittuOvi>(t => { t.ActionPanel = rig.ActionPanel; t.lukittuOviNappiCanvasUI = read; });
     }
 
     private static (WalkRig rig, SceneObject camera) Player(SceneBuilder b, SceneObject kone)

@@ -17,6 +17,25 @@ public static class BookKit
     public static readonly Color Band = new(1f, 0.78f, 0.25f, 0.45f);
     public static readonly Color Velvet = new(0.32f, 0.05f, 0.1f);
 
+    /// <summary>A reading room at night: a table under a candle, a camera looking at it; returns the camera.</summary>
+    public static Camera ReadingRoom(this SceneBuilder b)
+    {
+        b.World.GetSystem<RenderSettings>().AmbientLight = new Color(0.3f, 0.24f, 0.22f);
+        var camera = b.Camera("Main Camera", new Vector3(0, 3.2f, -7f), new Vector3(0, 1.6f, 0), new Color(0.06f, 0.04f, 0.05f), 50f);
+        camera.AddComponent<Engine.Audio.AudioListener>();
+        b.Box("Reading Table", new Vector3(0, 0, 0), new Vector3(14f, 0.4f, 6f), new Color(0.3f, 0.18f, 0.1f));
+        b.Box("Back Wall", new Vector3(0, 4f, 4f), new Vector3(20f, 10f, 0.4f), new Color(0.22f, 0.16f, 0.14f));
+        b.Object("Candle Light").At(3.6f, 3.5f, -1.5f).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(1f, 0.78f, 0.5f);
+            l.Intensity = 1.6f;
+            l.Range = 10f;
+        });
+        b.Light("Moon", new Vector3(35, 160, 0), new Color(0.6f, 0.65f, 0.9f), 0.35f);
+        return camera.GetComponent<Camera>()!;
+    }
+
     /// <summary>An object whose rectangle spans the fractions of its parent (x, y from the bottom left).</summary>
     public static SceneObject Area(this SceneBuilder b, string name, SceneObject parent, Vector2 min, Vector2 max)
     {

@@ -28,21 +28,14 @@ public sealed class LegendaryIIScene : SceneDefinition
         "HOW TO EXPLORE THE SEALED DUNGEON\n\nThe sealed hallway lies behind the castle hall.\nStep through its portal and find the way down, level by level.\nThe deepest run you make counts on this page.",
     ];
 
+    /// <summary>One row of a board: its two texts keep their rows level whatever sizes their units have.</summary>
+    public const float BoardLine = 17f;
+
     public override string Name => SceneName;
 
     public override void Build(SceneBuilder b)
     {
-        b.World.GetSystem<RenderSettings>().AmbientLight = new Color(0.3f, 0.24f, 0.22f);
-        b.Camera("Main Camera", new Vector3(0, 3.2f, -7f), new Vector3(0, 1.6f, 0), new Color(0.06f, 0.04f, 0.05f), 50f).With<AudioListener>();
-        b.Box("Reading Table", new Vector3(0, 0, 0), new Vector3(14f, 0.4f, 6f), new Color(0.3f, 0.18f, 0.1f));
-        b.Object("Candle Light").At(3.6f, 3.5f, -1.5f).With<Light>(l =>
-        {
-            l.Type = LightType.Point;
-            l.Color = new Color(1f, 0.78f, 0.5f);
-            l.Intensity = 1.6f;
-            l.Range = 10f;
-        });
-        b.Light("Moon", new Vector3(35, 160, 0), new Color(0.6f, 0.65f, 0.9f), 0.35f);
+        b.ReadingRoom();
         var owl = b.Owl("KolomeddeeOwl", new Vector3(3.7f, 0.2f, 0f), 1.2f);
         var cauldron = b.Cauldron("KolomeddeeCauldron", new Vector3(3.7f, 0.2f, 0f), 1.1f);
         var portal = b.Portal("KolomeddeePortaali", new Vector3(3.7f, 0.2f, 0.4f), 0.95f);
@@ -84,6 +77,7 @@ public sealed class LegendaryIIScene : SceneDefinition
             var counts = b.Text("Kultaa", list, Vector2.Zero, Vector2.One, "", 15, TextAnchor.UpperRight, BookKit.Ink).GetComponent<UiText>()!;
             ranks.WordWrap = false;
             counts.WordWrap = false;
+            ranks.LineHeight = counts.LineHeight = BoardLine;
             list.With<OwnRowBand>(o =>
             {
                 o.Board = ranks;

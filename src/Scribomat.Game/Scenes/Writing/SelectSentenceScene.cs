@@ -48,8 +48,32 @@ public sealed class SelectSentenceScene : SceneDefinition
         chooser.PreviousNappi = previous;
 
         var menu = b.Object("TypeMenu").With<TypeMenu>(m => m.chooseLife = chooser);
-        b.Button("Exit", canvas, new Vector2(0.03f, 0.11f), new Vector2(0.2f, 0.2f), "Exit", menu.GetComponent<TypeMenu>()!, nameof(TypeMenu.Exit));
+        var typeMenu = menu.GetComponent<TypeMenu>()!;
+        b.Button("Exit", canvas, new Vector2(0.03f, 0.11f), new Vector2(0.2f, 0.2f), "Exit", typeMenu, nameof(TypeMenu.Exit));
+        b.Button("Highscores", canvas, new Vector2(0.22f, 0.11f), new Vector2(0.39f, 0.2f), "Highscores", typeMenu, nameof(TypeMenu.Highscores));
+        b.Button("Quotes", canvas, new Vector2(0.41f, 0.11f), new Vector2(0.58f, 0.2f), "Quotes", typeMenu, nameof(TypeMenu.Quotes));
+
+        // The instructions, opened and closed with their buttons.
+        var help = b.Object("Typeohje");
+        var panel = b.Canvas("How To Write", 30);
+        b.Fill("Panel Shade", panel, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.55f));
+        var card = b.Fill("Panel", panel, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), BookKit.Parchment);
+        b.Text("Panel Title", card, new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.96f), "How to write", 38, TextAnchor.MiddleCenter, BookKit.GoldInk);
+        b.Text("Panel Text", card, new Vector2(0.07f, 0.25f), new Vector2(0.93f, 0.8f), HowToWrite, 23, TextAnchor.UpperLeft, BookKit.Ink);
+        var closer = help.AddComponent<piilotaTypeohje>();
+        closer.ohje = panel;
+        chooser.ohje = panel;
+        b.Button("Close", card, new Vector2(0.35f, 0.05f), new Vector2(0.65f, 0.19f), "Got it!", closer, nameof(piilotaTypeohje.piilotaOhje));
+        panel.SetActive(false);
+        b.Button("How To Write", canvas, new Vector2(0.03f, 0.02f), new Vector2(0.2f, 0.09f), "How to write", closer, nameof(piilotaTypeohje.naytaOhje));
     }
+
+    public const string HowToWrite =
+        "Choose a sentence and the Scribomat opens it for you.\n\n" +
+        "Tap the letters of each word on the machine's keys, or type them on your keyboard. " +
+        "Spaces and most punctuation write themselves.\n\n" +
+        "A wrong letter ends the level, and on some levels the keys leap about while you write. " +
+        "The faster you finish, the higher you rank, and the more coins you win.";
 
     /// <summary>Row buttons: a dark panel with the quote in gold or grey, wrapped.</summary>
     public static GuiSkin RowSkin()
