@@ -29,6 +29,8 @@ public sealed class DoorRouteTests
         ["CoinLockOne"] = CoinLock.RoomWhileLocked,
         ["CoinLockTwo"] = CoinLock.RoomWhileLocked,
         ["MagicWandOMatic"] = MagicaMagicOmatic.RoomAfter,
+        ["selectLanguage"] = 0,
+        ["TheBookOfQuotes"] = 0,
     };
 
     [Fact]
