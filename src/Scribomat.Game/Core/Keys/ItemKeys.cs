@@ -20,6 +20,8 @@ public static class ItemKeys
 
     public const string MagicWandBlackSpell = "MagicWandBlackSpell";
     public const string MagicWandPhoenix = "MagicWandPhoenix";
+    public const string MagicWandFrox = "MagicWandFrox";
+    public const string MagicWandUUSI1Spell = "MagicWandUUSI1Spell";
     public const string MagicWandUUSI2Spell = "MagicWandUUSI2Spell";
     public const string MagicWandUUSI3Spell = "MagicWandUUSI3Spell";
     public const string MagicWandUUSI4Spell = "MagicWandUUSI4Spell";

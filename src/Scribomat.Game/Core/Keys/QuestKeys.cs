@@ -22,6 +22,7 @@ public static class QuestKeys
     public const string ObjectiveRumulsHouse = "ObjectiveRumulsHouse";
     public const string ObjectiveThePotionOfCat = "ObjectiveThePotionOfCat";
     public const string ObjectiveTheShrinkingPotion = "ObjectiveTheShrinkingPotion";
+    public const string ObjectiveThePotionOfSpeed = "ObjectiveThePotionOfSpeed";
     public const string ObjectiveSealed = "objectiveSealed";
 
     /// <summary>Written 4 when the challenge maze starts; spelt with a small o, so it is a key of its own beside <see cref="ObjectiveChallenge"/>.</summary>

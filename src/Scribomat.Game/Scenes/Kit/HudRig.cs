@@ -69,7 +69,7 @@ public static class HudRig
     public static SceneObject ActionPanel(this SceneBuilder b)
     {
         var canvas = b.ScreenCanvas("Canvas", 20);
-        var panel = b.Rect(ActionButtonTrigger.PanelName, canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(900, 64));
+        var panel = b.Rect(ActionButtonTrigger.PanelName, canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 84), new Vector2(900, 64));
         panel.With<GridLayout>(g =>
         {
             g.CellSize = new Vector2(300, 56);

@@ -5,6 +5,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player;
+using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Scenes.Kit;
 
@@ -68,6 +69,7 @@ public static class PlayerRig
         player.With<TouchControlsSwitch>(s => s.controls = touchRoot);
         // The scene's full-screen effect; the effects switch turns it off where the player chose so.
         b.Object(PostEffectName).AddComponent<PostEffect>();
+        b.Magic(player, camera);
         return new WalkRig(player, head, camera, actionPanel, hub);
     }
 }
