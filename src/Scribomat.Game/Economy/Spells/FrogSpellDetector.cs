@@ -1,8 +1,8 @@
 using System.Numerics;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
-using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Economy.Spells;
 

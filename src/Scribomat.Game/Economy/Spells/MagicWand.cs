@@ -7,9 +7,9 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.Storage;
-using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
+using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Story.Quests;
 using Scribomat.Game.Writing.Boards;
 

@@ -1,8 +1,12 @@
+using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Input;
+using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Storage;
-using Scribomat.Game.Scenes.Magic;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Economy.Spells;
 
@@ -93,7 +97,7 @@ public sealed class SPELLCASTER : Component
     /// <summary>The slot values after a rebuild: the four keys sorted ascending.</summary>
     public static int[] SortedSlots(KeyValueStore store)
     {
-        var values = SlotKeys.Select(store.GetInt).ToArray();
+        var values = SlotKeys.Select(k => store.GetInt(k)).ToArray();
         Array.Sort(values);
         return values;
     }
@@ -120,6 +124,26 @@ public sealed class SPELLCASTER : Component
         for (int i = 0; i < SlotKeys.Length; i++) Store.SetInt(SlotKeys[i], iconsNro[i]);
         foreach (var key in SlotKeys) addSlotIcon(Store.GetInt(key));
         if (!EstaPetsNappi && !EstaLisanappi) Add(MoreIcon);
+        KeyHints();
+    }
+
+    /// <summary>Each of the first four spell buttons shows the key that presses it.</summary>
+    private void KeyHints()
+    {
+        int n = 0;
+        foreach (var icon in icons)
+        {
+            if (icon.GetComponent<SPELLis>() is not { IsSpell: true } || n >= SpellKeysInOrder.Length) continue;
+            var hint = World.CreateObject("Key", icon.Transform);
+            hint.AddComponent<RectTransform>().Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(2f, -2f), new Vector2(24f, 24f));
+            var text = hint.AddComponent<UiText>();
+            text.Text = SpellKeysInOrder[n++].ToString();
+            text.FontSize = 16;
+            text.Bold = true;
+            text.Alignment = TextAnchor.LowerRight;
+            text.Color = new Color(1f, 0.93f, 0.7f);
+            text.RaycastTarget = false;
+        }
     }
 
     private void addSlotIcon(int slot)

@@ -30,11 +30,11 @@ public static class MagicRig
         b.Object(SPELLBANK.ObjectName).AddComponent<SPELLBANK>();
 
         // Held low on the right, pointing where the player looks.
-        var wand = b.Object(MagicWand.ObjectName, camera).At(0.32f, -0.3f, 0.62f).Turned(-4f, -3f, 0f);
+        var wand = b.Object(MagicWand.ObjectName, camera).At(0.3f, -0.27f, 0.6f).Turned(-6f, -4f, 0f);
         var mesh = b.Object("WandMesh", wand);
-        b.Primitive("Wand Shaft", PrimitiveShape.Cylinder, new Vector3(0f, 0f, -0.12f), new Vector3(0.025f, 0.21f, 0.025f), Wood, mesh).Turned(90f, 0f, 0f);
-        b.Primitive("Wand Grip", PrimitiveShape.Cylinder, new Vector3(0f, 0f, -0.3f), new Vector3(0.035f, 0.08f, 0.035f), Wood.Times(0.7f), mesh).Turned(90f, 0f, 0f);
-        var tip = b.Sphere("Wand Tip", new Vector3(0f, 0f, 0.1f), 0.035f, Tip, mesh);
+        b.Primitive("Wand Shaft", PrimitiveShape.Cylinder, new Vector3(0f, 0f, -0.06f), new Vector3(0.016f, 0.3f, 0.016f), Wood, mesh).Turned(90f, 0f, 0f);
+        b.Primitive("Wand Grip", PrimitiveShape.Cylinder, new Vector3(0f, 0f, -0.18f), new Vector3(0.024f, 0.09f, 0.024f), Wood.Times(0.7f), mesh).Turned(90f, 0f, 0f);
+        var tip = b.Sphere("Wand Tip", new Vector3(0f, 0f, 0.095f), 0.022f, Tip, mesh);
         tip.GetComponent<MeshRenderer>()!.Material.Emission = Tip;
         wand.AddComponent<AudioSource>();
         wand.AddComponent<MagicWandSoundMachine>();
