@@ -134,6 +134,15 @@ public static class SpellEffects
             more?.Invoke(p);
         });
 
+    /// <summary>Grows in, holds, then dims and shrinks away.</summary>
+    private static void Fading(SceneObject root, float grow, float hold, float fade) =>
+        root.With<SpellFade>(f =>
+        {
+            f.Grow = grow;
+            f.Hold = hold;
+            f.Fade = fade;
+        });
+
     // Shots
 
     private static void Shot(TemplateCatalogue catalogue, int cast, Color glow, Color core, float speed, float size,
@@ -207,11 +216,7 @@ public static class SpellEffects
             p.Drag = 2f;
         });
         See(b.Sphere("Flash", new Vector3(0f, column ? 1f : 0f, 0f), reach * 0.6f, glow), glow, 0.35f).Under(root);
-        root.With<SpellFade>(f =>
-        {
-            f.Hold = seconds * 0.3f;
-            f.Fade = seconds * 0.7f;
-        });
+        Fading(root, 0f, seconds * 0.3f, seconds * 0.7f);
         return root;
     }
 
@@ -262,12 +267,7 @@ public static class SpellEffects
                 See(b.Primitive("Pillar", PrimitiveShape.Cylinder, new Vector3(0f, 4f, 0f), new Vector3(radius, 8f, radius), glow), glow, 0.35f).Under(root);
             }
 
-            root.With<SpellFade>(f =>
-            {
-                f.Grow = 0.4f;
-                f.Hold = seconds;
-                f.Fade = 1.2f;
-            });
+            Fading(root, 0.4f, seconds, 1.2f);
             return root;
         });
     }
@@ -289,12 +289,7 @@ public static class SpellEffects
             });
         }
 
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 0.3f;
-            f.Hold = 4f;
-            f.Fade = 1.5f;
-        });
+        Fading(root, 0.3f, 4f, 1.5f);
         return root;
     }
 
@@ -315,12 +310,7 @@ public static class SpellEffects
             p.Shape = ParticleShape.Box;
             p.BoxSize = new Vector3(5f, 0.2f, 5f);
         });
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 0.25f;
-            f.Hold = 4.5f;
-            f.Fade = 1.5f;
-        });
+        Fading(root, 0.25f, 4.5f, 1.5f);
         return root;
     }
 
@@ -344,12 +334,7 @@ public static class SpellEffects
             p.BoxSize = new Vector3(2f, 0.1f, 2f);
             p.Gravity = new Vector3(0f, -1f, 0f);
         });
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 1f;
-            f.Hold = 4f;
-            f.Fade = 1f;
-        });
+        Fading(root, 1f, 4f, 1f);
         return root;
     }
 
@@ -384,12 +369,7 @@ public static class SpellEffects
         layer.State("Fly", new AnimationClip("Fly", 6f)).Event(0.1f, nameof(TyhjaLohhariSkripti.StartSpell)).Event(5.9f, nameof(TyhjaLohhariSkripti.EndSpell));
         root.AddComponent<TyhjaLohhariSkripti>();
         root.With<Animator>(a => a.Controller = controller);
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 0.5f;
-            f.Hold = 6f;
-            f.Fade = 1f;
-        });
+        Fading(root, 0.5f, 6f, 1f);
         return root;
     }
 
@@ -399,12 +379,7 @@ public static class SpellEffects
         var root = Root(b, name, glow, 8f, 2.5f, Vector3.Zero);
         Shining(b.Sphere("Wisp", Vector3.Zero, 0.35f, glow), glow, 1.5f).Under(root).With<PickupMotion>(m => { m.SpinSpeed = 0f; m.BobSpeed = 2f; m.BobDistance = 0.15f; });
         Particles(root, glow, 30f, 1f, 0.3f, 0.15f, p => p.Shape = ParticleShape.Sphere);
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 0.3f;
-            f.Hold = 5f;
-            f.Fade = 1f;
-        });
+        Fading(root, 0.3f, 5f, 1f);
         return root;
     }
 
@@ -418,12 +393,7 @@ public static class SpellEffects
             p.Shape = ParticleShape.Box;
             p.BoxSize = new Vector3(3f, 2.4f, 0.1f);
         });
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 0.2f;
-            f.Hold = 3f;
-            f.Fade = 0.8f;
-        });
+        Fading(root, 0.2f, 3f, 0.8f);
         return root;
     }
 
@@ -438,12 +408,7 @@ public static class SpellEffects
         }
 
         root.With<rotator>(r => { r.direction = Vector3.UnitY; r.speed = 60f; });
-        root.With<SpellFade>(f =>
-        {
-            f.Grow = 0.3f;
-            f.Hold = 5f;
-            f.Fade = 1f;
-        });
+        Fading(root, 0.3f, 5f, 1f);
         return root;
     }
 
