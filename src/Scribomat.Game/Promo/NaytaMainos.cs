@@ -3,6 +3,7 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Platform;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Economy.FreeCoins;
 using Scribomat.Game.Economy.Stores;
 
 namespace Scribomat.Game.Promo;
@@ -26,13 +27,13 @@ public sealed class NaytaMainos : Component
     private static readonly (string Id, Action<World> Reward)[] Callers =
     [
         ("launchAd", _ => launchAd.instance?.MainosNaytetty()),
-        ("aarreAD", _ => { }),
+        (aarreAD.Caller, _ => aarreAD.instance?.MainosNaytetty()),
         (Taikasauvakauppa.Caller, _ => Taikasauvakauppa.instance?.MainosNaytetty()),
         (Lentavaluutakauppa.Caller, _ => Lentavaluutakauppa.instance?.MainosNaytetty()),
         ("TheDoors", _ => TheDoors.instance?.MainosNaytetty()),
         ("odotaHetkiJaLataaLOGO", _ => odotaHetkiJaLataaLOGO.instance?.MainosNaytetty()),
         (VidmoAdsDemo.Caller, _ => VidmoAdsDemo.instance?.MainosNaytetty()),
-        ("GiveMeSomeMagica", _ => { }),
+        (GiveMeSomeMagica.Caller, _ => GiveMeSomeMagica.instance?.MainosNaytetty()),
         ("chooseSentenceMainos", _ => { }),
         ("adGeneral", _ => { }),
         (achievementAd.Caller, _ => achievementAd.instance?.MainosNaytetty()),

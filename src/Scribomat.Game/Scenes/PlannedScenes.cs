@@ -14,7 +14,6 @@ public static class PlannedScenes
     public const string Letter = "Letter";
     public const string Examine = "Examine";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
-    public const string AarreLock = "AarreLock";
     public const string PuffHeals = "PuffHeals";
     public const string WolfGameOver = "WolfGameOver";
     public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";

@@ -151,7 +151,7 @@ public sealed class MachineAndLockTests
 
     private static void PressAgain(ShopRun shop)
     {
-        if (shop.World.FindObjectOfType<CoinMachine>() is { } machine) machine.PainaBuyButton();
-        else shop.World.FindObjectOfType<CoinLock>()!.AvaaLukkoRahalla();
+        if (shop.World.FindObjectOfType<CoinMachine>() is { } machine) shop.Call(machine.PainaBuyButton);
+        else shop.Call(shop.World.FindObjectOfType<CoinLock>()!.AvaaLukkoRahalla);
     }
 }

@@ -70,6 +70,13 @@ internal sealed class ShopRun : IAsyncDisposable
         if (ready != null) Assert.True(StepUntil(ready), scene + " never got ready");
     }
 
+    /// <summary>Calls a handler from the test as the frame would: in this run's world (an await may have moved the test to another thread).</summary>
+    public void Call(Action handler)
+    {
+        World.MakeCurrent();
+        handler();
+    }
+
     /// <summary>Clicks a button of a canvas where it is drawn.</summary>
     public void PressUi(string objectName)
     {

@@ -79,7 +79,7 @@ public sealed class SpellShopTests
         var shopComponent = shop.World.FindObjectOfType<MagicSpellShop>()!;
         shop.PressUi("Spell Shop Canvas/Spells/" + spell + "G");
         // Before the bank can answer: another spell pressed is refused and does not become the one learned.
-        shopComponent.Lightning();
+        shop.Call(shopComponent.Lightning);
         Assert.True(shop.StepUntil(() => shop.Store.GetInt(key) == 1 && !shopComponent.kesken), "the spell was not learned");
         Assert.Equal(2000, await shop.Balance());
         Assert.Equal(0, shop.Store.GetInt("MagicWandLightningSpell"));

@@ -14,7 +14,7 @@ public sealed class StoreTests
     private static T Open<T>(ShopRun shop, string toggle) where T : CoinStore
     {
         var store = shop.World.FindObjectOfType<T>()!;
-        shop.World.Find(typeof(T).Name)!.SendMessage(toggle);
+        shop.Call(() => shop.World.Find(typeof(T).Name)!.SendMessage(toggle));
         Assert.True(shop.StepUntil(() => store.valmis), "the balance was never read");
         shop.Run.Host.Step();
         return store;
@@ -30,7 +30,7 @@ public sealed class StoreTests
         var store = Open<Taikasauvakauppa>(shop, nameof(Taikasauvakauppa.AvaaMagicWandOMatic));
         Assert.Equal("You have 900 coins.", shop.TextOf("MagicWandOMatic Canvas/MagicWandOMatic/Goods/BuyButtonTxt"));
         shop.PressUi("MagicWandOMatic Canvas/MagicWandOMatic/Goods/BuyButton");
-        store.PainaBuyButton();
+        shop.Call(store.PainaBuyButton);
         Assert.True(shop.StepUntil(() => shop.Store.GetInt("MagicWand") == 1));
         shop.Run.Host.Step(3);
         Assert.Equal(100, await shop.Balance());
@@ -40,7 +40,7 @@ public sealed class StoreTests
         Assert.Null(shop.World.Find("MagicWandOMatic Canvas/MagicWandOMatic/Goods"));
         Assert.Null(shop.World.Find("MagicWandOMatic Canvas/MagicWandOMatic/CanvasPeitto"));
 
-        store.AvaaMagicWandOMatic();
+        shop.Call(store.AvaaMagicWandOMatic);
         shop.Run.Host.Step();
         Assert.True(shop.World.FindObjectOfType<triggerTaikasauva>()!.ostettu);
         Assert.Null(shop.World.Find("AvaaMagicWandOMatic Button"));

@@ -210,4 +210,6 @@ public static class CastleScenes
     public const string MapBought = Scenes.Shops.MapBoughtScene.SceneName;
 
     public const string MagicSpellShop = Scenes.Shops.MagicSpellShopScene.SceneName;
+
+    public const string AarreLock = Scenes.Shops.AarreLockScene.SceneName;
 }

@@ -110,6 +110,8 @@ public static class DoorTable
         new(Hub, "HalliltaAulaan", TheScribomatLinnanAula, 74) { Sound = 0 },
         new(Hub, "HalliltaVarastoon", TheScribomatHuge, 75) { Sound = 0 },
         new(Hub, "HOUSEONTHEFORESTAARRE", OutsideHouseOnTheForest, 122),
+        new(Hub, "AARREHOUSEONTHEFOREST", AarreLock),
+        new(Hub, "AARRESWAMP", AarreLock),
         new(Hub, "HOUSEONTHEFORESTtakasUlos", OutsideForest, 121),
         new(Hub, "HugeToArt", ArtRoom, 159),
         new(Hub, "DodaKaytava", PathToDoda, 144),

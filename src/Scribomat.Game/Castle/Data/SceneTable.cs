@@ -138,6 +138,7 @@ public static class SceneTable
         [MapBought] = ["lataaHuone"],
         // One way out, to wherever the story has put the wizard.
         [MagicSpellShop] = ["ShopMageTower", "ShopScribomatLinnanAula", "ShopTavernInTheSky", "ShopWizardCorner", "ShopSecretPainting"],
+        [AarreLock] = ["HOUSEONTHEFORESTAARRE", "SWAMPAARRE"],
     };
 
     /// <summary>Scenes of parts of the game that are not built yet; a door to one falls back to the Scribomat room.</summary>

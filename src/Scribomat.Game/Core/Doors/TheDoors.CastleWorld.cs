@@ -234,6 +234,11 @@ public sealed partial class TheDoors
 
     public void HOUSEONTHEFORESTAARRE() => Go(nameof(HOUSEONTHEFORESTAARRE));
 
+    // Into the treasure vault from its chests, naming which treasure it holds.
+    public void AARREHOUSEONTHEFOREST() => Go(nameof(AARREHOUSEONTHEFOREST), s => s.SetInt(EconomyKeys.AarrePaikka, 0));
+
+    public void AARRESWAMP() => Go(nameof(AARRESWAMP), s => s.SetInt(EconomyKeys.AarrePaikka, 1));
+
     public void HOUSEONTHEFORESTtakasUlos() => Go(nameof(HOUSEONTHEFORESTtakasUlos));
 
     public void HugeToArt() => Go(nameof(HugeToArt));

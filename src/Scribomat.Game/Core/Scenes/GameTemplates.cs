@@ -41,6 +41,7 @@ public static class GameTemplates
         });
         Add(catalogue, ALoad, AddressableLoadingScreen);
         Add(catalogue, Economy.CoinTemplates.Coin, Economy.CoinTemplates.BuildCoin);
+        Add(catalogue, Economy.CoinTemplates.CoinFind, Economy.CoinTemplates.BuildCoinFind);
         Add(catalogue, LoginMusiikki, b => Music(b, LoginMusiikki, MusicClips.Login(), 0.6f));
         Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, MusicClips.DarkForest(), 0.6f));
         Add(catalogue, JannaMusa, b => Music(b, JannaMusa, MusicClips.Janna(), 0.6f));

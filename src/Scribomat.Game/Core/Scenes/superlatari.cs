@@ -36,7 +36,7 @@ public sealed class superlatari : Component
         CastleScenes.EnterTheGrimMountains, CastleScenes.GrimPrisons, CastleScenes.GrimLongCaveDown,
         CastleScenes.GrimJorneyBegins, CastleScenes.GrimLab, CastleScenes.DarkLord, CastleScenes.OutsideTheDock,
         CastleScenes.OutsideTunneli, CastleScenes.OutsideHouseOnTheSwamp, CastleScenes.OutsideHouseOnTheForest,
-        CastleScenes.OutsideDeadwoodEnterance, PlannedScenes.AarreLock, CastleScenes.TheDragon,
+        CastleScenes.OutsideDeadwoodEnterance, CastleScenes.AarreLock, CastleScenes.TheDragon,
         CastleScenes.FlyingTheDragon, PlannedScenes.PuffHeals, CastleScenes.OutsideForest, CastleScenes.TavernInTheSky,
         CastleScenes.GrimMountainsOutside, PlannedScenes.WolfGameOver, CastleScenes.LandOfIce,
         CastleScenes.LandOfIceAreaOne, CastleScenes.GolemGameOver, CastleScenes.RumulsHouse,

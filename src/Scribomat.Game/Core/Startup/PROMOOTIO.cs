@@ -3,7 +3,6 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
@@ -36,7 +35,7 @@ public sealed class PROMOOTIO : Component
         s.SetString(StoryKeys.WizardFullName, "Edward Fiddlesticks");
         s.SetString(StoryKeys.WizardFirstName, "Edward");
         s.SetString(StoryKeys.DodaFullName, "Doda Fiddlesticks");
-        foreach (var old in (string[])[CastleScenes.OutsideWitchWood, PlannedScenes.AarreLock])
+        foreach (var old in (string[])[CastleScenes.OutsideWitchWood, CastleScenes.AarreLock])
         {
             if (s.GetString(TravelKeys.MinneTakasScene) != old) continue;
             s.SetInt(TravelKeys.Room, 65);

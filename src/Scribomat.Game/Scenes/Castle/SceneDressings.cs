@@ -13,6 +13,8 @@ public static class SceneDressings
         CastleScenes.CatCorridorOne => CatCorridor.Dress,
         CastleScenes.TheArenaChallenge => ArenaChallenge.Dress,
         CastleScenes.TheScribomatCastle => CastleCorridor.Dress,
+        CastleScenes.OutsideHouseOnTheForest => TreasureChests.HouseOnTheForest,
+        CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
         _ => null,
     };
 

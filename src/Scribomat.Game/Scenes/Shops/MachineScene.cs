@@ -3,7 +3,10 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Economy.Machines;
+using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Shops;
 
@@ -27,13 +30,32 @@ public abstract class MachineScene : SceneDefinition
     /// <summary>The free-coins corner: the wand machine's third hidden object, the others' fourth.</summary>
     protected abstract bool FreeCoinsIsThird { get; }
 
-    /// <summary>The free-coins corner's own pieces, added by the scene.</summary>
-    protected virtual void FreeCoins(SceneBuilder b, SceneObject corner, CoinMachine machine) { }
+    /// <summary>The free-coins corner's own pieces, added by the scene: the advert button, hidden until an advert is ready.</summary>
+    protected abstract void FreeCoins(SceneBuilder b, SceneObject corner, CoinMachine machine);
+
+    /// <summary>The corner's advert button bound to a handler, and the line under it.</summary>
+    protected static (SceneObject Button, UiText Line) AdvertButton(SceneBuilder b, SceneObject corner, Component target, string handler)
+    {
+        var (button, _) = b.Button("NappiNeljaSataa", corner, new Vector2(0f, 0.45f), new Vector2(1f, 1f), "Watch a video: <color=#ffc240>+400</color> coins",
+            target, handler, 24);
+        var line = b.Text("DescriptionTxt", corner, new Vector2(0f, 0f), new Vector2(1f, 0.42f), "", 22, TextAnchor.MiddleCenter, ShopStage.Gold);
+        return (button.Inactive(), line);
+    }
+
+    /// <summary>The 400-coin advert of the broom and map machines, on the machine with its flag.</summary>
+    protected static void AchievementAdvert(SceneBuilder b, SceneObject corner, CoinMachine machine, Action<achievementAd> flag)
+    {
+        var advert = machine.SceneObject.AddComponent<achievementAd>();
+        flag(advert);
+        advert.NappiNeljaSataa = AdvertButton(b, corner, advert, nameof(achievementAd.ShowRewardedAd)).Button;
+    }
 
     public override void Build(SceneBuilder b)
     {
         ShopStage.Services(b);
         var doors = b.Object("TheDoors").With<TheDoors>().GetComponent<TheDoors>()!;
+        // The hub that tells the player of coins received.
+        b.ObjectivesCanvas();
         ShopStage.Room(b, 10f, 8f, 5.5f, ShopStage.Stone, ShopStage.DarkWood);
         ShopStage.View(b, new Vector3(-0.6f, 2.2f, -2.6f), new Vector3(0.5f, 1.8f, 2.2f), 52f);
         var machineObject = ShopStage.Machine(b, Name, new Vector3(1.1f, 0, 2.4f), Title, Item);

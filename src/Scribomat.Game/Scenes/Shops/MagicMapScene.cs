@@ -19,5 +19,8 @@ public sealed class MagicMapScene : MachineScene
 
     protected override void Item(SceneBuilder b, SceneObject under) => ShopStage.Map(b, under);
 
+    protected override void FreeCoins(SceneBuilder b, SceneObject corner, CoinMachine machine) =>
+        AchievementAdvert(b, corner, machine, a => a.Mappi = true);
+
     protected override CoinMachine AddMachine(SceneObject machine) => machine.AddComponent<MapOMatic>();
 }

@@ -19,5 +19,8 @@ public sealed class VavorirariDErizeScene : MachineScene
 
     protected override void Item(SceneBuilder b, SceneObject under) => ShopStage.Broom(b, under);
 
+    protected override void FreeCoins(SceneBuilder b, SceneObject corner, CoinMachine machine) =>
+        AchievementAdvert(b, corner, machine, a => a.VavorirariDerize = true);
+
     protected override CoinMachine AddMachine(SceneObject machine) => machine.AddComponent<VavorirariDerize>();
 }

@@ -4,6 +4,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Economy.FreeCoins;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;
@@ -23,9 +24,9 @@ public sealed class SelectSentenceScene : SceneDefinition
         var caption = b.Text("massitTXT", canvas, new Vector2(0.62f, 0.87f), new Vector2(0.97f, 0.97f), "", 30, TextAnchor.MiddleRight,
             WritingUi.Cream).Inactive();
         var balance = b.Text("rahaTeksti", caption, Vector2.Zero, Vector2.One, "", 34, TextAnchor.MiddleRight, WritingUi.Cream);
-        var freeCoins = b.Text("Free Coins", canvas, new Vector2(0.25f, 0.02f), new Vector2(0.75f, 0.09f),
-            "Not enough coins? Win more on the sentence levels, or find free coins in the castle.", 24, TextAnchor.MiddleCenter,
-            WritingUi.Gold).Inactive();
+        var coinStore = b.Object("freeCoins").AddComponent<freeCoins>();
+        var freeCoinsButton = b.Button("FreeCoins", canvas, new Vector2(0.3f, 0.02f), new Vector2(0.7f, 0.1f),
+            "Not enough coins? <color=#ffc240>Free coins!</color>", coinStore, nameof(freeCoins.FreeCoins)).Inactive();
 
         var chooserObject = b.Object("chooseLife").With<AudioSource>();
         chooseLife? chooser = null;
@@ -34,7 +35,7 @@ public sealed class SelectSentenceScene : SceneDefinition
             c.kamera = camera.GetComponent<Camera>();
             c.rahaTeksti = balance.GetComponent<UiText>();
             c.massitTXT = caption;
-            c.freeCoins = freeCoins;
+            c.freeCoins = freeCoinsButton;
             c.GUIskinQVR = RowSkin();
             c.GUIskinQVRclear = new GuiSkin();
             c.sivunVaihto = AudioGenerator.Sweep("sivunVaihto", 900f, 300f, 0.18f, 0.3f);
