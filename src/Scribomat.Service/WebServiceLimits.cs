@@ -18,6 +18,9 @@ public sealed class WebServiceLimits
     public int WriteBurst { get; set; } = 300;
     public int MaxMessageLength { get; set; } = 2000;
     public int MaxChatLength { get; set; } = 1000;
+
+    /// <summary>Seconds a uid waits between two messages in the books every chat panel shows; 0 for no wait.</summary>
+    public int MessageGapSeconds { get; set; } = 10;
     public int MaxGrantAmount { get; set; } = 100_000;
     public int MaxSpendAmount { get; set; } = 1_000_000;
     public double MaxScore { get; set; } = 10_000_000;
@@ -42,6 +45,7 @@ public sealed class WebServiceLimits
             case "writeburst": WriteBurst = value; break;
             case "message": MaxMessageLength = value; break;
             case "chat": MaxChatLength = value; break;
+            case "messagegap": MessageGapSeconds = value; break;
             case "grant": MaxGrantAmount = value; break;
             case "spend": MaxSpendAmount = value; break;
             case "score": MaxScore = value; break;

@@ -24,6 +24,45 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public async Task The_public_books_take_no_message_from_a_chat_banned_uid_and_one_per_gap_from_each_uid()
+    {
+        await using var service = await TestService.StartAsync();
+        await service.Host.Database.WriteAsync((connection, _) =>
+            Storage.SqlCommands.Run(connection, "INSERT INTO chat_bans (uid, until) VALUES ('troll', NULL), ('served', 1)"));
+        var before = service.CountRows();
+
+        foreach (var book in new int?[] { 1, 2, 4, null })
+        {
+            Assert.Equal("ERROR", await Add(service, "troll", "Troll", "buy gold", book));
+        }
+        Assert.Equal(before, service.CountRows());
+        // A letter to the makers is no public message: a banned player may still write one.
+        Assert.Equal("OK", await Add(service, "troll", "Troll", "please unban me", 3));
+        Assert.Equal("OK", await Add(service, "served", "Served", "I am back", 1));
+
+        Assert.Equal("OK", await Add(service, "u1", "Anna", "first", 1));
+        Assert.Equal("ERROR", await Add(service, "u1", "Anna", "second", 2));
+        Assert.Equal("ERROR", await Add(service, "u1", "Anna", "third", null));
+        Assert.Equal("OK", await Add(service, "u2", "Bo", "another player", 1));
+        service.Clock.Advance(TimeSpan.FromSeconds(9));
+        Assert.Equal("ERROR", await Add(service, "u1", "Anna", "fourth", 4));
+        service.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("OK", await Add(service, "u1", "Anna", "fifth", 4));
+        Assert.Equal("Anna\nfifth", await service.Get("QVR/displayMessages.php?offset=0&limit=1&book=4"));
+        Assert.Equal("Bo\nanother player", await service.Get("QVR/displayMessages.php?offset=0&limit=1&book=1"));
+    }
+
+    [Fact]
+    public async Task The_message_gap_is_a_setting_and_0_turns_it_off()
+    {
+        await using var service = await TestService.StartAsync(options =>
+            options.ApplySettings(key => key == "web.limit.messagegap" ? "0" : null, ["web.limit.messagegap"]));
+
+        Assert.Equal("OK", await Add(service, "u1", "Anna", "first", 1));
+        Assert.Equal("OK", await Add(service, "u1", "Anna", "second", 1));
+    }
+
+    [Fact]
     public async Task Letters_to_the_makers_are_kept_but_never_listed()
     {
         await using var service = await TestService.StartAsync();

@@ -71,10 +71,15 @@ public sealed class ServiceFilesTests
                 Assert.Contains("(demo)", await seeded.Get("QVR/displayCurrency.php?currency=0&limit=30&daylimit=72&reghours=0"), StringComparison.Ordinal);
                 Assert.Equal(4, (await seeded.Get("QVR/startupscore.php")).Split('\n').Length);
                 Assert.NotEqual("ERROR", await seeded.Get("QVR/getChessGameIds.php?uid=random&show=finished"));
+                foreach (var book in new[] { 1, 2, 4 })
+                {
+                    Assert.Contains("(demo)\n", await seeded.Get("QVR/displayMessages.php?offset=0&limit=1&book=" + book), StringComparison.Ordinal);
+                }
                 await seeded.PostScore("Real", "", "99", 0);
             }
             await using var plain = await TestService.StartAsync(options => options.DatabasePath = database);
             Assert.Equal("1.\tReal\t99\n", await plain.Get("QVR/display.php?level=0"));
+            Assert.Equal("No messages!", await plain.Get("QVR/displayMessages.php?offset=0&limit=1&book=1"));
             Assert.Equal("", await plain.Get("QVR/displayCurrency.php?currency=0&limit=30&daylimit=72&reghours=0"));
         }
         finally

@@ -38,6 +38,7 @@ public sealed class WriteLimitTests
     {
         options.Limits.WriteBurst = Burst;
         options.Limits.WritesPerSecond = 1;
+        options.Limits.MessageGapSeconds = 0;
     });
 
     private static async Task Prepare(TestService service) => await service.Host.Database.WriteAsync((connection, _) =>

@@ -36,6 +36,10 @@ public static class Gui
     public static string TextField(Rect r, string? text, int maxLength = -1, GuiStyle? style = null) =>
         Context.TextField(r, text, maxLength, style);
 
+    /// <summary>A text field of several lines: enter breaks the line.</summary>
+    public static string TextArea(Rect r, string? text, int maxLength = -1, GuiStyle? style = null) =>
+        Context.TextArea(r, text, maxLength, style);
+
     public static void DrawTexture(Rect r, string image, ImageScaleMode scaleMode = ImageScaleMode.StretchToFill,
         bool alphaBlend = true, float imageAspect = 0f) => Context.DrawTexture(r, image, scaleMode, alphaBlend, imageAspect);
 

@@ -261,7 +261,12 @@ public sealed class GuiContext
     /// before it), Left/Right/Home/End move the caret, Delete deletes after it and Ctrl+V pastes; the text
     /// never grows beyond maxLength (negative: no limit). Returns the text after this frame's editing.
     /// </summary>
-    public string TextField(Rect r, string? text, int maxLength = -1, GuiStyle? style = null)
+    public string TextField(Rect r, string? text, int maxLength = -1, GuiStyle? style = null) => EditField(r, text, maxLength, style, singleLine: true);
+
+    /// <summary>A text field of several lines: enter breaks the line, and long lines wrap at the field's width.</summary>
+    public string TextArea(Rect r, string? text, int maxLength = -1, GuiStyle? style = null) => EditField(r, text, maxLength, style, singleLine: false);
+
+    private string EditField(Rect r, string? text, int maxLength, GuiStyle? style, bool singleLine)
     {
         style ??= Skin.TextField;
         text ??= "";
@@ -284,12 +289,16 @@ public sealed class GuiContext
         if (focused)
         {
             keyboardControlSeen = true;
-            text = TextEditing.Edit(text, ref caret, maxLength, input, singleLine: true);
+            text = TextEditing.Edit(text, ref caret, maxLength, input, singleLine);
         }
         Record(GuiCommandKind.TextField, r, text, style, false, inside, focused);
         PaintBackground(r, style, Color, inside, focused);
         var layout = PaintText(r, text, style, Color);
-        if (focused && CaretVisible()) PaintCaret(r, text, style, layout);
+        if (focused && CaretVisible())
+        {
+            if (singleLine) PaintCaret(r, text, style, layout);
+            else PaintAreaCaret(r, text, style);
+        }
         return text;
     }
 
@@ -329,6 +338,17 @@ public sealed class GuiContext
         }
         x += TextMeasurer.Measure(text.AsSpan(0, caretIndex), style.FontSize, style.Bold, style.Italic);
         buildingDraw.AddFill(new Rect(MathF.Round(x), y, 2, lineHeight), style.TextColor * Color);
+    }
+
+    /// <summary>The caret of a text area: where a mark typed at the caret would be laid out.</summary>
+    private void PaintAreaCaret(Rect r, string text, GuiStyle style)
+    {
+        int at = Math.Clamp(caret, 0, text.Length);
+        var runs = Layout(r, text[..at] + "|", style).Runs;
+        var last = runs[^1];
+        int pad = style.Padding;
+        float x = r.X + pad + last.X + TextMeasurer.Measure(last.Text.AsSpan(0, last.Text.Length - 1), last.FontSize, last.Bold, last.Italic);
+        buildingDraw.AddFill(new Rect(MathF.Round(x), r.Y + pad + last.Y, 2, last.LineHeight), style.TextColor * Color);
     }
 
     /// <summary>A picture in a rectangle; without alpha blending its tint is made opaque.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Scribomat.Service.Endpoints;
 
@@ -68,10 +69,36 @@ internal static class MessageEndpoints
         {
             return Reply.Error();
         }
-        await context.Database.WriteAsync((connection, _) => connection.Run(
-            "INSERT INTO messages (book, uid, nickname, message, created) VALUES ($book, $uid, $nickname, $message, $now)",
-            ("$book", book), ("$uid", uid), ("$nickname", nickname), ("$message", message), ("$now", context.Database.Now))).ConfigureAwait(false);
-        return Reply.Ok();
+        var gap = context.Limits.MessageGapSeconds;
+        // The check and the insert share the writer's turn, so two requests at once cannot both pass it.
+        var stored = await context.Database.WriteAsync((connection, _) =>
+        {
+            var now = context.Database.Now;
+            if (book != PrivateBook && uid.Length > 0 && Refused(connection, uid, now, gap))
+            {
+                return false;
+            }
+            connection.Run(
+                "INSERT INTO messages (book, uid, nickname, message, created) VALUES ($book, $uid, $nickname, $message, $now)",
+                ("$book", book), ("$uid", uid), ("$nickname", nickname), ("$message", message), ("$now", now));
+            return true;
+        }).ConfigureAwait(false);
+        return Reply.Status(stored);
+    }
+
+    /// <summary>
+    /// The public books show in every chat panel: a uid banned from the chat writes none of them, and a uid writes
+    /// one message in them per gap.
+    /// </summary>
+    private static bool Refused(SqliteConnection connection, string uid, long now, int gap)
+    {
+        if (connection.Scalar("SELECT COUNT(*) FROM chat_bans WHERE uid = $uid AND (until IS NULL OR until > $now)", ("$uid", uid), ("$now", now)) > 0)
+        {
+            return true;
+        }
+        return gap > 0 && connection.Scalar(
+            "SELECT COUNT(*) FROM messages WHERE uid = $uid AND book <> $private AND created > $since",
+            ("$uid", uid), ("$private", PrivateBook), ("$since", now - gap)) > 0;
     }
 
     /// <summary>Hands out the oldest letter waiting for the player once; "ERROR" when none waits.</summary>

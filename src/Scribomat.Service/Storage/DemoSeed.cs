@@ -3,12 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace Scribomat.Service.Storage;
 
 /// <summary>
-/// A few demo players, scores and counts so that a fresh service shows non-empty boards. Demo rows are
-/// marked (column <c>seeded</c> and " (demo)" in the names); switching the seed off removes them all.
+/// A few demo players, scores, counts and book messages so that a fresh service shows non-empty boards and books.
+/// Demo rows are marked (column <c>seeded</c>, or a demo uid, and " (demo)" in the names); switching the seed off
+/// removes them all.
 /// </summary>
 internal static class DemoSeed
 {
     private const string MetaKey = "demo_seeded";
+    private const string MessagesKey = "demo_messages_seeded";
 
     private static readonly (string Uid, string Name)[] Players =
     [
@@ -17,6 +19,19 @@ internal static class DemoSeed
     ];
 
     private static readonly string[] ReplayMoves = ["e2:e4", "e7:e5", "f1:c4", "b8:c6", "d1:h5", "g8:f6", "h5:f7"];
+
+    // book, player index, message; the last of a book is its newest
+    private static readonly (int Book, int Player, string Text)[] Messages =
+    [
+        (1, 0, "what a lovely room!\nthe fire crackles and the machine hums. I wrote my first sentence in 41 seconds."),
+        (1, 3, "Greetings from the tower.\n\nIf you find the owl, feed it. It remembers."),
+        (1, 5, "hello everyone, I am new here. Does anyone know where the wand shop is?"),
+        (1, 1, "Tip: press the keys gently, the Scribomat hears every letter.\nSee you in the great hall!"),
+        (2, 2, "It is cold down here.\nSomething drips behind the stand and I keep hearing wings."),
+        (2, 4, "I found the cave book at last! Whoever wrote the riddle on the rock: it is the echo."),
+        (4, 5, "The stars in this painting move when nobody looks.\n\nI counted seven of them."),
+        (4, 0, "A secret place for secret words. Be kind to whoever reads this next."),
+    ];
 
     public static void Apply(ServiceDatabase database, bool seed)
     {
@@ -32,6 +47,18 @@ internal static class DemoSeed
         {
             Remove(connection);
             connection.Run("DELETE FROM meta WHERE key = $key", ("$key", MetaKey));
+        }
+        // The books were seeded later than the boards: a database seeded before gets its messages now.
+        var messagesSeeded = connection.Text("SELECT value FROM meta WHERE key = $key", ("$key", MessagesKey)) == "1";
+        if (seed && !messagesSeeded)
+        {
+            InsertMessages(connection, database.Now);
+            connection.Run("INSERT OR REPLACE INTO meta (key, value) VALUES ($key, '1')", ("$key", MessagesKey));
+        }
+        else if (!seed && messagesSeeded)
+        {
+            connection.Run("DELETE FROM messages WHERE uid LIKE 'demo-%'");
+            connection.Run("DELETE FROM meta WHERE key = $key", ("$key", MessagesKey));
         }
         transaction.Commit();
     }
@@ -84,6 +111,19 @@ internal static class DemoSeed
         for (var ply = 0; ply < ReplayMoves.Length; ply++)
         {
             connection.Run("INSERT INTO chess_moves (game_id, ply, move) VALUES ($game, $ply, $move)", ("$game", game), ("$ply", ply), ("$move", ReplayMoves[ply]));
+        }
+    }
+
+    private static void InsertMessages(SqliteConnection connection, long now)
+    {
+        // Older messages first, so each book lists its last one first.
+        for (var i = 0; i < Messages.Length; i++)
+        {
+            var (book, player, text) = Messages[i];
+            var (uid, name) = Players[player];
+            connection.Run(
+                "INSERT INTO messages (book, uid, nickname, message, created) VALUES ($book, $uid, $name, $text, $created)",
+                ("$book", book), ("$uid", uid), ("$name", name), ("$text", text), ("$created", now - 3600 * (Messages.Length - i)));
         }
     }
 

@@ -27,6 +27,7 @@ internal static class Schema
             id INTEGER PRIMARY KEY AUTOINCREMENT, book INTEGER NOT NULL, uid TEXT NOT NULL, nickname TEXT NOT NULL,
             message TEXT NOT NULL, created INTEGER NOT NULL, hidden INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS messages_by_book ON messages (book, hidden, id);
+        CREATE INDEX IF NOT EXISTS messages_by_uid ON messages (uid, created);
         CREATE TABLE IF NOT EXISTS letters (
             id INTEGER PRIMARY KEY AUTOINCREMENT, uid TEXT NOT NULL, text TEXT NOT NULL, created INTEGER NOT NULL DEFAULT 0,
             delivered INTEGER);

@@ -109,6 +109,20 @@ public class ImmediateModeTests
     }
 
     [Fact]
+    public void TextArea_TakesLineBreaks_WithinItsLimit()
+    {
+        using var host = GuiHosts.WithProbe(out var probe);
+        var area = new Rect(0, 0, 400, 200);
+        string text = "";
+        probe.Draw = () => text = Gui.TextArea(area, text, 10, new GuiStyle { WordWrap = true, RichText = false });
+        host.Click(area);
+        host.Type("Dear\nbook\nof caves");
+        host.Step();
+        Assert.Equal("Dear\nbook\n", text);
+        Assert.True(host.World.Gui.HasKeyboardFocus);
+    }
+
+    [Fact]
     public void TextField_CaretMoves_AndPastesFromClipboardWithinLimit()
     {
         using var host = GuiHosts.WithProbe(out var probe);

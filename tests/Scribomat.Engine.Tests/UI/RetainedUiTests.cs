@@ -213,6 +213,51 @@ public class RetainedUiTests
     }
 
     [Fact]
+    public void MultiLineField_BreaksLinesOnEnter_KeepsPairsWhole_AndMarkupSizesFollowTheCanvasScale()
+    {
+        UiInputField? field = null;
+        UiText? heading = null;
+        var submitted = new List<string>();
+        using var host = Host(b =>
+        {
+            var c = b.Object("Canvas").With<Canvas>(cv => { cv.ScaleMode = CanvasScaleMode.ConstantPixelSize; cv.ScaleFactor = 2f; });
+            var f = b.Object("Message", c)
+                .With<RectTransform>(r => r.Place(new Vector2(0, 1), new Vector2(0, 1), Vector2.Zero, new Vector2(300, 200)))
+                .With<UiImage>();
+            var text = b.Object("Text", f).With<RectTransform>(r => r.Stretch()).With<UiText>();
+            f.With<UiInputField>(i =>
+            {
+                i.TextComponent = text.GetComponent<UiText>();
+                i.CharacterLimit = 8;
+                i.MultiLine = true;
+                i.Submitted += submitted.Add;
+            });
+            field = f.GetComponent<UiInputField>();
+            heading = b.Object("Heading", c).With<RectTransform>(r => r.Place(new Vector2(0, 0), new Vector2(0, 0), Vector2.Zero, new Vector2(300, 60)))
+                .With<UiText>(t => { t.Text = "<size=12>Hi</size> there"; t.FontSize = 10; }).GetComponent<UiText>();
+        });
+
+        host.Click(100, 100);
+        Assert.True(field!.IsFocused);
+        host.Type("ab\ncd");
+        host.Step();
+        Assert.Equal("ab\ncd", field.Text);
+        Assert.True(field.IsFocused);
+        Assert.Empty(submitted);
+        // Two units are left: the emoji's pair fits; the next one no longer does, and no half of it goes in.
+        host.Type("\U0001F600\U0001F601");
+        host.Step();
+        Assert.Equal("ab\ncd\U0001F600", field.Text);
+        field.Text = "abcdefg\U0001F602";
+        Assert.Equal("abcdefg", field.Text);
+
+        host.Step();
+        var runs = heading!.Layout!.Runs.ToArray();
+        Assert.Equal(24, runs[0].FontSize);
+        Assert.Equal(20, runs[1].FontSize);
+    }
+
+    [Fact]
     public void GridLayout_PlacesChildrenRowByRow_AndSkipsInactiveOnes()
     {
         var cells = new List<SceneObject>();

@@ -5,9 +5,9 @@ using Scribomat.Engine.UI.Text;
 namespace Scribomat.Engine.UI.Retained;
 
 /// <summary>
-/// A one-line retained text field: a click gives it the keyboard, enter or a press elsewhere ends the
-/// edit (<see cref="EndEdit"/>). Its text shows literally in <see cref="TextComponent"/>; the placeholder
-/// shows while it is empty.
+/// A retained text field: a click gives it the keyboard, enter or a press elsewhere ends the edit
+/// (<see cref="EndEdit"/>). A multi-line field takes enter as a line break and ends its edit only by a press
+/// elsewhere. Its text shows literally in <see cref="TextComponent"/>; the placeholder shows while it is empty.
 /// </summary>
 public sealed class UiInputField : UiSelectable, IPointerClickHandler
 {
@@ -17,6 +17,9 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler
 
     /// <summary>The most characters it takes; 0 means no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>Enter breaks the line instead of ending the edit.</summary>
+    public bool MultiLine { get; set; }
 
     public UiText? TextComponent
     {
@@ -45,7 +48,7 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler
         set
         {
             value ??= "";
-            if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+            if (CharacterLimit > 0) value = TextCut.Head(value, CharacterLimit);
             if (value == text) return;
             text = value;
             ValueChanged?.Invoke(value);
@@ -84,8 +87,8 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler
 
     internal void TakeTyping(InputState input)
     {
-        Text = TextEditing.Edit(text, ref caret, CharacterLimit > 0 ? CharacterLimit : -1, input, singleLine: true);
-        if (!input.TypedText.Contains('\n')) return;
+        Text = TextEditing.Edit(text, ref caret, CharacterLimit > 0 ? CharacterLimit : -1, input, singleLine: !MultiLine);
+        if (MultiLine || !input.TypedText.Contains('\n')) return;
         DeactivateInputField();
         Submitted?.Invoke(text);
     }
@@ -106,9 +109,23 @@ public sealed class UiInputField : UiSelectable, IPointerClickHandler
         int size = Math.Max(1, (int)MathF.Round(textComponent.FontSize * painter.Scale));
         var m = painter.Gui.TextMeasurer;
         float x = r.X, y = r.Y;
-        var layout = textComponent.Layout;
-        if (layout != null && layout.Runs.Length > 0) { x += layout.Runs[0].X; y += layout.Runs[0].Y; }
-        x += m.Measure(text.AsSpan(0, Math.Clamp(caret, 0, text.Length)), size, textComponent.Bold, textComponent.Italic);
+        int at = Math.Clamp(caret, 0, text.Length);
+        if (MultiLine)
+        {
+            // The text up to the caret laid out as the field lays it out, with a mark where the caret stands.
+            var t = textComponent;
+            var key = new TextLayoutKey(text[..at] + "|", size, t.Bold, t.Italic, t.Color, false, t.WordWrap, r.Width, r.Height, t.Alignment);
+            var runs = painter.Gui.TextLayouts.Get(key).Runs;
+            var last = runs[^1];
+            x += last.X + m.Measure(last.Text.AsSpan(0, last.Text.Length - 1), size, t.Bold, t.Italic);
+            y += last.Y;
+        }
+        else
+        {
+            var layout = textComponent.Layout;
+            if (layout != null && layout.Runs.Length > 0) { x += layout.Runs[0].X; y += layout.Runs[0].Y; }
+            x += m.Measure(text.AsSpan(0, at), size, textComponent.Bold, textComponent.Italic);
+        }
         painter.List.AddFill(new Rect(MathF.Round(x), y, 2, m.LineHeight(size)), textComponent.Color);
     }
 }

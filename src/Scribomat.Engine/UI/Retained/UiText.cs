@@ -44,7 +44,7 @@ public sealed class UiText : UiGraphic
         var r = RectTransform.ScreenRect;
         var c = PaintColor(p);
         int size = Math.Max(1, (int)MathF.Round(FontSize * p.Scale));
-        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops, LineHeight * p.Scale);
+        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops, LineHeight * p.Scale, p.Scale);
         Layout = p.Gui.TextLayouts.Get(key);
         if (Shadow is { } shadow)
         {

@@ -35,8 +35,9 @@ public static class TextEditing
 
     private static void Insert(StringBuilder sb, ref int caret, string typed, int maxLength, bool singleLine)
     {
-        foreach (char c in typed)
+        for (int i = 0; i < typed.Length; i++)
         {
+            char c = typed[i];
             if (c == '\b')
             {
                 if (caret > 0)
@@ -49,6 +50,17 @@ public static class TextEditing
             if (c == '\r' || (c == '\n' && singleLine)) continue;
             if (c != '\n' && char.IsControl(c)) continue;
             if (maxLength >= 0 && sb.Length >= maxLength) continue;
+            if (char.IsHighSurrogate(c) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]))
+            {
+                // A pair goes in whole or not at all.
+                if (maxLength < 0 || sb.Length + 2 <= maxLength)
+                {
+                    sb.Insert(caret, typed.Substring(i, 2));
+                    caret += 2;
+                }
+                i++;
+                continue;
+            }
             sb.Insert(caret, c);
             caret++;
         }

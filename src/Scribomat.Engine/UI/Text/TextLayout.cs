@@ -49,6 +49,10 @@ public sealed class TextLayout
         public float Width;
     }
 
+    /// <summary>A run's font size: its markup size scaled as the text is, or the text's own size.</summary>
+    private static int SizeOf(RichTextRun run, in TextLayoutKey key) =>
+        run.Size is { } asked ? Math.Max(1, (int)MathF.Round(asked * (key.SizeScale > 0 ? key.SizeScale : 1f))) : key.FontSize;
+
     public static TextLayout Create(in TextLayoutKey key, ITextMeasurer measurer)
     {
         var parsed = new List<RichTextRun>();
@@ -146,7 +150,7 @@ public sealed class TextLayout
         {
             var run = parsed[r];
             string s = run.Text;
-            int size = run.Size ?? key.FontSize;
+            int size = SizeOf(run, key);
             bool bold = run.Bold || key.Bold;
             bool italic = run.Italic || key.Italic;
             int i = 0;
@@ -223,7 +227,7 @@ public sealed class TextLayout
         for (int l = 0; l < lines.Count; l++)
         {
             float h = 0;
-            foreach (var p in lines[l]) h = Math.Max(h, measurer.LineHeight(parsed[p.Run].Size ?? key.FontSize));
+            foreach (var p in lines[l]) h = Math.Max(h, measurer.LineHeight(SizeOf(parsed[p.Run], key)));
             if (h == 0) h = measurer.LineHeight(key.FontSize);
             if (key.LineHeight > 0) h = key.LineHeight;
             lineHeights[l] = h;
@@ -250,7 +254,7 @@ public sealed class TextLayout
             foreach (var p in lines[l])
             {
                 var run = parsed[p.Run];
-                int size = run.Size ?? key.FontSize;
+                int size = SizeOf(run, key);
                 float ph = measurer.LineHeight(size);
                 result.Add(new UiTextRun(
                     run.Text.Substring(p.Start, p.End - p.Start),
