@@ -6,7 +6,6 @@ namespace Scribomat.Game.Scenes;
 /// </summary>
 public static class PlannedScenes
 {
-    public const string Chat = "CHAT";
     public const string Promotion = "promotion";
     public const string LataaTiedot = "LataaTiedot";
     public const string Customointi = "Customointi";

@@ -3,8 +3,8 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Web;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Online;
 using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Game.Core.Startup;
@@ -54,7 +54,7 @@ public sealed class alkuValikko : Component
     public void LataaChat()
     {
         CoverWhenOnline();
-        World.Scenes.LoadScene(PlannedScenes.Chat);
+        World.Scenes.LoadScene(ChatScene.SceneName);
     }
 
     /// <summary>Forwards to the jukebox when there is one.</summary>

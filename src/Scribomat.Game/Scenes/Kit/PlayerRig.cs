@@ -4,8 +4,10 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
+using Scribomat.Game.Scenes.Online;
 
 namespace Scribomat.Game.Scenes.Kit;
 
@@ -26,6 +28,8 @@ public static class PlayerRig
         var actionPanel = b.ActionPanel();
         var hub = b.ObjectivesCanvas();
         b.LeaderboardButton();
+        b.ChatIcon();
+        if (OnlinePresenceScene.SocialScenes.Contains(b.SceneName)) b.ChatPanel();
         var inputs = b.TouchControls(out var touchRoot, out var turnLeft, out var turnRight);
 
         var player = b.Object(PlayerName).At(feet + new Vector3(0f, CapsuleHeight * 0.5f, 0f)).Turned(0f, heading, 0f);

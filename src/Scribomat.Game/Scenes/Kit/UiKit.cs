@@ -63,4 +63,26 @@ public static class UiKit
         b.Label("Text", o, label, 20, TextAnchor.MiddleCenter, new Color(1f, 0.93f, 0.75f)).Bold = true;
         return o;
     }
+
+    /// <summary>
+    /// A text field on a dark panel with its placeholder; what players type shows literally. A multi-line field wraps
+    /// and takes Enter as a line break.
+    /// </summary>
+    public static UiInputField InputField(this SceneBuilder b, string name, SceneObject parent, string placeholder, int limit, int fontSize, bool multiLine = false)
+    {
+        var o = b.Rect(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 44));
+        var image = o.AddComponent<UiImage>();
+        image.Color = new Color(0.06f, 0.04f, 0.08f, 0.92f);
+        var text = b.Label("Text", o, "", fontSize, multiLine ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft, new Color(1f, 0.96f, 0.88f));
+        var hint = b.Label("Placeholder", o, placeholder, fontSize, multiLine ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft, new Color(0.75f, 0.7f, 0.62f, 0.8f));
+        hint.Italic = true;
+        text.WordWrap = multiLine;
+        var field = o.AddComponent<UiInputField>();
+        field.TextComponent = text;
+        field.Placeholder = hint;
+        field.CharacterLimit = limit;
+        field.MultiLine = multiLine;
+        field.TargetGraphic = image;
+        return field;
+    }
 }

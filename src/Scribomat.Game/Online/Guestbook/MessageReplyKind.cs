@@ -1,0 +1,8 @@
+namespace Scribomat.Game.Online.Guestbook;
+
+public enum MessageReplyKind
+{
+    Failed,
+    NoMessages,
+    Message,
+}
