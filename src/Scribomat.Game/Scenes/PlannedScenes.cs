@@ -16,6 +16,4 @@ public static class PlannedScenes
     public const string PuffHeals = "PuffHeals";
     public const string WolfGameOver = "WolfGameOver";
     public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";
-    public const string PAINTINGquestbookInfo = "PAINTINGquestbookInfo";
-    public const string PAINTINGquestbookWrite = "PAINTINGquestbookWrite";
 }

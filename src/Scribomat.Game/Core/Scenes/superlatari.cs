@@ -12,6 +12,7 @@ using Scribomat.Game.Core.Web;
 using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Online;
 
 namespace Scribomat.Game.Core.Scenes;
 
@@ -42,7 +43,7 @@ public sealed class superlatari : Component
         CastleScenes.LandOfIceAreaOne, CastleScenes.GolemGameOver, CastleScenes.RumulsHouse,
         CastleScenes.RumulsHouseInside, CastleScenes.WalkWithTheTroll, CastleScenes.TrollHut,
         CastleScenes.OutsideDeadwood, PlannedScenes.OutsideDeadwoodTrollTalk, CastleScenes.SecretPainting,
-        CastleScenes.PAINTINGquestbook, PlannedScenes.PAINTINGquestbookInfo, PlannedScenes.PAINTINGquestbookWrite,
+        CastleScenes.PAINTINGquestbook, PaintingQuestbookInfoScene.SceneName, PaintingQuestbookWriteScene.SceneName,
     }.ToFrozenSet(StringComparer.Ordinal);
 
     public string LoginMusiikki = GameTemplates.LoginMusiikki;

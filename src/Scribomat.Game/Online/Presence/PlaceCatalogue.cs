@@ -3,6 +3,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Online;
 using Scribomat.Game.Scenes.Chess;
 using Scribomat.Game.Scenes.Startup;
 using Scribomat.Game.Scenes.Writing;
@@ -82,8 +83,8 @@ public static class PlaceCatalogue
         ]),
         ("Secret Meeting Place",
         [
-            CastleScenes.SecretPainting, PlannedScenes.PAINTINGquestbookInfo, CastleScenes.PAINTINGquestbook,
-            PlannedScenes.PAINTINGquestbookWrite,
+            CastleScenes.SecretPainting, PaintingQuestbookInfoScene.SceneName, CastleScenes.PAINTINGquestbook,
+            PaintingQuestbookWriteScene.SceneName,
         ]),
         ("Tavern in the Sky", [CastleScenes.TavernInTheSky]),
         ("The Dark Forest",
