@@ -10,7 +10,6 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
-using Scribomat.Game.Core.Web;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Rooms.Client;
 using Scribomat.Rooms.Server;
@@ -44,10 +43,12 @@ internal sealed class OnlinePlayers : IAsyncDisposable
 
     public string DatabasePath => Path.Combine(folder, "web.db");
 
-    public static async Task<OnlinePlayers> StartAsync()
+    public static async Task<OnlinePlayers> StartAsync(Action<WebServiceOptions>? service = null)
     {
         var folder = TestFolder.New("scribomat-online-tests");
-        var web = await WebServiceHost.StartAsync(ServiceSalts.ServiceOptions(folder));
+        var options = ServiceSalts.ServiceOptions(folder);
+        service?.Invoke(options);
+        var web = await WebServiceHost.StartAsync(options);
         var moderation = ModerationListWatcher.Start(new Uri(web.BaseAddress, Scribomat.Game.Writing.Sync.PelaajienTullitarkastus.ListPath));
         return new OnlinePlayers(folder, RoomServer.Start(new RoomServerOptions { IsBanned = moderation.IsBanned }), web, moderation);
     }
@@ -57,16 +58,18 @@ internal sealed class OnlinePlayers : IAsyncDisposable
     {
         var data = Path.Combine(folder, "device-" + games.Count);
         Directory.CreateDirectory(data);
+        var settings = new Dictionary<string, string>
+        {
+            [WebSettings.BaseAddress] = Web.BaseAddress.ToString(),
+            [WebSettings.Timeout] = "10",
+            [WebSettings.ProbeInterval] = "0.2",
+        };
+        ServiceSalts.AddTo(settings);
         var host = new HeadlessHost(new WorldOptions
         {
             DataFolder = data,
             Scenes = scenes ?? OnlineScenes.Catalogue(),
-            Settings = Settings.InMemory(new Dictionary<string, string>
-            {
-                [WebSettings.BaseAddress] = Web.BaseAddress.ToString(),
-                [WebSalts.SpendKey] = ServiceSalts.Spend,
-                [WebSettings.Timeout] = "10",
-            }),
+            Settings = Settings.InMemory(settings),
             Seed = 3,
             Headless = true,
         });

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Scribomat.Engine.Hosts;
+using Scribomat.Engine.Input;
+using Scribomat.Game.Online.Chat;
+using Scribomat.Game.Scenes.Castle;
+using static Scribomat.Game.Tests.Online.OnlinePlayers;
+
+namespace Scribomat.Game.Tests.Online;
+
+/// <summary>Two games in the Scribomat room chat through the real room and web services: by Enter and by the composer.</summary>
+public sealed class RoomChatTests
+{
+    private static (HeadlessHost A, HeadlessHost B) TwoInTheRoom(OnlinePlayers players, string uidA, string uidB)
+    {
+        var scenes = GameScenes.Catalogue();
+        var a = players.Joined("Aino", TheScribomatRoom.SceneName, GameScenes.Player(uidA), scenes);
+        var b = players.Joined("Bea", TheScribomatRoom.SceneName, GameScenes.Player(uidB), scenes);
+        players.Until(() => CopyOf(a, b) is { PelaajaSamassaHuoneessa: true, LookTemplate.Length: > 0 } && CopyOf(b, a) is { LookTemplate.Length: > 0 }, "both avatars in the room");
+        return (a, b);
+    }
+
+    [Fact]
+    public async Task Enter_opens_the_box_typing_walks_nowhere_and_Enter_puts_the_line_over_the_head_in_every_panel_and_in_the_log()
+    {
+        await using var players = await OnlinePlayers.StartAsync();
+        var (a, b) = TwoInTheRoom(players, await players.Get("QVR/giveUid.php"), await players.Get("QVR/giveUid.php"));
+        var panelB = GameScenes.Wait<ThankYouVeryMuch>(players, b, ThankYouVeryMuch.ObjectName);
+        var panelA = GameScenes.Wait<ThankYouVeryMuch>(players, a, ThankYouVeryMuch.ObjectName);
+        var bodyB = Body(b);
+        var before = bodyB.Position;
+
+        b.TapKey(Key.Enter);
+        players.Step(2);
+        Assert.True(panelB.sendBoxOpen);
+        Assert.True(panelB.InputFieldSendMessage!.IsFocused);
+        const string line = "hello <b>room</b> wasd";
+        b.PressKey(Key.W);
+        b.Type(line);
+        players.Step(20);
+        b.ReleaseKey(Key.W);
+        Assert.Equal(line, panelB.InputFieldSendMessage.Text);
+        Assert.True(Vector3.Distance(before, bodyB.Position) < 0.01f, "typing walked the player to " + bodyB.Position);
+        b.Type("\n");
+        players.Step(1);
+        Assert.False(panelB.sendBoxOpen);
+        Assert.Equal("", panelB.InputFieldSendMessage.Text);
+        Assert.EndsWith("Bea\n" + line + "\n\n", panelB.MessageInMemory, StringComparison.Ordinal);
+
+        var beaAtAino = CopyOf(a, b)!;
+        players.Until(() => beaAtAino.bubbleShown, "the bubble reaches Aino");
+        Assert.Equal(line, beaAtAino.BubblebobTeksti!.Text);
+        Assert.False(beaAtAino.BubblebobTeksti.RichText);
+        Assert.Contains("Bea\n" + line + "\n\n", panelA.MessageInMemory, StringComparison.Ordinal);
+        Assert.False(panelA.Messages!.RichText);
+        players.Until(() => GameScenes.Rows(players.DatabasePath, "SELECT message FROM chat_log").Any(m => m.EndsWith(line, StringComparison.Ordinal)), "the line in the chat log");
+    }
+
+    [Fact]
+    public async Task The_composer_sends_a_quick_phrase_or_free_text_echoes_it_in_quotes_and_always_frees_its_place()
+    {
+        await using var players = await OnlinePlayers.StartAsync();
+        var (a, b) = TwoInTheRoom(players, "", "");
+        var beaAtAino = CopyOf(a, b)!;
+
+        puhekuplaAI Open()
+        {
+            // As the emote menu opens it: one composer while the place is taken.
+            Assert.Equal(0, b.World.DeviceStore.GetInt("KuplaAuki"));
+            b.World.DeviceStore.SetInt("KuplaAuki", 1);
+            var composer = b.World.Instantiate(puhekuplaAI.TemplateName).GetComponent<puhekuplaAI>()!;
+            players.Step(2);
+            return composer;
+        }
+
+        var first = Open();
+        Assert.True(first.QuickPanel!.ActiveSelf);
+        first.PikaNappi(puhekuplaAI.QuickPhrases[6]);
+        players.Step(2);
+        Assert.Equal(0, b.World.DeviceStore.GetInt("KuplaAuki"));
+        Assert.NotNull(b.FindGui("\"Thank you!\""));
+        players.Until(() => beaAtAino.BubblebobTeksti?.Text == "Thank you!", "the quick phrase reaches Aino");
+
+        var second = Open();
+        var field = second.InputFieldTeksti!.GetComponent<Engine.UI.Retained.UiInputField>()!;
+        field.Text = "a <i>free</i>";
+        second.YesSend();
+        players.Step(2);
+        // On the quick panel the first press only opens the free panel, whatever the field holds.
+        Assert.True(second.FreePanel!.ActiveSelf);
+        Assert.False(second.QuickPanel!.ActiveSelf);
+        Assert.True(Engine.Core.EngineObject.IsLive(second));
+        b.Type(" line\n");
+        players.Step(2);
+        Assert.False(Engine.Core.EngineObject.IsLive(second));
+        Assert.NotNull(b.FindGui("\"a <i>free</i> line\""));
+        players.Until(() => beaAtAino.BubblebobTeksti?.Text == "a <i>free</i> line", "the free line reaches Aino");
+
+        var third = Open();
+        third.YesSend();
+        players.Step(1);
+        b.TapKey(Key.Escape);
+        players.Step(2);
+        Assert.False(Engine.Core.EngineObject.IsLive(third));
+        Assert.Equal(0, b.World.DeviceStore.GetInt("KuplaAuki"));
+
+        Open();
+        b.LoadScene(TheScribomatRoom.SceneName);
+        players.Step(2);
+        Assert.Equal(0, b.World.DeviceStore.GetInt("KuplaAuki"));
+        Assert.True(Body(b).SceneObject.GetComponent<Game.Player.FP_Controller>()!.canControl);
+    }
+}
