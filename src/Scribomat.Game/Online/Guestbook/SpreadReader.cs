@@ -1,3 +1,4 @@
+using System.Collections;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
@@ -44,6 +45,51 @@ public abstract class SpreadReader : Component
     protected abstract int Book { get; }
 
     protected abstract PageSizes Sizes { get; }
+
+    /// <summary>A forward turn: counted, and when there is a further spread, a page sound and the spread number moved on.</summary>
+    protected bool StepForward()
+    {
+        CountTurn();
+        if (!hasMore) return false;
+        canGoBack = true;
+        PlayPageSound();
+        aukeamaNumero += 2;
+        SetQueries();
+        return true;
+    }
+
+    /// <summary>A turn back: counted, and when there is a spread before, the number moved back; reaching the first spread sounds a page.</summary>
+    protected bool StepBack()
+    {
+        CountTurn();
+        if (!canGoBack) return false;
+        aukeamaNumero -= 2;
+        if (aukeamaNumero <= 1)
+        {
+            PlayPageSound();
+            aukeamaNumero = 1;
+            canGoBack = false;
+        }
+        SetQueries();
+        return true;
+    }
+
+    /// <summary>Starts a direct load of the spread shown: a new load id (older replies are dropped), and the spread open at its end.</summary>
+    protected int BeginLoad()
+    {
+        pageFailed = false;
+        hasMore = true;
+        leftEmpty = false;
+        return ++loadId;
+    }
+
+    /// <summary>One page of a spread; the reply is null when a later load has replaced this one.</summary>
+    protected IEnumerator Page(int offset, int id, Action<MessageReply> reply)
+    {
+        using var request = MessageRequests.Page(offset, Book);
+        yield return request;
+        if (id == loadId) reply(MessageReply.Of(request));
+    }
 
     protected void SetQueries()
     {

@@ -62,67 +62,40 @@ public sealed class selaaVieraskirjaa : SpreadReader
 
     public void KaannaVasemmalle()
     {
-        CountTurn();
-        if (!hasMore) return;
-        canGoBack = true;
-        PlayPageSound();
-        aukeamaNumero += 2;
+        if (!StepForward()) return;
         nappiOikealle?.SetActive(true);
-        SetQueries();
         StartRoutine(LoadSpread());
     }
 
     public void KaannaOikealle()
     {
-        CountTurn();
-        if (!canGoBack) return;
-        aukeamaNumero -= 2;
-        if (aukeamaNumero <= 1)
-        {
-            PlayPageSound();
-            aukeamaNumero = 1;
-            canGoBack = false;
-        }
+        if (!StepBack()) return;
         nappiOikealle?.SetActive(aukeamaNumero > 1);
-        SetQueries();
         StartRoutine(LoadSpread());
     }
 
     private IEnumerator LoadSpread()
     {
-        int id = ++loadId;
+        int id = BeginLoad();
         int spread = aukeamaNumero;
-        pageFailed = false;
-        hasMore = true;
-        leftEmpty = false;
         Hint(LoadingHint);
-        using var left = MessageRequests.Page(spread, Book);
-        yield return left;
-        if (id != loadId) yield break;
-        var leftReply = MessageReply.Of(left);
-        if (leftReply.Failed)
+        MessageReply? left = null, right = null;
+        yield return Page(spread, id, r => left = r);
+        if (left is not { } l) yield break;
+        if (l.Failed)
         {
             Failed();
             yield break;
         }
-        string leftText;
-        if (leftReply.IsEnd)
+        if (l.IsEnd)
         {
-            nappiVasemmalle?.SetActive(false);
             leftEmpty = true;
             hasMore = false;
-            leftText = Choice.EmptyTitle;
         }
-        else
-        {
-            nappiVasemmalle?.SetActive(true);
-            leftText = LeftPage(leftReply.Text);
-        }
-        using var right = MessageRequests.Page(spread - 1, Book);
-        yield return right;
-        if (id != loadId) yield break;
-        var rightReply = MessageReply.Of(right);
-        if (rightReply.Failed)
+        nappiVasemmalle?.SetActive(!l.IsEnd);
+        yield return Page(spread - 1, id, r => right = r);
+        if (right is not { } r) yield break;
+        if (r.Failed)
         {
             Failed();
             yield break;
@@ -130,17 +103,10 @@ public sealed class selaaVieraskirjaa : SpreadReader
         NaytaKirja?.SetActive(true);
         loading?.SetActive(false);
         Hint(SwipeHint);
-        if (rightReply.IsEnd)
-        {
-            nappiVasemmalle?.SetActive(false);
-            hasMore = false;
-        }
-        else if (!leftEmpty)
-        {
-            nappiVasemmalle?.SetActive(true);
-        }
-        textToUpdateLeft = leftText;
-        textToUpdateRight = rightReply.IsEnd ? "" : RightPage(rightReply.Text);
+        if (r.IsEnd) hasMore = false;
+        nappiVasemmalle?.SetActive(!r.IsEnd && !leftEmpty);
+        textToUpdateLeft = l.IsEnd ? Choice.EmptyTitle : LeftPage(l.Text);
+        textToUpdateRight = r.IsEnd ? "" : RightPage(r.Text);
         UpdatePages();
     }
 

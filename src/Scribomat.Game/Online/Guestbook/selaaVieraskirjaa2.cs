@@ -79,12 +79,7 @@ public sealed class selaaVieraskirjaa2 : SpreadReader
 
     public void KaannaVasemmalle()
     {
-        CountTurn();
-        if (!hasMore) return;
-        canGoBack = true;
-        PlayPageSound();
-        aukeamaNumero += 2;
-        SetQueries();
+        if (!StepForward()) return;
         NuoliTarkistus();
         if (BufferOK && bufferSpread == aukeamaNumero)
         {
@@ -104,61 +99,40 @@ public sealed class selaaVieraskirjaa2 : SpreadReader
 
     public void KaannaOikealle()
     {
-        CountTurn();
-        if (!canGoBack) return;
-        aukeamaNumero -= 2;
-        if (aukeamaNumero <= 1)
-        {
-            PlayPageSound();
-            aukeamaNumero = 1;
-            canGoBack = false;
-        }
+        if (!StepBack()) return;
         NuoliTarkistus();
         ClearPages();
-        SetQueries();
         StartRoutine(LoadSpread());
     }
 
     private IEnumerator LoadSpread()
     {
-        int id = ++loadId;
+        int id = BeginLoad();
         int spread = aukeamaNumero;
-        pageFailed = false;
-        hasMore = true;
-        leftEmpty = false;
-        using var left = MessageRequests.Page(spread, Book);
-        yield return left;
-        if (id != loadId) yield break;
-        var leftReply = MessageReply.Of(left);
-        if (leftReply.Failed)
+        MessageReply? left = null, right = null;
+        yield return Page(spread, id, r => left = r);
+        if (left is not { } l) yield break;
+        if (l.Failed)
         {
             ShowFailure();
             yield break;
         }
         kirjaEsilla = true;
-        string leftText;
-        if (leftReply.IsEnd)
+        if (l.IsEnd)
         {
             leftEmpty = true;
             hasMore = false;
-            leftText = EmptyTitle;
         }
-        else
-        {
-            leftText = LeftPage(leftReply.Text);
-        }
-        using var right = MessageRequests.Page(spread - 1, Book);
-        yield return right;
-        if (id != loadId) yield break;
-        var rightReply = MessageReply.Of(right);
-        if (rightReply.Failed)
+        yield return Page(spread - 1, id, r => right = r);
+        if (right is not { } r) yield break;
+        if (r.Failed)
         {
             ShowFailure();
             yield break;
         }
-        if (rightReply.IsEnd) hasMore = false;
-        textToUpdateLeft = leftText;
-        textToUpdateRight = rightReply.IsEnd ? "" : RightPage(rightReply.Text);
+        if (r.IsEnd) hasMore = false;
+        textToUpdateLeft = l.IsEnd ? EmptyTitle : LeftPage(l.Text);
+        textToUpdateRight = r.IsEnd ? "" : RightPage(r.Text);
         UpdatePages();
         yield return Prefetch(spread + 2);
     }

@@ -2,8 +2,6 @@ using System.Numerics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Core.Doors;
-using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online.Guestbook;
 using Scribomat.Game.Scenes.Kit;
 
@@ -19,9 +17,7 @@ public abstract class BookInfoScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        b.RunServices();
-        var doors = b.Object("TheDoors").AddComponent<TheDoors>();
-        BookPlace.Build(b, Book, BookMoment.Thanks);
+        var doors = BookPlace.Open(b, Book, BookMoment.Thanks);
         var canvas = b.ScreenCanvas("ThanksCanvas", 10);
         var panel = b.Panel("Thanks", canvas, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(760, 150), new Color(0.1f, 0.07f, 0.13f, 0.88f));
         BookUi.Text(b, "ThanksText", panel, Thanks, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720, 130), 28, new Color(1f, 0.93f, 0.78f));

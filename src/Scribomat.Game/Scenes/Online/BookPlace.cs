@@ -1,7 +1,9 @@
 using System.Numerics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Effects.Lights;
+using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online.Guestbook;
 using Scribomat.Game.Scenes.Kit;
 
@@ -17,6 +19,16 @@ public static class BookPlace
     private static readonly Color Wood = new(0.36f, 0.22f, 0.11f);
     private static readonly Color DarkWood = new(0.24f, 0.14f, 0.07f);
     private static readonly Color PageColor = new(0.93f, 0.87f, 0.72f);
+
+    /// <summary>A book's scene begins: the run's services, the door hub its buttons load through, and the place.</summary>
+    public static TheDoors Open(SceneBuilder b, BookChoice book, BookMoment moment)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        b.RunServices();
+        var doors = b.Object("TheDoors").AddComponent<TheDoors>();
+        Build(b, book, moment);
+        return doors;
+    }
 
     public static void Build(SceneBuilder b, BookChoice book, BookMoment moment)
     {

@@ -4,8 +4,6 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Core.Doors;
-using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online.Guestbook;
 using Scribomat.Game.Scenes.Kit;
 
@@ -24,10 +22,7 @@ public abstract class BookReadScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        b.RunServices();
-        var hub = b.Object("TheDoors");
-        var doors = hub.AddComponent<TheDoors>();
-        BookPlace.Build(b, Book, BookMoment.Reading);
+        var doors = BookPlace.Open(b, Book, BookMoment.Reading);
 
         var canvas = BookUi.Canvas(b, "BookCanvas", 10, BookUi.QuestbookReference);
         var buttons = b.Object("Buttons");

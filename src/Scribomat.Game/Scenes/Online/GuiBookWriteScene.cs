@@ -1,6 +1,5 @@
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
-using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online.Guestbook;
 
@@ -14,9 +13,7 @@ public abstract class GuiBookWriteScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        b.RunServices();
-        var doors = b.Object("TheDoors").AddComponent<TheDoors>();
-        BookPlace.Build(b, Book, BookMoment.Writing);
+        var doors = BookPlace.Open(b, Book, BookMoment.Writing);
         var writer = b.Object("GUIvieraskirja").AddComponent<GUIvieraskirja>();
         writer.CAVE = Book.CAVE;
         writer.PAINTING = Book.PAINTING;

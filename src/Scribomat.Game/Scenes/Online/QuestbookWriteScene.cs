@@ -3,8 +3,6 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Core.Doors;
-using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Online;
 using Scribomat.Game.Online.Guestbook;
 using Scribomat.Game.Scenes.Kit;
@@ -21,9 +19,7 @@ public sealed class QuestbookWriteScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        b.RunServices();
-        var doors = b.Object("TheDoors").AddComponent<TheDoors>();
-        BookPlace.Build(b, BookChoice.Room, BookMoment.Writing);
+        var doors = BookPlace.Open(b, BookChoice.Room, BookMoment.Writing);
         var canvas = b.ScreenCanvas("WriteCanvas", 10);
         var page = b.Panel("Page", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(900, 560), BookUi.Parchment);
         BookUi.Text(b, "Title", page, "Write in the Scribomat's Room Questbook", new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(860, 50), 30, BookUi.PageInk).Bold = true;
