@@ -22,6 +22,8 @@ public sealed class ArrivalViewTests
         int loads = 0;
         foreach (var spec in CastleWorld.Specs)
         {
+            // A scene built by a class of its own (a book, a menu) has no walking player to look from.
+            if (host.World.Scenes.Catalogue.Get(spec.Name) is not BlockoutScene) continue;
             var ids = DoorTable.All.Where(r => r.Scene == spec.Name).SelectMany(r => r.Rooms).Distinct().Order().ToList();
             if (ids.Count == 0) ids.Add(-1);
             foreach (int id in ids)
