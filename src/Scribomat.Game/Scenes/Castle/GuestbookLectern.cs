@@ -54,7 +54,7 @@ public static class GuestbookLectern
 
         var forward = Rotations.FromEuler(0, heading, 0);
         var button = b.ActionButton(actionPanel, ButtonLabel, book.SceneObject, nameof(Vieraskirja.AvaaVieraskirja));
-        b.TriggerBox(TriggerName, feet + Vector3.Transform(new Vector3(0, 1.3f, 1.1f), forward), new Vector3(2.6f, 2.6f, 2.2f))
+        b.TriggerBox(TriggerName, feet + Vector3.Transform(new Vector3(0, 1.3f, 1.1f), forward), new Vector3(2.2f, 2.6f, 1.8f))
             .With<triggerLukittuOvi>(t =>
             {
                 t.ActionPanel = actionPanel;

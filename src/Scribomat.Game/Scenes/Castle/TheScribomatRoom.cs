@@ -82,7 +82,7 @@ public sealed class TheScribomatRoom : SceneDefinition
             g.input = rig.GetComponent<FP_Input>();
             g.touchControls = rig.GetComponent<TouchControlsSwitch>()?.controls;
         });
-        GuestbookLectern.Build(b, player.rig.ActionPanel, new Vector3(30.6f, FloorY, 13.7f), 180f);
+        GuestbookLectern.Build(b, player.rig.ActionPanel, new Vector3(38.4f, FloorY, 14.3f), 180f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
         opening.CameraAtThePlayer = playerViewCamera;
