@@ -14,46 +14,72 @@ public static class StaticBatcher
 
     /// <summary>
     /// Merges the opaque, visible renderers of the static objects among the given ones (static with every parent,
-    /// so a moving hinge keeps the door under it apart); returns the batch objects made.
+    /// so a moving hinge keeps the door under it apart) and the baked parts; returns the batch objects made. A baked
+    /// part that sees through gets an object of its own, so it is still drawn with the transparent things.
     /// </summary>
-    public static List<SceneObject> Combine(World world, IEnumerable<SceneObject> objects)
+    public static List<SceneObject> Combine(World world, IEnumerable<SceneObject> objects, IReadOnlyList<BakedPart>? parts = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(objects);
-        var groups = new Dictionary<MaterialKey, List<MeshRenderer>>();
+        var groups = new Dictionary<MaterialKey, Group>();
         var order = new List<MaterialKey>();
+        Group GroupOf(Material m)
+        {
+            var key = MaterialKey.Of(m);
+            if (!groups.TryGetValue(key, out var g))
+            {
+                groups[key] = g = new Group(m);
+                order.Add(key);
+            }
+            return g;
+        }
         foreach (var o in objects)
         {
             if (!IsStaticInHierarchy(o) || !ActiveSelfInHierarchy(o)) continue;
             foreach (var c in o.Components)
-            {
-                if (c is not MeshRenderer { Enabled: true } r || r.Material.IsTransparent) continue;
-                var key = MaterialKey.Of(r.Material);
-                if (!groups.TryGetValue(key, out var list))
-                {
-                    groups[key] = list = new List<MeshRenderer>();
-                    order.Add(key);
-                }
-                list.Add(r);
-            }
+                if (c is MeshRenderer { Enabled: true } r && !r.Material.IsTransparent) GroupOf(r.Material).Renderers.Add(r);
         }
         var made = new List<SceneObject>();
+        foreach (var part in parts ?? [])
+        {
+            if (part.Material.IsTransparent) made.Add(Batch(world, made.Count, part.Material, Baked(part)));
+            else GroupOf(part.Material).Parts.Add(part);
+        }
         foreach (var key in order)
         {
-            var list = groups[key];
-            if (list.Count < 2) continue;
-            foreach (var mesh in Merge(list))
-            {
-                var batch = world.CreateObject(BatchPrefix + made.Count + " " + (list[0].Material.Texture ?? list[0].Material.Color.ToHex()));
-                batch.IsStatic = true;
-                var renderer = batch.AddComponent<MeshRenderer>();
-                renderer.Mesh = mesh;
-                renderer.Material = list[0].Material.Clone();
-                made.Add(batch);
-            }
-            foreach (var r in list) r.Enabled = false;
+            var g = groups[key];
+            if (g.Renderers.Count + g.Parts.Count < 2 && g.Parts.Count == 0) continue;
+            foreach (var mesh in Merge(g)) made.Add(Batch(world, made.Count, g.Material, mesh));
+            foreach (var r in g.Renderers) r.Enabled = false;
         }
         return made;
+    }
+
+    private static SceneObject Batch(World world, int index, Material material, Mesh mesh)
+    {
+        var batch = world.CreateObject(BatchPrefix + index + " " + (material.Texture ?? material.Color.ToHex()));
+        batch.IsStatic = true;
+        var renderer = batch.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = material.Clone();
+        return batch;
+    }
+
+    private static Mesh Baked(BakedPart part)
+    {
+        var builder = new MeshBuilder();
+        builder.Append(part.Mesh, part.Transform, Color.White);
+        return builder.ToMesh("Static Batch");
+    }
+
+    /// <summary>The renderers and parts of one material.</summary>
+    private sealed class Group(Material material)
+    {
+        public Material Material { get; } = material;
+
+        public List<MeshRenderer> Renderers { get; } = new();
+
+        public List<BakedPart> Parts { get; } = new();
     }
 
     private static bool IsStaticInHierarchy(SceneObject o)
@@ -70,19 +96,20 @@ public static class StaticBatcher
         return true;
     }
 
-    /// <summary>The renderers' meshes in world space, in pieces small enough for 16-bit indices.</summary>
-    private static IEnumerable<Mesh> Merge(List<MeshRenderer> renderers)
+    /// <summary>A group's meshes in world space, in pieces small enough for 16-bit indices.</summary>
+    private static IEnumerable<Mesh> Merge(Group group)
     {
         var builder = new MeshBuilder();
-        foreach (var r in renderers)
+        var pieces = group.Renderers.Select(r => (r.Mesh ?? PrimitiveGeometry.Of(r.Shape), r.Transform.LocalToWorld))
+            .Concat(group.Parts.Select(p => (p.Mesh, p.Transform)));
+        foreach (var (source, transform) in pieces)
         {
-            var source = r.Mesh ?? PrimitiveGeometry.Of(r.Shape);
             if (builder.VertexCount + source.Vertices.Length > Mesh.MaxVertices && builder.VertexCount > 0)
             {
                 yield return builder.ToMesh("Static Batch");
                 builder.Clear();
             }
-            builder.Append(source, r.Transform.LocalToWorld, Color.White);
+            builder.Append(source, transform, Color.White);
         }
         if (builder.VertexCount > 0) yield return builder.ToMesh("Static Batch");
     }

@@ -60,7 +60,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts));
         SceneWiring.AfterBuild(b, spec, layout, rig);
         Shift(b, firstObject, SceneWiring.Offset(spec, layout));
-        StaticBatcher.Combine(b.World, b.World.Objects.Skip(firstObject).ToList());
+        StaticBatcher.Combine(b.World, b.World.Objects.Skip(firstObject).ToList(), kit.Baked());
     }
 
     private static void Lighting(SceneBuilder b, AreaLook area, SceneDressing dressing, BlockoutLayout layout)

@@ -89,7 +89,7 @@ public static class BuildingProps
         }
 
         var lit = k.Part(root, "Windows", glass.ToMesh("Windows"), Vector3.Zero, Vector3.One, Surface.Plain(windows));
-        lit.GetComponent<MeshRenderer>()!.Material.Emission = windows.Times(0.8f);
+        lit.Material.Emission = windows.Times(0.8f);
         k.Part(root, "Door", ShapeMeshes.Arch(1f), new Vector3(0, 1.3f, diameter / 2), new Vector3(1.6f, 2.6f, 0.3f), k.Palette.Wood);
         k.SolidRound(root, new Vector3(0, height / 2, 0), height, diameter / 2);
         return root;
@@ -113,7 +113,7 @@ public static class BuildingProps
         }
 
         var lit = k.Part(root, "Windows", glass.ToMesh("Windows"), Vector3.Zero, Vector3.One, Surface.Plain(windows));
-        lit.GetComponent<MeshRenderer>()!.Material.Emission = windows.Times(0.8f);
+        lit.Material.Emission = windows.Times(0.8f);
         k.Solid(root, new Vector3(0, height / 2, 0), new Vector3(width, height, depth));
         return root;
     }
@@ -162,8 +162,7 @@ public static class BuildingProps
     public static SceneObject Water(this PropKit k, Vector3 at, float width, float depth, Color color)
     {
         var root = k.Root("Water", at);
-        var surface = k.Part(root, PropNames.WaterSurface, PrimitiveShape.Plane, Vector3.Zero, new Vector3(width, 1f, depth), new Surface(SurfaceKind.Water, color, 6f));
-        surface.IsStatic = false;
+        var surface = k.Loose(root, PropNames.WaterSurface, PrimitiveShape.Plane, Vector3.Zero, new Vector3(width, 1f, depth), new Surface(SurfaceKind.Water, color, 6f));
         surface.GetComponent<MeshRenderer>()!.Material.Emission = color.Times(0.15f);
         return root;
     }

@@ -121,7 +121,7 @@ public static class ContainerProps
             mesh.Append(PrimitiveShape.Cylinder, new Vector3(x, h * 0.95f, 0), new Vector3(w * 0.3f, h * 0.12f, w * 0.3f), Quaternion.Identity, new Color(0.55f, 0.4f, 0.25f));
         }
         var part = k.Part(root, "Glass", mesh.ToMesh("Bottles"), Vector3.Zero, Vector3.One, Surface.Plain(Color.White));
-        part.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.06f, 0.06f, 0.06f);
+        part.Material.Emission = new Color(0.06f, 0.06f, 0.06f);
         return root;
     }
 }

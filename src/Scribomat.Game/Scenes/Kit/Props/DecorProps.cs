@@ -75,7 +75,7 @@ public static class DecorProps
     {
         var root = k.Root("Window", at, heading);
         var frame = k.Palette.Trim;
-        k.Glow(root, "Pane", PrimitiveShape.Box, new Vector3(0, 0, 0.02f), new Vector3(width, height, 0.02f), outside, 0.9f).IsStatic = true;
+        k.Box(root, "Pane", new Vector3(0, 0, 0.02f), new Vector3(width, height, 0.02f), Surface.Plain(outside)).Material.Emission = outside.Times(0.9f);
         k.Box(root, "Sill", new Vector3(0, -height / 2 - 0.06f, 0.12f), new Vector3(width + 0.3f, 0.12f, 0.3f), frame);
         k.Box(root, "Head", new Vector3(0, height / 2 + 0.06f, 0.08f), new Vector3(width + 0.2f, 0.12f, 0.16f), frame);
         foreach (float x in new[] { -width / 2, 0f, width / 2 })

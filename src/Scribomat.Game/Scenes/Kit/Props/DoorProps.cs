@@ -1,6 +1,5 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
-using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Scenes.Kit.Surfaces;
 
@@ -21,9 +20,9 @@ public static class DoorProps
     {
         float heading = MathF.Atan2(outward.X, outward.Z) * 180f / MathF.PI;
         var root = k.Root("Doorway " + id, position, heading);
-        var door = k.Box(root, "Door " + id, new Vector3(0, Blockout.DoorHeight / 2, 0.3f), new Vector3(Blockout.DoorWidth - 0.2f, Blockout.DoorHeight, 0.2f),
-            new Surface(SurfaceKind.Planks, k.Palette.Wood.Color.Times(0.8f), 1.6f));
-        door.AddComponent<BoxCollider>();
+        var door = new Vector3(Blockout.DoorWidth - 0.2f, Blockout.DoorHeight, 0.2f);
+        k.Box(root, "Door " + id, new Vector3(0, Blockout.DoorHeight / 2, 0.3f), door, new Surface(SurfaceKind.Planks, k.Palette.Wood.Color.Times(0.8f), 1.6f));
+        k.Solid(root, new Vector3(0, Blockout.DoorHeight / 2, 0.3f), door);
         foreach (float side in new[] { -1f, 1f })
             k.Box(root, "Door Post", new Vector3(side * (Blockout.DoorWidth / 2 + 0.15f), Blockout.DoorHeight / 2 + 0.1f, -0.25f), new Vector3(0.35f, Blockout.DoorHeight + 0.2f, 0.35f), k.Palette.Trim);
         k.Box(root, "Door Head", new Vector3(0, Blockout.DoorHeight + 0.2f, -0.25f), new Vector3(Blockout.DoorWidth + 0.7f, 0.35f, 0.35f), k.Palette.Trim);

@@ -71,9 +71,7 @@ public static class LightProps
             k.Part(root, "Candle", PrimitiveShape.Cylinder, p + new Vector3(0, 0.12f, 0), new Vector3(0.06f, 0.2f, 0.06f), Surface.Plain(new Color(0.95f, 0.92f, 0.8f)));
             flames.Append(PrimitiveShape.Sphere, p + new Vector3(0, 0.27f, 0), new Vector3(0.04f, 0.09f, 0.04f), Quaternion.Identity, Color.White);
         }
-        var f = k.Part(root, PropNames.CandleFlame, flames.ToMesh("Flames"), Vector3.Zero, Vector3.One, Surface.Plain(new Color(1f, 0.8f, 0.4f)));
-        f.IsStatic = false;
-        f.GetComponent<MeshRenderer>()!.Material.Emission = new Color(1f, 0.8f, 0.4f);
+        k.Glow(root, PropNames.CandleFlame, flames.ToMesh("Flames"), Vector3.Zero, Vector3.One, new Color(1f, 0.8f, 0.4f));
         k.Lamp(root, PropNames.ChandelierLight, new Vector3(0, -0.3f, 0), new Color(1f, 0.8f, 0.5f), reach, 1.6f);
         return root;
     }

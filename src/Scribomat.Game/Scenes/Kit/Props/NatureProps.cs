@@ -209,7 +209,7 @@ public static class NatureProps
     {
         var root = k.Root("Ice", at, k.Range(0, 360));
         var ice = k.Part(root, "Block", ShapeMeshes.Frustum(0.7f), new Vector3(0, size / 2, 0), new Vector3(size * 0.8f, size, size * 0.7f), new Surface(SurfaceKind.Ice, new Color(0.7f, 0.85f, 0.95f)));
-        ice.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.08f, 0.12f, 0.16f);
+        ice.Material.Emission = new Color(0.08f, 0.12f, 0.16f);
         k.Solid(root, new Vector3(0, size / 2, 0), new Vector3(size * 0.8f, size, size * 0.7f));
         return root;
     }

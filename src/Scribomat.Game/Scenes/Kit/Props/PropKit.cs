@@ -19,6 +19,8 @@ public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
 
     public Palette Palette => palette;
 
+    private readonly List<PropPart> parts = new();
+
     public Random Random { get; } = new(seed);
 
     /// <summary>A number between the two.</summary>
@@ -32,23 +34,27 @@ public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
         builder.Object(name, parent).At(at).Turned(0f, heading, 0f).Static();
 
     /// <summary>A part of a prop: a primitive of a size at a place in the root's space.</summary>
-    public SceneObject Part(SceneObject root, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Surface surface)
-    {
+    public PropPart Part(SceneObject root, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Surface surface) =>
         // Round parts are many: balls of few faces keep a dressed scene quick to build and draw.
-        if (shape == PrimitiveShape.Sphere) return Part(root, name, ShapeMeshes.Ball, at, size, surface);
-        var o = builder.Object(name, root).At(at).Sized(size).Static();
-        o.With<MeshRenderer>(r =>
-        {
-            r.Shape = shape;
-            r.Material = surface.ToMaterial();
-        });
-        return o;
-    }
+        Part(root, name, shape == PrimitiveShape.Sphere ? ShapeMeshes.Ball : PrimitiveGeometry.Of(shape), at, size, surface);
 
     /// <summary>A part drawn with a mesh made in code.</summary>
-    public SceneObject Part(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Surface surface)
+    public PropPart Part(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Surface surface)
     {
-        var o = builder.Object(name, root).At(at).Sized(size).Static();
+        ArgumentNullException.ThrowIfNull(root);
+        if (!StaticAll(root)) return new PropPart(Loose(root, name, mesh, at, size, surface));
+        var part = new PropPart(root, at, size, mesh, surface.ToMaterial());
+        parts.Add(part);
+        return part;
+    }
+
+    public PropPart Box(SceneObject root, string name, Vector3 at, Vector3 size, Surface surface) =>
+        Part(root, name, PrimitiveShape.Box, at, size, surface);
+
+    /// <summary>A part with an object of its own that effects may move, scroll or switch (water, flames).</summary>
+    public SceneObject Loose(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Surface surface)
+    {
+        var o = builder.Object(name, root).At(at).Sized(size);
         o.With<MeshRenderer>(r =>
         {
             r.Mesh = mesh;
@@ -57,21 +63,36 @@ public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
         return o;
     }
 
-    public SceneObject Box(SceneObject root, string name, Vector3 at, Vector3 size, Surface surface) =>
-        Part(root, name, PrimitiveShape.Box, at, size, surface);
+    public SceneObject Loose(SceneObject root, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Surface surface) =>
+        Loose(root, name, shape == PrimitiveShape.Sphere ? ShapeMeshes.Ball : PrimitiveGeometry.Of(shape), at, size, surface);
 
     /// <summary>A part that shines by itself (flames, glass, crystals) and is not merged, so it may flicker.</summary>
     public SceneObject Glow(SceneObject root, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color, float strength = 1f) =>
-        Glowing(Part(root, name, shape, at, size, Surface.Plain(color)), color, strength);
+        Glowing(Loose(root, name, shape, at, size, Surface.Plain(color)), color, strength);
 
     public SceneObject Glow(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Color color, float strength = 1f) =>
-        Glowing(Part(root, name, mesh, at, size, Surface.Plain(color)), color, strength);
+        Glowing(Loose(root, name, mesh, at, size, Surface.Plain(color)), color, strength);
 
     private static SceneObject Glowing(SceneObject o, Color color, float strength)
     {
-        o.IsStatic = false;
         o.GetComponent<MeshRenderer>()!.Material.Emission = color.Times(strength);
         return o;
+    }
+
+    /// <summary>The static parts made so far where their props stand now, for merging when the scene is built.</summary>
+    public List<BakedPart> Baked()
+    {
+        var list = new List<BakedPart>(parts.Count);
+        foreach (var p in parts)
+            if (p.Baked() is { } baked) list.Add(baked);
+        return list;
+    }
+
+    private static bool StaticAll(SceneObject o)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (!t.SceneObject.IsStatic) return false;
+        return true;
     }
 
     /// <summary>A pivot that may move (a door's hinge, a lid): what hangs under it is never merged.</summary>

@@ -161,7 +161,7 @@ internal static class DarkRooms
             webs.Append(PrimitiveShape.Box, new Vector3(x * hx, c.Ceiling - 0.6f, z * hz), new Vector3(1.6f, 1.2f, 0.01f), Quaternion.CreateFromYawPitchRoll(MathF.Atan2(x, z) + MathF.PI / 2, 0.3f, 0), Color.White);
         var root = c.Kit.Root("Cobwebs", Vector3.Zero);
         var part = c.Kit.Part(root, "Web", webs.ToMesh("Webs"), Vector3.Zero, Vector3.One, new Surface(SurfaceKind.Cloth, new Color(0.75f, 0.75f, 0.72f, 0.5f), 0.3f));
-        part.GetComponent<MeshRenderer>()!.Material.RenderQueue = Material.TransparentQueue;
+        part.Material.RenderQueue = Material.TransparentQueue;
     }
 
     public static void SwampHouse(DressContext c)

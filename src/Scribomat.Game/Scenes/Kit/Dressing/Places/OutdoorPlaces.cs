@@ -205,7 +205,7 @@ internal static class OutdoorPlaces
         var half = c.Plan.InnerHalf;
         var lake = k.Root("Frozen Lake", Vector3.Zero);
         var ice = k.Part(lake, "Ice", PrimitiveShape.Cylinder, new Vector3(0, 0.02f, 0), new Vector3(MathF.Max(4f, half.X * 2f), 0.03f, MathF.Max(4f, half.Y * 2f)), new Surface(SurfaceKind.Ice, new Color(0.7f, 0.85f, 0.95f), 4f));
-        ice.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.05f, 0.08f, 0.1f);
+        ice.Material.Emission = new Color(0.05f, 0.08f, 0.1f);
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 1.4f, solid: true, tall: true)) k.Pine(p, k.Range(1.2f, 1.7f), snow: true);
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(8), 1f, solid: true, tall: false)) k.IceBlock(p, k.Range(0.8f, 1.8f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 1.4f, solid: false, tall: false)) k.SnowDrift(p, k.Range(1.2f, 2f));

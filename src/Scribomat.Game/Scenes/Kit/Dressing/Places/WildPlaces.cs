@@ -170,7 +170,7 @@ internal static class WildPlaces
         foreach (var (at, _) in Outskirts.Ring(c, 12, -5f))
             clouds.Append(ShapeMeshes.Ball, Matrix4x4.CreateScale(k.Range(20f, 30f), 5f, k.Range(20f, 30f)) * Matrix4x4.CreateTranslation(at * 2f + new Vector3(0, -40f, 0)), Color.White);
         var cloud = k.Part(k.Root("Clouds", Vector3.Zero), "Cloud", clouds.ToMesh("Clouds"), Vector3.Zero, Vector3.One, Surface.Plain(new Color(0.95f, 0.96f, 1f)));
-        cloud.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.35f, 0.35f, 0.38f);
+        cloud.Material.Emission = new Color(0.35f, 0.35f, 0.38f);
     }
 
     public static void Tunnel(DressContext c)
