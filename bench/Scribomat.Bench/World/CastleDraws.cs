@@ -3,7 +3,7 @@ using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game;
-using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Bench.World;
@@ -45,8 +45,7 @@ internal static class CastleDraws
 
     private static void Load(HeadlessHost host, string scene)
     {
-        int? room = DoorTable.All.Where(r => r.Scene == scene).SelectMany(r => r.Rooms).Cast<int?>().FirstOrDefault();
-        host.World.DeviceStore.SetInt("Room", room ?? -1);
+        host.World.DeviceStore.SetInt(TravelKeys.Room, CastleWorld.FirstArrivalOf(scene));
         host.LoadScene(scene);
         host.Step(2);
     }

@@ -6,8 +6,8 @@ namespace Scribomat.Game.Tests.Walking;
 public sealed class BlockoutBackdropTests
 {
     [Theory]
-    [InlineData("OutsideForest", "Hill", 117.019f, -17.43f, 139.632f)]
-    [InlineData("GrimMountainsOutside", "Mountain", 6.333f, -2f, 69.304f)]
+    [InlineData("OutsideForest", "Hill", 110.573f, -13.353f, 153.092f)]
+    [InlineData("GrimMountainsOutside", "Mountain", 30.548f, -2f, 64.209f)]
     public void The_backdrop_is_the_same_in_every_run(string scene, string part, float x, float y, float z)
     {
         using var host = GameHost.Create();

@@ -9,6 +9,9 @@ public static class SpawnTable
     public const int Highest = 180;
     public const int HighPoint = 1000;
 
+    /// <summary>The id whose row places nobody: the player stays where the scene built it.</summary>
+    public const int Unplaced = 169;
+
     public static readonly Vector3 HighPointPosition = new(288.8486f, 129.8597f, 232.7508f);
     public static readonly Vector3 OutOfRangePosition = new(0f, 1.44f, -2.066f);
 
@@ -78,7 +81,7 @@ public static class SpawnTable
         foreach (var (ids, index) in SpawnPoints)
             foreach (var id in ids) rows[id] = new ArrivalRow(id, ArrivalKind.SpawnPoint, SpawnIndex: index);
         rows[4] = new ArrivalRow(4, ArrivalKind.SpawnPointWithRotation);
-        rows[169] = new ArrivalRow(169, ArrivalKind.Nothing);
+        rows[Unplaced] = new ArrivalRow(Unplaced, ArrivalKind.Nothing);
         for (int id = 0; id <= Highest; id++)
             rows.TryAdd(id, new ArrivalRow(id, ArrivalKind.SpawnPoint));
         return rows.ToFrozenDictionary();

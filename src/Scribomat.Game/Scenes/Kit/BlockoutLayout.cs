@@ -143,7 +143,7 @@ public sealed class BlockoutLayout
             var door = Doors.FirstOrDefault(d => d.Target != null && from.Contains(d.Target));
             SpawningPoints.Add(door?.Inside(ArrivalInset) ?? new Vector3(0, 0, -Depth * 0.3f + i * 2f));
         }
-        while (SpawningPoints.Count < 4) SpawningPoints.Add(SpawningPoints.Count > 0 ? SpawningPoints[0] : new Vector3(0, 0, -Depth * 0.3f));
+        while (spec.SpawningPointDoors.Length > 0 && SpawningPoints.Count < 4) SpawningPoints.Add(SpawningPoints.Count > 0 ? SpawningPoints[0] : new Vector3(0, 0, -Depth * 0.3f));
 
         Start = Markers.Count > 0 ? Markers.Values.First() : Doors.Count > 0 ? Doors[0].Inside(ArrivalInset) : new Vector3(0, 0, -Depth * 0.3f);
         if (spec.SpawningPointDoors.Length > 0) Start = SpawningPoints[0];

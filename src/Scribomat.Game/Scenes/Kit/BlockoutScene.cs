@@ -101,13 +101,15 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         bool indoors = !RoomKinds.IsOutdoors(dressing.Kind);
         var floor = b.Floor("Floor", Vector3.Zero, w, d, palette.Floor.Color, 0.4f);
         floor.GetComponent<MeshRenderer>()!.Material = palette.Floor.ToMaterial();
+        floor.GetComponent<MeshRenderer>()!.Enabled = RoomKinds.ShowsFloor(dressing.Kind);
         floor.Tag = area.SurfaceTag;
         floor.IsStatic = true;
         if (!indoors && RoomKinds.GroundBelow(dressing.Kind) is { } below)
         {
             // The ground goes on to the horizon, where the fog or the backdrop meets it.
             var ground = b.Floor("Ground", new Vector3(0, -0.05f - below, 0), w + 400f, d + 400f, palette.Floor.Color, 0.3f);
-            ground.GetComponent<MeshRenderer>()!.Material = palette.Floor.Times(0.92f).ToMaterial();
+            // Land far below (under a bridge or a roof) is rock, not more of the floor.
+            ground.GetComponent<MeshRenderer>()!.Material = (below > 0 ? palette.Stone : palette.Floor.Times(0.92f)).ToMaterial();
             ground.Tag = area.SurfaceTag;
             ground.IsStatic = true;
         }

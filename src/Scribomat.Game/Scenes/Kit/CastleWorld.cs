@@ -29,6 +29,13 @@ public sealed class CastleWorld : SceneSource
 
     public static IReadOnlyList<ExitSpec> ExitsOf([SceneName] string scene) => SpecOf(scene)?.Exits ?? (IReadOnlyList<ExitSpec>)Array.Empty<ExitSpec>();
 
+    /// <summary>
+    /// The spawn id of the first door that leads to a scene; for a scene whose doors leave the id as it was, the id that
+    /// places nobody, so the player stands where the scene builds it, as after any id of another scene.
+    /// </summary>
+    public static int FirstArrivalOf([SceneName] string scene) =>
+        DoorTable.All.Where(r => r.Scene == scene).SelectMany(r => r.Rooms).Cast<int?>().FirstOrDefault() ?? Core.Arrival.SpawnTable.Unplaced;
+
     /// <summary>The scenes, of the table or with a class of their own, with a door that calls this handler.</summary>
     public static HashSet<string> ScenesWithExit(string host, string method) =>
         Specs.Where(s => s.Exits.Any(e => e.Host == host && e.Method == method)).Select(s => s.Name)

@@ -25,6 +25,8 @@ public static class HudRig
         var name = b.Rect("Quest Name", canvas, new Vector2(0, 1), new Vector2(0, 1), new Vector2(16, -12), new Vector2(460, 40));
         var questName = b.Label("Quest Name Text", name, "", 20, TextAnchor.MiddleLeft, Ink);
         questName.SceneObject.Name = "Quest Name Text";
+        // It stands on the sky and on snow as well as on walls.
+        questName.Shadow = new Color(0f, 0f, 0f, 0.85f);
 
         var panel = b.Panel("taskNowPanel", canvas, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -16), new Vector2(620, 110),
             new Color(0.1f, 0.07f, 0.14f, 0.85f)).Inactive();

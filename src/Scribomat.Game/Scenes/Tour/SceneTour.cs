@@ -1,6 +1,5 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
-using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Scenes.Kit;
 
@@ -34,7 +33,7 @@ public sealed class SceneTour : Component
         framesEach = Math.Max(1, World.Settings.GetInt(FramesSetting, 6));
         var only = World.Settings.Get(ScenesSetting);
         scenes = string.IsNullOrWhiteSpace(only)
-            ? CastleWorld.Specs.Select(s => s.Name).ToList()
+            ? CastleWorld.Specs.Where(s => World.Scenes.Catalogue.Get(s.Name) is BlockoutScene).Select(s => s.Name).ToList()
             : only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
         Directory.CreateDirectory(folder);
     }
@@ -56,8 +55,7 @@ public sealed class SceneTour : Component
             return;
         }
         string name = scenes[next++];
-        int? room = DoorTable.All.Where(r => r.Scene == name).SelectMany(r => r.Rooms).Cast<int?>().FirstOrDefault();
-        World.DeviceStore.SetInt(TravelKeys.Room, room ?? -1);
+        World.DeviceStore.SetInt(TravelKeys.Room, CastleWorld.FirstArrivalOf(name));
         World.Scenes.LoadScene(name);
         wait = framesEach + 1;
     }

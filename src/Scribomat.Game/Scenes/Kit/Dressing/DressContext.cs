@@ -13,6 +13,9 @@ public sealed class DressContext(SceneBuilder builder, PropKit kit, RoomPlan pla
 
     public PropKit Kit => kit;
 
+    /// <summary>The kit for what stands beyond the edge (hills, mountains, tree lines): its own random numbers keep it in place.</summary>
+    public PropKit Backdrop { get; } = kit.Fork(plan.Layout.Seed);
+
     public RoomPlan Plan => plan;
 
     public SceneDressing Dressing => dressing;

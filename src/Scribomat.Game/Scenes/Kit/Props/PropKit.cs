@@ -15,11 +15,17 @@ namespace Scribomat.Game.Scenes.Kit.Props;
 /// </summary>
 public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
 {
+    private PropKit(SceneBuilder builder, Palette palette, int seed, List<PropPart> parts) : this(builder, palette, seed) => this.parts = parts;
+
+    /// <summary>A kit that builds into the same scene with random numbers of its own, so what it places does not shift when the rest changes.</summary>
+    public PropKit Fork(int forkSeed) => new(builder, palette, forkSeed, parts);
+
     public SceneBuilder Builder => builder;
 
     public Palette Palette => palette;
 
     private readonly List<PropPart> parts = new();
+
 
     public Random Random { get; } = new(seed);
 

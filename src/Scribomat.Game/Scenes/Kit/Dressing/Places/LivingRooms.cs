@@ -54,7 +54,7 @@ internal static class LivingRooms
         var k = c.Kit;
         c.AlongWalls(1.9f, 0.35f, 1.7f, s => k.Wardrobe(s.Position, s.Heading, 1.6f, k.Range(2.2f, 2.8f)));
         var far = c.Plan.FarWall(1.6f, 0.1f);
-        k.Glow(k.Root("Mirror", far.Position + new Vector3(0, 2.2f, 0), far.Heading), "Glass", PrimitiveShape.Box, new Vector3(0, 0, 0.05f), new Vector3(1.2f, 2.2f, 0.04f), c.Light.Sky.Times(1.3f), 0.6f);
+        k.Glow(k.Root("Mirror", far.Position + new Vector3(0, 2.2f, 0), far.Heading), "Glass", PrimitiveShape.Box, new Vector3(0, 0, 0.05f), new Vector3(1.2f, 2.2f, 0.04f), new Color(0.75f, 0.8f, 0.85f), 0.5f);
         k.Rug(Vector3.Zero, 0, 3f, 3f, c.Palette.Accent, round: true);
         c.Chandeliers(1, 2.2f, 1.4f);
         c.Torches(4f, 3f);

@@ -223,19 +223,58 @@ internal static class MagicRooms
         c.Torches(6f, 2.4f);
     }
 
-    /// <summary>A small reading room for a screen of the story: a lectern with an open book, candles, curtains.</summary>
+    /// <summary>
+    /// A small room for a screen of the story: a lectern with an open book where the player looks, and, by the row's
+    /// variant, curtains, shelves, a desk, banners, windows, a ring of candles, a circle of runes or a fireside.
+    /// </summary>
     public static void Lectern(DressContext c)
     {
         var k = c.Kit;
         var far = c.Chief(1.6f, 1.6f, 1f);
         k.Lectern(far.Position, far.Heading + 180);
-        foreach (float s in new[] { -1f, 1f })
-        {
-            var stand = far.Moved(0.2f, s * 1.6f);
-            k.Candle(stand.Position, 1.2f, lit: true);
-        }
-        c.AlongWalls(1.8f, 0.1f, 1.5f, s => k.Curtain(s.Position, s.Heading, c.Ceiling), 0.8f);
+        foreach (float s in new[] { -1f, 1f }) k.Candle(far.Moved(0.2f, s * 1.6f).Position, 1.2f, lit: true);
         k.Rug(Vector3.Zero, far.Heading, 3f, 2f, c.Palette.Accent);
+        switch (c.Dressing.Variant % 8)
+        {
+            case 0:
+                c.AlongWalls(1.8f, 0.1f, 1.5f, s => k.Curtain(s.Position, s.Heading, c.Ceiling), 0.8f);
+                break;
+            case 1:
+                c.AlongWalls(2.3f, 0.25f, 2.2f, s => k.Bookshelf(s.Position, s.Heading, 2.2f, 3.2f));
+                break;
+            case 2:
+                c.AlongWalls(3f, 0.6f, 2f, s =>
+                {
+                    k.Table(s.Position, s.Heading, 1.8f, 0.9f);
+                    LooseBooks(c, s.Position + new Vector3(0, 0.8f, 0), 2);
+                }, 0.6f);
+                foreach (var p in c.Plan.Scatter(c.Random, 1, 0.5f, solid: true, tall: false)) k.Globe(p);
+                break;
+            case 3:
+                c.AlongWalls(2.4f, 0.05f, 1.2f, s => k.Banner(s.Position + new Vector3(0, c.Ceiling - 0.5f, 0), s.Heading, c.Palette.Accent, 3.6f));
+                k.Dais(far.Moved(0.6f).Position, far.Heading, 3f, 2.4f, 0.2f, c.Palette.Trim);
+                break;
+            case 4:
+                c.AlongWalls(2.6f, 0.05f, 1.2f, s => k.Window(s.Position + new Vector3(0, 3f, 0), s.Heading, 1.4f, 3f, new Color(0.55f, 0.75f, 1f), lights: true));
+                break;
+            case 5:
+                for (int i = 0; i < 12; i++)
+                {
+                    float a = i * MathF.Tau / 12;
+                    k.Candle(new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * 2.6f, 0.5f + (i % 3) * 0.2f, lit: i % 4 == 0);
+                }
+                break;
+            case 6:
+                var circle = k.Root("Rune Circle", Vector3.Zero);
+                k.Glow(circle, "Runes", ShapeMeshes.Ring(0.06f), new Vector3(0, 0.03f, 0), new Vector3(4.4f, 0.02f, 4.4f), c.Palette.Accent, 1f);
+                k.Lamp(circle, PropNames.GlowLight, new Vector3(0, 1f, 0), c.Palette.Accent, 7f, 1.2f);
+                c.AlongWalls(3f, 0.25f, 2.2f, s => k.Bookshelf(s.Position, s.Heading, 2.2f, 2.6f), 0.5f);
+                break;
+            default:
+                c.AlongWalls(6f, 0.45f, 3f, s => k.Fireplace(s.Position, s.Heading, 2.4f), 0.8f);
+                c.AlongWalls(3f, 0.6f, 2.6f, s => k.Sofa(s.Position, s.Heading, c.Palette.Cloth.Color), 0.5f);
+                break;
+        }
         c.Torches(4f, 2.8f);
         c.Chandeliers(1, 2.4f, 1.2f);
     }

@@ -55,7 +55,7 @@ internal static class OutdoorPlaces
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(5), 1.4f, solid: true, tall: true)) k.Pine(p, k.Range(1.2f, 1.8f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 0.9f, solid: false, tall: false)) k.Rock(p, k.Range(0.6f, 1.2f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(4), 0.5f, solid: false, tall: false)) k.Mushroom(p, 0.5f, c.Palette.Accent, glow: true);
-        Outskirts.TreeLine(c, (p, s) => k.Pine(p, s));
+        Outskirts.TreeLine(c, (b, p, s) => b.Pine(p, s));
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.7f));
     }
 
@@ -73,7 +73,7 @@ internal static class OutdoorPlaces
         if (c.Plan.TryTake(boat.Position, 2f, solid: false, tall: false)) k.Boat(boat.Position, boat.Heading + 70);
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(8), 0.2f, solid: false, tall: false))
             k.Part(k.Root("Shell", p, k.Range(0, 360)), "Shell", ShapeMeshes.Frustum(0.1f), new Vector3(0, 0.05f, 0), new Vector3(0.25f, 0.1f, 0.2f), Surface.Plain(new Color(0.95f, 0.85f, 0.8f)));
-        Outskirts.TreeLine(c, (p, s) => { if (Vector3.Dot(p - shore.Position, shore.Inward) > 0) k.Palm(p, s); }, 2f, 12f, 5f);
+        Outskirts.TreeLine(c, (b, p, s) => { if (Vector3.Dot(p - shore.Position, shore.Inward) > 0) b.Palm(p, s); }, 2f, 12f, 5f);
         Outskirts.Hills(c, new Color(0.85f, 0.78f, 0.6f), 6);
     }
 
@@ -100,7 +100,7 @@ internal static class OutdoorPlaces
         }
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(4), 1.4f, solid: true, tall: true))
             if (Vector3.Dot(p - shore.Position, shore.Inward) > wet + 2f) k.Oak(p, k.Range(1f, 1.4f));
-        Outskirts.TreeLine(c, (p, s) => { if (Vector3.Dot(p - shore.Position, shore.Inward) > 0) k.Pine(p, s); });
+        Outskirts.TreeLine(c, (b, p, s) => { if (Vector3.Dot(p - shore.Position, shore.Inward) > 0) b.Pine(p, s); });
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.7f), 7);
     }
 
@@ -121,10 +121,10 @@ internal static class OutdoorPlaces
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(3), 1.6f, solid: true, tall: false)) k.Log(p, k.Range(0, 180), k.Range(2.4f, 3.6f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 0.3f, solid: false, tall: false)) k.Mushroom(p, k.Range(0.2f, 0.4f), new Color(0.8f, 0.2f, 0.15f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(4), 0.9f, solid: false, tall: false)) k.Rock(p, k.Range(0.5f, 1.1f));
-        Outskirts.TreeLine(c, (p, s) =>
+        Outskirts.TreeLine(c, (b, p, s) =>
         {
-            if (k.Random.NextDouble() < 0.5) k.Pine(p, s * 1.2f);
-            else k.Oak(p, s);
+            if (b.Random.NextDouble() < 0.5) b.Pine(p, s * 1.2f);
+            else b.Oak(p, s);
         });
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.65f));
     }
@@ -145,7 +145,7 @@ internal static class OutdoorPlaces
         }
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 0.8f, solid: false, tall: false)) k.Bush(p, 1f);
         k.Lantern(far.Moved(4.2f, 1.4f).Position, 2.4f, c.Light.Lamp, 10f);
-        Outskirts.TreeLine(c, (p, s) => k.Pine(p, s * 1.2f, c.Dressing.Extras.HasFlag(Extras.Snow)));
+        Outskirts.TreeLine(c, (b, p, s) => b.Pine(p, s * 1.2f, c.Dressing.Extras.HasFlag(Extras.Snow)));
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.65f));
     }
 
@@ -165,10 +165,10 @@ internal static class OutdoorPlaces
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(2), 1.6f, solid: true, tall: false)) k.Log(p, k.Range(0, 180), 3f);
         foreach (var door in c.Plan.Layout.Doors)
             k.Lantern(door.Position - door.Outward * 2.5f + Vector3.Cross(Vector3.UnitY, door.Outward) * 2.4f, 2.4f, c.Light.Lamp, 12f);
-        Outskirts.TreeLine(c, (p, s) =>
+        Outskirts.TreeLine(c, (b, p, s) =>
         {
-            if (k.Random.NextDouble() < 0.4) k.DeadTree(p, s * 1.2f);
-            else k.Pine(p, s * 1.3f, needles: needles);
+            if (b.Random.NextDouble() < 0.4) b.DeadTree(p, s * 1.2f);
+            else b.Pine(p, s * 1.3f, needles: needles);
         });
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.6f));
     }
@@ -184,7 +184,7 @@ internal static class OutdoorPlaces
             k.Mushroom(p, k.Range(0.3f, 0.6f), c.Palette.Accent, glow: true);
         var far = c.Chief(7f, 4f, 4f);
         k.House(far.Position, far.Heading, 6f, 5f, 3f, new Surface(SurfaceKind.Planks, c.Palette.Wood.Color, 2f), new Surface(SurfaceKind.Grass, new Color(0.35f, 0.4f, 0.25f), 2f), c.Palette.Accent);
-        Outskirts.TreeLine(c, (p, s) => k.DeadTree(p, s * 1.2f), 1.5f, 14f, 5f);
+        Outskirts.TreeLine(c, (b, p, s) => b.DeadTree(p, s * 1.2f), 1.5f, 14f, 5f);
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.6f));
     }
 
@@ -195,7 +195,7 @@ internal static class OutdoorPlaces
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(8), 1.4f, solid: false, tall: false)) k.SnowDrift(p, k.Range(1.2f, 2.4f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(4), 0.9f, solid: true, tall: false)) k.IceBlock(p, k.Range(0.8f, 1.6f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(4), 1f, solid: false, tall: false)) k.Rock(p, k.Range(0.7f, 1.3f), new Surface(SurfaceKind.Stone, new Color(0.55f, 0.58f, 0.65f)));
-        Outskirts.TreeLine(c, (p, s) => k.Pine(p, s * 1.3f, snow: true));
+        Outskirts.TreeLine(c, (b, p, s) => b.Pine(p, s * 1.3f, snow: true));
         Outskirts.Mountains(c, new Color(0.6f, 0.64f, 0.72f), snow: true);
     }
 
@@ -209,7 +209,7 @@ internal static class OutdoorPlaces
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 1.4f, solid: true, tall: true)) k.Pine(p, k.Range(1.2f, 1.7f), snow: true);
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(8), 1f, solid: true, tall: false)) k.IceBlock(p, k.Range(0.8f, 1.8f));
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 1.4f, solid: false, tall: false)) k.SnowDrift(p, k.Range(1.2f, 2f));
-        Outskirts.TreeLine(c, (p, s) => k.Pine(p, s * 1.2f, snow: true));
+        Outskirts.TreeLine(c, (b, p, s) => b.Pine(p, s * 1.2f, snow: true));
         Outskirts.Mountains(c, new Color(0.62f, 0.66f, 0.74f), snow: true);
     }
 }

@@ -17,11 +17,11 @@ internal static class Outskirts
             float x0 = hx + d, z0 = hz + d;
             float perimeter = 4 * (x0 + z0);
             int n = (int)(perimeter / spacing);
-            float phase = c.Kit.Range(0, spacing);
+            float phase = c.Backdrop.Range(0, spacing);
             for (int i = 0; i < n; i++)
             {
                 float t = phase + i * spacing;
-                var p = PointOnRectangle(x0, z0, t) + new Vector3(c.Kit.Range(-1f, 1f), 0, c.Kit.Range(-1f, 1f)) * spacing * 0.3f;
+                var p = PointOnRectangle(x0, z0, t) + new Vector3(c.Backdrop.Range(-1f, 1f), 0, c.Backdrop.Range(-1f, 1f)) * spacing * 0.3f;
                 list.Add(p);
             }
         }
@@ -45,11 +45,11 @@ internal static class Outskirts
     public static IEnumerable<(Vector3 At, int Index)> Ring(DressContext c, int count, float beyond)
     {
         float r = MathF.Max(c.Width, c.Depth) * 0.5f + beyond;
-        float phase = c.Kit.Range(0, 1);
+        float phase = c.Backdrop.Range(0, 1);
         for (int i = 0; i < count; i++)
         {
             float a = (i + phase) * MathF.Tau / count;
-            yield return (new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r) * c.Kit.Range(0.9f, 1.15f), i);
+            yield return (new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r) * c.Backdrop.Range(0.9f, 1.15f), i);
         }
     }
 
@@ -58,9 +58,9 @@ internal static class Outskirts
     {
         foreach (var (at, _) in Ring(c, count, 45f))
         {
-            float size = c.Kit.Range(40f, 70f);
-            var root = c.Kit.Root("Hill", at - new Vector3(0, size * 0.3f, 0));
-            c.Kit.Part(root, "Earth", Engine.Rendering.Geometry.ShapeMeshes.Ball, Vector3.Zero, new Vector3(size * 1.4f, size, size), new Surfaces.Surface(Surfaces.SurfaceKind.Grass, color, 10f));
+            float size = c.Backdrop.Range(40f, 70f);
+            var root = c.Backdrop.Root("Hill", at - new Vector3(0, size * 0.3f, 0));
+            c.Backdrop.Part(root, "Earth", Engine.Rendering.Geometry.ShapeMeshes.Ball, Vector3.Zero, new Vector3(size * 1.4f, size, size), new Surfaces.Surface(Surfaces.SurfaceKind.Grass, color, 10f));
         }
     }
 
@@ -68,14 +68,14 @@ internal static class Outskirts
     public static void Mountains(DressContext c, Color rock, bool snow, int count = 9, float beyond = 55f)
     {
         foreach (var (at, _) in Ring(c, count, beyond))
-            c.Kit.Mountain(at - new Vector3(0, 2f, 0), c.Kit.Range(35f, 70f), rock, snow);
+            c.Backdrop.Mountain(at - new Vector3(0, 2f, 0), c.Backdrop.Range(35f, 70f), rock, snow);
     }
 
     /// <summary>Trees of a kind in a band just outside the walls, hiding the edge.</summary>
-    public static void TreeLine(DressContext c, Action<Vector3, float> tree, float near = 1.5f, float far = 16f, float spacing = 4f)
+    public static void TreeLine(DressContext c, Action<PropKit, Vector3, float> tree, float near = 1.5f, float far = 16f, float spacing = 4f)
     {
         ArgumentNullException.ThrowIfNull(tree);
-        foreach (var p in Band(c, near, far, spacing)) tree(p, c.Kit.Range(1f, 1.8f));
+        foreach (var p in Band(c, near, far, spacing)) tree(c.Backdrop, p, c.Backdrop.Range(1f, 1.8f));
     }
 
     /// <summary>Rocks and cliffs just outside the walls.</summary>
@@ -85,7 +85,7 @@ internal static class Outskirts
         {
             float length = side % 2 == 0 ? c.Width : c.Depth;
             var spot = c.Plan.Spot(side, 0, -3f);
-            c.Kit.Cliff(spot.Position, spot.Heading, length + 12f, height * c.Kit.Range(0.8f, 1.2f));
+            c.Backdrop.Cliff(spot.Position, spot.Heading, length + 12f, height * c.Backdrop.Range(0.8f, 1.2f));
         }
     }
 }

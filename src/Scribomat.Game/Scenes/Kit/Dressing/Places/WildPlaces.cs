@@ -36,33 +36,41 @@ internal static class WildPlaces
         Outskirts.Mountains(c, c.Palette.Stone.Color.Times(0.8f), snow: false, 10, 40f);
     }
 
+    /// <summary>
+    /// A plank bridge from the first doorway to the one across from it (or to the far wall), fenced on both sides so
+    /// the player keeps to it; the floor beside it is not drawn, and the gorge opens far below between cliffs.
+    /// </summary>
     public static void Bridge(DressContext c)
     {
         var k = c.Kit;
-        bool alongZ = c.Depth >= c.Width;
-        float length = alongZ ? c.Depth : c.Width, across = alongZ ? c.Width : c.Depth;
-        // Ropes and posts along the long sides; cliffs at both ends; the gorge far below.
-        var rails = k.Root("Bridge Rails", Vector3.Zero, alongZ ? 0 : 90);
-        var posts = new MeshBuilder();
-        foreach (float x in new[] { -across / 2 + 0.3f, across / 2 - 0.3f })
+        var doors = c.Plan.Layout.Doors;
+        var from = doors.Count > 0 ? doors[0].Position - doors[0].Outward * 0.2f : new Vector3(0, 0, -c.Depth / 2);
+        var far = doors.Skip(1).FirstOrDefault(d => Vector3.Dot(d.Outward, doors[0].Outward) < -0.5f);
+        var to = far != null ? far.Position - far.Outward * 0.2f : -from;
+        var along = Vector3.Normalize(to - from);
+        var side = Vector3.Cross(Vector3.UnitY, along);
+        const float width = 6f;
+        float heading = MathF.Atan2(along.X, along.Z) * 180f / MathF.PI;
+        float length = Vector3.Distance(from, to);
+        var deck = k.Root("Bridge Deck", (from + to) / 2, heading);
+        k.Box(deck, "Planks", new Vector3(0, -0.1f, 0), new Vector3(width, 0.2f, length), c.Palette.Floor);
+        var beams = new MeshBuilder();
+        foreach (float x in new[] { -width / 2, width / 2 })
+            beams.Append(PrimitiveShape.Box, new Vector3(x, -0.5f, 0), new Vector3(0.4f, 0.6f, length), Quaternion.Identity, Color.White);
+        k.Part(deck, "Beams", beams.ToMesh("Beams"), Vector3.Zero, Vector3.One, c.Palette.Wood.Times(0.7f));
+        foreach (float s2 in new[] { -1f, 1f })
+            k.Fence(from + side * (s2 * width / 2) + along * 1.6f, to + side * (s2 * width / 2) - along * 1.6f);
+        // Rock where the bridge is anchored, behind each doorway, and the sides of the gorge.
+        foreach (var (end, dir) in new[] { (from, -along), (to, along) })
+            k.Cliff(end + dir * 14f - new Vector3(0, 40f, 0), heading + 90, 60f, 38f);
+        foreach (float s2 in new[] { -1f, 1f })
+            k.Cliff((from + to) / 2 + side * (s2 * 40f) - new Vector3(0, 48f, 0), heading, length + 80f, 40f);
+        foreach (var door in doors)
         {
-            posts.Append(PrimitiveShape.Box, new Vector3(x, 1.1f, 0), new Vector3(0.1f, 0.1f, length), Quaternion.Identity, Color.White);
-            for (float z = -length / 2; z <= length / 2; z += 3f)
-                posts.Append(PrimitiveShape.Cylinder, new Vector3(x, 0.55f, z), new Vector3(0.2f, 1.2f, 0.2f), Quaternion.Identity, Color.White.Times(0.8f));
+            var across = Vector3.Cross(Vector3.UnitY, door.Outward);
+            k.Arch(door.Position - door.Outward * 0.6f, MathF.Atan2(door.Outward.X, door.Outward.Z) * 180f / MathF.PI, width + 1.4f, 7f, 1f);
+            k.Lantern(door.Position - door.Outward * 2f + across * (width / 2 - 0.5f), 2.2f, c.Light.Lamp, 10f);
         }
-        k.Part(rails, "Posts", posts.ToMesh("Rails"), Vector3.Zero, Vector3.One, c.Palette.Wood);
-        foreach (float end in new[] { -1f, 1f })
-        {
-            var at = alongZ ? new Vector3(0, -30f, end * (length / 2 + 6f)) : new Vector3(end * (length / 2 + 6f), -30f, 0);
-            k.Cliff(at, alongZ ? 0 : 90, across + 40f, 34f);
-        }
-        foreach (float side in new[] { -1f, 1f })
-        {
-            var at = alongZ ? new Vector3(side * (across / 2 + 30f), -40f, 0) : new Vector3(0, -40f, side * (across / 2 + 30f));
-            k.Cliff(at, alongZ ? 90 : 0, length + 60f, 30f);
-        }
-        foreach (var door in c.Plan.Layout.Doors)
-            k.Lantern(door.Position - door.Outward * 2f + Vector3.Cross(Vector3.UnitY, door.Outward) * (across / 2 - 1f), 2.2f, c.Light.Lamp, 10f);
         Outskirts.Mountains(c, c.Palette.Stone.Color.Times(0.8f), snow: false, 10, 40f);
     }
 
@@ -98,7 +106,12 @@ internal static class WildPlaces
     public static void SnakeRuins(DressContext c)
     {
         var k = c.Kit;
-        foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 1.6f, solid: true, tall: true)) k.Ruin(p, k.Range(0, 180), k.Range(2.5f, 4f));
+        for (int i = 0; i < c.Count(6); i++)
+        {
+            // A ruin is a wall as long as its size: its whole length keeps clear of the views.
+            float size = k.Range(2.5f, 4f);
+            foreach (var p in c.Plan.Scatter(c.Random, 1, size / 2 + 0.6f, solid: true, tall: true)) k.Ruin(p, k.Range(0, 180), size);
+        }
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(6), 0.8f, solid: true, tall: false)) Snake(c, p);
         foreach (var spot in c.Plan.AlongWalls(8f, 1f, 0.8f)) c.TryPlace(spot.Position, 0.5f, () => k.Brazier(spot.Position, c.Light.Lamp, 12f), tall: false, solid: false);
         Outskirts.RockLine(c, 8f);
@@ -171,6 +184,18 @@ internal static class WildPlaces
             clouds.Append(ShapeMeshes.Ball, Matrix4x4.CreateScale(k.Range(20f, 30f), 5f, k.Range(20f, 30f)) * Matrix4x4.CreateTranslation(at * 2f + new Vector3(0, -40f, 0)), Color.White);
         var cloud = k.Part(k.Root("Clouds", Vector3.Zero), "Cloud", clouds.ToMesh("Clouds"), Vector3.Zero, Vector3.One, Surface.Plain(new Color(0.95f, 0.96f, 1f)));
         cloud.Material.Emission = new Color(0.35f, 0.35f, 0.38f);
+        // The dragon's neck and head rise ahead, where the rider looks.
+        var ahead = c.Plan.FarWall(4f, 1f).Moved(-2f);
+        var scales = new Surface(SurfaceKind.Leather, c.Palette.Accent, 0.8f);
+        var head = k.Root("Dragon Head", ahead.Position, ahead.Heading + 180);
+        head.Transform.LocalScale = new Vector3(2.2f, 2.2f, 2.2f);
+        k.Part(head, "Neck", ShapeMeshes.Frustum(0.55f), new Vector3(0, 3f, 1.5f), new Vector3(3f, 7f, 3f), scales).Turned(30, 0, 0);
+        k.Part(head, "Skull", PrimitiveShape.Capsule, new Vector3(0, 6.6f, 3.8f), new Vector3(2f, 4.4f, 2f), scales).Turned(70, 0, 0);
+        foreach (float s in new[] { -1f, 1f })
+        {
+            k.Part(head, "Horn", ShapeMeshes.Cone, new Vector3(s * 0.7f, 7.8f, 3f), new Vector3(0.4f, 1.6f, 0.4f), Surface.Plain(new Color(0.9f, 0.85f, 0.7f))).Turned(-30, 0, s * 15f);
+            k.Glow(head, "Eye", PrimitiveShape.Sphere, new Vector3(s * 0.8f, 7f, 4.6f), new Vector3(0.3f, 0.3f, 0.3f), new Color(1f, 0.8f, 0.2f), 1f);
+        }
     }
 
     public static void Tunnel(DressContext c)
