@@ -1,10 +1,12 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Online;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Promo;
@@ -24,7 +26,11 @@ public static class SceneHelpers
         ArgumentNullException.ThrowIfNull(b);
         b.Object("superlatari").With<superlatari>();
         b.Object(NaytaMainos.ObjectName).With<NaytaMainos>();
-        if (b.World.Find(otaVerkkoYhteys.ObjectName) == null) b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>();
+        if (b.World.Find(otaVerkkoYhteys.ObjectName) == null)
+        {
+            b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>()
+                .With<NetView>(v => v.SceneKey = loitsuVerkko.ViewKey).With<loitsuVerkko>();
+        }
         b.OnlinePresence();
         if (Writing.Boards.ValueConverter.instance is null && b.World.FindIncludingInactive(Writing.Boards.ValueConverter.ObjectName) is null)
             b.Object(Writing.Boards.ValueConverter.ObjectName).With<Writing.Boards.ValueConverter>();

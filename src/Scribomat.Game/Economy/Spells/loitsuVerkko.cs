@@ -36,6 +36,9 @@ public sealed class loitsuVerkko : Component
     /// <summary>The last arriving cast shown here, or null.</summary>
     public SceneObject? LastShown { get; private set; }
 
+    /// <summary>Arriving casts shown here so far.</summary>
+    public int ShownCount { get; private set; }
+
     private NetView? View => GetComponent<NetView>();
 
     /// <summary>The scene the player is in: the table's scenes do not all write the scene to go back to, so that key could name another.</summary>
@@ -50,7 +53,7 @@ public sealed class loitsuVerkko : Component
     }
 
     [RemoteCallable]
-    public void DoTheSpellRoom(int nro, float rx, float ry, float rz, float px, float py, float pz, float tx, float ty, float tz, string scene)
+    public void DoTheSpellRoom(int nro, float rx, float ry, float rz, float px, float py, float pz, float tx, float ty, float tz, string scene, RemoteCall call)
     {
         if (!Sound(rx, ry, rz) || !Sound(px, py, pz) || !Sound(tx, ty, tz) || scene.Length > RealtimeLimits.MaxNameLength) return;
         if (Time.Time <= TresholdMagic) return;
@@ -72,7 +75,9 @@ public sealed class loitsuVerkko : Component
         var rotation = hasTarget ? Rotations.LookRotation(target - position, Vector3.UnitY) : Transform.Rotation;
         var effect = World.Instantiate(template, position, rotation);
         effect.Name = RemoteName;
+        effect.AddComponent<CastBy>().SenderId = call.SenderId;
         LastShown = effect;
+        ShownCount++;
 
         if (effect.GetComponent<SpellEffectSettings>() is not { } settings) return;
         var goal = World.CreateObject("Target");

@@ -11,7 +11,10 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Economy.Spells;
+using Scribomat.Game.Player;
 using Scribomat.Game.Player.Appearance;
+using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Writing.Sync;
 
 namespace Scribomat.Game.Online.Presence;
@@ -70,7 +73,7 @@ public sealed class AlykasHahmo : Component
     public Vector3 moveTarget;
     public WorldText? PlayerNameCharacter;
     public SceneObject? OmaPelaajaPiilottaja;
-    public Component? KutistaPelaaja;
+    public KutistaPelaaja? KutistaPelaaja;
 
     /// <summary>The look template last built ("Wizard", "Witch", "Knight"), or "".</summary>
     public string LookTemplate { get; private set; } = "";
@@ -458,10 +461,11 @@ public sealed class AlykasHahmo : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (TamaOnOmaPelaaja) return;
-        if (other.SceneObject.Name == "Kutista")
+        if (other.SceneObject.Name == SpellEffects.ShrinkTrigger)
         {
-            if (KutistaPelaaja is not null) KutistaPelaaja.SceneObject.SendMessage("KutistaNyt");
-            else SceneObject.SendMessage("KutistaNyt");
+            // A shrinking shot starts behind its caster's wand: the caster's own avatar is no target of it.
+            if (netView?.NetObject is { } o && CastBy.Of(other.SceneObject) == o.OwnerId) return;
+            KutistaPelaaja?.KutistaNyt();
             return;
         }
 

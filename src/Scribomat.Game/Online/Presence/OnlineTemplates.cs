@@ -7,6 +7,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Player;
 using Scribomat.Game.Player.Appearance;
 
 namespace Scribomat.Game.Online.Presence;
@@ -55,8 +56,10 @@ public static class OnlineTemplates
         var tunnistus = root.AddComponent<PelaajanTunnistus>();
         tunnistus.PlayerMesh = mesh;
         tunnistus.PelaajanTunnistusPiilottaja = hider;
+        var shrink = root.AddComponent<KutistaPelaaja>();
         root.With<AlykasHahmo>(a =>
         {
+            a.KutistaPelaaja = shrink;
             a.PelaajanTunnistus = tunnistus;
             a.UlkoasuRoot = lookRoot.Transform;
             a.OmaPelaajaPiilottaja = near;
