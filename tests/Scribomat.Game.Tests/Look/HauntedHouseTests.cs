@@ -1,8 +1,10 @@
 using System.Numerics;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Props;
 using Scribomat.Game.Scenes.Castle.Ambience;
+using Scribomat.Game.Scenes.Kit.Props;
 
 namespace Scribomat.Game.Tests.Look;
 
@@ -15,7 +17,9 @@ public sealed class HauntedHouseTests
         foreach (var (from, to) in new[] { (new Vector3(-6, 0, -6), new Vector3(6, 0, -6)), (new Vector3(6, 0, -6), new Vector3(6, 0, 6)), (new Vector3(6, 0, 6), new Vector3(-6, 0, 6)), (new Vector3(-6, 0, 6), new Vector3(-6, 0, -6)) })
             b.Wall("Wall", from, to, 4f, Color.Gray, 0.4f);
         HauntedHouseProps.HauntedShelf(b, new Vector3(0f, 0f, 5.5f), 180f);
-        HauntedHouseProps.RattlingCupboard(b, new Vector3(-5.4f, 0f, 0f), 90f);
+        var cupboard = new PropKit(b, Palettes.Haunted, 3).Cupboard(new Vector3(-5.4f, 0f, 0f), 90f);
+        foreach (var hinge in cupboard.Transform.Children.Select(t => t.SceneObject).Where(o => o.Name is PropNames.HingeLeft or PropNames.HingeRight).ToList())
+            HauntedHouseProps.Rattle(b, hinge, hinge.Name == PropNames.HingeLeft);
         HauntedHouseProps.FlyingTome(b, new Vector3(0f, 0.5f, 0f));
         for (int i = 0; i < 4; i++) HauntedHouseProps.BreakablePot(b, new Vector3(-3f + 2f * i, 0f, -2f));
         HauntedHouseProps.FaultyLamp(b, new Vector3(0f, 3f, 0f));
@@ -23,10 +27,10 @@ public sealed class HauntedHouseTests
     }, frameTime: 1f / 30f);
 
     [Fact]
-    public void The_cupboard_doors_swing_about_their_hinges_and_stay_upright_and_outside_the_case()
+    public void A_cupboards_rattling_doors_swing_about_their_hinges_and_stay_upright_and_outside_the_case()
     {
         using var host = Room();
-        var panels = new[] { "Cupboard Door Left Panel", "Cupboard Door Right Panel" }.Select(n => host.World.Find(n)!.Transform).ToArray();
+        var panels = new[] { PropNames.HingeLeft, PropNames.HingeRight }.Select(n => host.World.Find(n)!.Transform.Find("Door")!).ToArray();
         var front = Vector3.UnitX;
         float widest = 0f;
         for (int frame = 0; frame < 900; frame++)
@@ -37,6 +41,7 @@ public sealed class HauntedHouseTests
                 Assert.True(Vector3.Dot(panel.Up, Vector3.UnitY) > 0.999f, panel.Name + " tipped: up " + panel.Up);
                 // Open or shut, a door never goes into the case behind its hinge.
                 var hinge = panel.Parent!.Position;
+                // Measured level: the panel's middle stands above its hinge.
                 Assert.True(Vector3.Dot(panel.Position - hinge, front) > -0.01f, panel.Name + " went into the case");
                 widest = MathF.Max(widest, Vector3.Dot(panel.Position - hinge, front));
             }

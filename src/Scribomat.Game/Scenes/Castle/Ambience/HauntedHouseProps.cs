@@ -11,9 +11,9 @@ using Scribomat.Game.Scenes.Kit;
 namespace Scribomat.Game.Scenes.Castle.Ambience;
 
 /// <summary>
-/// What haunts the haunted house: a shelf whose books trade places, a cupboard whose doors rattle, a tome that an
-/// unseen hand throws about and that breaks the pots it hits, and a lamp that will not stay lit. Each stands at a
-/// place and heading (its front faces its local +Z), and none of them is merged with the static scenery.
+/// What haunts the haunted house: a shelf whose books trade places, cupboard doors that rattle, a tome that an unseen
+/// hand throws about and that breaks the pots it hits, and a lamp that will not stay lit. Each stands at a place and
+/// heading (its front faces its local +Z), and none of them is merged with the static scenery.
 /// </summary>
 public static class HauntedHouseProps
 {
@@ -62,31 +62,21 @@ public static class HauntedHouseProps
         return root;
     }
 
-    /// <summary>A cupboard whose two doors swing open and shut by themselves.</summary>
-    public static SceneObject RattlingCupboard(SceneBuilder b, Vector3 at, float heading)
+    /// <summary>
+    /// Makes a door's hinge rattle: a pivot takes the hinge's place and swings it about the vertical (the rattle keeps
+    /// its pivot tipped by -90 about x, so the hinge hangs under it tipped back). A door whose panel reaches along +x
+    /// from its hinge opens towards +Z with a swing to negative angles, one reaching along -x with positive ones.
+    /// </summary>
+    public static SceneObject Rattle(SceneBuilder b, SceneObject hinge, bool panelAlongPlusX)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var root = Root(b, "Rattling Cupboard", at, heading);
-        // The doors open towards their pivot's -Z, so the body turns its back to the cupboard's front.
-        var body = b.Object("Cupboard Body", root).Turned(0f, 180f, 0f);
-        b.Box("Cupboard Case", new Vector3(0f, 1.05f, 0f), new Vector3(1.2f, 2.1f, 0.6f), OldWood, body);
-        b.Box("Cupboard Inside", new Vector3(0f, 1.05f, -0.26f), new Vector3(1.1f, 1.9f, 0.05f), new Color(0.05f, 0.04f, 0.04f), body);
-        root.With<BoxCollider>(c => { c.Center = new Vector3(0f, 1.05f, 0f); c.Size = new Vector3(1.2f, 2.1f, 0.6f); });
-        Door(b, body, "Cupboard Door Left", hingeRight: false);
-        Door(b, body, "Cupboard Door Right", hingeRight: true);
-        return root;
-    }
-
-    private static void Door(SceneBuilder b, SceneObject body, string name, bool hingeRight)
-    {
-        float side = hingeRight ? 1f : -1f;
-        // The rattle keeps the hinge tipped by -90 about x, so the panel under it tips back by +90.
-        var hinge = b.Object(name, body).At(side * 0.6f, 1.05f, -0.31f).Turned(-90f, hingeRight ? 359.9f : 0f, 0f);
-        hinge.With<HHHeilutaKaapinOvea>(d => d.saranaOikealla = hingeRight);
-        var panel = b.Box(name + " Panel", new Vector3(-side * 0.29f, 0f, 0f), new Vector3(0.58f, 1.9f, 0.04f), OldWood.Times(1.15f), hinge);
-        panel.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        // In the panel's own units: near its free edge, just out of its front.
-        b.Box(name + " Knob", new Vector3(-side * 0.42f, 0f, -0.9f), new Vector3(0.05f / 0.58f, 0.05f / 1.9f, 1.25f), new Color(0.6f, 0.5f, 0.25f), panel);
+        ArgumentNullException.ThrowIfNull(hinge);
+        var parent = hinge.Transform.Parent?.SceneObject;
+        var pivot = b.Object(hinge.Name + " Rattle", parent).At(hinge.Transform.LocalPosition)
+            .Turned(-90f, panelAlongPlusX ? 359.9f : 0f, 0f);
+        pivot.With<HHHeilutaKaapinOvea>(d => d.saranaOikealla = panelAlongPlusX);
+        hinge.Transform.SetParent(pivot.Transform, keepWorld: true);
+        return pivot;
     }
 
     /// <summary>
