@@ -11,6 +11,15 @@ public static class ScareSounds
 {
     public const string ObjectName = "HouseSOUNDS";
 
+    // Made once: every dark scene plays the same four.
+    private static readonly Lazy<AudioClip[]> Clips = new(() =>
+    [
+        AudioGenerator.Sweep("pelotus1", 140f, 95f, 1.1f, 0.5f, AudioWaveform.Sawtooth, 0.3f),
+        AudioGenerator.Noise("pelotus2", 1.6f, 0.35f, 2.5f, seed: 7),
+        AudioGenerator.Chime("pelotus3", 196f, 2.4f, 0.45f),
+        AudioGenerator.Sweep("pelotus4", 330f, 180f, 2f, 0.35f, AudioWaveform.Sine, 0.6f),
+    ]);
+
     public static SceneObject Add(SceneBuilder b, Vector3 at, bool darkForest)
     {
         ArgumentNullException.ThrowIfNull(b);
@@ -24,10 +33,8 @@ public static class ScareSounds
         o.With<HouseSOUNDS>(h =>
         {
             h.DarkForest = darkForest;
-            h.pelotus1 = AudioGenerator.Sweep("pelotus1", 140f, 95f, 1.1f, 0.5f, AudioWaveform.Sawtooth, 0.3f);
-            h.pelotus2 = AudioGenerator.Noise("pelotus2", 1.6f, 0.35f, 2.5f, seed: 7);
-            h.pelotus3 = AudioGenerator.Chime("pelotus3", 196f, 2.4f, 0.45f);
-            h.pelotus4 = AudioGenerator.Sweep("pelotus4", 330f, 180f, 2f, 0.35f, AudioWaveform.Sine, 0.6f);
+            var clips = Clips.Value;
+            (h.pelotus1, h.pelotus2, h.pelotus3, h.pelotus4) = (clips[0], clips[1], clips[2], clips[3]);
         });
         return o;
     }
