@@ -38,8 +38,9 @@ public static class ChallengeMaze
             l.Intensity = 1.6f;
         });
 
-        var situation = b.Text("Maze Situation", "", new Rect(0.2f, 0.02f, 0.6f, 0.07f), 0.045f, CounterText);
-        var button = b.Text("Maze Button Info", "", new Rect(0.2f, 0.09f, 0.6f, 0.05f), 0.032f, CounterText);
+        // Under the course's own hint at the top of the screen.
+        var situation = b.Text("Maze Situation", "", new Rect(0.2f, 0.115f, 0.6f, 0.06f), 0.04f, CounterText);
+        var button = b.Text("Maze Button Info", "", new Rect(0.2f, 0.175f, 0.6f, 0.045f), 0.03f, CounterText);
         situation.Bold = true;
         var events = b.Object(EventsObject).AddComponent<challengeEvents>();
         events.tilanneInfo = situation;
