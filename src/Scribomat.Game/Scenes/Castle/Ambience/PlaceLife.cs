@@ -19,10 +19,14 @@ public static class PlaceLife
         ArgumentNullException.ThrowIfNull(c);
         if (c.Dressing.Kind != RoomKind.HauntedHouse) return;
         // The walls the arrivals look at first, so a player coming in sees the haunting.
-        var walls = c.Plan.AlongWalls(1.5f, 0.3f, 2.4f).OrderByDescending(s => InView(c.Plan.Layout, s.Position)).ToList();
+        var walls = WallsInView(c, 0.3f, 2.4f);
         if (TakeWall(c, walls, 2.4f) is { } shelf) HauntedHouseProps.HauntedShelf(c.Builder, shelf.Position, shelf.Heading);
         if (TakeWall(c, walls, 1.4f) is { } cupboard) c.Kit.Cupboard(cupboard.Position, cupboard.Heading);
     }
+
+    /// <summary>Spots along the walls, those the arrivals look at most squarely first.</summary>
+    private static List<WallSpot> WallsInView(DressContext c, float fromWall, float width) =>
+        c.Plan.AlongWalls(1.5f, fromWall, width).OrderByDescending(s => InView(c.Plan.Layout, s.Position)).ToList();
 
     /// <summary>How squarely the arrival points look at a place.</summary>
     private static float InView(BlockoutLayout layout, Vector3 at)
@@ -73,8 +77,7 @@ public static class PlaceLife
                 ScareSounds.Add(b, new Vector3(0f, 2f, 0f), darkForest: true);
                 break;
             case RoomKind.Cave:
-                var far = c.Plan.FarWall(1.2f, 1f);
-                if (c.Plan.TryTake(far.Position, 0.6f, solid: true, tall: false)) DistanceLight.Add(b, far.Position, rig.Player);
+                if (TakeWall(c, WallsInView(c, 1f, 1.2f), 1.2f) is { } crystal) DistanceLight.Add(b, crystal.Position, rig.Player);
                 break;
             case RoomKind.Forge:
                 foreach (var fire in built.Where(o => o.Name == PropNames.Fire))
