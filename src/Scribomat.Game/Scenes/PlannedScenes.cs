@@ -6,10 +6,8 @@ namespace Scribomat.Game.Scenes;
 /// </summary>
 public static class PlannedScenes
 {
-    public const string Promotion = "promotion";
     public const string LataaTiedot = "LataaTiedot";
     public const string Customointi = "Customointi";
-    public const string EiNettia = "eiNettia";
     public const string Letter = "Letter";
     public const string Examine = "Examine";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";

@@ -173,9 +173,9 @@ public static class CastleScenes
 
     public const string LoginMainMenu = Scenes.Menus.MainMenuScene.LoginName;
 
-    public const string WhatsNew = "WhatsNew";
+    public const string WhatsNew = Scenes.News.WhatsNewScene.SpellPackName;
 
-    public const string WhatsNewDormitorySweet = "WhatsNewDormitorySweet";
+    public const string WhatsNewDormitorySweet = Scenes.News.WhatsNewScene.SuiteName;
 
     public const string Shakki = Scenes.Chess.ShakkiScene.SceneName;
 

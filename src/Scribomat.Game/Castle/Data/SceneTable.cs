@@ -94,8 +94,6 @@ public static class SceneTable
         Built(PianoScene, AreaKind.CastleWarm, 14, 14, "Piano", "AsuntolaanSwiitista"),
         Built(YourCharacter, AreaKind.Shop, 12, 12, "Your character", "lataaHuone"),
         Built(OwlTutorial, AreaKind.Castle, 16, 16, "Owl tutorial", "lataaHuone"),
-        Built(WhatsNew, AreaKind.Story, 12, 12, "What's new: spells", "WhatsNewOS.SnowOK"),
-        Built(WhatsNewDormitorySweet, AreaKind.Story, 12, 12, "What's new: the dormitory suite", "WhatsNewOS.SnowOK"),
     ];
 
     /// <summary>Door-sign names of the scenes that are built by classes of their own.</summary>
@@ -115,6 +113,8 @@ public static class SceneTable
         [BroomstickBought] = "Broomstick bought",
         [MapBought] = "Map bought",
         [MainMenu] = "Main menu",
+        [WhatsNew] = "What's new: spells",
+        [WhatsNewDormitorySweet] = "What's new: the dormitory suite",
         [LoginMainMenu] = "Main menu",
         [SkydashMenu] = "Main menu",
     };
@@ -128,6 +128,8 @@ public static class SceneTable
             "SBRoomOS.OstaLuutaNappi", "SBRoomOS.OstaTaikasauvaNappi", "SBRoomOS.WriteInTheQuestbook", "SBRoomOS.PlayChess", "SBRoomOS.playPiano",
         ],
         [CoinLockOne] = ["MagicaCoinsOneLock.avaaLukko", "MagicaCoinsOneLock.Jatka"],
+        [WhatsNew] = ["WhatsNewOS.SnowOK"],
+        [WhatsNewDormitorySweet] = ["WhatsNewOS.SnowOK"],
         [CoinLockTwo] = ["MagicaCoinsTwoLocks.avaaLukko", "MagicaCoinsTwoLocks.Jatka"],
         [MagicWandOMatic] = ["MagicWandBought", "VainTypeRoom"],
         // The broom machine goes back to the library, the Scribomat room or the courtyard by the way the player came.

@@ -317,7 +317,7 @@ public sealed partial class TheDoors : Component
         }
         if (Refuse()) return;
         targetScene = Store.GetString(TravelKeys.MinneTakasScene);
-        if (targetScene is "" or PlannedScenes.Promotion or PlannedScenes.LataaTiedot)
+        if (targetScene is "" or Game.Scenes.Menus.PromotionScene.SceneName or PlannedScenes.LataaTiedot)
         {
             Store.SetInt(SoundKeys.TSound, 2);
             Store.SetInt(TravelKeys.Room, 0);

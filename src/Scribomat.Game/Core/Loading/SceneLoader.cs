@@ -2,7 +2,6 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Scenes;
 
 namespace Scribomat.Game.Core.Loading;
 
@@ -19,7 +18,7 @@ public sealed class SceneLoader : WayBackLoader
         Invoke(nameof(ShowWayBack), WayBackAfter);
         var s = World.DeviceStore;
         target = s.GetString(TravelKeys.MinneTakasScene);
-        if (target is "" or PlannedScenes.Promotion)
+        if (target is "" or Game.Scenes.Menus.PromotionScene.SceneName)
         {
             s.SetInt(SoundKeys.TSound, 2);
             s.SetInt(TravelKeys.Room, 0);

@@ -6,7 +6,7 @@ using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Core.Scenes;
 
-/// <summary>The no-internet panel: a notice in the menu language with an OK button that closes it.</summary>
+/// <summary>The no-internet panel: a notice in the menu language, OK that closes it and More for the no-connection screen.</summary>
 public sealed class EiYhteytta : Component
 {
     public string sananKaannos = "No internet connection";
@@ -19,6 +19,9 @@ public sealed class EiYhteytta : Component
 
     public void OK() => Destroy(SceneObject);
 
+    /// <summary>The no-connection screen, with its way to try again.</summary>
+    public void More() => World.Scenes.LoadScene(Game.Scenes.Menus.EiNettiaScene.SceneName);
+
     protected override void OnGui()
     {
         int w = Gui.ScreenWidth, h = Gui.ScreenHeight;
@@ -27,5 +30,6 @@ public sealed class EiYhteytta : Component
         var r = new Rect(w * 0.2f, h * 0.3f, w * 0.6f, h * 0.25f);
         Gui.Box(r, sananKaannos, panel);
         if (Gui.Button(new Rect(w * 0.4f, r.YMax + h * 0.03f, w * 0.2f, h * 0.1f), "OK", button)) OK();
+        if (Gui.Button(new Rect(w * 0.62f, r.YMax + h * 0.03f, w * 0.18f, h * 0.1f), "More", button)) More();
     }
 }

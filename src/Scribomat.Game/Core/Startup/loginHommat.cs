@@ -12,8 +12,12 @@ public sealed class loginHommat : Component
     public NameField? PlayerNameField;
     public TheDoors? TheDoors;
 
+    /// <summary>Offered only while there is a saved place to go back to.</summary>
+    public SceneObject? ContinueButton;
+
     protected override void Start()
     {
+        ContinueButton?.SetActive(World.DeviceStore.GetString(TravelKeys.MinneTakasScene).Length > 0);
         var name = World.DeviceStore.GetString(PlayerKeys.PlayerName);
         if (name.Length > 0 && PlayerNameField != null) PlayerNameField.Text = name;
     }

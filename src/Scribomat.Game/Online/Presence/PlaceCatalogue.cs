@@ -20,7 +20,7 @@ public static class PlaceCatalogue
         ("Loading",
         [
             PlannedScenes.LataaTiedot, CastleScenes.WhatsNew, CastleScenes.OwlTutorial, PlannedScenes.Customointi,
-            CastleScenes.YourCharacter, LoginRutiiniScene.SceneName, PlannedScenes.EiNettia, MasterLockScene.SceneName,
+            CastleScenes.YourCharacter, LoginRutiiniScene.SceneName, Scenes.Menus.EiNettiaScene.SceneName, MasterLockScene.SceneName,
         ]),
         ("The House on the Swamp", [ShakkiScene.SceneName, CastleScenes.OutsideHouseOnTheSwamp]),
         ("Reading a letter", [PlannedScenes.Letter]),

@@ -27,12 +27,7 @@ internal static class SceneWiring
         var o = b.Object(host);
         var spec = DoorHosts.Find(host) ?? throw new InvalidOperationException("No door host is named " + host);
         if (spec.PlaysSounds) o.AddComponent<AudioSource>();
-        var handlers = o.AddComponent(spec.Component);
-        if (handlers is Story.News.WhatsNewOS news)
-        {
-            news.BlastOfMagic = b.SceneName == CastleScenes.WhatsNew;
-            news.Swiitti = b.SceneName == CastleScenes.WhatsNewDormitorySweet;
-        }
+        o.AddComponent(spec.Component);
         return o;
     }
 

@@ -73,7 +73,7 @@ public static class MenuLook
             l.Intensity = 1.2f;
             l.Range = 9f;
         });
-        var moon = b.Sphere("Moon Disc", new Vector3(-20f, 17f, 40f), 3.6f, new Color(0.95f, 0.93f, 0.82f));
+        var moon = b.Sphere("Moon Disc", new Vector3(-27f, 15f, 40f), 3.6f, new Color(0.95f, 0.93f, 0.82f));
         moon.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.85f, 0.82f, 0.7f);
         var stars = new Random(41);
         for (int i = 0; i < 60; i++)

@@ -38,6 +38,10 @@ public sealed class LoginRutiiniScene : SceneDefinition
 
         b.Button("EnterCastle", "Enter the castle", new Rect(0.33f, 0.62f, 0.34f, 0.12f), login,
             nameof(loginHommat.TallennaPelaajanNimi) + ";" + nameof(launchAd.LataaPeliTaiMainos));
+        b.Button("ChooseCharacter", "Choose your character", new Rect(0.2f, 0.78f, 0.28f, 0.09f), login, nameof(loginHommat.ValitseHahmo)).FontFraction = 0.034f;
+        var resume = b.Button("ContinueMyGame", "Continue my game", new Rect(0.52f, 0.78f, 0.28f, 0.09f), login, nameof(loginHommat.AloitaPeli));
+        resume.FontFraction = 0.034f;
+        hommat.ContinueButton = resume.SceneObject;
 
         var black = b.Object("BlackScreen").With<ScreenCover>();
         black.SetActive(false);

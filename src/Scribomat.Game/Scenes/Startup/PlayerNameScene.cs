@@ -5,12 +5,13 @@ using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Startup;
 
-/// <summary>The name screen: a text field over the top of the screen and Continue.</summary>
+/// <summary>The name screen: a framed parchment field over the top of the screen with its caption, and Continue; after a level, the name for the score list.</summary>
 public sealed class PlayerNameScene : SceneDefinition
 {
     public const string SceneName = "playerName";
@@ -25,10 +26,21 @@ public sealed class PlayerNameScene : SceneDefinition
             AfterLevel(b);
             return;
         }
-        b.MenuCamera(new Color(0.08f, 0.06f, 0.12f));
-        var screen = b.Object("PlayerName").With<playerName>();
+        MenuLook.NightCastle(b);
+        var skin = new GuiSkin();
+        skin.Box = new GuiStyle { BackgroundImage = MenuLook.Parchment, Background = new Color(0.93f, 0.86f, 0.7f) };
+        skin.Label = new GuiStyle { TextColor = MenuLook.Ink, Bold = true };
+        skin.TextField = new GuiStyle
+        {
+            Alignment = TextAnchor.MiddleCenter,
+            Background = new Color(1f, 0.97f, 0.88f, 0.85f),
+            TextColor = MenuLook.Ink,
+            RichText = false,
+            Padding = 6,
+        };
+        var screen = b.Object("PlayerName").With<playerName>(p => p.GUIanna = skin);
         b.Text("Hint", "Type your name (at most 14 letters)", new Rect(0, 0.3f, 1, 0.1f), 0.045f, SceneHelpers.Parchment);
-        b.Button("Continue", "Continue", new Rect(0.6f, 0.8f, 0.3f, 0.11f), screen, nameof(playerName.ContinueNappi))
+        b.MenuButton("Continue", "Continue", new Rect(0.6f, 0.8f, 0.3f, 0.11f), screen, nameof(playerName.ContinueNappi))
             .SceneObject.AddComponent<Core.Localization.MenuWordLabel>().sanaJokaKaannetaan = "TranslateContinue";
     }
 

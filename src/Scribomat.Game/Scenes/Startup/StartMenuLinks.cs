@@ -5,9 +5,23 @@ using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Scenes.Startup;
 
-/// <summary>The start menu's small buttons: the language chooser and the cross-promotion link.</summary>
+/// <summary>The start menu's small buttons: the language chooser, chat, music, the castle news and the cross-promotion link.</summary>
 public sealed class StartMenuLinks : Component
 {
+    public SceneObject? ChatButton;
+    public SceneObject? MusicButton;
+    public SceneObject? Uutiset;
+
+    /// <summary>The chat waits for its scene and the music button for the jukebox.</summary>
+    protected override void Start()
+    {
+        ChatButton?.SetActive(World.Scenes.Catalogue.Contains(PlannedScenes.Chat));
+        MusicButton?.SetActive(World.FindIncludingInactive("Jukeboxi") != null);
+    }
+
+    /// <summary>Opens the castle news.</summary>
+    public void AvaaUutiset() => Uutiset?.SetActive(true);
+
     public void ChooseLanguage() => World.Scenes.LoadScene(SelectLanguageScene.SceneName);
 
     public void OpenMirrorvale() => UrlOpener.Open(World.DeviceStore.GetString(LinkKeys.Vale));
