@@ -3,7 +3,6 @@ using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Castle;
 using Scribomat.Game.Scenes.Online;
 
@@ -38,7 +37,7 @@ public sealed class UusiChat : Component
         BlackCanvas?.SetActive(true);
         var scene = Store.GetString(ChatKeys.MinneTakasSceneChat);
         int room = Store.GetInt(ChatKeys.MinneTakasRoomChat);
-        if (scene.Length == 0 || scene == PlannedScenes.Promotion || scene == ChatScene.SceneName)
+        if (scene.Length == 0 || scene == Game.Scenes.Menus.PromotionScene.SceneName || scene == ChatScene.SceneName)
         {
             scene = TheScribomatRoom.SceneName;
             room = 0;

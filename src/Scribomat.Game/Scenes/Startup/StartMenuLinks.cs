@@ -15,7 +15,7 @@ public sealed class StartMenuLinks : Component
     /// <summary>The chat waits for its scene and the music button for the jukebox.</summary>
     protected override void Start()
     {
-        ChatButton?.SetActive(World.Scenes.Catalogue.Contains(PlannedScenes.Chat));
+        ChatButton?.SetActive(World.Scenes.Catalogue.Contains(Online.ChatScene.SceneName));
         MusicButton?.SetActive(World.FindIncludingInactive("Jukeboxi") != null);
     }
 
