@@ -34,10 +34,13 @@ public sealed class NaytaMainos : Component
         ("odotaHetkiJaLataaLOGO", _ => odotaHetkiJaLataaLOGO.instance?.MainosNaytetty()),
         (VidmoAdsDemo.Caller, _ => VidmoAdsDemo.instance?.MainosNaytetty()),
         (GiveMeSomeMagica.Caller, _ => GiveMeSomeMagica.instance?.MainosNaytetty()),
-        ("chooseSentenceMainos", _ => { }),
-        ("adGeneral", _ => { }),
+        (chooseSentenceMainos.Caller, _ => chooseSentenceMainos.instance?.MainosNaytetty()),
+        (adGeneral.Caller, _ => adGeneral.instance?.MainosNaytetty()),
         (achievementAd.Caller, _ => achievementAd.instance?.MainosNaytetty()),
     ];
+
+    /// <summary>The caller ids a reward can reach, in the order they are compared.</summary>
+    public static IEnumerable<string> CallerIds => Callers.Select(c => c.Id);
 
     public string MainosID = "";
     public bool MainosOnValmiina;

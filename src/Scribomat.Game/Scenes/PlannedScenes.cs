@@ -6,6 +6,7 @@ namespace Scribomat.Game.Scenes;
 /// </summary>
 public static class PlannedScenes
 {
+    public const string NewCard = "newCard";
     public const string LataaTiedot = "LataaTiedot";
     public const string Customointi = "Customointi";
     public const string Letter = "Letter";

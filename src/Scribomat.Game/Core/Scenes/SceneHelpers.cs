@@ -25,7 +25,7 @@ public static class SceneHelpers
     {
         ArgumentNullException.ThrowIfNull(b);
         b.Object("superlatari").With<superlatari>();
-        b.Object(NaytaMainos.ObjectName).With<NaytaMainos>();
+        b.Object(NaytaMainos.ObjectName).With<NaytaMainos>().With<VidmoAdsInitializer>().With<VidmoAdsStart>();
         if (b.World.Find(otaVerkkoYhteys.ObjectName) == null)
         {
             b.Object(otaVerkkoYhteys.ObjectName).With<otaVerkkoYhteys>().With<VerkkoKatkaisu>()

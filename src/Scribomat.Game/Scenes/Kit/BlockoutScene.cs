@@ -45,7 +45,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
 
         int firstObject = b.World.Objects.Count;
         var hubObject = b.Object(DoorTable.Hub);
-        SceneWiring.AddDoorHub(b, hubObject);
+        SceneWiring.AddDoorHub(b, hubObject, spec);
         var hosts = new Dictionary<string, SceneObject> { [DoorTable.Hub] = hubObject };
         foreach (var exit in layout.Doors.Select(d => d.Exit))
             if (!hosts.ContainsKey(exit.Host)) hosts[exit.Host] = SceneWiring.AddHost(b, exit.Host);

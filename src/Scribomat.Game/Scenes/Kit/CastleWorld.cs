@@ -36,6 +36,13 @@ public sealed class CastleWorld : SceneSource
     public static int FirstArrivalOf([SceneName] string scene) =>
         DoorTable.All.Where(r => r.Scene == scene).SelectMany(r => r.Rooms).Cast<int?>().FirstOrDefault() ?? Core.Arrival.SpawnTable.Unplaced;
 
+    /// <summary>One of the scene's doors shows the door hub's interval advert.</summary>
+    public static bool HasIntervalDoor(SceneSpec spec)
+    {
+        ArgumentNullException.ThrowIfNull(spec);
+        return spec.Exits.Any(e => DoorTable.Find(e.Host, e.Method) is { Way: DoorWay.Interval });
+    }
+
     /// <summary>The scenes, of the table or with a class of their own, with a door that calls this handler.</summary>
     public static HashSet<string> ScenesWithExit(string host, string method) =>
         Specs.Where(s => s.Exits.Any(e => e.Host == host && e.Method == method)).Select(s => s.Name)

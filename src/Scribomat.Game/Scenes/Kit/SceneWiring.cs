@@ -13,11 +13,12 @@ namespace Scribomat.Game.Scenes.Kit;
 /// <summary>Where a blockout meets the rest of the game: the services, the door hub, the room controllers and the arrival.</summary>
 internal static class SceneWiring
 {
-    /// <summary>Scenes that place the player by <c>SpawningPoint</c> leave the arrival table's placement out.</summary>
-    public static void AddDoorHub(SceneBuilder b, SceneObject hub)
+    /// <summary>The run's services and the scene's door hub.</summary>
+    public static void AddDoorHub(SceneBuilder b, SceneObject hub, SceneSpec spec)
     {
         b.RunServices();
-        hub.AddComponent<TheDoors>();
+        // A scene with a door of the interval advert counts its passes with the common interval.
+        hub.AddComponent<TheDoors>().katsoIntervalli = CastleWorld.HasIntervalDoor(spec);
         if (b.SceneName == CastleScenes.Swiitti) Castle.SuitePanel.Add(b);
     }
 

@@ -4,6 +4,9 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.Physics;
+using Scribomat.Game.Economy.Display;
+using Scribomat.Game.Promo;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;
@@ -12,6 +15,9 @@ namespace Scribomat.Game.Scenes.Writing;
 public sealed class ScoreWithAdScene : SceneDefinition
 {
     public const string SceneName = "scoreWithAd";
+
+    /// <summary>How many of the falling coins stay.</summary>
+    public const int CoinsKept = 50;
 
     public override string Name => SceneName;
 
@@ -34,6 +40,18 @@ public sealed class ScoreWithAdScene : SceneDefinition
             s.AnnaRahaTxt = coins.GetComponent<UiText>();
             score = s;
         });
-        b.Button("Next", canvas, new Vector2(0.66f, 0.06f), new Vector2(0.94f, 0.18f), "Next", score!, nameof(AnnaUusScore.NextNappi));
+        _ = score;
+        b.Object(nameof(mainosAndroid)).With<mainosAndroid>(m => m.skin = ContinueSkin());
+
+        // Behind the list, a shower of coins that never stops and never piles up.
+        b.Floor("Coin Floor", new Vector3(0, -6f, 4f), 30f, 8f, new Color(0.08f, 0.05f, 0.1f));
+        b.Object(nameof(MoneyMACHINEscore)).At(0, 8f, 4f).With<MoneyMACHINEscore>(m => m.rahalimitti = CoinsKept);
+    }
+
+    private static GuiSkin ContinueSkin()
+    {
+        var skin = new GuiSkin();
+        skin.Button = new GuiStyle { Background = new Color(0.22f, 0.16f, 0.3f, 0.92f), TextColor = WritingUi.Cream, Alignment = TextAnchor.MiddleCenter, Bold = true };
+        return skin;
     }
 }

@@ -5,6 +5,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Economy.FreeCoins;
+using Scribomat.Game.Promo;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;
@@ -48,6 +49,8 @@ public sealed class SelectSentenceScene : SceneDefinition
         chooser!.NextNappi = next;
         chooser.PreviousNappi = previous;
 
+        // Every return to the chooser counts towards its advert.
+        b.Object(nameof(chooseSentenceMainos)).AddComponent<chooseSentenceMainos>();
         var menu = b.Object("TypeMenu").With<TypeMenu>(m => m.chooseLife = chooser);
         var typeMenu = menu.GetComponent<TypeMenu>()!;
         b.Button("Exit", canvas, new Vector2(0.03f, 0.11f), new Vector2(0.2f, 0.2f), "Exit", typeMenu, nameof(TypeMenu.Exit));
