@@ -68,19 +68,24 @@ public sealed class AdvertCounterTests
     public async Task A_due_advert_waits_until_one_is_ready_and_a_watched_one_starts_the_count_again()
     {
         var options = Options();
-        options.Settings[AdvertSettings.ReadySeconds] = "1";
+        // No advert is ready until the test lets one be.
+        options.Settings[AdvertSettings.Mode] = "never";
         options.Variables[adGeneral.IntervalName] = "0";
         await using var run = await GameRun.StartAsync(options);
         run.Store.SetInt("Generalad", 5);
+        // Telemetry lives from the first scene that makes it, as from the start-up on.
+        run.Load("MagicWandBought");
         run.Load("questbook");
         var member = run.World.FindObjectOfType<adGeneral>()!;
         Assert.True(run.StepUntil(() => member.naytaMainos, 3f), "the advert was not due");
-        Assert.False(NaytaMainos.instance!.MainosOnValmiina);
+        Assert.Equal(5, run.Store.GetInt("Generalad"));
+        run.World.Settings.Set(AdvertSettings.Mode, "normal");
         Assert.True(run.StepUntil(() => AdvertService.Of(run.World).IsShowing, 4f), "the advert never came when it was ready");
         Assert.False(member.naytaMainos);
         int events = run.StoredEvents().Count;
         AdvertService.Of(run.World).Finish(AdvertOutcome.Watched);
-        Assert.True(run.StepUntil(() => run.Store.GetInt("Generalad") == 0 && run.StoredEvents().Skip(events).Any(e => e.EventId == 60), 4f));
+        Assert.True(run.StepUntil(() => run.Store.GetInt("Generalad") == 0, 4f), "the count did not start again");
+        Assert.True(run.StepUntil(() => run.StoredEvents().Skip(events).Any(e => e.EventId == 60), 4f), "no event 60");
     }
 
     [Fact]

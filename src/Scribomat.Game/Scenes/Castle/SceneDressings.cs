@@ -15,7 +15,6 @@ public static class SceneDressings
         CastleScenes.TheScribomatCastle => CastleCorridor.Dress,
         CastleScenes.OutsideHouseOnTheForest => TreasureChests.HouseOnTheForest,
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
-        CastleScenes.Questbook or CastleScenes.PAINTINGquestbook => Guestbooks.Dress,
         _ => null,
     };
 

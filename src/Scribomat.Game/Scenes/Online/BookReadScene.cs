@@ -5,6 +5,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Online.Guestbook;
+using Scribomat.Game.Promo;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Online;
@@ -32,6 +33,8 @@ public abstract class BookReadScene : SceneDefinition
         aukeama.GetComponent<RectTransform>()!.Stretch();
         var reader = Reader(b, aukeama, back);
         Cover(b, canvas, aukeama, reader, back);
+        // Every visit to the room's book and the painting's counts towards the guestbooks' advert.
+        if (!Book.CAVE) b.Object(nameof(adGeneral)).AddComponent<adGeneral>();
     }
 
     private selaaVieraskirjaa Reader(SceneBuilder b, SceneObject aukeama, takaisinNappi back)
