@@ -232,47 +232,47 @@ internal static class MagicRooms
         var k = c.Kit;
         var far = c.Chief(1.6f, 1.6f, 1f);
         k.Lectern(far.Position, far.Heading + 180);
-        foreach (float s in new[] { -1f, 1f }) k.Candle(far.Moved(0.2f, s * 1.6f).Position, 1.2f, lit: true);
-        k.Rug(Vector3.Zero, far.Heading, 3f, 2f, c.Palette.Accent);
+        k.Rug(far.Moved(1.2f).Position, far.Heading, 3f, 2f, c.Palette.Accent);
+        // What flanks the lectern on its wall, where the player looks, and what else stands about.
+        var flanks = new[] { far.Moved(-1.35f, -2.7f), far.Moved(-1.35f, 2.7f) };
         switch (c.Dressing.Variant % 8)
         {
             case 0:
-                c.AlongWalls(1.8f, 0.1f, 1.5f, s => k.Curtain(s.Position, s.Heading, c.Ceiling), 0.8f);
+                foreach (var f in flanks) k.Curtain(f.Position, f.Heading, c.Ceiling);
+                c.AlongWalls(1.8f, 0.1f, 1.5f, s => k.Curtain(s.Position, s.Heading, c.Ceiling), 0.6f);
                 break;
             case 1:
-                c.AlongWalls(2.3f, 0.25f, 2.2f, s => k.Bookshelf(s.Position, s.Heading, 2.2f, 3.2f));
+                foreach (var f in flanks) k.Bookshelf(f.Moved(0.05f).Position, f.Heading, 2.2f, 3.4f);
                 break;
             case 2:
-                c.AlongWalls(3f, 0.6f, 2f, s =>
+                foreach (var f in flanks)
                 {
-                    k.Table(s.Position, s.Heading, 1.8f, 0.9f);
-                    LooseBooks(c, s.Position + new Vector3(0, 0.8f, 0), 2);
-                }, 0.6f);
+                    k.Table(f.Moved(0.5f).Position, f.Heading, 1.8f, 0.9f);
+                    LooseBooks(c, f.Moved(0.5f).Position + new Vector3(0, 0.8f, 0), 3);
+                }
                 foreach (var p in c.Plan.Scatter(c.Random, 1, 0.5f, solid: true, tall: false)) k.Globe(p);
                 break;
             case 3:
-                c.AlongWalls(2.4f, 0.05f, 1.2f, s => k.Banner(s.Position + new Vector3(0, c.Ceiling - 0.5f, 0), s.Heading, c.Palette.Accent, 3.6f));
-                k.Dais(far.Moved(0.6f).Position, far.Heading, 3f, 2.4f, 0.2f, c.Palette.Trim);
+                foreach (var f in flanks) k.Banner(f.Moved(-0.1f).Position + new Vector3(0, c.Ceiling - 0.5f, 0), f.Heading, c.Palette.Accent, 4f);
+                k.Dais(far.Moved(0.2f).Position, far.Heading, 3.2f, 2.4f, 0.2f, c.Palette.Trim);
                 break;
             case 4:
-                c.AlongWalls(2.6f, 0.05f, 1.2f, s => k.Window(s.Position + new Vector3(0, 3f, 0), s.Heading, 1.4f, 3f, new Color(0.55f, 0.75f, 1f), lights: true));
+                foreach (var f in flanks) k.Window(f.Moved(-0.1f).Position + new Vector3(0, 3.2f, 0), f.Heading, 1.4f, 3f, new Color(0.55f, 0.75f, 1f), lights: true);
                 break;
             case 5:
-                for (int i = 0; i < 12; i++)
-                {
-                    float a = i * MathF.Tau / 12;
-                    k.Candle(new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * 2.6f, 0.5f + (i % 3) * 0.2f, lit: i % 4 == 0);
-                }
+                foreach (var f in flanks)
+                    for (int i = 0; i < 4; i++) k.Candle(f.Moved(0.3f + (i % 2) * 0.5f, (i / 2) * 0.6f - 0.3f).Position, 0.8f + i * 0.25f, lit: i == 0);
                 break;
             case 6:
-                var circle = k.Root("Rune Circle", Vector3.Zero);
-                k.Glow(circle, "Runes", ShapeMeshes.Ring(0.06f), new Vector3(0, 0.03f, 0), new Vector3(4.4f, 0.02f, 4.4f), c.Palette.Accent, 1f);
+                foreach (var f in flanks)
+                    k.Glow(k.Root("Crystal", f.Moved(0.6f).Position), "Shard", ShapeMeshes.Pyramid, new Vector3(0, 0.9f, 0), new Vector3(0.6f, 1.8f, 0.6f), c.Palette.Accent, 0.9f);
+                var circle = k.Root("Rune Circle", far.Moved(2f).Position);
+                k.Glow(circle, "Runes", ShapeMeshes.Ring(0.06f), new Vector3(0, 0.03f, 0), new Vector3(3.6f, 0.02f, 3.6f), c.Palette.Accent, 1f);
                 k.Lamp(circle, PropNames.GlowLight, new Vector3(0, 1f, 0), c.Palette.Accent, 7f, 1.2f);
-                c.AlongWalls(3f, 0.25f, 2.2f, s => k.Bookshelf(s.Position, s.Heading, 2.2f, 2.6f), 0.5f);
                 break;
             default:
-                c.AlongWalls(6f, 0.45f, 3f, s => k.Fireplace(s.Position, s.Heading, 2.4f), 0.8f);
-                c.AlongWalls(3f, 0.6f, 2.6f, s => k.Sofa(s.Position, s.Heading, c.Palette.Cloth.Color), 0.5f);
+                k.Fireplace(flanks[0].Moved(0.1f).Position, flanks[0].Heading, 2.2f);
+                k.Sofa(flanks[1].Moved(0.9f).Position, flanks[1].Heading, c.Palette.Cloth.Color, 2f);
                 break;
         }
         c.Torches(4f, 2.8f);

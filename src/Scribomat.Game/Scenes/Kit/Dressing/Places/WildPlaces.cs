@@ -136,14 +136,14 @@ internal static class WildPlaces
     public static void Rooftop(DressContext c)
     {
         var k = c.Kit;
+        var half = c.Plan.InnerHalf;
+        if (half.X > 3 && half.Y > 3 && c.Plan.TryTake(Vector3.Zero, 3f, solid: true, tall: false)) Dragon(c, Vector3.Zero);
         foreach (var p in c.Plan.Scatter(c.Random, c.Count(4), 0.8f, solid: true, tall: true))
         {
             var chimney = k.Root("Chimney", p);
             k.Box(chimney, "Stack", new Vector3(0, 1.4f, 0), new Vector3(1.2f, 2.8f, 1.2f), new Surface(SurfaceKind.Brick, new Color(0.6f, 0.35f, 0.28f)));
             k.Solid(chimney, new Vector3(0, 1.4f, 0), new Vector3(1.2f, 2.8f, 1.2f));
         }
-        var half = c.Plan.InnerHalf;
-        if (half.X > 3 && half.Y > 3 && c.Plan.TryTake(Vector3.Zero, 3f, solid: true, tall: false)) Dragon(c, Vector3.Zero);
         // Towers of the castle round about and the town far below.
         foreach (var (at, i) in Outskirts.Ring(c, 6, 14f))
             k.Tower(at - new Vector3(0, 12f, 0), k.Range(5f, 8f), k.Range(20f, 30f), new Surface(SurfaceKind.RoofTiles, c.Palette.Accent, 2f), c.Light.Lamp);
