@@ -7,6 +7,7 @@ namespace Scribomat.Desktop.Tests;
 /// Every scene of the castle table, drawn in one run of the window that tours them all: no picture is too dark or
 /// flat (mean brightness and contrast within a band), and no two scenes show the same picture.
 /// </summary>
+[Collection(HeavyRunCollection.Name)]
 public sealed class TableScenePictureTests : IDisposable
 {
     private const double Darkest = 32, Brightest = 215, Flattest = 16, LeastApart = 6;
