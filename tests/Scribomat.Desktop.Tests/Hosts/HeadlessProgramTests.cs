@@ -17,23 +17,24 @@ public sealed class HeadlessProgramTests : IDisposable
     [ProgramFact]
     public void A_counted_headless_run_logs_its_frames_and_paces_to_real_time_when_set()
     {
-        // 30 frames flat out, then 30 paced at 60 a second: at least half a second.
-        var fast = RunSeconds("fast");
-        var paced = RunSeconds("paced", "--set", HeadlessHost.RealTimeSetting + "=true");
+        // Paced, 30 frames at 60 a second take at least half a second. Unpaced, 600 frames must come in well under the
+        // ten seconds pacing would need: a wide bound, so a loaded machine cannot make it fail.
+        var paced = RunSeconds("paced", 30, "--set", HeadlessHost.RealTimeSetting + "=true");
         Assert.True(paced >= 0.45, "a paced run of 30 frames took " + paced + " s");
-        Assert.True(fast < paced, "the unpaced run took " + fast + " s, the paced one " + paced + " s");
+        var fast = RunSeconds("fast", 600);
+        Assert.True(fast < 10 * 0.9, "an unpaced run of 600 frames took " + fast + " s, as if paced");
     }
 
-    private double RunSeconds(string name, params string[] extra)
+    private double RunSeconds(string name, int frames, params string[] extra)
     {
         var data = Path.Combine(folder, name);
         var (code, output) = DesktopProgram.Run(TimeSpan.FromSeconds(60),
-            [.. new[] { "--headless", "--frames", "30", "--data", data, "--offline", "--set", "audio.enabled=false" }, .. extra]);
+            [.. new[] { "--headless", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--data", data, "--offline", "--set", "audio.enabled=false" }, .. extra]);
         Assert.True(code == 0, "the program failed: " + output);
-        const string Marker = " 30 frames in ";
-        var summary = File.ReadAllLines(Path.Combine(data, "log.txt")).LastOrDefault(l => l.Contains(Marker, StringComparison.Ordinal));
+        var marker = " " + frames.ToString(CultureInfo.InvariantCulture) + " frames in ";
+        var summary = File.ReadAllLines(Path.Combine(data, "log.txt")).LastOrDefault(l => l.Contains(marker, StringComparison.Ordinal));
         Assert.NotNull(summary);
         Assert.EndsWith(" s", summary);
-        return double.Parse(summary[(summary.IndexOf(Marker, StringComparison.Ordinal) + Marker.Length)..^2], CultureInfo.InvariantCulture);
+        return double.Parse(summary[(summary.IndexOf(marker, StringComparison.Ordinal) + marker.Length)..^2], CultureInfo.InvariantCulture);
     }
 }
