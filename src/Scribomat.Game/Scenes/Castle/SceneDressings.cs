@@ -15,6 +15,15 @@ public static class SceneDressings
         CastleScenes.TheScribomatCastle => CastleCorridor.Dress,
         CastleScenes.OutsideHouseOnTheForest => TreasureChests.HouseOnTheForest,
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
+        CastleScenes.OutsideTunneli => CaveBookStand.Trigger,
+        CastleScenes.SecretPainting => PaintingBookTable.Dress,
+        _ => null,
+    };
+
+    /// <summary>Scenes with fixed parts of their own that arrivals stand at or face.</summary>
+    public static Action<SceneBuilder, BlockoutLayout>? FixturesOf([SceneName] string scene) => scene switch
+    {
+        CastleScenes.OutsideTunneli => CaveBookStand.Build,
         _ => null,
     };
 

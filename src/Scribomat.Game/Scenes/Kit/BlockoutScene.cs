@@ -54,6 +54,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         Shell(b, area, dressing, layout, wallHeight);
         // The arrival points and what they face exist before the player wakes and looks for them.
         var points = Markers(b, layout);
+        spec.Fixtures?.Invoke(b, layout);
         var rig = b.WalkingPlayer(layout.Start, layout.StartHeading, dressing.Light.Sky);
         foreach (var door in layout.Doors) Doorway(b, kit, door, rig, hosts[door.Exit.Host]);
         var dress = new DressContext(b, kit, new RoomPlan(layout, wallHeight, indoors), dressing, spec.Name);

@@ -19,6 +19,7 @@ public sealed class CastleWorld : SceneSource
         SpawningPointDoors = DoorTable.All.Where(d => d.Scene == row.Name && d.SpawningPoint != null)
             .OrderBy(d => d.SpawningPoint).Select(d => d.Method).ToArray(),
         Dress = SceneDressings.For(row.Name),
+        Fixtures = SceneDressings.FixturesOf(row.Name),
         Dressing = DressingTable.For(row.Name),
         Origin = SceneDressings.OriginOf(row.Name),
     };

@@ -17,6 +17,12 @@ public sealed record SceneSpec([SceneName] string Name, AreaKind Area, float Wid
     /// <summary>What the scene holds, what it is made of and how it is lit.</summary>
     public Dressing.SceneDressing? Dressing { get; init; }
 
+    /// <summary>
+    /// Fixed parts of the scene's own that arrivals need (an arrival point, what it faces), placed with the plan's
+    /// arrival points, before the player wakes and looks for them.
+    /// </summary>
+    public Action<Scribomat.Engine.Scenes.SceneBuilder, BlockoutLayout>? Fixtures { get; init; }
+
     /// <summary>Detail of the scene's own, added after the shell and the player.</summary>
     public Action<Scribomat.Engine.Scenes.SceneBuilder, BlockoutContext>? Dress { get; init; }
 }
