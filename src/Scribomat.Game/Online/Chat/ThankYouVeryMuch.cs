@@ -94,7 +94,7 @@ public sealed class ThankYouVeryMuch : Component, IInRoomChat
     private IEnumerator FetchOne()
     {
         fetching = true;
-        using var request = MessageRequests.Page(messageOffset, MessageBook.Guestbook);
+        using var request = MessageRequests.Page(World, messageOffset, MessageBook.Guestbook);
         yield return request;
         fetching = false;
         var reply = MessageReply.Of(request);

@@ -69,7 +69,7 @@ public sealed class GUIvieraskirja : Component
     {
         sending = true;
         ilmoitus = "";
-        using var request = MessageRequests.Send(World.DeviceStore.GetString(OnlineKeys.Uid), pelaajanNimi, pelaajanViesti, Choice.WriterBook);
+        using var request = MessageRequests.Send(World, World.DeviceStore.GetString(OnlineKeys.Uid), pelaajanNimi, pelaajanViesti, Choice.WriterBook);
         yield return request;
         sending = false;
         if (!MessageRequests.Sent(request))

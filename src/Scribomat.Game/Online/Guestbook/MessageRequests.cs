@@ -1,3 +1,4 @@
+using Scribomat.Engine.Core;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Web;
 
@@ -16,12 +17,9 @@ public static class MessageRequests
     public static string PageQuery(int offset, int? book) =>
         "?offset=" + WebText.Int(offset) + "&limit=1" + (book is { } b ? "&book=" + WebText.Int(b) : "");
 
-    /// <summary>Asks for one page in the current world.</summary>
-    public static WebRequest Page(int offset, int? book)
-    {
-        var web = WebSystem.Of(Engine.Core.World.Current);
-        return WebRequest.Get(web.World, web.Address(DisplayPath + PageQuery(offset, book)));
-    }
+    /// <summary>Asks for one page.</summary>
+    public static WebRequest Page(World world, int offset, int? book) =>
+        WebRequest.Get(world, WebSystem.Of(world).Address(DisplayPath + PageQuery(offset, book)));
 
     public static WebQuery Add(string uid, string nickname, string message, int? book, string salt)
     {
@@ -30,9 +28,12 @@ public static class MessageRequests
         return query.Hash(salt, "uid", "nickname", "message");
     }
 
-    /// <summary>Sends a new message in the current world with its salt.</summary>
-    public static WebRequest Send(string uid, string nickname, string message, int? book) =>
-        Add(uid, nickname, message, book, WebSalts.Current.Message).Send();
+    /// <summary>Sends a new message with the world's salt.</summary>
+    public static WebRequest Send(World world, string uid, string nickname, string message, int? book)
+    {
+        var web = WebSystem.Of(world);
+        return WebRequest.Get(world, Add(uid, nickname, message, book, WebSalts.Of(world).Message).Url(web));
+    }
 
     /// <summary>A write counts as sent only when the service said "OK".</summary>
     public static bool Sent(WebRequest request) => request.Error == null && request.Text == "OK";

@@ -86,7 +86,7 @@ public abstract class SpreadReader : Component
     /// <summary>One page of a spread; the reply is null when a later load has replaced this one.</summary>
     protected IEnumerator Page(int offset, int id, Action<MessageReply> reply)
     {
-        using var request = MessageRequests.Page(offset, Book);
+        using var request = MessageRequests.Page(World, offset, Book);
         yield return request;
         if (id == loadId) reply(MessageReply.Of(request));
     }

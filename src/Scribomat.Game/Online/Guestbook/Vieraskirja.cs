@@ -129,7 +129,7 @@ public sealed class Vieraskirja : Component
     {
         sending = true;
         SetNotice("");
-        using var request = MessageRequests.Send(World.DeviceStore.GetString(OnlineKeys.Uid), name, message, MessageBook.Guestbook);
+        using var request = MessageRequests.Send(World, World.DeviceStore.GetString(OnlineKeys.Uid), name, message, MessageBook.Guestbook);
         yield return request;
         sending = false;
         if (!MessageRequests.Sent(request))

@@ -24,7 +24,7 @@ public sealed class YKSIaukeama : Component
         int? book = SecretRoom ? MessageBook.Painting : null;
         foreach (var (offset, page) in new[] { (0, vasenSivu), (1, oikeaSivu) })
         {
-            using var request = MessageRequests.Page(offset, book);
+            using var request = MessageRequests.Page(World, offset, book);
             yield return request;
             var reply = MessageReply.Of(request);
             if (reply.Failed) break;

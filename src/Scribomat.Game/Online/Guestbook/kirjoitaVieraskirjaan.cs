@@ -54,7 +54,7 @@ public sealed class kirjoitaVieraskirjaan : Component
     {
         sending = true;
         Say("");
-        using var request = MessageRequests.Send(World.DeviceStore.GetString(OnlineKeys.Uid), pelaajanNimi, tekstiviesti, null);
+        using var request = MessageRequests.Send(World, World.DeviceStore.GetString(OnlineKeys.Uid), pelaajanNimi, tekstiviesti, null);
         yield return request;
         sending = false;
         if (!MessageRequests.Sent(request))

@@ -146,12 +146,12 @@ public sealed class selaaVieraskirjaa2 : SpreadReader
         textToUpdateLeftBuffer = "";
         textToUpdateRightBuffer = "";
         bufferSpread = spread;
-        using var left = MessageRequests.Page(spread, Book);
+        using var left = MessageRequests.Page(World, spread, Book);
         yield return left;
         if (id != prefetchId) yield break;
         var leftReply = MessageReply.Of(left);
         if (leftReply.Failed) yield break;
-        using var right = MessageRequests.Page(spread - 1, Book);
+        using var right = MessageRequests.Page(World, spread - 1, Book);
         yield return right;
         if (id != prefetchId) yield break;
         var rightReply = MessageReply.Of(right);

@@ -19,7 +19,7 @@ public sealed class vieraskirja : Component
     private IEnumerator Show()
     {
         naytaVieraskirja?.SetActive(false);
-        using var first = MessageRequests.Page(0, null);
+        using var first = MessageRequests.Page(World, 0, null);
         yield return first;
         var reply = MessageReply.Of(first);
         if (reply.Failed)
@@ -29,7 +29,7 @@ public sealed class vieraskirja : Component
             yield break;
         }
         WorldPage.Write(World, viestikenttaVasen, Heading, reply.Text);
-        using var second = MessageRequests.Page(1, null);
+        using var second = MessageRequests.Page(World, 1, null);
         yield return second;
         reply = MessageReply.Of(second);
         if (reply.Failed) Debug.Log("There was an error getting the messages: " + reply.Text);
