@@ -43,6 +43,19 @@ internal static class GameScenes
         command.ExecuteNonQuery();
     }
 
+    /// <summary>A message put straight into the store, past the service's checks, as an old or damaged store may hold it.</summary>
+    public static void InsertMessage(string database, int book, string nickname, string message)
+    {
+        using var connection = new SqliteConnection("Data Source=" + database + ";Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO messages (book, uid, nickname, message, created) VALUES ($book, 'someone', $nickname, $message, 0)";
+        command.Parameters.AddWithValue("$book", book);
+        command.Parameters.AddWithValue("$nickname", nickname);
+        command.Parameters.AddWithValue("$message", message);
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>Steps until the world has an object of that name with the component.</summary>
     public static T Wait<T>(OnlinePlayers players, HeadlessHost host, string objectName) where T : class
     {

@@ -109,4 +109,30 @@ public sealed class RoomChatTests
         Assert.Equal(0, b.World.DeviceStore.GetInt("KuplaAuki"));
         Assert.True(Body(b).SceneObject.GetComponent<Game.Player.FP_Controller>()!.canControl);
     }
+
+    [Fact]
+    public async Task A_line_of_a_player_banned_from_the_chat_never_reaches_the_room()
+    {
+        await using var players = await OnlinePlayers.StartAsync();
+        var bannedUid = await players.Get("QVR/giveUid.php");
+        GameScenes.Run(players.DatabasePath, "INSERT INTO chat_bans (uid) VALUES ('" + bannedUid + "')");
+        var (a, b) = TwoInTheRoom(players, await players.Get("QVR/giveUid.php"), bannedUid);
+        b.LoadScene(Scenes.Online.ChatScene.SceneName);
+        players.Until(() => b.World.DeviceStore.GetInt("PB") == 1, "Bea's ban is read");
+        var panelB = GameScenes.Wait<ThankYouVeryMuch>(players, b, ThankYouVeryMuch.ObjectName);
+        var panelA = GameScenes.Wait<ThankYouVeryMuch>(players, a, ThankYouVeryMuch.ObjectName);
+        var beaAtAino = CopyOf(a, b)!;
+        var fromBea = beaAtAino.SceneObject.AddComponent<CallCounter>();
+
+        panelB.OpenSendMessageBox();
+        players.Step(2);
+        b.Type("buy my gold\n");
+        players.Step(2);
+        players.Until(() => GameScenes.Rows(players.DatabasePath, "SELECT message FROM chat_log").Any(m => m.StartsWith("BANNED MESSAGE ", StringComparison.Ordinal)), "the marked line in the log");
+        // Calls arrive in the order sent: once Bea's jump is in, a bubble sent before it would be in too.
+        Own(b)!.GoAheadAndJump();
+        players.Until(() => fromBea.Calls.Contains(nameof(CallCounter.HyppyIlmaan)), "Bea's jump reaches Aino");
+        Assert.False(beaAtAino.bubbleShown);
+        Assert.DoesNotContain("buy my gold", panelA.MessageInMemory, StringComparison.Ordinal);
+    }
 }
