@@ -12,7 +12,7 @@ namespace Scribomat.Game.Scenes.Castle;
 /// <summary>The painting's book on a table beside the door to it: the open book shows the two newest messages of the painting's book.</summary>
 public static class PaintingBookTable
 {
-    public const string BookDoor = "PAINTINGquestbook";
+    public const string BookDoor = nameof(Core.Doors.TheDoors.PAINTINGquestbook);
 
     public static void Dress(SceneBuilder b, BlockoutContext c)
     {
