@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Draws the spell bar's 33 icons: a round badge per spell in its colour with a glyph of its own, and the bar's
+"""Draws the spell bar's 33 icons and the four buttons of cat form and potions: a round badge per spell in its colour with a glyph of its own, and the bar's
 five tools (plain Python, no libraries). Each glyph is a union of simple shapes drawn at four times the size and
 averaged down. Run it from this folder; it rewrites the PNG files beside it.
 """
@@ -177,6 +177,23 @@ def plus():
     return union(rect(0.44, 0.24, 0.56, 0.76), rect(0.24, 0.44, 0.76, 0.56))
 
 
+def cat_head():
+    return union(circle(0.5, 0.56, 0.22), polygon([(0.3, 0.5), (0.32, 0.2), (0.46, 0.38)]), polygon([(0.7, 0.5), (0.68, 0.2), (0.54, 0.38)]))
+
+
+def stones():
+    return union(ellipse(0.36, 0.62, 0.13, 0.1), ellipse(0.62, 0.6, 0.15, 0.12), ellipse(0.5, 0.42, 0.12, 0.1))
+
+
+def person():
+    return union(circle(0.5, 0.3, 0.1), polygon([(0.34, 0.78), (0.38, 0.46), (0.62, 0.46), (0.66, 0.78)]))
+
+
+def bottle():
+    body = union(ellipse(0.5, 0.62, 0.2, 0.18), rect(0.44, 0.26, 0.56, 0.46))
+    return minus(body, polygon([(0.53, 0.5), (0.44, 0.64), (0.5, 0.64), (0.46, 0.76), (0.57, 0.6), (0.51, 0.6)]))
+
+
 def set_spell(k, glyph):
     """A set spell: a glyph of the family and k small dots along the lower rim, so no two look alike."""
     dots = []
@@ -248,10 +265,14 @@ TOOLS = [
     ("ICONtaikasauva", (70, 60, 120), wand()),
     ("ICONhyvajyva", (130, 110, 40), seed()),
     ("ICONlisanappi", (80, 60, 110), plus()),
+    ("ICONCat", (40, 30, 55), cat_head()),
+    ("ICONihminen", (110, 80, 60), person()),
+    ("ICONjuoksupotioni", (40, 130, 70), bottle()),
 ]
 
 if __name__ == "__main__":
     for name, base, glyph in SPELLS + TOOLS:
         draw(name, base, glyph)
+    draw("ICONBLACKSTONES", (150, 140, 130), stones(), ink=(25, 22, 28))
     for k in range(16):
         draw("IconIAP2Spell" + str(k + 1), SET_COLOURS[k], set_spell(k + 1, SET_GLYPHS[k]()))

@@ -103,7 +103,7 @@ public sealed class SpellHitTests
     {
         using var g = MagicGround.Open();
         var solved = 0;
-        var hub = g.World.CreateObject("OSuus");
+        var hub = g.World.Find("OSuus")!;
         hub.AddComponent<WeightPuzzleProbe>().Solved = () => solved++;
         var a = g.World.CreateObject("A").AddComponent<FloaterDetector>();
         var b = g.World.CreateObject("B").AddComponent<FloaterDetector>();

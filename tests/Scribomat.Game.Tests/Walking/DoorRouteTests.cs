@@ -104,7 +104,8 @@ public sealed class DoorRouteTests
                 continue;
             }
             if (run.World.Scenes.Catalogue.Get(arrived) is not BlockoutScene) continue;
-            var player = run.World.Find(PlayerRig.PlayerName)!;
+            // The cat corridor is walked as the cat.
+            var player = run.World.Find(PlayerRig.PlayerName) ?? run.World.Find("OmaCat")!;
             if (!player.GetComponent<FP_Controller>()!.IsGrounded()) faults.Add(route.Method + ": not standing in " + arrived + " at " + player.Transform.Position);
             if (route.Room is { } id && SpawnTable.For(id) is { Kind: ArrivalKind.LookAt } row && id != 121)
             {

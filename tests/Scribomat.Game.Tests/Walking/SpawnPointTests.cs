@@ -88,7 +88,7 @@ public sealed class SpawnPointTests
         host.World.DeviceStore.SetInt("CatRoom", 2);
         host.World.DeviceStore.SetInt("Room", 95);
         host.LoadScene("CatCorridorOne");
-        var player = host.World.Find("First Person Controller")!;
+        var player = host.World.Find("OmaCat")!;
         Assert.Equal(new Vector3(0.1642341f, -0.2199949f, 18.01f), player.Transform.Position);
         host.Step(30);
         Assert.True(player.GetComponent<FP_Controller>()!.IsGrounded());

@@ -1,16 +1,18 @@
 using System.Numerics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Scenes.Castle;
 
 /// <summary>The cat corridor: its floor lies under the cat's fixed arrival places, and the player is placed by the room it came from.</summary>
 public static class CatCorridor
 {
-    /// <summary>The corridor's centre: its floor 1.15 under the arrival places, running from z −5 to 25.</summary>
-    public static readonly Vector3 Origin = new(0f, -0.2199949f - PlayerRig.CapsuleHeight * 0.5f, 10f);
+    /// <summary>The corridor's centre: its floor under the cat standing at the arrival places, running from z −5 to 25.</summary>
+    public static readonly Vector3 Origin = new(0f, -0.2199949f - CatRig.Height * 0.5f, 10f);
 
     public static void Dress(SceneBuilder b, BlockoutContext c)
     {
@@ -20,6 +22,8 @@ public static class CatCorridor
         b.Object("Kohde3").At(0f, 1.2f, 6f);
         var shown = b.Object("CatCorridorLights");
         b.Lamp("Cat Lamp", new Vector3(0, 4f, 0), new Color(1f, 0.8f, 0.5f), 12f).Under(shown);
-        c.Rig.Player.With<catStartingPlace>(p => p.aktivointi = shown);
+        // The corridor is the cat's: the player goes through it as the cat, placed by the room it came from.
+        b.World.FindIncludingInactive(BodyNames.Cat)!.With<catStartingPlace>(p => p.aktivointi = shown);
+        b.World.FindIncludingInactive(TurnIntoCat.ObjectName)!.GetComponent<TurnIntoCat>()!.AinaKissa = true;
     }
 }

@@ -157,6 +157,17 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         kit.Doorway(id, door.Position, door.Outward, door.Label);
         var button = b.ActionButton(rig.ActionPanel, door.Label, host, exit.Method);
         var trigger = b.TriggerBox("Trigger " + id, door.Position - door.Outward * 2f + new Vector3(0, 1.5f, 0), new Vector3(3.4f, 3f, 3.4f));
+        // The cat's doors open to the cat only.
+        if (exit.Method.StartsWith("Cat", StringComparison.Ordinal))
+        {
+            trigger.With<triggerLukittuOviCat>(t =>
+            {
+                t.ActionPanel = rig.ActionPanel;
+                t.lukittuOviNappiCanvasUI = button;
+            });
+            return;
+        }
+
         trigger.With<triggerLukittuOvi>(t =>
         {
             t.ActionPanel = rig.ActionPanel;

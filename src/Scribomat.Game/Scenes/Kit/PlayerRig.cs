@@ -73,7 +73,8 @@ public static class PlayerRig
         player.With<TouchControlsSwitch>(s => s.controls = touchRoot);
         // The scene's full-screen effect; the effects switch turns it off where the player chose so.
         b.Object(PostEffectName).AddComponent<PostEffect>();
-        b.Magic(player, camera);
+        var spellBar = b.Magic(player, camera);
+        b.Cat(player, touchRoot, spellBar, clearColor);
         return new WalkRig(player, head, camera, actionPanel, hub);
     }
 }

@@ -22,7 +22,8 @@ public static class MagicRig
     private static readonly Color Wood = new(0.33f, 0.2f, 0.11f);
     private static readonly Color Tip = new(0.75f, 0.9f, 1f);
 
-    public static void Magic(this SceneBuilder b, SceneObject player, SceneObject camera)
+    /// <summary>Builds the magic of a walking player; returns the spell bar.</summary>
+    public static SceneObject Magic(this SceneBuilder b, SceneObject player, SceneObject camera)
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(player);
@@ -63,5 +64,6 @@ public static class MagicRig
             c.Radius = 0.5f;
             c.Height = 2.2f;
         });
+        return bar;
     }
 }
