@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Player;
 
 namespace Scribomat.Game.Economy.Spells;
 
@@ -49,7 +50,7 @@ public sealed class FloaterDetector : Component
             foreach (var id in KindEvents()) telemetry?.postEventID(id);
         }
 
-        if (PuzzleRock) World.Find("OSuus")?.SendMessage("WeightPuzzleSolved");
+        if (PuzzleRock) World.Find(TurnIntoCat.ObjectName)?.SendMessage("WeightPuzzleSolved");
     }
 
     /// <summary>The events a first lift posts: one per kind flag in table order, then the rock's 215 or, for nothing, 205.</summary>

@@ -42,7 +42,8 @@ public static class ChallengeMaze
         var situation = b.Text("Maze Situation", "", new Rect(0.2f, 0.115f, 0.6f, 0.06f), 0.04f, CounterText);
         var button = b.Text("Maze Button Info", "", new Rect(0.2f, 0.175f, 0.6f, 0.045f), 0.03f, CounterText);
         situation.Bold = true;
-        var events = b.Object(EventsObject).AddComponent<challengeEvents>();
+        // "OSuus" is the walking player's scene hub (cat form): the maze's events join it.
+        var events = (b.World.FindIncludingInactive(EventsObject) ?? b.Object(EventsObject)).AddComponent<challengeEvents>();
         events.tilanneInfo = situation;
         events.nappiInfo = button;
         events.auki = auki;
