@@ -32,6 +32,7 @@ public abstract class AdvertGrant : Component
         if (haveUid) yield return Grant();
     }
 
-    /// <summary>The grant alone, with the stored uid.</summary>
-    protected IEnumerator Grant() => CoinBankClient.GrantCoins(World, Amount, Granted, Refused, error => World.Log.Write("Virhe IEnumerator WaitForRequest(WWW hs_post) " + error));
+    /// <summary>The grant alone, with the stored uid: the member's amount, or the one given.</summary>
+    protected IEnumerator Grant(int? coins = null) =>
+        CoinBankClient.GrantCoins(World, coins ?? Amount, Granted, Refused, error => World.Log.Write("Virhe IEnumerator WaitForRequest(WWW hs_post) " + error));
 }

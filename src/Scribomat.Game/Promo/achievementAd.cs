@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Economy.Machines;
 using Scribomat.Game.Story.Quests;
@@ -22,6 +23,9 @@ public sealed class achievementAd : AdvertGrant
     public bool Mappi;
     public SceneObject? NappiNeljaSataa;
     public SceneObject? NappiNeljaSataaII;
+
+    /// <summary>A one-off button of a hundred thousand coins and a stock of potions; no scene binds it.</summary>
+    public SceneObject? SataKnappi;
 
     static achievementAd() => StaticState.OnNewWorld(() => instance = null);
 
@@ -54,6 +58,19 @@ public sealed class achievementAd : AdvertGrant
         if (Mappi) events?.postEventID(270);
         HaeUID();
     }
+
+    /// <summary>A hundred thousand coins and potions at once, with the success steps of the flags and no event.</summary>
+    public void SataK()
+    {
+        var store = World.DeviceStore;
+        store.SetInt(StoryKeys.PaintingPotions, 8);
+        store.SetInt(PotionKeys.OrangePotion, 42);
+        store.SetInt(PotionKeys.BluePotion, 69);
+        World.Destroy(SataKnappi);
+        StartRoutine(Grant(HundredThousand));
+    }
+
+    public const int HundredThousand = 100000;
 
     protected override void Granted()
     {

@@ -30,7 +30,7 @@ public sealed class CoinStoreTests
         Assert.All(shop.World.Objects.Where(o => o.GetComponent<coinName>() != null), o =>
         {
             Assert.InRange(o.Transform.Position.Y, 0.2f, 1.5f);
-            Assert.True(o.GetComponent<Rigidbody>()!.IsKinematic, o.Name + " never came to rest");
+            Assert.True(o.GetComponent<Rigidbody>() == null, o.Name + " never came to rest");
         });
         shop.PressGui("Back");
         Assert.True(shop.StepUntil(() => shop.Run.Scene == "selectSentence"));
