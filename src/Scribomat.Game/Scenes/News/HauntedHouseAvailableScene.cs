@@ -19,14 +19,12 @@ public sealed class HauntedHouseAvailableScene : NewsFlashScene<kameraAjoJaLataa
 
     protected override Color Sky => new(0.42f, 0.26f, 0.36f);
 
+    protected override Color Ambient => new Color(0.3f, 0.22f, 0.3f);
+
+    protected override (float Start, float End)? Fog => (14f, 60f);
+
     protected override void Place(SceneBuilder b)
     {
-        var settings = b.World.GetSystem<RenderSettings>();
-        settings.AmbientLight = new Color(0.3f, 0.22f, 0.3f);
-        settings.Fog = true;
-        settings.FogColor = Sky;
-        settings.FogStart = 14f;
-        settings.FogEnd = 60f;
         b.Light("Dusk", new Vector3(12, 70, 0), new Color(1f, 0.6f, 0.45f), 0.7f);
         b.Box("Ground", new Vector3(0, -0.1f, 0), new Vector3(80, 0.2f, 80), new Color(0.16f, 0.14f, 0.12f));
         b.Box("Path", new Vector3(0, 0.01f, -6f), new Vector3(2.5f, 0.02f, 30f), new Color(0.32f, 0.27f, 0.22f));

@@ -19,10 +19,10 @@ public sealed class NewsFlashBroomstickScene : NewsFlashScene<kameraAjoJaLataaII
 
     protected override Color Sky => new(0.1f, 0.07f, 0.06f);
 
+    protected override Color Ambient => new Color(0.35f, 0.28f, 0.22f);
+
     protected override void Place(SceneBuilder b)
     {
-        var settings = b.World.GetSystem<RenderSettings>();
-        settings.AmbientLight = new Color(0.35f, 0.28f, 0.22f);
         var wood = new Color(0.42f, 0.26f, 0.13f);
         b.Box("Floor", new Vector3(0, -0.1f, 0), new Vector3(14f, 0.2f, 14f), wood.Times(0.8f));
         b.Box("Wall", new Vector3(0, 3f, 2.6f), new Vector3(14f, 6f, 0.3f), new Color(0.5f, 0.44f, 0.4f));

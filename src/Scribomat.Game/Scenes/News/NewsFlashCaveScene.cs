@@ -19,14 +19,12 @@ public sealed class NewsFlashCaveScene : NewsFlashScene<kameraAjoJaLataaII>
 
     protected override Color Sky => new(0.03f, 0.02f, 0.03f);
 
+    protected override Color Ambient => new Color(0.12f, 0.1f, 0.1f);
+
+    protected override (float Start, float End)? Fog => (8f, 34f);
+
     protected override void Place(SceneBuilder b)
     {
-        var settings = b.World.GetSystem<RenderSettings>();
-        settings.AmbientLight = new Color(0.12f, 0.1f, 0.1f);
-        settings.Fog = true;
-        settings.FogColor = Sky;
-        settings.FogStart = 8f;
-        settings.FogEnd = 34f;
         var rock = new Color(0.34f, 0.3f, 0.27f);
         b.Box("Cave Floor", new Vector3(0, -0.1f, 0), new Vector3(8f, 0.2f, 60f), rock.Times(0.8f));
         b.Box("Cave Ceiling", new Vector3(0, 4.6f, 0), new Vector3(8f, 0.4f, 60f), rock.Times(0.6f));

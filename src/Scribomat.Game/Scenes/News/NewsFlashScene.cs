@@ -18,6 +18,11 @@ public abstract class NewsFlashScene<TFlash> : SceneDefinition where TFlash : Ne
 
     protected abstract Color Sky { get; }
 
+    protected abstract Color Ambient { get; }
+
+    /// <summary>Where the fog in the sky's colour starts and is full, for places that have it.</summary>
+    protected virtual (float Start, float End)? Fog => null;
+
     /// <summary>The place the camera glides through.</summary>
     protected abstract void Place(SceneBuilder b);
 
@@ -28,6 +33,14 @@ public abstract class NewsFlashScene<TFlash> : SceneDefinition where TFlash : Ne
         var settings = b.World.GetSystem<RenderSettings>();
         settings.SkyColor = Sky;
         settings.HorizonColor = Sky;
+        settings.AmbientLight = Ambient;
+        if (Fog is { } fog)
+        {
+            settings.Fog = true;
+            settings.FogColor = Sky;
+            settings.FogStart = fog.Start;
+            settings.FogEnd = fog.End;
+        }
         Place(b);
         var camera = b.Camera("Main Camera", CameraStart, CameraStart + new Vector3(0, -0.4f, 10f), Sky, 55f);
         var canvas = b.Object("Canvas");
