@@ -15,6 +15,10 @@ public sealed class NameField : Component
     /// <summary>An empty field takes the keyboard when the screen opens, so the player can type at once.</summary>
     public bool AutoFocus = true;
 
+    public Color CaptionColor = new(0.95f, 0.85f, 0.6f);
+    public Color FieldColor = new(0.05f, 0.04f, 0.08f, 0.92f);
+    public Color TextColor = Color.White;
+
     private bool focusTaken;
 
     private readonly GuiStyle field = new() { Alignment = TextAnchor.MiddleCenter, RichText = false, Background = new Color(0.05f, 0.04f, 0.08f, 0.92f) };
@@ -30,6 +34,9 @@ public sealed class NameField : Component
             Gui.Label(new Rect(r.X, r.Y - r.Height * 0.8f, r.Width, r.Height * 0.8f), Caption, caption);
         }
         field.FontSize = Math.Max(10, (int)(r.Height * 0.55f));
+        field.Background = FieldColor;
+        field.TextColor = TextColor;
+        caption.TextColor = CaptionColor;
         int id = World.Gui.NextControlId() + 1;
         if (AutoFocus && !focusTaken && Text.Length == 0) World.Gui.KeyboardControl = id;
         focusTaken = true;

@@ -5,6 +5,7 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes.Menus;
 
 namespace Scribomat.Game.Scenes.Startup;
 
@@ -18,9 +19,8 @@ public sealed class LoginRutiiniScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         b.RunServices();
-        b.MenuCamera(new Color(0.12f, 0.08f, 0.1f));
-        var page = new Color(0.93f, 0.87f, 0.74f, 0.12f);
-        b.Object("Register").With<ScreenPanel>(p => { p.Area = new Rect(0.2f, 0.22f, 0.6f, 0.36f); p.Color = page; });
+        MenuLook.NightCastle(b);
+        b.ParchmentPanel("Register", new Rect(0.2f, 0.22f, 0.6f, 0.36f));
 
         var login = b.Object("Login");
         login.AddComponent<OpiPelaamaan>();
@@ -34,12 +34,15 @@ public sealed class LoginRutiiniScene : SceneDefinition
         var field = b.Object("PlayerNameField").AddComponent<NameField>();
         field.Caption = "Write your name in the register";
         field.Area = new Rect(0.25f, 0.38f, 0.5f, 0.11f);
+        field.CaptionColor = MenuLook.Ink;
+        field.FieldColor = new Color(1f, 0.97f, 0.88f, 0.9f);
+        field.TextColor = MenuLook.Ink;
         hommat.PlayerNameField = field;
 
-        b.Button("EnterCastle", "Enter the castle", new Rect(0.33f, 0.62f, 0.34f, 0.12f), login,
+        b.MenuButton("EnterCastle", "Enter the castle", new Rect(0.33f, 0.62f, 0.34f, 0.12f), login,
             nameof(loginHommat.TallennaPelaajanNimi) + ";" + nameof(launchAd.LataaPeliTaiMainos));
-        b.Button("ChooseCharacter", "Choose your character", new Rect(0.2f, 0.78f, 0.28f, 0.09f), login, nameof(loginHommat.ValitseHahmo)).FontFraction = 0.034f;
-        var resume = b.Button("ContinueMyGame", "Continue my game", new Rect(0.52f, 0.78f, 0.28f, 0.09f), login, nameof(loginHommat.AloitaPeli));
+        b.MenuButton("ChooseCharacter", "Choose your character", new Rect(0.2f, 0.78f, 0.28f, 0.09f), login, nameof(loginHommat.ValitseHahmo)).FontFraction = 0.034f;
+        var resume = b.MenuButton("ContinueMyGame", "Continue my game", new Rect(0.52f, 0.78f, 0.28f, 0.09f), login, nameof(loginHommat.AloitaPeli));
         resume.FontFraction = 0.034f;
         hommat.ContinueButton = resume.SceneObject;
 
