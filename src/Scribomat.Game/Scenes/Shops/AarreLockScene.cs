@@ -6,6 +6,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes.Kit.Props;
 
 namespace Scribomat.Game.Scenes.Shops;
 
@@ -28,19 +29,12 @@ public sealed class AarreLockScene : SceneDefinition
         var settings = b.World.GetSystem<RenderSettings>();
         settings.AmbientLight = new Color(0.18f, 0.14f, 0.12f);
         Chest(b, new Vector3(0, 0, 1.2f));
-        for (int side = -1; side <= 1; side += 2)
-        {
-            var torch = b.Object("Torch " + (side < 0 ? "L" : "R")).At(side * 2.6f, 2.2f, 3.75f);
-            b.Primitive("Torch Stick", PrimitiveShape.Cylinder, new Vector3(0, -0.3f, -0.1f), new Vector3(0.1f, 0.7f, 0.1f), ShopStage.DarkWood, torch).Turned(-20, 0, 0);
-            ShopStage.Glow(b.Sphere("Torch Flame", new Vector3(0, 0.1f, -0.25f), 0.25f, new Color(1f, 0.55f, 0.15f), torch), new Color(1f, 0.45f, 0.1f));
-            b.Object("Torch Light", torch).At(0, 0.2f, -0.6f).With<Light>(l =>
-            {
-                l.Type = LightType.Point;
-                l.Color = new Color(1f, 0.6f, 0.25f);
-                l.Intensity = 1.8f;
-                l.Range = 7f;
-            });
-        }
+        int first = b.World.Objects.Count;
+        var kit = ShopStage.Kit(b, Game.Castle.Data.Palettes.Dungeon, 31);
+        for (int side = -1; side <= 1; side += 2) kit.Torch(new Vector3(side * 2.6f, 1.7f, 3.85f), 180f, reach: 7f);
+        kit.Crate(new Vector3(-3.2f, 0, 2.6f), 0.9f, 20f);
+        kit.Barrel(new Vector3(3.3f, 0, 2.8f));
+        ShopStage.Bake(b, kit, first);
 
         var vault = b.Object("aarreAD").With<AudioSource>(a => a.Clip = AudioGenerator.Chime("treasure", 523f, 0.9f, 0.35f));
         var treasure = vault.AddComponent<aarreAD>();

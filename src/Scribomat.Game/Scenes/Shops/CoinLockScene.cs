@@ -7,6 +7,7 @@ using Scribomat.Engine.UI;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Economy.Locks;
+using Scribomat.Game.Scenes.Kit.Props;
 
 namespace Scribomat.Game.Scenes.Shops;
 
@@ -35,6 +36,11 @@ public abstract class CoinLockScene : SceneDefinition
         b.Box("Arch Right", door + new Vector3(1.25f, 1.7f, 0), new Vector3(0.5f, 3.4f, 0.4f), ShopStage.DarkStone);
         b.Box("Arch Top", door + new Vector3(0, 3.55f, 0), new Vector3(3f, 0.5f, 0.4f), ShopStage.DarkStone);
         b.Box("Threshold", door + new Vector3(0, 0.05f, -0.2f), new Vector3(2.2f, 0.1f, 0.5f), ShopStage.Stone);
+
+        int first = b.World.Objects.Count;
+        var kit = ShopStage.Kit(b, Game.Castle.Data.Palettes.CastleStone, 13);
+        for (int side = -1; side <= 1; side += 2) kit.Torch(door + new Vector3(side * 2f, 1.8f, 0.2f), 180f, reach: 6f);
+        ShopStage.Bake(b, kit, first);
 
         var closed = b.Object("unlockTheDoor").At(door);
         Leaf(b, closed, Vector3.Zero, 0f);

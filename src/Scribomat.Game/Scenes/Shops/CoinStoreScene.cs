@@ -7,6 +7,7 @@ using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Economy;
 using Scribomat.Game.Economy.Display;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Shops;
@@ -33,6 +34,10 @@ public sealed class CoinStoreScene : SceneDefinition
         ShopStage.Room(b, 14f, 10f, 7f, new Color(0.38f, 0.33f, 0.3f), ShopStage.DarkStone);
         ShopStage.View(b, new Vector3(0, 4.6f, -7.2f), new Vector3(0, 1.4f, 0.8f), 58f);
         Fountain(b);
+        int first = b.World.Objects.Count;
+        var kit = ShopStage.Kit(b, Game.Castle.Data.Palettes.CastleHall, 71);
+        foreach (float x in new[] { -4.6f, 4.6f }) kit.Brazier(new Vector3(x, 0, 1.2f), reach: 8f);
+        ShopStage.Bake(b, kit, first);
 
         var store = b.Object("Kauppa");
         store.AddComponent<Kauppa>();

@@ -7,6 +7,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Economy.Machines;
 using Scribomat.Game.Promo;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Kit.Props;
 
 namespace Scribomat.Game.Scenes.Shops;
 
@@ -60,6 +61,11 @@ public abstract class MachineScene : SceneDefinition
         ShopStage.View(b, new Vector3(-0.6f, 2.2f, -2.6f), new Vector3(0.5f, 1.8f, 2.2f), 52f);
         var machineObject = ShopStage.Machine(b, Name, new Vector3(1.1f, 0, 2.4f), Title, Item);
         machineObject.Tag = MachineTag;
+        int first = b.World.Objects.Count;
+        var kit = ShopStage.Kit(b, Game.Castle.Data.Palettes.Shop, 3);
+        kit.Rug(new Vector3(0.6f, 0, 0.6f), 0f, 3.4f, 2.2f, ShopStage.Velvet);
+        kit.Candle(new Vector3(-2.6f, 0, 2.8f), 1.1f, lit: true);
+        ShopStage.Bake(b, kit, first);
         var machine = AddMachine(machineObject);
 
         var canvas = b.Canvas("Machine Canvas", 10);

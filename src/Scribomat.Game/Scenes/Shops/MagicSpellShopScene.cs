@@ -9,6 +9,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Economy.SpellShop;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Shops;
@@ -38,6 +39,12 @@ public sealed class MagicSpellShopScene : SceneDefinition
         ShopStage.View(b, new Vector3(0, 2.5f, -4.4f), new Vector3(0, 1.5f, 2.5f), 58f);
         Counter(b);
         Shelves(b);
+        int first = b.World.Objects.Count;
+        var kit = ShopStage.Kit(b, Game.Castle.Data.Palettes.Library, 57);
+        foreach (float x in new[] { -4.05f, 4.05f }) kit.Candle(new Vector3(x, 1.18f, 1.2f), 0.3f, lit: true);
+        kit.Bookshelf(new Vector3(-5.6f, 0, 1.5f), 90f, 2.2f, 3.4f);
+        kit.Bookshelf(new Vector3(5.6f, 0, 1.5f), -90f, 2.2f, 3.4f);
+        ShopStage.Bake(b, kit, first);
 
         var shopObject = b.Object("MagicSpellShop").With<AudioSource>(a => a.Clip = AudioGenerator.Chime("learned", 660f, 0.6f, 0.3f));
         var shop = shopObject.AddComponent<MagicSpellShop>();

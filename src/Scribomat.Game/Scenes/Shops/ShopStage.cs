@@ -2,9 +2,12 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Rendering.Geometry;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Kit.Props;
+using Scribomat.Game.Scenes.Kit.Surfaces;
 
 namespace Scribomat.Game.Scenes.Shops;
 
@@ -84,6 +87,17 @@ public static class ShopStage
             l.Range = 6f;
         });
         return o;
+    }
+
+    /// <summary>The prop kit of a shop scene's furnishings, in the palette of its kind of place.</summary>
+    public static PropKit Kit(SceneBuilder b, Palette palette, int seed) => new(b, palette, seed);
+
+    /// <summary>Merges the fixed parts of the kit's props, once everything of the scene from that object on stands.</summary>
+    public static void Bake(SceneBuilder b, PropKit kit, int firstObject)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(kit);
+        StaticBatcher.Combine(b.World, b.World.Objects.Skip(firstObject).ToList(), kit.Baked());
     }
 
     /// <summary>The fixed camera of the scene, looking at the thing it is about.</summary>
@@ -184,9 +198,9 @@ public static class ShopStage
     {
         ArgumentNullException.ThrowIfNull(b);
         var broom = b.Object("Broomstick", under).At(0, 0.08f, 0).Turned(0, 0, 90);
-        b.Primitive("Broom Handle", PrimitiveShape.Cylinder, new Vector3(0, 0.2f, 0), new Vector3(0.07f, 1.1f, 0.07f), Wood, broom);
-        b.Primitive("Broom Bristles", PrimitiveShape.Capsule, new Vector3(0, -0.48f, 0), new Vector3(0.24f, 0.45f, 0.24f), new Color(0.72f, 0.56f, 0.28f), broom);
-        b.Primitive("Broom Binding", PrimitiveShape.Cylinder, new Vector3(0, -0.3f, 0), new Vector3(0.15f, 0.05f, 0.15f), Brass, broom);
+        b.Primitive("Broom Handle", PrimitiveShape.Cylinder, new Vector3(0, 0.15f, 0), new Vector3(0.06f, 0.8f, 0.06f), Wood, broom);
+        b.Primitive("Broom Bristles", PrimitiveShape.Capsule, new Vector3(0, -0.38f, 0), new Vector3(0.22f, 0.36f, 0.22f), new Color(0.72f, 0.56f, 0.28f), broom);
+        b.Primitive("Broom Binding", PrimitiveShape.Cylinder, new Vector3(0, -0.24f, 0), new Vector3(0.14f, 0.05f, 0.14f), Brass, broom);
     }
 
     /// <summary>The castle map: a parchment sheet half unrolled, with its rolls and the castle drawn on it.</summary>
