@@ -18,15 +18,15 @@ public sealed class LaunchRoadTests
     {
         await using var run = await GameRun.StartAsync();
         run.Load("Logo");
-        Assert.True(run.StepUntil(() => run.Store.GetString("uid").Length > 0, 10f), "no uid was stored");
-        var uid = run.Store.GetString("uid");
-        Assert.True(WebUid.IsPlausible(uid));
 
-        // The logo stays for 1.4 s of game time, whatever the service does meanwhile.
+        // The logo stays for 1.4 s of game time, whatever the service does meanwhile (a slow reply may come later).
         while (run.World.Time.Time < 1.35f) run.Host.Step();
         Assert.Equal("Logo", run.Scene);
         run.Host.StepSeconds(0.2f);
         Assert.Equal("introduction", run.Scene);
+        Assert.True(run.StepUntil(() => run.Store.GetString("uid").Length > 0, 10f), "no uid was stored");
+        var uid = run.Store.GetString("uid");
+        Assert.True(WebUid.IsPlausible(uid));
 
         var telemetry = Gamevents.instance!;
         Assert.True(run.StepUntil(() => run.StoredEvents().Count(e => e.EventId == 1) >= 1, 10f), "GameStarted was not stored");
