@@ -81,10 +81,13 @@ public sealed class SceneLifeTests
         Assert.NotEqual(0, sounds.soitettuViimeksi);
     }
 
-    [Fact]
-    public void Loose_books_float_in_the_library()
+    [Theory]
+    [InlineData(CastleScenes.UusiKirjastoBake)]
+    [InlineData(CastleScenes.TheScribomatHugeWizardCorner)]
+    [InlineData(CastleScenes.OutsideTalkToTheWizard)]
+    public void Loose_books_float_in_the_library_and_the_wizards_rooms(string scene)
     {
-        using var host = Visit(CastleScenes.UusiKirjastoBake);
+        using var host = Visit(scene);
         var books = host.World.Objects.Where(o => o.Name == PropNames.Book).ToList();
         Assert.NotEmpty(books);
         Assert.All(books, b => AssertDrawnByItself(b.GetComponent<Floater>() ?? throw new InvalidOperationException("a loose book lies still")));
