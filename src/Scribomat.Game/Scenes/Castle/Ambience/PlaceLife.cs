@@ -1,4 +1,7 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Dressing;
@@ -22,6 +25,20 @@ public static class PlaceLife
         var walls = WallsInView(c, 0.3f, 2.4f);
         if (TakeWall(c, walls, 2.4f) is { } shelf) HauntedHouseProps.HauntedShelf(c.Builder, shelf.Position, shelf.Heading);
         if (TakeWall(c, walls, 1.4f) is { } cupboard) c.Kit.Cupboard(cupboard.Position, cupboard.Heading);
+    }
+
+    /// <summary>The ghost portal throws a cold light far into the flooded hall before it.</summary>
+    private static void GhostLight(SceneBuilder b, SceneObject portal)
+    {
+        var glow = portal.GetComponent<MeshRenderer>()?.Material.Color ?? new Color(0.5f, 0.9f, 1f);
+        var front = portal.Transform.Position + portal.Transform.Root.Forward * 2.5f;
+        b.Object("Ghost Light").At(front).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = Color.Lerp(glow, Color.White, 0.3f);
+            l.Intensity = 3f;
+            l.Range = 16f;
+        });
     }
 
     /// <summary>Spots along the walls, those the arrivals look at most squarely first.</summary>
@@ -79,6 +96,10 @@ public static class PlaceLife
             case RoomKind.Cave:
                 if (TakeWall(c, WallsInView(c, 1f, 1.2f), 1.2f) is { } crystal) DistanceLight.Add(b, crystal.Position, rig.Player);
                 break;
+            case RoomKind.GhostPortal:
+                foreach (var portal in built.Where(o => o.Name == PropNames.PortalSurface))
+                    GhostLight(b, portal);
+                break;
             case RoomKind.Forge:
                 foreach (var fire in built.Where(o => o.Name == PropNames.Fire))
                     SparkSheet.Add(b, fire.Transform.Position + new Vector3(0f, 0.2f, 0f), rig.Camera.Transform);
@@ -94,7 +115,7 @@ public static class PlaceLife
     }
 
     /// <summary>Every cupboard and wardrobe door rattles; pots stand about, the tome lies among them and the lamp hangs over the room.</summary>
-    private static void Haunting(DressContext c, List<Scribomat.Engine.Core.SceneObject> built)
+    private static void Haunting(DressContext c, List<SceneObject> built)
     {
         var b = c.Builder;
         foreach (var hinge in built.Where(o => o.Name is PropNames.HingeLeft or PropNames.HingeRight))
