@@ -21,16 +21,17 @@ public static class BookPlace
     private static readonly Color PageColor = new(0.93f, 0.87f, 0.72f);
 
     /// <summary>A book's scene begins: the run's services, the door hub its buttons load through, and the place.</summary>
-    public static TheDoors Open(SceneBuilder b, BookChoice book, BookMoment moment)
+    /// <param name="inkSide">Where, across the view, the writing desk stands (it must not hide behind the fields).</param>
+    public static TheDoors Open(SceneBuilder b, BookChoice book, BookMoment moment, float inkSide = 0f)
     {
         ArgumentNullException.ThrowIfNull(b);
         b.RunServices();
         var doors = b.Object("TheDoors").AddComponent<TheDoors>();
-        Build(b, book, moment);
+        Build(b, book, moment, inkSide);
         return doors;
     }
 
-    public static void Build(SceneBuilder b, BookChoice book, BookMoment moment)
+    public static void Build(SceneBuilder b, BookChoice book, BookMoment moment, float inkSide = 0f)
     {
         ArgumentNullException.ThrowIfNull(b);
         var settings = b.World.GetSystem<RenderSettings>();
@@ -49,8 +50,14 @@ public static class BookPlace
                 break;
             case BookMoment.Writing:
                 b.Box("Open Book", top + new Vector3(0, 0.12f, 0), new Vector3(1.2f, 0.05f, 0.78f), PageColor).Turned(-18, 0, 0);
-                b.Primitive("Inkpot", PrimitiveShape.Cylinder, top + new Vector3(0.85f, 0.1f, -0.1f), new Vector3(0.16f, 0.18f, 0.16f), new Color(0.08f, 0.08f, 0.12f));
-                b.Box("Quill", top + new Vector3(0.85f, 0.45f, -0.1f), new Vector3(0.03f, 0.6f, 0.09f), new Color(0.96f, 0.94f, 0.9f)).Turned(0, 0, -20);
+                // The writing desk before the player, low in the view where the fields leave it free: ink and a quill in it.
+                var desk = new Vector3(inkSide, 1.1f, 0.7f);
+                b.Box("Writing Desk", desk, new Vector3(0.9f, 0.06f, 0.5f), DarkWood);
+                var ink = desk + new Vector3(0.1f, 0.1f, 0);
+                b.Primitive("Inkpot", PrimitiveShape.Cylinder, ink, new Vector3(0.14f, 0.14f, 0.14f), new Color(0.08f, 0.08f, 0.14f));
+                b.Primitive("Ink", PrimitiveShape.Cylinder, ink + new Vector3(0, 0.075f, 0), new Vector3(0.1f, 0.01f, 0.1f), new Color(0.1f, 0.1f, 0.35f));
+                b.Box("Quill", ink + new Vector3(-0.06f, 0.25f, 0), new Vector3(0.02f, 0.45f, 0.07f), new Color(0.96f, 0.94f, 0.9f)).Turned(0, 0, 18);
+                b.Box("Quill Vane", ink + new Vector3(-0.11f, 0.38f, 0), new Vector3(0.05f, 0.22f, 0.01f), new Color(0.9f, 0.86f, 0.8f)).Turned(0, 0, 18);
                 break;
             case BookMoment.Thanks:
                 b.Box("Closed Book", top + new Vector3(0, 0.16f, 0), new Vector3(0.7f, 0.16f, 0.9f), new Color(0.45f, 0.14f, 0.1f)).Turned(-18, 0, 0);

@@ -41,7 +41,7 @@ public abstract class BookReadScene : SceneDefinition
     {
         var naytaKirja = b.Rect("NaytaKirja", aukeama, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         naytaKirja.GetComponent<RectTransform>()!.Stretch();
-        var (_, left, right) = BookUi.Spread(b, naytaKirja, new Vector2(600, 290), 9, new Vector2(0, 14));
+        var (_, left, right) = BookUi.Spread(b, naytaKirja, new Vector2(560, 270), 9, new Vector2(0, 14));
         var loading = BookUi.Text(b, "loading", aukeama, "Opening the book...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 40), 14, BookUi.Gold).SceneObject;
         var hint = BookUi.Text(b, "swipeOhjeTeksti", aukeama, "", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(600, 24), 9, new Color(1f, 0.95f, 0.84f));
         var info = b.Panel("infoPanel", aukeama, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(330, 24), new Color(0.1f, 0.07f, 0.13f, 0.85f));

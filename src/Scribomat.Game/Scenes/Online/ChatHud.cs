@@ -28,12 +28,18 @@ public static class ChatHud
     public static ThankYouVeryMuch ChatPanel(this SceneBuilder b, bool onBoard = false)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var canvas = b.ScreenCanvas(ThankYouVeryMuch.ObjectName, 15);
+        var canvas = b.ScreenCanvas(ThankYouVeryMuch.ObjectName, 45);
 
         var viewAnchor = onBoard ? new Vector2(0.5f, 0.5f) : Vector2.Zero;
+        if (onBoard)
+        {
+            // The notice board's wooden frame around the lines pinned on it.
+            var frame = b.Panel("Notice Board Frame", canvas, viewAnchor, viewAnchor, new Vector2(0, 10), new Vector2(650, 430), new Color(0.33f, 0.2f, 0.1f, 1f));
+            frame.GetComponent<UiImage>()!.RaycastTarget = false;
+        }
         var view = b.Panel("Viestit", canvas, viewAnchor, onBoard ? new Vector2(0.5f, 0.5f) : Vector2.Zero,
             onBoard ? new Vector2(0, 10) : new Vector2(16, 70), onBoard ? new Vector2(620, 400) : new Vector2(440, 280),
-            onBoard ? new Color(0.93f, 0.87f, 0.72f, 0.96f) : Night);
+            onBoard ? new Color(0.93f, 0.87f, 0.72f, 1f) : Night);
         view.GetComponent<UiImage>()!.RaycastTarget = false;
         var messages = b.Label("Messages", view, "", onBoard ? 20 : 16, TextAnchor.LowerLeft, onBoard ? new Color(0.2f, 0.12f, 0.06f) : Ink);
         messages.RichText = false;

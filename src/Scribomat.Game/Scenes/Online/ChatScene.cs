@@ -79,7 +79,7 @@ public sealed class ChatScene : SceneDefinition
         closeNote.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(90, 36));
         note.Inactive();
 
-        var cover = b.ScreenCanvas("ChatC", 40);
+        var cover = b.ScreenCanvas("ChatC", 55);
         var coverPanel = b.Panel("Cover", cover, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new Color(0.04f, 0.03f, 0.06f, 0.97f));
         coverPanel.GetComponent<RectTransform>()!.Stretch();
         b.Label("ClosedText", coverPanel, ClosedText, 30, TextAnchor.MiddleCenter, Ink);
@@ -129,7 +129,7 @@ public sealed class ChatScene : SceneDefinition
 
     private static (SceneObject scroll, SceneObject agree, SceneObject more) RulesScroll(SceneBuilder b)
     {
-        var canvas = b.ScreenCanvas("CR", 30);
+        var canvas = b.ScreenCanvas("CR", 52);
         var scroll = b.Panel("Scroll", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 470), new Color(0.93f, 0.86f, 0.68f, 0.98f));
         b.Panel("RollTop", scroll, new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680, 26), new Color(0.55f, 0.38f, 0.2f));
         b.Panel("RollBottom", scroll, new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680, 26), new Color(0.55f, 0.38f, 0.2f));

@@ -18,7 +18,7 @@ public static class ComposerTemplate
     public static SceneObject Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var root = b.ScreenCanvas(puhekuplaAI.TemplateName, 30);
+        var root = b.ScreenCanvas(puhekuplaAI.TemplateName, 50);
         var box = b.Panel("Bubble", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(700, 330),
             new Color(0.1f, 0.07f, 0.13f, 0.96f));
         var title = b.Label("Title", box, "Speech bubble", 22, TextAnchor.UpperCenter, new Color(0.95f, 0.66f, 0.23f));

@@ -31,7 +31,7 @@ public static class GuestbookUi
         var reader = root.AddComponent<selaaVieraskirjaa2>();
         reader.Kirja = book;
         BookUi.GivePageSounds(reader);
-        var canvas = b.ScreenCanvas("GuestbookCanvas", 25);
+        var canvas = b.ScreenCanvas("GuestbookCanvas", 46);
 
         var panel = b.Rect("VieraskirjaPaneeli", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         panel.GetComponent<RectTransform>()!.Stretch();

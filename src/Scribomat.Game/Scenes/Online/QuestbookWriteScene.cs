@@ -19,11 +19,11 @@ public sealed class QuestbookWriteScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var doors = BookPlace.Open(b, BookChoice.Room, BookMoment.Writing);
+        var doors = BookPlace.Open(b, BookChoice.Room, BookMoment.Writing, inkSide: 1.05f);
         var canvas = b.ScreenCanvas("WriteCanvas", 10);
-        var page = b.Panel("Page", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(900, 560), BookUi.Parchment);
+        var page = b.Panel("Page", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-150, 20), new Vector2(900, 560), BookUi.Parchment);
         BookUi.Text(b, "Title", page, "Write in the Scribomat's Room Questbook", new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(860, 50), 30, BookUi.PageInk).Bold = true;
-        BookUi.Text(b, "NameTitle", page, "Your name", new Vector2(0, 1), new Vector2(130, -84), new Vector2(220, 30), 20, BookUi.PageInk, TextAnchor.MiddleLeft);
+        BookUi.Text(b, "NameTitle", page, "Your name", new Vector2(0, 1), new Vector2(140, -66), new Vector2(240, 30), 20, BookUi.PageInk, TextAnchor.MiddleLeft);
         var name = b.InputField("NameField", page, "Name", PlayerText.NameLength, 24);
         name.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -104), new Vector2(840, 50));
         var message = b.InputField("MessageField", page, "Write here...", PlayerText.MessageLength, 20, multiLine: true);
