@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using BenchmarkDotNet.Attributes;
 using Scribomat.Service;
 
@@ -19,7 +17,6 @@ public class WebServiceLoadBenchmark
     private const int Connections = 64;
     private const int ChainsPerConnection = 8;
     private const int RequestsPerInvoke = Connections * ChainsPerConnection * 3;
-    private const string ScoreSalt = "BenchScoreSaltAbcdefGhijk";
 
     private readonly List<double>[] latencies = Enumerable.Range(0, Connections).Select(_ => new List<double>()).ToArray();
     private string folder = "";
@@ -32,18 +29,7 @@ public class WebServiceLoadBenchmark
     public void Setup()
     {
         folder = Path.Combine(Path.GetTempPath(), "scribomat-bench-" + Guid.NewGuid().ToString("N"));
-        var options = new WebServiceOptions
-        {
-            DatabasePath = Path.Combine(folder, "web.db"),
-            GrantSalt = "BenchGrantSaltA",
-            SpendSalt = "BenchSpendSaltAbcdefg",
-            EventSalt = "BenchEventSaltAbcdefGhij",
-            ScoreSalt = ScoreSalt,
-            MessageSalt = "BenchMsgSa",
-            SeedDemoData = false,
-        };
-        // Every load client shares one address here; the bound on writes per address is not what is measured.
-        options.Limits.WritesPerSecond = 0;
+        var options = BenchWebService.Options(folder);
         host = WebServiceHost.StartAsync(options).GetAwaiter().GetResult();
         http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections, PooledConnectionLifetime = Timeout.InfiniteTimeSpan })
         {
@@ -96,7 +82,7 @@ public class WebServiceLoadBenchmark
     {
         for (var i = 0; i < ChainsPerConnection * 3; i++)
         {
-            await Timed(slot, () => Get(i % 2 == 0 ? "QVR/display.php?level=7" : "QVR/display.php?id=" + (seedId - (i * 37 % 2900))));
+            await Timed(slot, () => Get(i % 2 == 0 ? BenchWebService.ListPath : "QVR/display.php?id=" + (seedId - (i * 37 % 2900))));
         }
     });
 
@@ -117,10 +103,6 @@ public class WebServiceLoadBenchmark
         return await response.Content.ReadAsStringAsync();
     }
 
-    private async Task<long> Post(string name, string time)
-    {
-        var hash = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(name + time + "7" + ScoreSalt)));
-        var body = await Get($"QVR/addscore.php?name={Uri.EscapeDataString(name)}&score={time}&level=7&hash={hash}&platform=3");
-        return long.Parse(body, CultureInfo.InvariantCulture);
-    }
+    private async Task<long> Post(string name, string time) =>
+        long.Parse(await Get(BenchWebService.PostPath(name, time)), CultureInfo.InvariantCulture);
 }
