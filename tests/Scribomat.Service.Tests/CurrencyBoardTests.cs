@@ -7,7 +7,7 @@ public sealed class CurrencyBoardTests
 
     private static async Task List(TestService service, params string[] uids)
     {
-        await service.Host.Database.WriteAsync((connection, _) =>
+        await service.Host.Database.WriteAsync(connection =>
         {
             foreach (var uid in uids)
             {

@@ -78,7 +78,7 @@ public sealed class MessageTests
     public async Task A_waiting_letter_is_handed_out_once_and_pet_names_are_kept()
     {
         await using var service = await TestService.StartAsync();
-        await service.Host.Database.WriteAsync((connection, _) =>
+        await service.Host.Database.WriteAsync(connection =>
             Storage.SqlCommands.Run(connection, "INSERT INTO letters (uid, text) VALUES ('u1', 'Attention Skydash!')"));
 
         Assert.Equal("ERROR", await service.Get("QVR/getLetter.php?uid=u2"));
@@ -116,7 +116,7 @@ public sealed class MessageTests
     public async Task Chat_lines_are_logged_and_a_banned_uid_is_told_so()
     {
         await using var service = await TestService.StartAsync();
-        await service.Host.Database.WriteAsync((connection, _) =>
+        await service.Host.Database.WriteAsync(connection =>
             Storage.SqlCommands.Run(connection, "INSERT INTO chat_bans (uid, until) VALUES ('troll', NULL), ('served', 1)"));
 
         Assert.Equal("OK", await service.Get("QVR/addLog.php?type=chat&uid=u1&msg=%5BAnna%5D+%5BTheScribomatRoom%5D+hello+all"));

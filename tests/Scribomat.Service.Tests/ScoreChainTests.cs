@@ -98,6 +98,24 @@ public sealed class ScoreChainTests
     }
 
     [Fact]
+    public async Task A_list_asked_again_shows_every_post_since_and_drops_a_row_once_its_period_is_over()
+    {
+        await using var service = await TestService.StartAsync();
+        await service.PostScore("Early", "", "30", 21000);
+        Assert.Equal("1.\tEarly\t30\n", await service.Get("QVR/display.php?level=21000&daylimit=1"));
+        Assert.Equal("1.\tEarly\t30\n", await service.Get("QVR/display.php?level=21000"));
+
+        await service.PostScore("Later", "", "20", 21000);
+        Assert.Equal("1.\tLater\t20\n2.\tEarly\t30\n", await service.Get("QVR/display.php?level=21000&daylimit=1"));
+        Assert.Equal("1.\tLater\t20\n2.\tEarly\t30\n", await service.Get("QVR/display.php?level=21000"));
+
+        // Nothing posted meanwhile, yet a day later the period holds neither row.
+        service.Clock.Advance(TimeSpan.FromHours(25));
+        Assert.Contains("No scores!", await service.Get("QVR/display.php?level=21000&daylimit=1"), StringComparison.Ordinal);
+        Assert.Equal("1.\tLater\t20\n2.\tEarly\t30\n", await service.Get("QVR/display.php?level=21000"));
+    }
+
+    [Fact]
     public async Task Unknown_rows_list_nothing_and_have_no_position()
     {
         await using var service = await TestService.StartAsync();

@@ -32,7 +32,7 @@ public sealed class VariableTests
             options.Variables["chat"] = "2";
             options.Variables["eventonem"] = "2";
         });
-        await service.Host.Database.WriteAsync((connection, _) =>
+        await service.Host.Database.WriteAsync(connection =>
             Storage.SqlCommands.Run(connection, "INSERT INTO variables (name, value) VALUES ('eventonem', '1'), ('mainissue', 'Chat closed for maintenance')"));
 
         Assert.Equal("2", await service.Get("QVR/getVariable.php?name=chat"));

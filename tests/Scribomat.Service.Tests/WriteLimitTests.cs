@@ -41,7 +41,7 @@ public sealed class WriteLimitTests
         options.Limits.MessageGapSeconds = 0;
     });
 
-    private static async Task Prepare(TestService service) => await service.Host.Database.WriteAsync((connection, _) =>
+    private static async Task Prepare(TestService service) => await service.Host.Database.WriteAsync(connection =>
     {
         Storage.SqlCommands.Run(connection, "INSERT INTO coins (uid, balance) VALUES ('u1', 1000)");
         Storage.SqlCommands.Run(connection, "INSERT INTO chess_games (id, uid, level, starter, created) VALUES (7, 'u1', 1, 'player', 0)");

@@ -19,6 +19,13 @@ internal sealed class ChildServer : IDisposable
 
     public Uri Address { get; }
 
+    /// <summary>The processor time the server has used so far.</summary>
+    public TimeSpan CpuTime()
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
+    }
+
     /// <summary>This benchmark program again, running one of its own commands.</summary>
     public static ChildServer OfThisProgram(params string[] arguments)
     {

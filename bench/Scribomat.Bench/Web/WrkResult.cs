@@ -3,9 +3,12 @@ using System.Text.RegularExpressions;
 
 namespace Scribomat.Bench.Web;
 
-/// <summary>What one wrk run reports: requests a second and the latency percentiles, from its own text.</summary>
+/// <summary>What one wrk run reports (requests a second, latency percentiles, failures), from its own text.</summary>
 internal sealed partial record WrkResult(double Rate, double P50Ms, double P99Ms, long Errors)
 {
+    /// <summary>The server's processor time over the run, per request answered.</summary>
+    public double CpuMicrosecondsPerRequest { get; init; }
+
     public static WrkResult Parse(string output)
     {
         var rate = double.Parse(RateLine().Match(output).Groups[1].Value, CultureInfo.InvariantCulture);

@@ -6,7 +6,8 @@ namespace Scribomat.Bench.Web;
 /// <summary>
 /// wrk against the web service and against a bare endpoint (bench/Scribomat.Bench.BareEndpoint) on the same host
 /// code, one after the other in the same run, both in processes of their own: the score post, the level list and
-/// the bare page at 64 connections. The bare page runs before and after, and the ratios use the mean of both.
+/// the bare page at 64 connections, each after a shorter run to warm it. The bare page runs before and after, and
+/// the ratios use the mean of both.
 /// Goals: post at least 0.25 of the bare rate, list at least 0.6, p99 under 10 ms.
 /// Run: dotnet run -c Release --project bench/Scribomat.Bench -- web-wrk [--seconds 10] [--threads 4]
 /// (needs wrk on the path: apt-get install wrk).
@@ -20,20 +21,25 @@ internal static class WrkRun
     {
         var seconds = Option(args, "--seconds", 10);
         var threads = Option(args, "--threads", 4);
-        WrkResult Wrk(Uri url) => Measure(url, seconds, threads);
+        // Each page is asked for a while before it is measured, so that the compiler has settled.
+        WrkResult Wrk(ChildServer server, Uri url)
+        {
+            Measure(url, Math.Max(1, seconds / 3), threads);
+            var before = server.CpuTime();
+            var result = Measure(url, seconds, threads);
+            return result with { CpuMicrosecondsPerRequest = (server.CpuTime() - before).TotalMicroseconds / (result.Rate * seconds) };
+        }
 
         WrkResult bareBefore, bareAfter, post, list;
         using (var bare = ChildServer.Beside("Scribomat.Bench.BareEndpoint"))
         {
-            Wrk(bare.Address);
-            bareBefore = Wrk(bare.Address);
+            bareBefore = Wrk(bare, bare.Address);
             using (var service = ChildServer.OfThisProgram(WebLoadServer.Command))
             {
-                Wrk(new Uri(service.Address, BenchWebService.ListPath));
-                post = Wrk(new Uri(service.Address, BenchWebService.PostPath("Runner", "15.5")));
-                list = Wrk(new Uri(service.Address, BenchWebService.ListPath));
+                post = Wrk(service, new Uri(service.Address, BenchWebService.PostPath("Runner", "15.5")));
+                list = Wrk(service, new Uri(service.Address, BenchWebService.ListPath));
             }
-            bareAfter = Wrk(bare.Address);
+            bareAfter = Wrk(bare, bare.Address);
         }
         var bareRate = (bareBefore.Rate + bareAfter.Rate) / 2;
         Console.WriteLine(FormattableString.Invariant($"{Connections} connections, {threads} wrk threads, {seconds} s each"));
@@ -45,7 +51,7 @@ internal static class WrkRun
 
     private static void Print(string what, WrkResult r, double bareRate) =>
         Console.WriteLine(FormattableString.Invariant(
-            $"{what,-24} {r.Rate,10:N0}/s  {r.Rate / bareRate,5:0.00}x bare  p50 {r.P50Ms,6:0.00} ms  p99 {r.P99Ms,6:0.00} ms{(r.Errors > 0 ? $"  {r.Errors} errors" : "")}"));
+            $"{what,-24} {r.Rate,10:N0}/s  {r.Rate / bareRate,5:0.00}x bare  p50 {r.P50Ms,6:0.00} ms  p99 {r.P99Ms,6:0.00} ms  server CPU {r.CpuMicrosecondsPerRequest,5:0} us a request{(r.Errors > 0 ? $"  {r.Errors} errors" : "")}"));
 
     private static WrkResult Measure(Uri url, int seconds, int threads)
     {

@@ -21,7 +21,7 @@ internal static class ChatEndpoints
         {
             return Reply.Error();
         }
-        await context.Database.WriteAsync((connection, _) => connection.Run(
+        await context.Database.WriteAsync(connection => connection.Run(
             "INSERT INTO chat_log (type, uid, message, created) VALUES ($type, $uid, $message, $now)",
             ("$type", type), ("$uid", uid), ("$message", message), ("$now", context.Database.Now))).ConfigureAwait(false);
         return Reply.Ok();

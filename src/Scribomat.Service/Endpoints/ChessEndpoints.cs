@@ -37,7 +37,7 @@ internal static partial class ChessEndpoints
         {
             return Reply.Error();
         }
-        var id = await context.Database.WriteAsync((connection, _) =>
+        var id = await context.Database.WriteAsync(connection =>
         {
             long id;
             do
@@ -71,7 +71,7 @@ internal static partial class ChessEndpoints
             return Reply.Error();
         }
         var maxMoves = context.Limits.MaxChessMoves;
-        var added = await context.Database.WriteAsync((connection, _) =>
+        var added = await context.Database.WriteAsync(connection =>
         {
             long ply;
             using (var open = connection.Command("SELECT moves FROM chess_games WHERE id = $id AND finished IS NULL", ("$id", game)))
@@ -121,7 +121,7 @@ internal static partial class ChessEndpoints
             return Reply.Error();
         }
         // A game ends once; the exit button's second finish of a game the board already ended is refused and only logged.
-        var finishedNow = await context.Database.WriteAsync((connection, _) => connection.Run(
+        var finishedNow = await context.Database.WriteAsync(connection => connection.Run(
             "UPDATE chess_games SET finished = $now WHERE id = $id AND finished IS NULL",
             ("$id", game), ("$now", context.Database.Now))).ConfigureAwait(false);
         return Reply.Status(finishedNow == 1);

@@ -34,7 +34,7 @@ internal static class CoinEndpoints
             return Reply.Error();
         }
         // One conditional statement: a short balance changes no row, however many spends race.
-        var spent = await context.Database.WriteAsync((connection, _) => connection.Run(
+        var spent = await context.Database.WriteAsync(connection => connection.Run(
             "UPDATE coins SET balance = balance - $amount WHERE uid = $uid AND balance >= $amount",
             ("$uid", uid), ("$amount", amount))).ConfigureAwait(false);
         return Reply.Status(spent == 1);
@@ -50,7 +50,7 @@ internal static class CoinEndpoints
         {
             return Reply.Error();
         }
-        var granted = await context.Database.WriteAsync((connection, _) => connection.Run(
+        var granted = await context.Database.WriteAsync(connection => connection.Run(
             """
             INSERT INTO coins (uid, balance) VALUES ($uid, $amount)
             ON CONFLICT (uid) DO UPDATE SET balance = balance + excluded.balance

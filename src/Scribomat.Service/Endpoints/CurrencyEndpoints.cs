@@ -82,7 +82,7 @@ internal static class CurrencyEndpoints
             return Reply.Error();
         }
         var now = context.Database.Now;
-        await context.Database.WriteAsync((connection, _) =>
+        await context.Database.WriteAsync(connection =>
         {
             var listed = connection.Scalar("SELECT COUNT(*) FROM moderated_uids WHERE uid = $uid", ("$uid", uid)) > 0;
             // The hash covers the uid and the count but not the name, so the name changes only with a count at least the

@@ -21,7 +21,7 @@ internal static partial class EventEndpoints
         {
             return Reply.Error();
         }
-        await context.Database.WriteAsync((connection, _) => connection.Run(
+        await context.Database.WriteAsync(connection => connection.Run(
             "INSERT INTO events (sid, uid, event_id, created) VALUES ($sid, $uid, $event, $now)",
             ("$sid", sid), ("$uid", uid), ("$event", eventId), ("$now", context.Database.Now))).ConfigureAwait(false);
         return Reply.Ok();

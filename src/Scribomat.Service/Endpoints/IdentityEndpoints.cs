@@ -28,7 +28,7 @@ internal static class IdentityEndpoints
             return Reply.Error();
         }
         var uid = NewUid();
-        await context.Database.WriteAsync((connection, _) => connection.Run(
+        await context.Database.WriteAsync(connection => connection.Run(
             "INSERT INTO players (uid, platform, created) VALUES ($uid, $platform, $now)",
             ("$uid", uid), ("$platform", platform), ("$now", context.Database.Now))).ConfigureAwait(false);
         return Reply.Text(uid);

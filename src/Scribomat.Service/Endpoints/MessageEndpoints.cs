@@ -71,7 +71,7 @@ internal static class MessageEndpoints
         }
         var gap = context.Limits.MessageGapSeconds;
         // The check and the insert share the writer's turn, so two requests at once cannot both pass it.
-        var stored = await context.Database.WriteAsync((connection, _) =>
+        var stored = await context.Database.WriteAsync(connection =>
         {
             var now = context.Database.Now;
             if (book != PrivateBook && uid.Length > 0 && Refused(connection, uid, now, gap))
@@ -110,7 +110,7 @@ internal static class MessageEndpoints
         {
             return Reply.Error();
         }
-        var letter = await context.Database.WriteAsync((connection, _) =>
+        var letter = await context.Database.WriteAsync(connection =>
         {
             using var command = connection.Command(
                 "SELECT id, text FROM letters WHERE uid = $uid AND delivered IS NULL ORDER BY id LIMIT 1", ("$uid", uid));
@@ -138,7 +138,7 @@ internal static class MessageEndpoints
         {
             return Reply.Error();
         }
-        await context.Database.WriteAsync((connection, _) => connection.Run(
+        await context.Database.WriteAsync(connection => connection.Run(
             """
             INSERT INTO pet_names (uid, pid, name, updated) VALUES ($uid, $pid, $name, $now)
             ON CONFLICT (uid, pid) DO UPDATE SET name = excluded.name, updated = excluded.updated

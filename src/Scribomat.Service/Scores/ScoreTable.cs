@@ -15,13 +15,17 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
     private const int RecentRows = 50_000;
 
     private readonly LevelRanks ranks = new(database);
+    private readonly LevelListCache lists = new();
+
+    // Parameter names of the rows around a score, so that each window size has one statement text.
+    private static readonly string[] IdParameters = [.. Enumerable.Range(0, 64).Select(i => "$i" + i.ToString(CultureInfo.InvariantCulture))];
 
     // The score screens ask for the list and the position right after a post.
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (long Level, double Score)> recent = new();
+    private readonly RecentScores recent = new(RecentRows);
 
     public async Task<long> AddAsync(long level, double score, string name, string uid, long platform)
     {
-        var id = await database.WriteAsync((connection, _) =>
+        var id = await database.WriteAsync(connection =>
         {
             var id = connection.Scalar(
                 "INSERT INTO scores (level, score, name, uid, platform, created) VALUES ($level, $score, $name, $uid, $platform, $now) RETURNING id",
@@ -35,26 +39,23 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
             return id;
         }).ConfigureAwait(false);
         // After the commit, so that the index never holds a row the table lost.
+        lists.Posted(level);
         ranks.Added(level, id, score);
-        if (recent.Count >= RecentRows)
-        {
-            recent.Clear();
-        }
-        recent[id] = (level, score);
+        recent.Add(id, level, score);
         return id;
     }
 
     /// <summary>The position of a row within its level, or null when there is no such row.</summary>
     public long? Position(long id)
     {
-        var row = recent.TryGetValue(id, out var known) ? (known.Level, known.Score, id) : database.Read(connection => Find(connection, id));
+        var row = recent.TryGet(id, out var known) ? (known.Level, known.Score, id) : database.Read(connection => Find(connection, id));
         return row is null ? null : 1 + ranks.CountBetter(row.Value.Level, row.Value.Score);
     }
 
     /// <summary>The list around a row, with the real positions, or null when there is no such row.</summary>
     public string? Around(long id) => database.Read<string?>(connection =>
     {
-        if ((recent.TryGetValue(id, out var known) ? (known.Level, known.Score, id) : Find(connection, id)) is not { } row)
+        if ((recent.TryGet(id, out var known) ? (known.Level, known.Score, id) : Find(connection, id)) is not { } row)
         {
             return null;
         }
@@ -68,8 +69,11 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
     });
 
     /// <summary>The best rows of a level, counting only the last <paramref name="dayLimit"/> days when given.</summary>
-    public string LevelList(long level, long? dayLimit) => database.Read(connection =>
-        ListText(connection, level, dayLimit is { } days ? database.Now - (days * SecondsPerDay) : null, limits.LevelListRows));
+    public string LevelList(long level, long? dayLimit)
+    {
+        long? since = dayLimit is { } days ? database.Now - (days * SecondsPerDay) : null;
+        return lists.Get(level, dayLimit, since, () => database.Read(connection => ListText(connection, level, since, limits.LevelListRows)));
+    }
 
     /// <summary>The chess board: wins and losses per player in the period, most wins first.</summary>
     public string ChessBoard(long? dayLimit) => database.Read(connection =>
@@ -173,14 +177,13 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
     /// <summary>The rows of these ids, in the order given.</summary>
     private static List<ScoreRow> ByIds(SqliteConnection connection, List<long> ids)
     {
-        using var command = connection.CreateCommand();
-        var names = new string[ids.Count];
+        var parameters = new (string Name, object? Value)[ids.Count];
         for (var i = 0; i < ids.Count; i++)
         {
-            names[i] = "$i" + i.ToString(CultureInfo.InvariantCulture);
-            command.Parameters.AddWithValue(names[i], ids[i]);
+            parameters[i] = (i < IdParameters.Length ? IdParameters[i] : "$i" + i.ToString(CultureInfo.InvariantCulture), ids[i]);
         }
-        command.CommandText = "SELECT id, score, name FROM scores WHERE id IN (" + string.Join(',', names) + ")";
+        using var command = connection.Command(
+            "SELECT id, score, name FROM scores WHERE id IN (" + string.Join(',', parameters.Select(p => p.Name)) + ")", parameters);
         var found = Read(command).ToDictionary(row => row.Id);
         return ids.Where(found.ContainsKey).Select(id => found[id]).ToList();
     }

@@ -1,28 +1,43 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Scribomat.Service.Storage;
 
 /// <summary>
-/// The service's SQLite store in write-ahead-log mode. Reads run side by side on connections kept open
-/// for reuse. Writes go to one writer thread, which takes every write waiting and commits them in one
-/// transaction, each inside its own savepoint: a failing write is undone alone, and many concurrent
-/// writes share one commit instead of queueing for one each.
+/// The service's SQLite store in write-ahead-log mode. Reads run side by side on connections kept open for reuse,
+/// each keeping its statements prepared. A write joins the writes waiting; when the writer's connection is free,
+/// the request's own thread commits all of them in one transaction, each inside its own savepoint, and keeps
+/// committing what came meanwhile; otherwise the write waits, without holding a thread, for the one committing.
+/// A failing write is undone alone, concurrent writes share one commit, and a write's task completes only once
+/// its commit is in the log (which survives the process being killed). The log is copied into the database
+/// on a timer rather than by a commit, so that no write waits for it.
 /// </summary>
 internal sealed class ServiceDatabase : IDisposable
 {
-    private const int KeptReaders = 32;
-    private const int MaxWritesPerCommit = 128;
+    private const int KeptReaders = 64;
+
+    // Rounds of commits one request makes for the others before it leaves the rest to a pool thread.
+    private const int RoundsPerRequest = 4;
+    private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
     private readonly string connectionString;
-    private readonly SqliteConnection writeConnection;
-    private readonly ConcurrentBag<SqliteConnection> readers = [];
-    private readonly Channel<IWrite> writes = Channel.CreateUnbounded<IWrite>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly Task writerLoop;
+    private readonly StoreConnection writeConnection;
+    private readonly ConcurrentBag<StoreConnection> readers = [];
+    private readonly StoreConnection checkpointConnection;
+    private readonly Timer checkpoints;
+    private int keptReaders;
+    private int checkpointing;
+
+    // Held while the writer's connection is in use; the waiting writes are guarded by their own lock.
+    private readonly object writerGate = new();
+    private readonly object waitingGate = new();
+    private List<IWrite> waiting = [];
+    private List<IWrite> committing = [];
+    private bool closed;
 
     public ServiceDatabase(string path, TimeProvider clock)
     {
@@ -40,13 +55,15 @@ internal sealed class ServiceDatabase : IDisposable
             DefaultTimeout = 30,
         }.ToString();
         writeConnection = OpenChecked(path);
-        writerLoop = Task.Factory.StartNew(WriteLoop, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Execute(writeConnection, "PRAGMA wal_autocheckpoint=0;");
+        checkpointConnection = Open();
+        checkpoints = new Timer(_ => Checkpoint(), null, CheckpointInterval, CheckpointInterval);
     }
 
     private interface IWrite
     {
         /// <summary>Runs the write; false when it failed and must be undone.</summary>
-        bool Run(SqliteConnection connection, SqliteTransaction transaction);
+        bool Run(SqliteConnection connection);
 
         void Committed();
 
@@ -58,9 +75,9 @@ internal sealed class ServiceDatabase : IDisposable
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>The writer's connection with the schema in place; a file SQLite calls damaged is moved aside first.</summary>
-    private SqliteConnection OpenChecked(string path)
+    private StoreConnection OpenChecked(string path)
     {
-        SqliteConnection? connection = null;
+        StoreConnection? connection = null;
         try
         {
             connection = Open();
@@ -100,9 +117,9 @@ internal sealed class ServiceDatabase : IDisposable
     }
 
     /// <summary>A new connection of its own; the caller disposes it.</summary>
-    public SqliteConnection Open()
+    public StoreConnection Open()
     {
-        var connection = new SqliteConnection(connectionString);
+        var connection = new StoreConnection(connectionString);
         connection.Open();
         Execute(connection, "PRAGMA busy_timeout=10000; PRAGMA synchronous=NORMAL;");
         return connection;
@@ -110,38 +127,59 @@ internal sealed class ServiceDatabase : IDisposable
 
     public T Read<T>(Func<SqliteConnection, T> work)
     {
-        var connection = readers.TryTake(out var kept) ? kept : Open();
+        StoreConnection connection;
+        if (readers.TryTake(out var kept))
+        {
+            Interlocked.Decrement(ref keptReaders);
+            connection = kept;
+        }
+        else
+        {
+            connection = Open();
+        }
         try
         {
             return work(connection);
         }
         finally
         {
-            if (readers.Count < KeptReaders)
+            if (Interlocked.Increment(ref keptReaders) <= KeptReaders)
             {
                 readers.Add(connection);
             }
             else
             {
+                Interlocked.Decrement(ref keptReaders);
                 connection.Dispose();
             }
         }
     }
 
-    /// <summary>Runs one write unit; its task completes once the write is committed.</summary>
-    public Task<T> WriteAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+    /// <summary>Runs one write unit; its task completes once the write is committed, or fails with what it threw.</summary>
+    public Task<T> WriteAsync<T>(Func<SqliteConnection, T> work)
     {
-        var write = new Write<T>(work);
-        if (!writes.Writer.TryWrite(write))
+        var write = new WaitingWrite<T>(work);
+        lock (waitingGate)
         {
-            throw new ObjectDisposedException(nameof(ServiceDatabase));
+            ObjectDisposedException.ThrowIf(closed, this);
+            waiting.Add(write);
         }
+        CommitWhileFree(RoundsPerRequest);
         return write.Task;
     }
 
     /// <summary>Runs a read on the writer, so that no write runs meanwhile (for loading what later writes keep up to date).</summary>
-    public T Exclusive<T>(Func<SqliteConnection, T> work) =>
-        WriteAsync((connection, _) => work(connection)).GetAwaiter().GetResult();
+    public T Exclusive<T>(Func<SqliteConnection, T> work)
+    {
+        T result;
+        lock (writerGate)
+        {
+            result = work(writeConnection);
+        }
+        // Writes that found the writer taken meanwhile wait for whoever frees it.
+        CommitWhileFree(RoundsPerRequest);
+        return result;
+    }
 
     public static void Execute(SqliteConnection connection, string sql)
     {
@@ -152,67 +190,159 @@ internal sealed class ServiceDatabase : IDisposable
 
     public void Dispose()
     {
-        writes.Writer.TryComplete();
-        writerLoop.GetAwaiter().GetResult();
+        lock (waitingGate)
+        {
+            closed = true;
+        }
+        checkpoints.Dispose();
+        lock (writerGate)
+        {
+            // Writes already waiting are committed before the connection closes.
+            CommitWaiting();
+            writeConnection.Dispose();
+        }
+        lock (checkpointConnection)
+        {
+            checkpointConnection.Dispose();
+        }
         while (readers.TryTake(out var connection))
         {
             connection.Dispose();
         }
-        writeConnection.Dispose();
     }
 
-    private async Task WriteLoop()
+    /// <summary>
+    /// Commits the waiting writes, round after round, while the writer is free and writes keep waiting. A write
+    /// that finds the writer taken is left to its holder, who looks again once it has let the writer go.
+    /// </summary>
+    private void CommitWhileFree(int rounds)
     {
-        var batch = new List<IWrite>(MaxWritesPerCommit);
-        var done = new List<IWrite>(MaxWritesPerCommit);
-        while (await writes.Reader.WaitToReadAsync().ConfigureAwait(false))
+        while (Monitor.TryEnter(writerGate))
         {
-            batch.Clear();
-            while (batch.Count < MaxWritesPerCommit && writes.Reader.TryRead(out var write))
-            {
-                batch.Add(write);
-            }
-            done.Clear();
             try
             {
-                using var transaction = writeConnection.BeginTransaction();
-                foreach (var write in batch)
+                if (writeConnection.State == System.Data.ConnectionState.Open)
                 {
-                    transaction.Save("w");
-                    if (write.Run(writeConnection, transaction))
-                    {
-                        transaction.Release("w");
-                        done.Add(write);
-                    }
-                    else
-                    {
-                        transaction.Rollback("w");
-                    }
+                    CommitWaiting();
                 }
-                transaction.Commit();
             }
-            catch (Exception error)
+            finally
             {
-                // The whole batch is undone; writes already refused keep their own error.
-                batch.ForEach(write => write.Failed(error));
-                continue;
+                Monitor.Exit(writerGate);
             }
-            done.ForEach(write => write.Committed());
+            lock (waitingGate)
+            {
+                if (waiting.Count == 0)
+                {
+                    return;
+                }
+            }
+            if (--rounds == 0)
+            {
+                // The request has waited long enough for others; a pool thread goes on.
+                ThreadPool.UnsafeQueueUserWorkItem(database => database.CommitWhileFree(RoundsPerRequest), this, preferLocal: false);
+                return;
+            }
         }
     }
 
-    private sealed class Write<T>(Func<SqliteConnection, SqliteTransaction, T> work) : IWrite
+    /// <summary>Under the writer's lock: commits every write waiting in one transaction.</summary>
+    private void CommitWaiting()
+    {
+        var batch = committing;
+        lock (waitingGate)
+        {
+            (committing, waiting) = (waiting, batch);
+        }
+        batch = committing;
+        if (batch.Count == 0)
+        {
+            return;
+        }
+        var connection = writeConnection;
+        try
+        {
+            Run(connection, "BEGIN IMMEDIATE");
+            if (batch.Count == 1)
+            {
+                // A write alone needs no savepoint: when it fails, nothing else is undone with it.
+                Run(connection, batch[0].Run(connection) ? "COMMIT" : "ROLLBACK");
+            }
+            else
+            {
+                foreach (var write in batch)
+                {
+                    Run(connection, "SAVEPOINT w");
+                    if (!write.Run(connection))
+                    {
+                        Run(connection, "ROLLBACK TO w");
+                    }
+                    Run(connection, "RELEASE w");
+                }
+                Run(connection, "COMMIT");
+            }
+            batch.ForEach(write => write.Committed());
+        }
+        catch (Exception error)
+        {
+            // The whole batch is undone; writes already refused keep their own error.
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                Run(connection, "ROLLBACK");
+            }
+            batch.ForEach(write => write.Failed(error));
+        }
+        finally
+        {
+            batch.Clear();
+        }
+    }
+
+    /// <summary>Copies what the log holds into the database, beside the writes, on a connection of its own.</summary>
+    private void Checkpoint()
+    {
+        if (Interlocked.Exchange(ref checkpointing, 1) == 1)
+        {
+            return;
+        }
+        try
+        {
+            lock (checkpointConnection)
+            {
+                if (checkpointConnection.State == System.Data.ConnectionState.Open)
+                {
+                    Run(checkpointConnection, "PRAGMA wal_checkpoint(PASSIVE)");
+                }
+            }
+        }
+        catch (SqliteException)
+        {
+            // Busy or closing: the next round copies it.
+        }
+        finally
+        {
+            Volatile.Write(ref checkpointing, 0);
+        }
+    }
+
+    private static void Run(StoreConnection connection, string sql)
+    {
+        using var command = connection.Prepared(sql);
+        command.ExecuteNonQuery();
+    }
+
+    private sealed class WaitingWrite<T>(Func<SqliteConnection, T> work) : IWrite
     {
         private readonly TaskCompletionSource<T> completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private T result = default!;
 
         public Task<T> Task => completion.Task;
 
-        public bool Run(SqliteConnection connection, SqliteTransaction transaction)
+        public bool Run(SqliteConnection connection)
         {
             try
             {
-                result = work(connection, transaction);
+                result = work(connection);
                 return true;
             }
             catch (Exception error)

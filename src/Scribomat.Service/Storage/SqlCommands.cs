@@ -2,13 +2,22 @@ using Microsoft.Data.Sqlite;
 
 namespace Scribomat.Service.Storage;
 
-/// <summary>Short forms for parameterised commands.</summary>
+/// <summary>Short forms for parameterised commands; on a store connection the statements stay prepared.</summary>
 internal static class SqlCommands
 {
+    /// <summary>The command with its parameters; dispose it after use (a kept one stays prepared).</summary>
     public static SqliteCommand Command(this SqliteConnection connection, string sql, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
+        SqliteCommand command;
+        if (connection is StoreConnection store)
+        {
+            command = store.Prepared(sql);
+        }
+        else
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+        }
         foreach (var (name, value) in parameters)
         {
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
