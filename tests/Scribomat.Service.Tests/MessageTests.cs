@@ -27,7 +27,7 @@ public sealed class MessageTests
     public async Task The_public_books_take_no_message_from_a_chat_banned_uid_and_one_per_gap_from_each_uid()
     {
         await using var service = await TestService.StartAsync();
-        await service.Host.Database.WriteAsync((connection, _) =>
+        await service.Host.Database.WriteAsync(connection =>
             Storage.SqlCommands.Run(connection, "INSERT INTO chat_bans (uid, until) VALUES ('troll', NULL), ('served', 1)"));
         var before = service.CountRows();
 
