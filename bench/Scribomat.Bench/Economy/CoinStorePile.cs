@@ -34,10 +34,10 @@ internal static class CoinStorePile
         int alive = host.World.Objects.Count(o => !o.IsDestroyed && o.GetComponent<coinName>() != null);
         int frame = 0;
         var lying = Measure(host, () => frame++ < SettledFrames);
-        Console.WriteLine($"  pouring   {Describe(pouring)}");
-        Console.WriteLine($"  lying     {Describe(lying)}   ({alive} coins)");
+        Console.WriteLine($"  pouring   {FrameTimes.Describe(pouring)}");
+        Console.WriteLine($"  lying     {FrameTimes.Describe(lying)}   ({alive} coins)");
         var all = pouring.Concat(lying).ToList();
-        double p99 = Percentile(all, 0.99);
+        double p99 = FrameTimes.Percentile(all, 0.99);
         Console.WriteLine(p99 < GoalMs ? $"  p99 {p99:F2} ms is under the goal of {GoalMs} ms" : $"  p99 {p99:F2} ms MISSES the goal of {GoalMs} ms");
     }
 
@@ -52,15 +52,5 @@ internal static class CoinStorePile
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
         return times;
-    }
-
-    private static string Describe(List<double> ms) =>
-        $"p50 {Percentile(ms, 0.5),6:F3}  p90 {Percentile(ms, 0.9),6:F3}  p99 {Percentile(ms, 0.99),6:F3}  max {ms.Max(),7:F3} ms";
-
-    private static double Percentile(List<double> values, double share)
-    {
-        var sorted = values.OrderBy(v => v).ToList();
-        int index = Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1);
-        return sorted[index];
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Scribomat.Bench.Core;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Input;
@@ -33,10 +34,10 @@ internal static class CastleWalk
             host.Step(60);
             var times = Walk(host, spec, frames);
             all.AddRange(times);
-            Console.WriteLine($"  {spec.Name,-28} {spec.Width,3:F0} x {spec.Depth,-3:F0} {host.World.Objects.Count,5} objects   " + Describe(times));
+            Console.WriteLine($"  {spec.Name,-28} {spec.Width,3:F0} x {spec.Depth,-3:F0} {host.World.Objects.Count,5} objects   " + FrameTimes.Describe(times));
         }
-        Console.WriteLine($"  {"all",-28} {"",9} {"",5}           " + Describe(all));
-        double p99 = Percentile(all, 0.99);
+        Console.WriteLine($"  {"all",-28} {"",9} {"",5}           " + FrameTimes.Describe(all));
+        double p99 = FrameTimes.Percentile(all, 0.99);
         Console.WriteLine(p99 < GoalMs ? $"  p99 {p99:F2} ms is under the goal of {GoalMs} ms" : $"  p99 {p99:F2} ms MISSES the goal of {GoalMs} ms");
     }
 
@@ -66,15 +67,5 @@ internal static class CastleWalk
         host.ReleaseKey(Key.LeftShift);
         _ = spec;
         return times;
-    }
-
-    private static string Describe(List<double> ms) =>
-        $"p50 {Percentile(ms, 0.5),6:F3}  p90 {Percentile(ms, 0.9),6:F3}  p99 {Percentile(ms, 0.99),6:F3}  max {ms.Max(),7:F3} ms";
-
-    private static double Percentile(List<double> values, double share)
-    {
-        var sorted = values.OrderBy(v => v).ToList();
-        int index = Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1);
-        return sorted[index];
     }
 }

@@ -18,7 +18,7 @@ namespace Scribomat.Game.Economy.Locks;
 /// the open door and, four seconds later, leads on into the castle corridor; "Continue" goes back to the Scribomat
 /// room unpaid. Each start closes the lock again, so every passage is paid anew.
 /// </summary>
-public abstract class CoinLock : Component
+public abstract class CoinLock : BalanceReader
 {
     public const float LeaveDelay = 4f;
 
@@ -26,13 +26,11 @@ public abstract class CoinLock : Component
     public const int RoomWhileLocked = 2;
     public const int RoomWhenOpen = 7;
 
-    public int rahaaOn;
     public int lukkoMaksaa;
     public SceneObject? theDoorIsOpen;
     public SceneObject? unlockTheDoor;
     public SceneObject? lukkoNr1;
     public bool naytaGUI;
-    public bool valmis;
     public string? jatkaTeksti;
     public string info = "";
     public GuiSkin GUIanna = new();
@@ -66,19 +64,10 @@ public abstract class CoinLock : Component
         HaeUID();
     }
 
-    /// <summary>Makes sure the device has a uid, then reads the balance.</summary>
-    public void HaeUID() => StartRoutine(CoinBankClient.EnsureUid(World, NaytaPaljonOnRahaa, NoNetwork));
-
-    public void NaytaPaljonOnRahaa() => StartRoutine(CoinBankClient.ReadBalance(World, Read, _ => NoNetwork()));
-
-    private void Read(int balance)
-    {
-        rahaaOn = balance;
-        valmis = true;
+    protected override void Shown(int balance) =>
         info = "You have <color=#ffc240>" + balance.ToString(CultureInfo.InvariantCulture) + "</color> magica coins";
-    }
 
-    private void NoNetwork() => info = CoinBankClient.InternetRequired;
+    protected override void NoNetwork() => info = CoinBankClient.InternetRequired;
 
     /// <summary>Pays the lock's price; the bank's "OK" opens it.</summary>
     public void AvaaLukkoRahalla()

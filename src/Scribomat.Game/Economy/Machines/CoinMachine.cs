@@ -15,7 +15,7 @@ namespace Scribomat.Game.Economy.Machines;
 /// "OK" writes the ownership keys, posts the machine's event and leaves through the scene that shows the new item.
 /// The machines differ only in the steps each one names.
 /// </summary>
-public abstract class CoinMachine : Component
+public abstract class CoinMachine : BalanceReader
 {
     public const string Loading = "Loading...";
 
@@ -29,9 +29,7 @@ public abstract class CoinMachine : Component
     public SceneObject? piilota2;
     public SceneObject? piilota3;
     public SceneObject? piilota4;
-    public int rahaaOn;
     public string info = "";
-    public bool valmis;
     public TheDoors? TheDoors;
     public string? CanvasLoading;
 
@@ -93,15 +91,8 @@ public abstract class CoinMachine : Component
         HaeUID();
     }
 
-    public void HaeUID() => StartRoutine(CoinBankClient.EnsureUid(World, NaytaPaljonOnRahaa, NoNetwork));
-
-    /// <summary>Reads and shows the balance; advert rewards and the free-coin panel call it after coins were added.</summary>
-    public void NaytaPaljonOnRahaa() => StartRoutine(CoinBankClient.ReadBalance(World, Read, _ => NoNetwork()));
-
-    private void Read(int balance)
+    protected override void Shown(int balance)
     {
-        rahaaOn = balance;
-        valmis = true;
         info = "You have <color=#ffc240>" + Text(balance) + BalanceSuffix;
         PaivitaInfoCanvas();
         PaivitaBuyButton();
@@ -109,7 +100,7 @@ public abstract class CoinMachine : Component
     }
 
     // The panel shows even when it only has the failure to say.
-    private void NoNetwork()
+    protected override void NoNetwork()
     {
         info = CoinBankClient.InternetRequired;
         PaivitaInfoCanvas();
