@@ -27,7 +27,7 @@ public sealed class CastleTableTests
         ["TheDoors"] = typeof(TheDoors), ["OS"] = typeof(TWCastleOS), ["OS4"] = typeof(hugeOS), ["CastleDoors"] = typeof(CastleDoors),
         ["takasYlos"] = typeof(takasYlos), ["ulosTynnyrista"] = typeof(ulosTynnyrista), ["towerRoomOS"] = typeof(towerRoomOS),
         ["HallOfFramesOS"] = typeof(HallOfFramesOS), ["TavernOS"] = typeof(TavernOS), ["teleportChoose"] = typeof(teleportChoose),
-        ["NoidanPataExit"] = typeof(NoidanPataExit), ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
+        ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
         ["SBRoomOS"] = typeof(SBRoomOS), ["hugeOSII"] = typeof(hugeOSII), ["lataaWitchWood"] = typeof(lataaWitchWood), ["lataaWand"] = typeof(lataaWand),
         ["MagicaCoinsOneLock"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsOneLock), ["MagicaCoinsTwoLocks"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsTwoLocks),
     };

@@ -155,7 +155,7 @@ public static class CastleScenes
 
     public const string CatCorridorOne = "CatCorridorOne";
 
-    public const string NoidanPata = "NoidanPata";
+    public const string NoidanPata = Scenes.Magic.NoidanPataScene.SceneName;
 
     public const string PelinKartta = "PelinKartta";
 

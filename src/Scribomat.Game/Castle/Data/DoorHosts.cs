@@ -20,7 +20,6 @@ public static class DoorHosts
         new("HallOfFramesOS", typeof(HallOfFramesOS)),
         new("TavernOS", typeof(TavernOS)),
         new("teleportChoose", typeof(teleportChoose)),
-        new("NoidanPataExit", typeof(NoidanPataExit)),
         new("WhatsNewOS", typeof(Story.News.WhatsNewOS)),
         new(SBRoomOS.ObjectName, typeof(SBRoomOS)),
         new("hugeOSII", typeof(hugeOSII), PlaysSounds: true),

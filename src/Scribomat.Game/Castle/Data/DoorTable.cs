@@ -242,7 +242,6 @@ public static class DoorTable
         new("TavernOS", "TalkToTheDwarfBrothers", TavernInTheSkyDwarfBrothers),
         Through("TavernOS", "Katolle", "GoToPuff"),
         new("teleportChoose", "Yes", TheScribomatRoom, 0) { Sound = 0 },
-        new("NoidanPataExit", "TakaisinSuolle", OutsideWitchWood, 58),
         new("WhatsNewOS", "SnowOK", TheScribomatRoom, 0),
         new(SBRoomOS.ObjectName, "Makuuhuoneeseen", TheScribomatBedRoom, 60),
         new(SBRoomOS.ObjectName, "EnterTheCastle", TheScribomatCastle),

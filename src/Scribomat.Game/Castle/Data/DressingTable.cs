@@ -91,7 +91,6 @@ public static class DressingTable
         [GrimPrisons] = new(RoomKind.Prison, Dungeon with { Wall = new(Scenes.Kit.Surfaces.SurfaceKind.Stone, Rgb(0.46f, 0.42f, 0.46f)) }, Torchlit),
         [GrimJorneyBegins] = new(RoomKind.Mountains, Grim with { Floor = new(Scenes.Kit.Surfaces.SurfaceKind.Dirt, Rgb(0.5f, 0.44f, 0.4f)) }, Evening) { Variant = 1 },
         [CatCorridorOne] = new(RoomKind.Corridor, CastleStone with { Accent = Rgb(0.25f, 0.45f, 0.25f) }, Torchlit) { Variant = 1 },
-        [NoidanPata] = new(RoomKind.Hut, Hut with { Accent = Rgb(0.5f, 1f, 0.3f) }, Dim) { Variant = 2, Extras = Extras.Cauldron },
         [PelinKartta] = new(RoomKind.Lectern, Parlour with { Accent = Rgb(0.3f, 0.6f, 0.3f) }, Candlelit) { Variant = 1, Extras = Extras.MapTable },
         [Questbook] = new(RoomKind.Lectern, Parlour with { Accent = Rgb(0.7f, 0.3f, 0.2f) }, Candlelit) { Variant = 2, Extras = Extras.Books },
         [PianoScene] = new(RoomKind.MusicRoom, WarmWood with { Accent = Rgb(0.5f, 0.2f, 0.3f) }, Candlelit),

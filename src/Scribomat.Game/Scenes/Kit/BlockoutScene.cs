@@ -11,6 +11,7 @@ using Scribomat.Game.Scenes.Castle.Ambience;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
+using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Scenes.Kit;
 
@@ -60,6 +61,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         var dress = new DressContext(b, kit, new RoomPlan(layout, wallHeight, indoors), dressing, spec.Name);
         PlaceLife.Before(dress);
         Dresser.Dress(dress);
+        MagicPlaces.Dress(dress, rig);
         PlaceLife.After(dress, rig, firstObject);
         SceneWiring.AddArrival(spec, rig, points, layout);
         spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts));

@@ -74,7 +74,8 @@ public static class PlayerRig
         // The scene's full-screen effect; the effects switch turns it off where the player chose so.
         b.Object(PostEffectName).AddComponent<PostEffect>();
         var spellBar = b.Magic(player, camera);
-        b.Cat(player, touchRoot, spellBar, clearColor);
+        var buttons = b.Cat(player, touchRoot, spellBar, clearColor);
+        b.SpeedPotion(player, buttons);
         return new WalkRig(player, head, camera, actionPanel, hub);
     }
 }

@@ -118,6 +118,24 @@ public static class CatRig
         return buttons;
     }
 
+    /// <summary>The speed potion's button on the player's screen, with the ring that fills while the potion lasts.</summary>
+    public static void SpeedPotion(this SceneBuilder b, SceneObject player, SceneObject buttons)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(player);
+        var button = IconButton(b, "ICONjuoksupotioni", buttons, new Vector2(1f, 0f), new Vector2(-120, 48), PlayerRig.PlayerName, nameof(speedPotion.SpeedPotionOn));
+        var ring = b.Rect("cooldown", button, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SpellButtons.Size + 10, SpellButtons.Size + 10));
+        var fill = ring.AddComponent<UiImage>();
+        fill.Color = new Color(0.5f, 1f, 0.55f, 0.55f);
+        fill.FillMethod = Engine.UI.Drawing.ImageFillMethod.Radial360;
+        fill.RaycastTarget = false;
+        player.With<speedPotion>(s =>
+        {
+            s.juoksupotioni = button;
+            s.cooldown = fill;
+        });
+    }
+
     /// <summary>A round picture button at a corner of a canvas, calling a handler on a named object.</summary>
     public static SceneObject IconButton(SceneBuilder b, string icon, SceneObject parent, Vector2 anchor, Vector2 position, string target, string handler)
     {
