@@ -50,6 +50,9 @@ internal sealed class GameRun : IAsyncDisposable
         public Action<string>? PrepareDevice { get; init; }
 
         public int Seed { get; init; } = 7;
+
+        /// <summary>The web service's clock, when a test sets the time.</summary>
+        public TimeProvider? Clock { get; init; }
     }
 
     public static async Task<GameRun> StartAsync(Options? options = null)
@@ -74,6 +77,7 @@ internal sealed class GameRun : IAsyncDisposable
         {
             var serviceOptions = ServiceSalts.ServiceOptions(folder);
             foreach (var (k, v) in options.Variables) serviceOptions.Variables[k] = v;
+            if (options.Clock is not null) serviceOptions.Clock = options.Clock;
             service = await WebServiceHost.StartAsync(serviceOptions);
             settings[WebSettings.BaseAddress] = service.BaseAddress.ToString();
         }

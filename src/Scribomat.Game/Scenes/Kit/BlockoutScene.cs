@@ -60,8 +60,9 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         foreach (var door in layout.Doors) Doorway(b, kit, door, rig, hosts[door.Exit.Host]);
         var dress = new DressContext(b, kit, new RoomPlan(layout, wallHeight, indoors), dressing, spec.Name);
         PlaceLife.Before(dress);
-        Dresser.Dress(dress);
+        // What the player uses takes its place before the room is furnished round it.
         MagicPlaces.Dress(dress, rig);
+        Dresser.Dress(dress);
         PlaceLife.After(dress, rig, firstObject);
         SceneWiring.AddArrival(spec, rig, points, layout);
         spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts));

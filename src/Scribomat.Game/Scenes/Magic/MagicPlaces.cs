@@ -62,14 +62,14 @@ public static class MagicPlaces
                 Pumpkins(d, 4);
                 break;
             case CastleScenes.OutsideWitchWood:
-                if (Free(d, 2.2f) is { } pot) PotionProps.WitchCauldron(d.Builder, d.Kit, rig, pot, CastleScenes.OutsideWitchWood, WitchWoodReturn);
+                if (Free(d, 1.5f) is { } pot) PotionProps.WitchCauldron(d.Builder, d.Kit, rig, pot, CastleScenes.OutsideWitchWood, WitchWoodReturn);
                 Pumpkins(d, 3);
                 break;
             case CastleScenes.TheScribomatHugeKitchen:
                 Cauldron(d, rig, tavern: false, cave: false);
                 Recipe<reseptiKissa>(d, rig, "THE POTION OF CAT FORM", "1 blue potion, stirred over embers.\nDrink it and you are a cat: cats fit through the little doors of the castle.",
                     nameof(reseptiKissa.lueReseptiPotionOfCat));
-                Lift(d, 2.2f, at => d.Kit.Table(at, 0f, 1.8f, 1f), f => { f.Table = true; f.Food = true; });
+                Lift(d, 1.2f, at => d.Kit.Table(at, 0f, 1.8f, 1f), f => { f.Table = true; f.Food = true; });
                 Lift(d, 0.8f, at => d.Kit.Barrel(at), f => f.Barrels = true);
                 break;
             case CastleScenes.TavernInTheSky:
@@ -92,7 +92,7 @@ public static class MagicPlaces
                 Lift(d, 1.2f, at => d.Kit.Anvil(at, 0f), f => f.Anvil = true);
                 break;
             case CastleScenes.TheScribomatHuge:
-                Lift(d, 2.2f, at => d.Kit.Table(at, 90f, 2f, 1f), f => f.Table = true);
+                Lift(d, 1.2f, at => d.Kit.Table(at, 90f, 2f, 1f), f => f.Table = true);
                 Lift(d, 0.9f, at => d.Kit.Chair(at, 0f), f => f.Chair = true);
                 Lift(d, 0.9f, at => d.Kit.Chair(at, 180f), f => f.Chair = true);
                 break;
@@ -108,15 +108,22 @@ public static class MagicPlaces
         }
     }
 
-    /// <summary>A free place on the floor, away from the ways and views, or null.</summary>
+    /// <summary>A free place on the floor away from the ways and views: in the middle if it has room, else along a wall; null when full.</summary>
     private static Vector3? Free(DressContext d, float radius, bool solid = true, bool tall = true)
     {
         var half = d.Plan.InnerHalf;
-        if (half.X <= radius || half.Y <= radius) return null;
-        for (int i = 0; i < 60; i++)
+        if (half.X > radius && half.Y > radius)
         {
-            var at = new Vector3(d.Kit.Range(-half.X + radius, half.X - radius), 0f, d.Kit.Range(-half.Y + radius, half.Y - radius));
-            if (d.Plan.TryTake(at, radius, solid, tall)) return at;
+            for (int i = 0; i < 40; i++)
+            {
+                var at = new Vector3(d.Kit.Range(-half.X + radius, half.X - radius), 0f, d.Kit.Range(-half.Y + radius, half.Y - radius));
+                if (d.Plan.TryTake(at, radius, solid, tall)) return at;
+            }
+        }
+
+        foreach (var spot in d.Plan.AlongWalls(radius * 2f + 0.5f, radius + 0.2f, radius * 2f).OrderBy(_ => d.Random.Next()))
+        {
+            if (d.Plan.TryTake(spot.Position, radius, solid, tall)) return spot.Position;
         }
 
         return null;
@@ -137,18 +144,18 @@ public static class MagicPlaces
 
     private static void Cauldron(DressContext d, WalkRig rig, bool tavern, bool cave)
     {
-        if (Free(d, 2.6f) is { } at) PotionProps.Cauldron(d.Builder, d.Kit, rig, at, d.Kit.Range(0f, 360f), tavern, cave);
+        if (Free(d, 1.4f) is { } at) PotionProps.Cauldron(d.Builder, d.Kit, rig, at, d.Kit.Range(0f, 360f), tavern, cave);
     }
 
     private static void Recipe<T>(DressContext d, WalkRig rig, string title, string text, string read) where T : ReseptiLappu, new()
     {
-        if (Free(d, 1.6f) is { } at) PotionProps.Recipe<T>(d.Builder, d.Kit, rig, at, d.Kit.Range(0f, 360f), title, text, read);
+        if (Free(d, 1f) is { } at) PotionProps.Recipe<T>(d.Builder, d.Kit, rig, at, d.Kit.Range(0f, 360f), title, text, read);
     }
 
     /// <summary>Storage crates round the storage's "Exploder": the impact spell and the golem break them.</summary>
     private static void Crates(DressContext d)
     {
-        if (Free(d, 3.2f) is not { } centre) return;
+        if (Free(d, 2.8f) is not { } centre) return;
         d.Builder.Object("Exploder").At(centre);
         for (int i = 0; i < 6; i++)
         {
@@ -163,7 +170,7 @@ public static class MagicPlaces
 
     private static void Tree(DressContext d, WalkRig rig)
     {
-        if (Free(d, 3f) is not { } at) return;
+        if (Free(d, 2f) is not { } at) return;
         var b = d.Builder;
         var oak = d.Kit.Oak(at, 1.4f, new Color(0.35f, 0.6f, 0.3f));
         for (int i = 0; i < 8; i++)
