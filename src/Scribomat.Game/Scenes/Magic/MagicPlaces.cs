@@ -4,6 +4,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Kits;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Physics;
+using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
@@ -43,10 +44,12 @@ public static class MagicPlaces
         return (scene, blue);
     }
 
-    public static void Dress(DressContext d, WalkRig rig)
+    public static void Dress(DressContext context, WalkRig rig)
     {
-        ArgumentNullException.ThrowIfNull(d);
+        ArgumentNullException.ThrowIfNull(context);
         ArgumentNullException.ThrowIfNull(rig);
+        // Random numbers of its own, so that the furnishing of the room stays as it was.
+        var d = new Here(context, context.Kit.Fork(context.Scene.Aggregate(17, (h, c) => h * 31 + c)));
         PotionProps.Register(d.Builder.World.Templates);
         foreach (var key in StartupKeys.DrawableSpots)
         {
@@ -78,7 +81,9 @@ public static class MagicPlaces
                 Lift(d, 0.9f, at => d.Kit.Chair(at, 0f), f => f.Chair = true);
                 break;
             case CastleScenes.OutsideTalkToTheWizard:
-                Cauldron(d, rig, tavern: false, cave: true);
+                // The wizard's cauldron is what a player coming in sees first.
+                var chief = d.Room.Chief(2.6f, 1.6f, 1.6f);
+                PotionProps.Cauldron(d.Builder, d.Kit, rig, chief.Position, chief.Heading, tavern: false, cave: true);
                 break;
             case CastleScenes.UusiKirjastoBake:
                 Recipe<resepti>(d, rig, "THE SHRINKING POTION", "1 blue potion and 3 orange potions.\nWho drinks it becomes as small as a mouse.",
@@ -109,7 +114,7 @@ public static class MagicPlaces
     }
 
     /// <summary>A free place on the floor away from the ways and views: in the middle if it has room, else along a wall; null when full.</summary>
-    private static Vector3? Free(DressContext d, float radius, bool solid = true, bool tall = true)
+    private static Vector3? Free(Here d, float radius, bool solid = true, bool tall = true)
     {
         var half = d.Plan.InnerHalf;
         if (half.X > radius && half.Y > radius)
@@ -121,7 +126,7 @@ public static class MagicPlaces
             }
         }
 
-        foreach (var spot in d.Plan.AlongWalls(radius * 2f + 0.5f, radius + 0.2f, radius * 2f).OrderBy(_ => d.Random.Next()))
+        foreach (var spot in d.Plan.AlongWalls(radius * 2f + 0.5f, radius + 0.2f, radius * 2f).OrderBy(_ => d.Kit.Random.Next()))
         {
             if (d.Plan.TryTake(spot.Position, radius, solid, tall)) return spot.Position;
         }
@@ -129,12 +134,12 @@ public static class MagicPlaces
         return null;
     }
 
-    private static void Lift(DressContext d, float radius, Func<Vector3, SceneObject> make, Action<FloaterDetector> kinds)
+    private static void Lift(Here d, float radius, Func<Vector3, SceneObject> make, Action<FloaterDetector> kinds)
     {
         if (Free(d, radius) is { } at) PotionProps.Liftable(make(at), kinds);
     }
 
-    private static void Pumpkins(DressContext d, int count)
+    private static void Pumpkins(Here d, int count)
     {
         for (int i = 0; i < count; i++)
         {
@@ -142,18 +147,18 @@ public static class MagicPlaces
         }
     }
 
-    private static void Cauldron(DressContext d, WalkRig rig, bool tavern, bool cave)
+    private static void Cauldron(Here d, WalkRig rig, bool tavern, bool cave)
     {
         if (Free(d, 1.4f) is { } at) PotionProps.Cauldron(d.Builder, d.Kit, rig, at, d.Kit.Range(0f, 360f), tavern, cave);
     }
 
-    private static void Recipe<T>(DressContext d, WalkRig rig, string title, string text, string read) where T : ReseptiLappu, new()
+    private static void Recipe<T>(Here d, WalkRig rig, string title, string text, string read) where T : ReseptiLappu, new()
     {
         if (Free(d, 1f) is { } at) PotionProps.Recipe<T>(d.Builder, d.Kit, rig, at, d.Kit.Range(0f, 360f), title, text, read);
     }
 
     /// <summary>Storage crates round the storage's "Exploder": the impact spell and the golem break them.</summary>
-    private static void Crates(DressContext d)
+    private static void Crates(Here d)
     {
         if (Free(d, 2.8f) is not { } centre) return;
         d.Builder.Object("Exploder").At(centre);
@@ -168,7 +173,7 @@ public static class MagicPlaces
         Lift(d, 0.8f, at => d.Kit.Barrel(at), f => { f.Barrels = true; f.Containers = true; });
     }
 
-    private static void Tree(DressContext d, WalkRig rig)
+    private static void Tree(Here d, WalkRig rig)
     {
         if (Free(d, 2f) is not { } at) return;
         var b = d.Builder;
@@ -215,7 +220,7 @@ public static class MagicPlaces
     }
 
     /// <summary>The storage seen shrunk: a camera of its own looks up at the giant room before the player may move, and a barrel leads inside.</summary>
-    private static void Shrunk(DressContext d, WalkRig rig)
+    private static void Shrunk(Here d, WalkRig rig)
     {
         var b = d.Builder;
         var host = b.Object("kutistuneenaHommat");
@@ -248,7 +253,7 @@ public static class MagicPlaces
     }
 
     /// <summary>The haunted house's painting door is there when the painting story has come to it: to go in, or to be told a potion is wanted.</summary>
-    private static void PaintingDoor(DressContext d)
+    private static void PaintingDoor(Here d)
     {
         var b = d.Builder;
         var door = b.World.Find("Trigger TheDoors.PAINTINGlataaHuone");
@@ -264,5 +269,19 @@ public static class MagicPlaces
             n.PaintingTrigger = door;
             n.PaintingTriggerOutOfPotions = sign;
         });
+    }
+
+    /// <summary>The room being dressed and the kit with the magic's own random numbers.</summary>
+    private sealed record Here(DressContext Room, PropKit Kit)
+    {
+        public SceneBuilder Builder => Room.Builder;
+
+        public RoomPlan Plan => Room.Plan;
+
+        public string Scene => Room.Scene;
+
+        public SceneLight Light => Room.Light;
+
+        public float Depth => Room.Depth;
     }
 }
