@@ -216,9 +216,10 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    /// <summary>One line of a world text: pieces of one colour and face.</summary>
-    private readonly List<List<(string Text, Raylib_cs.Color Color, bool Bold)>> textLines = new();
+    /// <summary>One line of a world text: pieces of one colour and face, each in its column (0 without tab stops).</summary>
+    private readonly List<List<(string Text, Raylib_cs.Color Color, bool Bold, int Column)>> textLines = new();
     private readonly List<RichTextRun> textRuns = new();
+    private readonly List<float> columnWidths = new();
 
     private void DrawWorldText(WorldText text, Camera camera)
     {
@@ -233,14 +234,33 @@ internal sealed class SceneRenderer : IDisposable
         float blockHeight = textLines.Count * lineStep;
         int anchor = (int)text.Anchor;
         float top = (anchor / 3) switch { 0 => 0f, 1 => -blockHeight / 2, _ => -blockHeight };
+        var tabs = text.Width > 0 ? text.TabStops : null;
+        // A line in columns is as wide as the text's width, in font pixels.
+        float columnsWidth = tabs == null ? 0 : text.Width * lineStep / Math.Max(1e-6f, text.CharacterSize);
         for (int l = 0; l < textLines.Count; l++)
         {
             var line = textLines[l];
-            float width = 0;
-            foreach (var piece in line) width += Raylib.MeasureTextEx(fonts.Get(WorldTextRaster, piece.Bold, false), piece.Text, WorldTextRaster, 0).X;
-            float pen = (anchor % 3) switch { 0 => 0f, 1 => -width / 2, _ => -width };
+            columnWidths.Clear();
             foreach (var piece in line)
+            {
+                while (columnWidths.Count <= piece.Column) columnWidths.Add(0);
+                columnWidths[piece.Column] += Raylib.MeasureTextEx(fonts.Get(WorldTextRaster, piece.Bold, false), piece.Text, WorldTextRaster, 0).X;
+            }
+            float width = tabs == null ? columnWidths.Sum() : columnsWidth;
+            float start = (anchor % 3) switch { 0 => 0f, 1 => -width / 2, _ => -width };
+            float pen = start;
+            int column = -1;
+            foreach (var piece in line)
+            {
+                if (tabs != null && piece.Column != column)
+                {
+                    column = piece.Column;
+                    var stop = column < tabs.Count ? tabs[column] : (TabStop?)null;
+                    float at = stop is { } s ? start + s.Position * columnsWidth : pen + columnWidths[column] * 0.1f;
+                    pen = stop is { AlignRight: true } ? Math.Max(pen, at - columnWidths[column]) : Math.Max(pen, at);
+                }
                 pen = DrawGlyphs(fonts.Get(WorldTextRaster, piece.Bold, false), piece.Text, piece.Color, t.Position, right, down, pen, top + l * lineStep);
+            }
         }
     }
 
@@ -250,8 +270,10 @@ internal sealed class SceneRenderer : IDisposable
         textRuns.Clear();
         if (text.RichText) RichText.Parse(text.Text, textRuns);
         else textRuns.Add(new RichTextRun(text.Text));
-        var line = new List<(string, Raylib_cs.Color, bool)>();
+        bool columns = text.TabStops != null && text.Width > 0;
+        var line = new List<(string, Raylib_cs.Color, bool, int)>();
         textLines.Add(line);
+        int column = 0;
         foreach (var run in textRuns)
         {
             var color = Convert.ToRaylib(run.Color is { } c ? c * new Engine.Rendering.Color(1, 1, 1, text.Color.A) : text.Color);
@@ -260,10 +282,16 @@ internal sealed class SceneRenderer : IDisposable
             {
                 if (i > 0)
                 {
-                    line = new List<(string, Raylib_cs.Color, bool)>();
+                    line = new List<(string, Raylib_cs.Color, bool, int)>();
                     textLines.Add(line);
+                    column = 0;
                 }
-                if (parts[i].Length > 0) line.Add((parts[i], color, text.Bold || run.Bold));
+                var cells = columns ? parts[i].Split('\t') : [parts[i]];
+                for (int k = 0; k < cells.Length; k++)
+                {
+                    if (k > 0) column++;
+                    if (cells[k].Length > 0) line.Add((cells[k], color, text.Bold || run.Bold, column));
+                }
             }
         }
     }

@@ -27,6 +27,12 @@ public sealed class WorldText : Component
     /// <summary>When false the text lies in the object's X/Y plane instead of facing the camera.</summary>
     public bool FaceCamera { get; set; } = true;
 
+    /// <summary>Sets the lines in columns at these stops, as fractions of <see cref="Width"/>.</summary>
+    public UI.Text.TabStops? TabStops { get; set; }
+
+    /// <summary>The width of a line set in columns, in world units before the object's scale.</summary>
+    public float Width { get; set; }
+
     public bool Visible => IsActiveAndEnabled && Text.Length > 0;
 
     /// <summary>Width of the widest line and height of all lines, in world units before the object's scale.</summary>

@@ -16,7 +16,7 @@ public static class DressingTable
         [TheScribomatCastle] = new(RoomKind.Corridor, CastleStone, Torchlit),
         [TheScribomatLinnanAula] = new(RoomKind.Hall, CastleHall, Candlelit),
         [TheScribomatKristallipallo] = new(RoomKind.CrystalRoom, Tower with { Accent = Rgb(0.45f, 0.8f, 1f) }, Magic),
-        [TheScribomatHallOfFame] = new(RoomKind.Gallery, CastleHall with { Accent = Rgb(0.55f, 0.1f, 0.2f) }, Candlelit),
+        [TheScribomatHallOfFame] = new(RoomKind.HallOfFame, CastleHall with { Accent = Rgb(0.55f, 0.1f, 0.2f) }, Candlelit),
         [TheScribomatTower] = new(RoomKind.TowerRoom, Tower, Magic with { Sky = Rgb(0.2f, 0.3f, 0.6f) }),
         [ShowHiddenQuote] = new(RoomKind.Lectern, Parlour with { Accent = Rgb(0.3f, 0.5f, 0.8f) }, Magic),
         [TheScribomatHuge] = new(RoomKind.Hall, CastleHall with { Accent = Rgb(0.55f, 0.4f, 0.1f) }, Candlelit) { Fullness = 0.8f, Variant = 1 },

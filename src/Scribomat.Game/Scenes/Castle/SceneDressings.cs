@@ -7,7 +7,16 @@ namespace Scribomat.Game.Scenes.Castle;
 /// <summary>The scenes of the table that have detail of their own.</summary>
 public static class SceneDressings
 {
-    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => scene switch
+    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => Both(Own(scene), ScoreRooms.For(scene));
+
+    private static Action<SceneBuilder, BlockoutContext>? Both(Action<SceneBuilder, BlockoutContext>? first, Action<SceneBuilder, BlockoutContext>? second) =>
+        first == null ? second : second == null ? first : (b, c) =>
+        {
+            first(b, c);
+            second(b, c);
+        };
+
+    private static Action<SceneBuilder, BlockoutContext>? Own(string scene) => scene switch
     {
         CastleScenes.TheScribomatHuge => GreatCastleHall.Dress,
         CastleScenes.CatCorridorOne => CatCorridor.Dress,

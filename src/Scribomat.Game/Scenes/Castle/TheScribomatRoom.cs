@@ -22,6 +22,7 @@ using Scribomat.Game.Core.Effects.Motion;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Kit.Dressing;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -71,6 +72,7 @@ public sealed class TheScribomatRoom : SceneDefinition
 
         var player = Player(b, kone);
         WritingCorner(b, hub, player.rig);
+        ScoreCorner(b);
         RoomStores.Build(b, player.rig);
         RoomMenu(b, player.rig, kone, doors);
         Plaques(b);
@@ -372,6 +374,14 @@ public sealed class TheScribomatRoom : SceneDefinition
         });
         b.TriggerBox(operation, new Vector3(x, FloorY + 1.3f, wall + 0.9f), new Vector3(1.6f, 2.6f, 1f))
             .With<DoorTrigger>(d => d.Operation = operation);
+    }
+
+    /// <summary>The owl's board of seeds on the wall by its chest, the bell on the desk that rings fresh scores, and the look at the world record.</summary>
+    private static void ScoreCorner(SceneBuilder b)
+    {
+        ScoreBoards.CurrencyBoard(b, new WallSpot(new Vector3(40.6f, FloorY, 15.8f), 180f, 0), 0, "Legendary Caretakers of Owls");
+        ScoreBoards.ScoreMachine(b, new Vector3(40.2f, FloorY + 0.9f, 9.2f));
+        b.Object("latestScoreCheck").AddComponent<Scribomat.Game.Writing.Machines.latestScoreCheck>();
     }
 
     /// <summary>The lectern beside the machine opens the languages, the bookshelves the book of quotes.</summary>

@@ -58,14 +58,15 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         spec.Fixtures?.Invoke(b, layout);
         var rig = b.WalkingPlayer(layout.Start, layout.StartHeading, dressing.Light.Sky);
         foreach (var door in layout.Doors) Doorway(b, kit, door, rig, hosts[door.Exit.Host]);
-        var dress = new DressContext(b, kit, new RoomPlan(layout, wallHeight, indoors), dressing, spec.Name);
+        var plan = new RoomPlan(layout, wallHeight, indoors);
+        var dress = new DressContext(b, kit, plan, dressing, spec.Name);
         PlaceLife.Before(dress);
         // What the player uses takes its place before the room is furnished round it.
         MagicPlaces.Dress(dress, rig);
         Dresser.Dress(dress);
         PlaceLife.After(dress, rig, firstObject);
         SceneWiring.AddArrival(spec, rig, points, layout);
-        spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts));
+        spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts, plan));
         SceneWiring.AfterBuild(b, spec, layout, rig);
         Shift(b, firstObject, SceneWiring.Offset(spec, layout));
         StaticBatcher.Combine(b.World, b.World.Objects.Skip(firstObject).ToList(), kit.Baked());

@@ -1,6 +1,6 @@
 using System.Collections;
 using Scribomat.Engine.Core;
-using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Writing.Sync;
@@ -16,7 +16,7 @@ public sealed class HaeLeaderboard : Component
     public int CurrencyForTheLeaderboard;
 
     // Named so whatever the currency.
-    public UiText? SealedDungeonSijoituset, SealedDungeonKultaa;
+    public WorldText? SealedDungeonSijoituset, SealedDungeonKultaa;
 
     public bool syncAsked, fetchStarted, boardLoaded;
 

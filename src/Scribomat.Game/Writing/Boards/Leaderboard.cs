@@ -1,7 +1,7 @@
 using System.Collections;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
-using Scribomat.Engine.UI.Retained;
+using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Web;
 using Scribomat.Game.Writing.Sync;
 
@@ -27,7 +27,7 @@ public sealed class Leaderboard : Component
     public string[] PelaajatOwls = new string[3], PelaajatPotions = new string[3], PelaajatPortal = new string[3];
     public SceneObject? VoiNayttaa;
     public Animator? LeaderboardAnimator;
-    public UiText? VaihtuvaNimi;
+    public WorldText? VaihtuvaNimi;
 
     public float nextTrigger;
     public bool started, animating, askedSync;

@@ -18,6 +18,7 @@ public static class Dresser
             RoomKind.Hall => CastleRooms.Hall,
             RoomKind.GreatHall => CastleRooms.GreatHall,
             RoomKind.Gallery => CastleRooms.Gallery,
+            RoomKind.HallOfFame => Castle.HallOfFame.Dress,
             RoomKind.Auditorium => CastleRooms.Auditorium,
             RoomKind.ThroneRoom => CastleRooms.ThroneRoom,
             RoomKind.Forge => WorkRooms.Forge,

@@ -8,6 +8,7 @@ public enum RoomKind
     Hall,
     GreatHall,
     Gallery,
+    HallOfFame,
     Auditorium,
 
     // Rooms of work.
