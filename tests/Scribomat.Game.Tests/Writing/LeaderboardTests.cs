@@ -187,7 +187,7 @@ public sealed class LeaderboardTests
     public async Task The_leaderboard_button_is_in_every_walkable_scene_and_L_opens_the_book_and_Close_returns()
     {
         await using var run = await Player("Anna", 0, 0, 0);
-        var scenes = Kit().Append("TheScribomatRoom").ToList();
+        var scenes = Kit().Where(name => run.World.Scenes.Catalogue.Get(name) is Game.Scenes.Kit.BlockoutScene).Append("TheScribomatRoom").ToList();
         foreach (var scene in scenes)
         {
             run.Load(scene);

@@ -7,6 +7,8 @@ public sealed class IsLeaderboardVisible : Component
 {
     public static IsLeaderboardVisible? instance;
 
+    static IsLeaderboardVisible() => StaticState.OnNewWorld(() => instance = null);
+
     public SceneObject? LeaderboardButton;
 
     public bool Visible => LeaderboardButton == null || LeaderboardButton.ActiveSelf;

@@ -24,6 +24,8 @@ public sealed class Leaderboard : Component
 
     public static Leaderboard? instance;
 
+    static Leaderboard() => StaticState.OnNewWorld(() => instance = null);
+
     public string[] PelaajatOwls = new string[3], PelaajatPotions = new string[3], PelaajatPortal = new string[3];
     public SceneObject? VoiNayttaa;
     public Animator? LeaderboardAnimator;
