@@ -135,4 +135,30 @@ public sealed class RoomChatTests
         Assert.False(beaAtAino.bubbleShown);
         Assert.DoesNotContain("buy my gold", panelA.MessageInMemory, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public async Task A_message_written_at_the_lectern_is_on_the_first_spread_and_in_the_trickle_of_the_next_player_in_the_room()
+    {
+        await using var players = await OnlinePlayers.StartAsync();
+        var scenes = GameScenes.Catalogue();
+        var b = players.Joined("Bea", TheScribomatRoom.SceneName, GameScenes.Player(await players.Get("QVR/giveUid.php")), scenes);
+        var bookB = GameScenes.Wait<Game.Online.Guestbook.Vieraskirja>(players, b, Scenes.Online.GuestbookUi.ObjectName);
+        players.Until(() => bookB.selaaVieraskirjaa2!.kirjaEsilla && Engine.Web.Reachability.Of(b.World).IsVerified, "Bea's guestbook opens");
+        bookB.AvaaVieraskirja();
+        bookB.Kirjoita();
+        bookB.InputFieldName!.Text = "Bea the Bold";
+        bookB.KirjoitaViesti();
+        bookB.InputField!.Text = "written at the lectern\nsecond line";
+        bookB.ViestiValmis();
+        players.Until(() => bookB.PanelLahetetty!.ActiveSelf, "Bea's message is taken");
+        players.Until(() => Engine.UI.Text.RichText.Strip(bookB.selaaVieraskirjaa2!.oikeaSivu!.Text).StartsWith("Bea the Bold", StringComparison.Ordinal), "Bea's own first spread");
+
+        var a = players.Joined("Aino", TheScribomatRoom.SceneName, GameScenes.Player(await players.Get("QVR/giveUid.php")), scenes);
+        var panelA = GameScenes.Wait<ThankYouVeryMuch>(players, a, ThankYouVeryMuch.ObjectName);
+        players.Until(() => panelA.MessageInMemory.Contains("Bea the Bold\nwritten at the lectern\nsecond line\n\n", StringComparison.Ordinal), "the trickle at Aino");
+        var readerA = GameScenes.Wait<Game.Online.Guestbook.Vieraskirja>(players, a, Scenes.Online.GuestbookUi.ObjectName).selaaVieraskirjaa2!;
+        players.Until(() => readerA.oikeaSivu!.Text.Length > 0, "Aino's first spread");
+        Assert.Equal("Bea the Bold\n\nWritten at the lectern\nsecond line\n", Engine.UI.Text.RichText.Strip(readerA.oikeaSivu!.Text));
+        Assert.Equal(Game.Online.Guestbook.selaaVieraskirjaa2.EmptyTitle, Engine.UI.Text.RichText.Strip(readerA.vasenSivu!.Text));
+    }
 }
