@@ -20,6 +20,7 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Effects.Lights;
 using Scribomat.Game.Core.Effects.Motion;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Dressing;
@@ -55,6 +56,7 @@ public sealed class TheScribomatRoom : SceneDefinition
 
         Shell(b);
         Furniture(b);
+        NewSpells(b);
         var kone = Machine(b);
         Lights(b);
         Doors(b);
@@ -239,6 +241,16 @@ public sealed class TheScribomatRoom : SceneDefinition
         b.Box("Carpet", new Vector3(35.5f, FloorY + 0.01f, 6.5f), new Vector3(7f, 0.02f, 9f), Carpet);
     }
 
+    /// <summary>The button that puts four set spells on the bar, for players the game lets try them.</summary>
+    private static void NewSpells(SceneBuilder b)
+    {
+        var canvas = b.ScreenCanvas("KisaNapitCanvas", 14);
+        var host = canvas.AddComponent<VarmistinTypeRoom>();
+        var button = b.Button("KisaNapit", canvas, "NEW SPELLS", canvas, nameof(VarmistinTypeRoom.UudetLoitsut), new Vector2(200, 48));
+        button.GetComponent<RectTransform>()!.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16, -112), new Vector2(200, 48));
+        host.KisaNapit = button;
+    }
+
     private static void Furniture(SceneBuilder b)
     {
         for (int i = 0; i < 4; i++)
@@ -251,16 +263,16 @@ public sealed class TheScribomatRoom : SceneDefinition
                     new Color(0.3f + 0.15f * ((i + shelf) % 3), 0.15f + 0.1f * (shelf % 2), 0.12f + 0.12f * (i % 2)));
             }
         }
-        b.SolidBox("poyta", new Vector3(41f, FloorY + 0.45f, 9f), new Vector3(2.6f, 0.9f, 1.5f), Wood);
+        b.SolidBox("poyta", new Vector3(41f, FloorY + 0.45f, 9f), new Vector3(2.6f, 0.9f, 1.5f), Wood).With<FloaterDetector>(f => f.Table = true);
         b.Box("Candle", new Vector3(41.6f, FloorY + 1.05f, 9.2f), new Vector3(0.12f, 0.3f, 0.12f), new Color(0.95f, 0.92f, 0.8f));
         b.Sphere("Candle Flame", new Vector3(41.6f, FloorY + 1.27f, 9.2f), 0.08f, new Color(1f, 0.8f, 0.4f))
             .GetComponent<MeshRenderer>()!.Material.Emission = new Color(1f, 0.75f, 0.35f);
         b.Box("Open Book", new Vector3(40.7f, FloorY + 0.95f, 9f), new Vector3(0.7f, 0.06f, 0.5f), new Color(0.9f, 0.85f, 0.7f));
-        b.SolidBox("Chair", new Vector3(41f, FloorY + 0.5f, 7.6f), new Vector3(0.8f, 1f, 0.8f), DarkWood);
+        b.SolidBox("Chair", new Vector3(41f, FloorY + 0.5f, 7.6f), new Vector3(0.8f, 1f, 0.8f), DarkWood).With<FloaterDetector>(f => f.Chair = true);
         b.SolidBox("Takka", new Vector3(26.6f, FloorY + 1.2f, 10f), new Vector3(1.2f, 2.4f, 3f), DarkStone);
         b.Box("Takka Fire", new Vector3(27.25f, FloorY + 0.5f, 10f), new Vector3(0.1f, 0.7f, 1.6f), new Color(1f, 0.5f, 0.15f));
-        b.SolidBox("Sofa", new Vector3(29.6f, FloorY + 0.45f, 10f), new Vector3(1.1f, 0.9f, 2.6f), new Color(0.3f, 0.35f, 0.2f));
-        b.SolidBox("Chest 4", new Vector3(44.8f, FloorY + 0.4f, 14.6f), new Vector3(1.4f, 0.8f, 0.9f), Wood);
+        b.SolidBox("Sofa", new Vector3(29.6f, FloorY + 0.45f, 10f), new Vector3(1.1f, 0.9f, 2.6f), new Color(0.3f, 0.35f, 0.2f)).With<FloaterDetector>(f => f.Couch = true);
+        b.SolidBox("Chest 4", new Vector3(44.8f, FloorY + 0.4f, 14.6f), new Vector3(1.4f, 0.8f, 0.9f), Wood).With<FloaterDetector>(f => f.Containers = true);
         b.Box("Chest Band", new Vector3(44.8f, FloorY + 0.6f, 14.6f), new Vector3(1.45f, 0.1f, 0.95f), Brass);
         b.Object("LuutaRoot").At(41.4f, FloorY + 0.2f, 3f);
         b.Box("Broom Stand", new Vector3(41.4f, FloorY + 0.05f, 3f), new Vector3(1.2f, 0.1f, 1.2f), DarkWood);

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Story.News;
 using Scribomat.Game.Writing;
@@ -39,7 +43,7 @@ public sealed class WhatsNewScene(string name) : SceneDefinition
             .Bold = true;
         b.Text("News", SpellPack ? NewsTexts.SpellPack(language) : NewsTexts.Suite(language), new Rect(0.55f, 0.34f, 0.36f, 0.3f), 0.034f, MenuLook.Ink, news);
         // Room under the news for a button of the spell pack's own (a first spell to try).
-        b.Object("TryASpell", news).With<ScreenText>(t => t.Area = new Rect(0.55f, 0.64f, 0.36f, 0.1f));
+        if (SpellPack) TryASpell(b, news);
         var loading = b.Object("LoadingCanvas").Inactive();
         loading.With<ScreenPanel>(p => p.Color = new Color(0.03f, 0.02f, 0.06f, 0.92f));
         b.Text("Loading", "Loading...", new Rect(0, 0.45f, 1, 0.1f), 0.06f, SceneHelpers.Gold, loading);
@@ -54,13 +58,27 @@ public sealed class WhatsNewScene(string name) : SceneDefinition
         b.MenuButton("OK", "OK", new Rect(0.64f, 0.8f, 0.18f, 0.09f), host, nameof(WhatsNewOS.SnowOK), news);
     }
 
+    /// <summary>A first spell to try, aimed where the camera looks: a lightning strike at the spellbook.</summary>
+    private static void TryASpell(SceneBuilder b, SceneObject news)
+    {
+        SpellEffects.Register(b.World.Templates);
+        var camera = b.World.FindIncludingInactive("Main Camera")!;
+        var thunder = b.Object("Thunder").At(camera.Transform.Position + new Vector3(0.6f, -0.5f, 0.4f)).With<Thunder>(t =>
+        {
+            t.spell = SpellTable.TemplateOf(SpellTable.Lightning);
+            t.cameraTransform = camera.Transform;
+            t.hitHere = SpellEffects.Marker;
+        });
+        b.MenuButton("TryASpell", "TRY A SPELL", new Rect(0.6f, 0.65f, 0.26f, 0.09f), thunder, nameof(Thunder.CastSpell), news);
+    }
+
     private static void Spellbook(SceneBuilder b)
     {
         b.Camera("Main Camera", new Vector3(0.2f, 2.4f, -3.4f), new Vector3(0.4f, 1.1f, 0.4f), new Color(0.04f, 0.03f, 0.09f), 50f);
         b.World.GetSystem<RenderSettings>().AmbientLight = new Color(0.2f, 0.17f, 0.28f);
         b.Light("Moon", new Vector3(50, 20, 0), new Color(0.6f, 0.6f, 1f), 0.5f);
         var wood = new Color(0.32f, 0.2f, 0.1f);
-        b.Box("Floor", new Vector3(0, -0.1f, 0), new Vector3(12, 0.2f, 12), new Color(0.2f, 0.16f, 0.18f));
+        b.SolidBox("Floor", new Vector3(0, -0.1f, 0), new Vector3(12, 0.2f, 12), new Color(0.2f, 0.16f, 0.18f));
         b.Primitive("Lectern", PrimitiveShape.Cylinder, new Vector3(-1.4f, 0.5f, 0.5f), new Vector3(0.5f, 1f, 0.5f), wood);
         b.Box("Lectern Top", new Vector3(-1.4f, 1.05f, 0.5f), new Vector3(1.4f, 0.1f, 1f), wood).Turned(-15, 0, 0);
         var page = new Color(0.96f, 0.9f, 0.74f);

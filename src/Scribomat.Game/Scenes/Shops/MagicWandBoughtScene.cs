@@ -12,5 +12,9 @@ public sealed class MagicWandBoughtScene : BoughtScene
 
     protected override string Caption => "The magic wand is yours!\n<size=26>Learn its spells from the wizard.</size>";
 
-    protected override void Item(SceneBuilder b, SceneObject under) => ShopStage.Wand(b, under);
+    protected override void Item(SceneBuilder b, SceneObject under)
+    {
+        ShopStage.Wand(b, under);
+        b.Object("SetSpell").With<Economy.Spells.SetSpell>(s => s.FireSpell = true);
+    }
 }
