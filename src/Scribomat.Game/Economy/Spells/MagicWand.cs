@@ -75,6 +75,8 @@ public sealed class MagicWand : Component
     protected override void Awake()
     {
         if (!IsLive(instance)) instance = this;
+        // While the scene loads rather than at the first cast.
+        SpellClips.Prewarm();
     }
 
     protected override void Start()

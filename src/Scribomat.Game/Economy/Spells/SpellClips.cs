@@ -28,6 +28,12 @@ public static class SpellClips
 
     private static readonly ConcurrentDictionary<string, AudioClip?> Cache = new(StringComparer.Ordinal);
 
+    /// <summary>Makes the cast clips now, so that a first cast does not wait for them (they are made once a run).</summary>
+    public static void Prewarm()
+    {
+        foreach (var clip in CastClips) Load(Folder + clip);
+    }
+
     /// <summary>A clip by resource name ("LoitsuFX/ICESHOT1", or a numbered sound such as "Sounds/Paper2"); null for unknown names.</summary>
     public static AudioClip? Load(string name) => Cache.GetOrAdd(name, Make);
 
