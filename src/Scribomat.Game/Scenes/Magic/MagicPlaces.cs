@@ -3,12 +3,10 @@ using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Kits;
 using Scribomat.Engine.Rendering;
-using Scribomat.Engine.Physics;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
-using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy.OwlFood;
 using Scribomat.Game.Economy.Potions;
@@ -199,12 +197,7 @@ public static class MagicPlaces
         var button = b.Button("Button", panel, "Close", host, nameof(IdleTree.SuljeTreeCanvas), new Vector2(180, 52));
         button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 16), new Vector2(180, 52));
         canvas.SetActive(false);
-        var open = b.ActionButton(rig.ActionPanel, "LOOK AT THE TREE", host, nameof(IdleTree.AvaaTreeCanvas));
-        var trigger = b.TriggerBox("TreeTrigger", at + new Vector3(0f, 1.5f, 0f), new Vector3(5f, 3f, 5f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = open;
-        });
+        var trigger = PotionProps.UseSpot(b, rig, "TreeTrigger", "LOOK AT THE TREE", host, nameof(IdleTree.AvaaTreeCanvas), at, 5f);
         host.With<IdleTree>(t =>
         {
             t.TreeTrigger = trigger;
@@ -244,12 +237,7 @@ public static class MagicPlaces
         });
         if (Free(d, 1.2f) is not { } at) return;
         d.Kit.Barrel(at, 1.6f);
-        var button = b.ActionButton(rig.ActionPanel, "CLIMB INTO THE BARREL", host, nameof(kutistuneenaHommat.lataaTynnyriSisalta));
-        b.TriggerBox("Barrel Trigger", at + new Vector3(0f, 1.5f, 0f), new Vector3(3f, 3f, 3f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = button;
-        });
+        PotionProps.UseSpot(b, rig, "Barrel Trigger", "CLIMB INTO THE BARREL", host, nameof(kutistuneenaHommat.lataaTynnyriSisalta), at, 3f);
     }
 
     /// <summary>The haunted house's painting door is there when the painting story has come to it: to go in, or to be told a potion is wanted.</summary>

@@ -99,6 +99,22 @@ public static class PotionProps
         return root;
     }
 
+    /// <summary>A place the player walks up to for the action panel's button of a handler.</summary>
+    public static SceneObject UseSpot(SceneBuilder b, WalkRig rig, string name, string label, SceneObject host, string method, Vector3 at, float size) =>
+        UseSpot(b, rig, name, label, host, method, at, size, out _);
+
+    public static SceneObject UseSpot(SceneBuilder b, WalkRig rig, string name, string label, SceneObject host, string method, Vector3 at, float size, out SceneObject button)
+    {
+        ArgumentNullException.ThrowIfNull(rig);
+        var shown = b.ActionButton(rig.ActionPanel, label, host, method);
+        button = shown;
+        return b.TriggerBox(name, at + new Vector3(0f, 1.5f, 0f), new Vector3(size, 3f, size)).With<triggerLukittuOvi>(t =>
+        {
+            t.ActionPanel = rig.ActionPanel;
+            t.lukittuOviNappiCanvasUI = shown;
+        });
+    }
+
     /// <summary>A screen panel with a title and a text, hidden, and its close button.</summary>
     public static (SceneObject Panel, UiText Text) Note(SceneBuilder b, string name, string title, string text, SceneObject target, string close, Vector2 size)
     {
@@ -120,12 +136,7 @@ public static class PotionProps
         var host = b.Object(typeof(T).Name, stand);
         var note = host.AddComponent<T>();
         var (panel, _) = Note(b, typeof(T).Name + " Note", title, text, host, nameof(ReseptiLappu.suljeResepti), new Vector2(620, 400));
-        var button = b.ActionButton(rig.ActionPanel, "READ THE RECIPE", host, read);
-        var trigger = b.TriggerBox("triggerReseptiin", at + new Vector3(0f, 1.5f, 0f), new Vector3(3f, 3f, 3f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = button;
-        });
+        var trigger = UseSpot(b, rig, "triggerReseptiin", "READ THE RECIPE", host, read, at, 3f, out var button);
         note.RecipeNote = panel;
         note.pelaajaMatsku = rig.Player.World.FindIncludingInactive(SPELLCASTER.ObjectName);
         note.triggerReseptiin = trigger;
@@ -182,12 +193,7 @@ public static class PotionProps
             host, nameof(patahommat.SuljeInfo), new Vector2(560, 260));
         var noteTrigger = b.TriggerBox("CauldronInfoTrigger", at + Vector3.Transform(new Vector3(0f, 1.5f, 2.2f), forward), new Vector3(3f, 3f, 2f))
             .With<cauldronNOTE>(n => n.CauldronInfo = note);
-        var use = b.ActionButton(rig.ActionPanel, "USE THE CAULDRON", host, nameof(patahommat.Cauldron));
-        b.TriggerBox("Cauldron Trigger", at + new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 4f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = use;
-        });
+        UseSpot(b, rig, "Cauldron Trigger", "USE THE CAULDRON", host, nameof(patahommat.Cauldron), at, 4f);
 
         return host.With<patahommat>(p =>
         {
@@ -245,12 +251,7 @@ public static class PotionProps
             n.PalaaSceneen = back;
             n.RoomKohta = room;
         });
-        var button = b.ActionButton(rig.ActionPanel, "BREW AT THE WITCH'S CAULDRON", host, nameof(NoidanPadalle.SiirryKattilaSceneen));
-        b.TriggerBox("NoidanPadalle Trigger", at + new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 4f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = button;
-        });
+        UseSpot(b, rig, "NoidanPadalle Trigger", "BREW AT THE WITCH'S CAULDRON", host, nameof(NoidanPadalle.SiirryKattilaSceneen), at, 4f);
         return pot;
     }
 
