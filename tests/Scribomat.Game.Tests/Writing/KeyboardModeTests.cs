@@ -158,4 +158,51 @@ public sealed class KeyboardModeTests
         game.Host.StepSeconds(0.3f);
         Assert.Equal("scoreGameOver", game.World.Scenes.ActiveSceneName);
     }
+
+    [Fact]
+    public void The_rooms_machine_shuffles_its_keys_by_itself_first_within_seven_seconds_then_within_twenty_three()
+    {
+        using var game = WritingHost.Create();
+        game.Host.LoadScene("TheScribomatRoom");
+        game.Host.Step();
+        var ai = game.World.FindObjectOfType<ScribomatAI>()!;
+        Assert.Equal(OS.KeyCount, ai.nappaimet.Length);
+        float start = game.World.Time.Time;
+        Assert.InRange(ai.seuraavaKaanne - start, 1f, 7.05f);
+        Assert.True(game.Host.StepUntil(() => ai.Shuffles == 1, 8f));
+        float next = ai.seuraavaKaanne - game.World.Time.Time;
+        Assert.InRange(next, 0.9f, 23.05f);
+        game.Host.StepSeconds(1f);
+        for (int i = 0; i < OS.KeyCount; i++) Assert.Equal(ai.nappaintenPaikat[ai.arr[i]].Position, ai.nappaintenPaikatKohde[i].Position);
+        Assert.Equal(Enumerable.Range(0, OS.KeyCount), ai.arr.Order());
+    }
+
+    [Fact]
+    public void After_a_level_a_nameless_player_types_a_name_of_at_most_14_letters_and_Enter_sends_it_with_the_score()
+    {
+        using var game = WritingHost.Create(null, "scoreWithAd");
+        game.Store.SetString("Player Name", "");
+        game.SetLevel(5, 5, ThreeWords);
+        game.OpenLevel(5);
+        foreach (var c in "abcdef") game.Type(c);
+        game.Host.Step();
+        Assert.Equal("playerName", game.World.Scenes.ActiveSceneName);
+        var entry = game.World.FindObjectOfType<pelaajanNimi>()!;
+        Assert.True(entry.NameField!.IsFocused);
+        game.Host.Type("Rosalind Featherstone");
+        game.Host.Step();
+        Assert.Equal("Rosalind Feath", entry.NameField.Text);
+        game.Host.Type("\n");
+        game.Host.Step(2);
+        Assert.Equal("Rosalind Feath", game.Store.GetString("Player Name"));
+        Assert.Equal("scoreWithAd", game.World.Scenes.ActiveSceneName);
+
+        // The start road keeps its own name screen.
+        globalVariables.annaScore = 0;
+        globalVariables.minneTakas = "mainMenu";
+        game.Host.LoadScene("playerName");
+        game.Host.Step();
+        Assert.Null(game.World.FindObjectOfType<pelaajanNimi>());
+        Assert.NotNull(game.World.FindObjectOfType<Core.Startup.playerName>());
+    }
 }

@@ -23,6 +23,7 @@ using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Scenes.Kit.Dressing;
 
 namespace Scribomat.Game.Scenes.Castle;
@@ -284,13 +285,38 @@ public sealed class TheScribomatRoom : SceneDefinition
         b.Primitive("Globe Stand", PrimitiveShape.Cylinder, new Vector3(43.6f, FloorY + 0.45f, 11.8f), new Vector3(0.15f, 0.9f, 0.15f), Brass);
     }
 
+    /// <summary>The machine's 26 keys, which hop into new places now and then while nobody writes.</summary>
+    private static void RestlessKeys(SceneBuilder b, SceneObject kone)
+    {
+        var keys = new Transform[OS.KeyCount];
+        var slots = new Transform[OS.KeyCount];
+        var markers = new Transform[OS.KeyCount];
+        for (int i = 0; i < OS.KeyCount; i++)
+        {
+            // The writing scene's layout, a tenth of its size, on the machine's key plate.
+            var p = ScribomatMachine.SlotPosition(i) * 0.1f;
+            var at = new Vector3(-p.X * 1.2f, 1.86f + p.Y * 0.4f, -0.4f - p.Z * 0.9f);
+            slots[i] = b.Object("AI paikka " + KeyOrder.Letters[i], kone).At(at).Transform;
+            markers[i] = b.Object("AI kohde " + KeyOrder.Letters[i], kone).At(at).Transform;
+            keys[i] = b.Primitive("AI nappain " + KeyOrder.Letters[i], PrimitiveShape.Cylinder, at, new Vector3(0.17f, 0.05f, 0.17f),
+                new Color(0.93f, 0.9f, 0.82f), kone).Transform;
+        }
+        kone.With<ScribomatAI>(ai =>
+        {
+            ai.nappaimet = keys;
+            ai.nappaintenPaikat = slots;
+            ai.nappaintenPaikatKohde = markers;
+        });
+    }
+
     private static SceneObject Machine(SceneBuilder b)
     {
         // The machine's parts are placed relative to the machine.
         var kone = b.Object("LowPolyKone").At(35.5f, FloorY, 11.5f);
         b.SolidBox("Kone Pedestal", new Vector3(0f, 0.45f, 0f), new Vector3(3.2f, 0.9f, 2f), DarkStone, kone);
         b.SolidBox("Kone Body", new Vector3(0f, 1.35f, 0.1f), new Vector3(2.8f, 0.9f, 1.6f), Wood, kone);
-        b.Box("Kone Keys", new Vector3(0f, 1.85f, -0.4f), new Vector3(2.3f, 0.15f, 0.8f), new Color(0.85f, 0.8f, 0.65f), kone);
+        b.Box("Kone Keys", new Vector3(0f, 1.8f, -0.4f), new Vector3(2.3f, 0.06f, 0.8f), new Color(0.2f, 0.15f, 0.12f), kone);
+        RestlessKeys(b, kone);
         b.Primitive("Kone Roller", PrimitiveShape.Cylinder, new Vector3(0f, 2.05f, 0.6f), new Vector3(0.3f, 2.6f, 0.3f), new Color(0.18f, 0.18f, 0.2f), kone)
             .Turned(0, 0, 90);
         b.Box("Kone Paper", new Vector3(0f, 2.65f, 0.7f), new Vector3(1.8f, 1.2f, 0.05f), new Color(0.96f, 0.93f, 0.84f), kone);
