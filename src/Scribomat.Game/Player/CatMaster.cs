@@ -64,7 +64,7 @@ public sealed class CatMaster : Component
 
     private bool Touch => input is null || input.UseMobileInput;
 
-    private bool Held(FP_Button? button, Key key) => Touch ? button is not null && button.IsPressed() : Input.GetKey(key);
+    private bool Held(FP_Button? button, Key key) => Touch ? button is not null && button.IsPressed() : Input.GetKey(key) && GameKeys.Free(World);
 
     private Vector2 Stick()
     {

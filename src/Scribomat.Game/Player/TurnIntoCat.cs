@@ -71,6 +71,7 @@ public sealed class TurnIntoCat : Component
 
     protected override void Update()
     {
+        if (!GameKeys.Free(World)) return;
         if (!IsCat && Input.GetKeyDown(DrinkKey) && ICONCat is { ActiveInHierarchy: true }) Kissaksi();
         else if (IsCat && Input.GetKeyDown(HumanKey) && TakaisinNappi is not { ActiveSelf: false }) TakasIhmiseksi();
         else if (IsCat && Input.GetKeyDown(BlackStonesKey) && ICONBLACKSTONES is { ActiveSelf: true }) BlackStones();

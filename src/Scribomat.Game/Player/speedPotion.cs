@@ -66,7 +66,7 @@ public sealed class speedPotion : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key) && juoksupotioni is { ActiveInHierarchy: true }) SpeedPotionOn();
+        if (Input.GetKeyDown(Key) && juoksupotioni is { ActiveInHierarchy: true } && GameKeys.Free(World)) SpeedPotionOn();
         if (!coolingDown || cooldown is null) return;
         cooldown.FillAmount += Time.DeltaTime / waitTime;
         if (cooldown.FillAmount < 1f) return;

@@ -77,6 +77,15 @@ public sealed class SpellBarTests
         Assert.Equal(27, g.Wand.LastMessage?.Nro);
         g.Host.TapKey(Key.V);
         Assert.Equal(27, g.Wand.LastMessage?.Nro);
+
+        // Typing into a text field casts nothing.
+        var canvas = g.World.CreateObject("Chat").With<Scribomat.Engine.UI.Retained.Canvas>();
+        var field = g.World.CreateObject("Line", canvas.Transform).With<Scribomat.Engine.UI.Retained.RectTransform>()
+            .With<Scribomat.Engine.UI.Retained.UiInputField>().GetComponent<Scribomat.Engine.UI.Retained.UiInputField>()!;
+        g.Host.Step(1);
+        g.World.GetSystem<Scribomat.Engine.UI.Retained.CanvasSystem>().Focus(field);
+        g.Host.TapKey(Key.Z);
+        Assert.Equal(27, g.Wand.LastMessage?.Nro);
     }
 
     [Fact]

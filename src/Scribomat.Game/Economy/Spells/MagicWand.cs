@@ -9,6 +9,7 @@ using Scribomat.Engine.Routines;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
+using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Story.Quests;
 using Scribomat.Game.Writing.Boards;
@@ -107,7 +108,7 @@ public sealed class MagicWand : Component
         ShowWand();
         var camera = cameraTransform?.SceneObject.GetComponent<Camera>();
         if (camera is not null) aimRay = camera.ScreenPointToRay(new Vector2(World.Screen.Width * 0.5f, World.Screen.Height * 0.5f));
-        if (Input.GetKeyDown(SeedKey)) HeitaHyvaJyva();
+        if (Input.GetKeyDown(SeedKey) && GameKeys.Free(World)) HeitaHyvaJyva();
     }
 
     private void ShowWand()

@@ -6,6 +6,7 @@ using Scribomat.Engine.Storage;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Economy.Spells;
@@ -61,6 +62,7 @@ public sealed class SPELLCASTER : Component
 
     protected override void Update()
     {
+        if (!GameKeys.Free(World)) return;
         for (int i = 0; i < SpellKeysInOrder.Length; i++)
         {
             if (!Input.GetKeyDown(SpellKeysInOrder[i])) continue;
