@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 using Scribomat.Desktop.Controls;
 using Scribomat.Desktop.Drawing;
@@ -19,6 +21,9 @@ internal sealed class DesktopHost : GameHost
     public const int DefaultHeight = 720;
     public const int FramesPerSecond = 60;
 
+    /// <summary>The log's line once the window shows its first frame.</summary>
+    public const string FirstFrameText = "First frame drawn";
+
     /// <summary>Setting for the frames a second the window keeps to.</summary>
     public const string FramesPerSecondSetting = "window.fps";
 
@@ -31,6 +36,7 @@ internal sealed class DesktopHost : GameHost
     private bool cursorLocked;
     private bool cursorHidden;
     private bool firstFrame = true;
+    private bool firstFrameDrawn;
     private readonly int defaultFrameRate;
     private int frameRate;
 
@@ -99,6 +105,11 @@ internal sealed class DesktopHost : GameHost
         gui.Draw(World.Gui.DrawList);
         if (screenshot != null) SaveScreenshot(screenshot);
         Raylib.EndDrawing();
+        if (!firstFrameDrawn)
+        {
+            firstFrameDrawn = true;
+            World.Log.Write(FirstFrameText + ", " + (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s after the start");
+        }
     }
 
     private void SaveScreenshot(string path)
