@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using Raylib_cs;
 using Scribomat.Desktop.Controls;
 using Scribomat.Desktop.Drawing;
@@ -7,13 +5,12 @@ using Scribomat.Desktop.Sound;
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Hosts;
-using Scribomat.Game;
 
 namespace Scribomat.Desktop;
 
 /// <summary>
-/// The window variant of the frame loop: a Raylib window at 60 frames a second that feeds the world the window's
-/// input and size, draws its cameras and UI, and plays its sound.
+/// The window variant of the frame loop: in the <see cref="DesktopWindow"/> at 60 frames a second, it feeds the world
+/// the window's input and size, draws its cameras and UI, and plays its sound.
 /// </summary>
 internal sealed class DesktopHost : GameHost
 {
@@ -21,8 +18,8 @@ internal sealed class DesktopHost : GameHost
     public const int DefaultHeight = 720;
     public const int FramesPerSecond = 60;
 
-    /// <summary>The log's line once the window shows its first frame.</summary>
-    public const string FirstFrameText = "First frame drawn";
+    /// <summary>The log's line once the window shows the first scene's first frame.</summary>
+    public const string FirstSceneFrameText = "First scene frame drawn";
 
     /// <summary>Setting for the frames a second the window keeps to.</summary>
     public const string FramesPerSecondSetting = "window.fps";
@@ -40,23 +37,14 @@ internal sealed class DesktopHost : GameHost
     private readonly int defaultFrameRate;
     private int frameRate;
 
-    private DesktopHost(World world) : base(world, ownsWorld: false)
+    private DesktopHost(World world, FontSet fonts) : base(world, ownsWorld: false)
     {
-        Raylib.SetTraceLogLevel(World.Options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        // Multisampling is slow on software drivers, so it is the player's choice.
-        var flags = ConfigFlags.ResizableWindow;
-        if (World.Settings.GetBool("window.antialias", false)) flags |= ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(World.Screen.Width, World.Screen.Height, GameInfo.Title);
-        Raylib.SetWindowMinSize(320, 240);
         // 0 runs unpaced (picture tours); the game's frame time still follows the real clock.
         defaultFrameRate = Math.Max(0, World.Settings.GetInt(FramesPerSecondSetting, FramesPerSecond));
         Raylib.SetTargetFPS(frameRate = defaultFrameRate);
-        // Escape belongs to the game (menus close with it), not to the window.
-        Raylib.SetExitKey(KeyboardKey.Null);
 
         input = new InputFeeder(World.Input);
-        fonts = new FontSet(World.Resources.Folders);
+        this.fonts = fonts;
         if (!fonts.HasBundledFont) World.Log.Warning("The bundled font is missing; text uses Raylib's own font.");
         textures = new TextureCache(World.Resources, World.Log);
         scene = new SceneRenderer(world, textures, fonts);
@@ -66,10 +54,14 @@ internal sealed class DesktopHost : GameHost
         World.GetSystem<AudioSystem>().MasterVolume = World.Settings.GetFloat("audio.volume", 1f);
     }
 
-    /// <summary>Opens the window and runs until it is closed, the game quits or the frame count is reached.</summary>
-    public static int Run(World world, int? frames, string? screenshot)
+    /// <summary>
+    /// Draws the world into the open window until it is closed, the game quits or the frame count is reached;
+    /// <paramref name="ready"/> runs once the drawing is set up, before the first frame.
+    /// </summary>
+    public static int Run(World world, DesktopWindow window, int? frames, string? screenshot, Action ready)
     {
-        using var host = new DesktopHost(world);
+        using var host = new DesktopHost(world, window.Fonts);
+        ready();
         return host.Run(frames, screenshot);
     }
 
@@ -108,7 +100,7 @@ internal sealed class DesktopHost : GameHost
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
-            World.Log.Write(FirstFrameText + ", " + (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s after the start");
+            World.Log.Write(FirstSceneFrameText + ", " + DesktopWindow.SecondsSinceStart() + " s after the start");
         }
     }
 
@@ -150,7 +142,5 @@ internal sealed class DesktopHost : GameHost
         audio.Dispose();
         scene.Dispose();
         textures.Dispose();
-        fonts.Dispose();
-        Raylib.CloseWindow();
     }
 }

@@ -3,6 +3,7 @@ using Scribomat.Desktop.Platform;
 using Scribomat.Desktop.Services;
 using Scribomat.Engine.Configuration;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
@@ -28,36 +29,65 @@ internal static class GameLauncher
         }
         if (commandLine.Rooms != null) settings.Set(RoomAddress.Setting, commandLine.Rooms);
 
-        var scenes = Scenes();
-        string scene = commandLine.Scene ?? settings.Get(StartSceneSetting) ?? FirstScene(scenes);
-        if (!scenes.Contains(scene)) throw new StartupError("no scene named \"" + scene + "\" (\"scribomat scenes\" lists them)", StartupError.BadArgument);
-
-        var options = new WorldOptions
+        // The scenes are looked up and the services started on other threads while the window opens.
+        var scenesFound = Task.Run(Scenes);
+        var log = new GameLog(Path.Combine(dataFolder, GameLog.FileName), commandLine.Verbose);
+        if (settings.FileProblem != null) log.Warning(settings.FileProblem);
+        log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
+        var services = EmbeddedServices.Create(commandLine);
+        var servicesStarted = commandLine.Offline
+            ? Task.CompletedTask
+            : Task.Run(() => services.StartAll(settings, dataFolder, log, standalone: false));
+        DesktopWindow? window = null;
+        World? world = null;
+        try
         {
-            DataFolder = dataFolder,
-            Settings = settings,
-            Scenes = scenes,
-            Verbose = commandLine.Verbose,
-            Headless = commandLine.Headless,
-            ScreenWidth = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth)),
-            ScreenHeight = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight)),
-        };
+            int width = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth));
+            int height = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight));
+            if (!commandLine.Headless) window = new DesktopWindow(settings, commandLine.Verbose, width, height, log);
 
-        using var world = new World(options);
-        if (settings.FileProblem != null) world.Log.Warning(settings.FileProblem);
-        world.Log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
-        using var services = EmbeddedServices.Create(commandLine);
-        if (!commandLine.Offline)
-        {
-            services.StartAll(settings, dataFolder, world.Log, standalone: false);
-            RoomConnection.Attach(world);
+            var scenes = scenesFound.GetAwaiter().GetResult();
+            string scene = commandLine.Scene ?? settings.Get(StartSceneSetting) ?? FirstScene(scenes);
+            if (!scenes.Contains(scene)) throw new StartupError("no scene named \"" + scene + "\" (\"scribomat scenes\" lists them)", StartupError.BadArgument);
+
+            world = new World(new WorldOptions
+            {
+                DataFolder = dataFolder,
+                Settings = settings,
+                Scenes = scenes,
+                Verbose = commandLine.Verbose,
+                Headless = commandLine.Headless,
+                ScreenWidth = width,
+                ScreenHeight = height,
+                Log = log,
+            });
+            var started = world;
+
+            // The first scene may ask the services at once: they are up before its first frame.
+            void Ready()
+            {
+                servicesStarted.GetAwaiter().GetResult();
+                if (!commandLine.Offline) RoomConnection.Attach(started);
+                if (!commandLine.Headless) DesktopUrlOpener.Install(started.Log);
+                started.Scenes.LoadScene(scene);
+            }
+
+            if (commandLine.Headless)
+            {
+                Ready();
+                return HeadlessHost.RunGame(world, commandLine.Frames, commandLine.Screenshot);
+            }
+            return DesktopHost.Run(world, window!, commandLine.Frames, commandLine.Screenshot, Ready);
         }
-
-        if (!commandLine.Headless) DesktopUrlOpener.Install(world.Log);
-        world.Scenes.LoadScene(scene);
-        return commandLine.Headless
-            ? HeadlessHost.RunGame(world, commandLine.Frames, commandLine.Screenshot)
-            : DesktopHost.Run(world, commandLine.Frames, commandLine.Screenshot);
+        finally
+        {
+            // Services still starting are stopped once they are up, and before the world closes the log.
+            servicesStarted.ContinueWith(_ => { }, TaskScheduler.Default).GetAwaiter().GetResult();
+            services.Dispose();
+            if (world != null) world.Dispose();
+            else log.Dispose();
+            window?.Dispose();
+        }
     }
 
     /// <summary>Every scene of the game.</summary>

@@ -6,14 +6,17 @@ namespace Scribomat.Bench.Desktop;
 /// <summary>
 /// Time from starting the desktop program to its first drawn frame, beside a bare Raylib-cs window of the same size
 /// (bench/Scribomat.Bench.BareWindow), in turns, on the same screen. Both say "First frame drawn" on their output
-/// (the game through --verbose's echo of its log), and the time runs from starting the process to reading that line. The game starts
-/// on a data folder it has started on once before, as a player's does. Goal: at most 1.5 times the bare window.
+/// (the game through --verbose's echo of its log), and the time runs from starting the process to reading that
+/// line; the game's first frame is the logo, and its line "First scene frame drawn" times the Logo scene's own first
+/// frame too. The game starts on a data folder it has started on once before, as a player's does.
+/// Goal: the first frame at most 1.5 times the bare window's.
 /// Run under a display: xvfb-run -a dotnet run -c Release --project bench/Scribomat.Bench -- first-frame [--rounds 7]
 /// </summary>
 internal static class FirstFrameRun
 {
     public const string Command = "first-frame";
     private const string Marker = "First frame drawn";
+    private const string SceneMarker = "First scene frame drawn";
 
     public static void Run(string[] args)
     {
@@ -30,15 +33,19 @@ internal static class FirstFrameRun
             Measure(bare, "--frames", "2");
             var bareTimes = new List<double>();
             var gameTimes = new List<double>();
+            var sceneTimes = new List<double>();
             for (var round = 0; round < rounds; round++)
             {
-                bareTimes.Add(Measure(bare, "--frames", "2"));
-                gameTimes.Add(Measure(gameArgs));
+                bareTimes.Add(Measure(bare, "--frames", "2")[Marker]);
+                var run = Measure(gameArgs);
+                gameTimes.Add(run[Marker]);
+                sceneTimes.Add(run[SceneMarker]);
             }
-            double bareMedian = Median(bareTimes), gameMedian = Median(gameTimes);
+            double bareMedian = Median(bareTimes);
             Console.WriteLine(FormattableString.Invariant($"first frame over {rounds} starts each (median, fastest, slowest):"));
-            Console.WriteLine(FormattableString.Invariant($"  bare window  {bareMedian,6:0} ms  {bareTimes.Min(),6:0} ms  {bareTimes.Max(),6:0} ms"));
-            Console.WriteLine(FormattableString.Invariant($"  game (Logo)  {gameMedian,6:0} ms  {gameTimes.Min(),6:0} ms  {gameTimes.Max(),6:0} ms  {gameMedian / bareMedian:0.00}x the bare window"));
+            Print("bare window", bareTimes, bareMedian);
+            Print("game: the logo", gameTimes, bareMedian);
+            Print("game: Logo scene", sceneTimes, bareMedian);
         }
         finally
         {
@@ -47,25 +54,31 @@ internal static class FirstFrameRun
         }
     }
 
-    /// <summary>Milliseconds from starting dotnet with the arguments to its line saying the first frame is drawn.</summary>
-    private static double Measure(params string[] arguments)
+    private static void Print(string what, List<double> times, double bareMedian) =>
+        Console.WriteLine(FormattableString.Invariant($"  {what,-18} {Median(times),6:0} ms  {times.Min(),6:0} ms  {times.Max(),6:0} ms  {Median(times) / bareMedian:0.00}x the bare window"));
+
+    /// <summary>Milliseconds from starting dotnet with the arguments to each of its lines saying a first frame is drawn.</summary>
+    private static Dictionary<string, double> Measure(params string[] arguments)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in arguments) info.ArgumentList.Add(a);
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
         // The game's log echo goes to either stream, whichever it writes on.
-        var at = new TaskCompletionSource<double>();
+        var at = new System.Collections.Concurrent.ConcurrentDictionary<string, double>();
         void Look(string? line)
         {
-            if (line != null && line.Contains(Marker, StringComparison.Ordinal)) at.TrySetResult(watch.Elapsed.TotalMilliseconds);
+            foreach (var marker in (string[])[Marker, SceneMarker])
+            {
+                if (line != null && line.Contains(marker, StringComparison.Ordinal)) at.TryAdd(marker, watch.Elapsed.TotalMilliseconds);
+            }
         }
         process.OutputDataReceived += (_, e) => Look(e.Data);
         process.ErrorDataReceived += (_, e) => Look(e.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         process.WaitForExit();
-        return at.Task.IsCompleted ? at.Task.Result : throw new InvalidOperationException(Path.GetFileName(arguments[0]) + " never said its first frame was drawn (exit " + process.ExitCode + ")");
+        return at.ContainsKey(Marker) ? new Dictionary<string, double>(at) : throw new InvalidOperationException(Path.GetFileName(arguments[0]) + " never said its first frame was drawn (exit " + process.ExitCode + ")");
     }
 
     private static double Median(List<double> values)

@@ -60,6 +60,27 @@ internal sealed class FontSet : IDisposable
         return font;
     }
 
+    /// <summary>
+    /// A font of just the letters of one text, quick to make for a single drawing (the logo before the game is up);
+    /// the caller unloads it. Raylib's own font when the bundled one is missing.
+    /// </summary>
+    public Font LoadJustFor(string text, int size, bool bold)
+    {
+        var path = facePaths[bold ? 1 : 0];
+        if (path == null) return Raylib.GetFontDefault();
+        var letters = text.EnumerateRunes().Select(r => r.Value).Distinct().ToArray();
+        var font = Raylib.LoadFontEx(path, Math.Clamp(size, 6, LargestRasterSize), letters, letters.Length);
+        if (font.GlyphCount == 0 || font.Texture.Id == 0) return Raylib.GetFontDefault();
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    /// <summary>Unloads a font of <see cref="LoadJustFor"/>.</summary>
+    public static void Unload(Font font)
+    {
+        if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
+    }
+
     /// <summary>Escaped markup characters draw as what they stand for.</summary>
     public static string Shown(string text) => text.Contains(RichText.EscapedLessThan) ? text.Replace(RichText.EscapedLessThan, '<') : text;
 

@@ -40,7 +40,7 @@ public sealed class World : IDisposable
         DataFolder = options.DataFolder;
         Directory.CreateDirectory(DataFolder);
         Settings = options.Settings ?? Settings.Load(DataFolder, Array.Empty<string>());
-        Log = new GameLog(Path.Combine(DataFolder, GameLog.FileName), options.Verbose);
+        Log = options.Log ?? new GameLog(Path.Combine(DataFolder, GameLog.FileName), options.Verbose);
         Random = new GameRandom(options.Seed ?? Environment.TickCount);
         DeviceStore = new KeyValueStore(Path.Combine(DataFolder, "device-store.json"), Log);
         SecondStore = new KeyValueStore(Path.Combine(DataFolder, "second-store.json"), Log);

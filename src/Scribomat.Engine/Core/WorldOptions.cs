@@ -1,4 +1,5 @@
 using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Core;
@@ -30,6 +31,9 @@ public sealed class WorldOptions
     public int ScreenWidth { get; init; } = 1280;
 
     public int ScreenHeight { get; init; } = 720;
+
+    /// <summary>A log the host opened before the world (to start services beside it); the world takes it over.</summary>
+    public GameLog? Log { get; init; }
 
     /// <summary>Folders searched for text resources, sprites, sounds and fonts; the program folder's Content and assets by default.</summary>
     public IReadOnlyList<string>? ResourceFolders { get; init; }

@@ -17,6 +17,14 @@ public sealed class LogoScene : SceneDefinition
     public const string SceneName = "Logo";
     public const string MenuFont = "DejaVuSans-Bold";
 
+    /// <summary>The logo's words, where they stand and how big (fractions of the screen): the window shows them before the scene is built.</summary>
+    public const string TitleText = GameInfo.Title;
+    public const string TaglineText = "a castle of words";
+    public const float TitleFontFraction = 0.09f;
+    public const float TaglineFontFraction = 0.04f;
+    public static readonly Rect TitleArea = new(0, 0.06f, 1, 0.16f);
+    public static readonly Rect TaglineArea = new(0, 0.8f, 1, 0.08f);
+
     public override string Name => SceneName;
 
     public override void Build(SceneBuilder b)
@@ -40,8 +48,8 @@ public sealed class LogoScene : SceneDefinition
         b.Primitive("Kone Roller", PrimitiveShape.Cylinder, new Vector3(0, 0.8f, 0.45f), new Vector3(0.25f, 2.2f, 0.25f), new Color(0.2f, 0.2f, 0.22f), machine)
             .Turned(0, 0, 90);
 
-        b.Text("Logo Title", "The Magical Scribomat", new Rect(0, 0.06f, 1, 0.16f), 0.09f, SceneHelpers.Gold).Bold = true;
-        b.Text("Logo Line", "a castle of words", new Rect(0, 0.8f, 1, 0.08f), 0.04f, SceneHelpers.Parchment);
+        b.Text("Logo Title", TitleText, TitleArea, TitleFontFraction, SceneHelpers.Gold).Bold = true;
+        b.Text("Logo Line", TaglineText, TaglineArea, TaglineFontFraction, SceneHelpers.Parchment);
         b.Object("LOGO").With<odotaHetkiJaLataaLOGO>();
     }
 }

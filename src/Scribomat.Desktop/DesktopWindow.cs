@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Scribomat.Desktop.Drawing;
+using Scribomat.Engine.Configuration;
+using Scribomat.Engine.Diagnostics;
+using Scribomat.Engine.Resources;
+using Scribomat.Game;
+
+namespace Scribomat.Desktop;
+
+/// <summary>
+/// The game's Raylib window, opened first thing and showing the logo at once, while the rest of the game starts
+/// (the services on other threads); the desktop host then draws into it, and it closes when disposed.
+/// </summary>
+internal sealed class DesktopWindow : IDisposable
+{
+    /// <summary>The log's line once the window shows its first frame, the logo.</summary>
+    public const string FirstFrameText = "First frame drawn";
+
+    private bool open;
+
+    /// <summary>Opens the window and shows the logo in it at once.</summary>
+    public DesktopWindow(Settings settings, bool verbose, int width, int height, GameLog log)
+    {
+        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        // Multisampling is slow on software drivers, so it is the player's choice.
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.GetBool("window.antialias", false)) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, GameInfo.Title);
+        Raylib.SetWindowMinSize(320, 240);
+        // Escape belongs to the game (menus close with it), not to the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        open = true;
+        Fonts = new FontSet(ResourceLibrary.DefaultFolders());
+        LogoSplash.Draw(Fonts, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        log.Write(FirstFrameText + " (the logo), " + SecondsSinceStart() + " s after the start");
+    }
+
+    /// <summary>The bundled fonts, loaded for the logo; the host draws its text with them.</summary>
+    public FontSet Fonts { get; }
+
+    /// <summary>Seconds since the process started, for the log's start-up lines.</summary>
+    public static string SecondsSinceStart() =>
+        (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture);
+
+    public void Dispose()
+    {
+        if (!open) return;
+        open = false;
+        Fonts.Dispose();
+        Raylib.CloseWindow();
+    }
+}
