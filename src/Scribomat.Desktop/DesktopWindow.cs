@@ -3,7 +3,6 @@ using System.Globalization;
 using Raylib_cs;
 using Scribomat.Desktop.Drawing;
 using Scribomat.Engine.Configuration;
-using Scribomat.Engine.Diagnostics;
 using Scribomat.Engine.Resources;
 using Scribomat.Game;
 
@@ -21,8 +20,11 @@ internal sealed class DesktopWindow : IDisposable
     private bool open;
 
     /// <summary>Opens the window and shows the logo in it at once.</summary>
-    public DesktopWindow(Settings settings, bool verbose, int width, int height, GameLog log)
+    public DesktopWindow(Settings settings, bool verbose, int width, int height)
     {
+        // The logo's letters are rasterised meanwhile, on another thread.
+        Fonts = new FontSet(ResourceLibrary.DefaultFolders());
+        var logo = Task.Run(() => LogoSplash.Prepare(Fonts, height));
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Multisampling is slow on software drivers, so it is the player's choice.
         var flags = ConfigFlags.ResizableWindow;
@@ -33,10 +35,12 @@ internal sealed class DesktopWindow : IDisposable
         // Escape belongs to the game (menus close with it), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         open = true;
-        Fonts = new FontSet(ResourceLibrary.DefaultFolders());
-        LogoSplash.Draw(Fonts, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        log.Write(FirstFrameText + " (the logo), " + SecondsSinceStart() + " s after the start");
+        LogoSplash.Draw(logo.GetAwaiter().GetResult(), width, height);
+        FirstFrameSeconds = SecondsSinceStart();
     }
+
+    /// <summary>When the logo was drawn, in seconds since the start, for the log.</summary>
+    public string FirstFrameSeconds { get; }
 
     /// <summary>The bundled fonts, loaded for the logo; the host draws its text with them.</summary>
     public FontSet Fonts { get; }

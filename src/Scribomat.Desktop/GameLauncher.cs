@@ -30,22 +30,21 @@ internal static class GameLauncher
         if (commandLine.Rooms != null) settings.Set(RoomAddress.Setting, commandLine.Rooms);
 
         // The scenes are looked up and the services started on other threads while the window opens.
+        int width = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth));
+        int height = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight));
+        DesktopWindow? window = commandLine.Headless ? null : new DesktopWindow(settings, commandLine.Verbose, width, height);
         var scenesFound = Task.Run(Scenes);
         var log = new GameLog(Path.Combine(dataFolder, GameLog.FileName), commandLine.Verbose);
+        if (window != null) log.Write(DesktopWindow.FirstFrameText + " (the logo), " + window.FirstFrameSeconds + " s after the start");
         if (settings.FileProblem != null) log.Warning(settings.FileProblem);
         log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
         var services = EmbeddedServices.Create(commandLine);
         var servicesStarted = commandLine.Offline
             ? Task.CompletedTask
             : Task.Run(() => services.StartAll(settings, dataFolder, log, standalone: false));
-        DesktopWindow? window = null;
         World? world = null;
         try
         {
-            int width = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth));
-            int height = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight));
-            if (!commandLine.Headless) window = new DesktopWindow(settings, commandLine.Verbose, width, height, log);
-
             var scenes = scenesFound.GetAwaiter().GetResult();
             string scene = commandLine.Scene ?? settings.Get(StartSceneSetting) ?? FirstScene(scenes);
             if (!scenes.Contains(scene)) throw new StartupError("no scene named \"" + scene + "\" (\"scribomat scenes\" lists them)", StartupError.BadArgument);

@@ -14,6 +14,9 @@ internal sealed class FontSet : IDisposable
     /// <summary>Sizes above this are drawn scaled from it.</summary>
     public const int LargestRasterSize = 128;
 
+    // Space around each glyph in an atlas, as Raylib's own font loading leaves.
+    private const int GlyphPadding = 4;
+
     private static readonly int[] Codepoints = BuildCodepoints();
     private static readonly string[] FaceFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf"];
 
@@ -61,21 +64,47 @@ internal sealed class FontSet : IDisposable
     }
 
     /// <summary>
-    /// A font of just the letters of one text, quick to make for a single drawing (the logo before the game is up);
-    /// the caller unloads it. Raylib's own font when the bundled one is missing.
+    /// The glyphs of just the letters of one text, rasterised without a window (on any thread), for a single drawing
+    /// such as the logo before the game is up; null when the bundled font is missing.
     /// </summary>
-    public Font LoadJustFor(string text, int size, bool bold)
+    public unsafe PreparedFont? PrepareJustFor(string text, int size, bool bold)
     {
         var path = facePaths[bold ? 1 : 0];
-        if (path == null) return Raylib.GetFontDefault();
+        if (path == null) return null;
+        var file = File.ReadAllBytes(path);
         var letters = text.EnumerateRunes().Select(r => r.Value).Distinct().ToArray();
-        var font = Raylib.LoadFontEx(path, Math.Clamp(size, 6, LargestRasterSize), letters, letters.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0) return Raylib.GetFontDefault();
+        int raster = Math.Clamp(size, 6, LargestRasterSize);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* codepoints = letters)
+        {
+            glyphs = Raylib.LoadFontData(data, file.Length, raster, codepoints, letters.Length, FontType.Default);
+        }
+        if (glyphs == null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, letters.Length, raster, GlyphPadding, 0);
+        return new PreparedFont(glyphs, recs, atlas, letters.Length, raster, GlyphPadding);
+    }
+
+    /// <summary>Makes a prepared font one to draw with (the window must be open); Raylib's own font without one. Unload it after use.</summary>
+    public static unsafe Font Upload(PreparedFont? prepared)
+    {
+        if (prepared is not { } p) return Raylib.GetFontDefault();
+        var font = new Font
+        {
+            BaseSize = p.Size,
+            GlyphCount = p.GlyphCount,
+            GlyphPadding = p.Padding,
+            Glyphs = p.Glyphs,
+            Recs = p.Recs,
+            Texture = Raylib.LoadTextureFromImage(p.Atlas),
+        };
+        Raylib.UnloadImage(p.Atlas);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
 
-    /// <summary>Unloads a font of <see cref="LoadJustFor"/>.</summary>
+    /// <summary>Unloads a font of <see cref="Upload"/>.</summary>
     public static void Unload(Font font)
     {
         if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);

@@ -12,33 +12,39 @@ namespace Scribomat.Desktop.Drawing;
 /// </summary>
 internal static class LogoSplash
 {
-    public static void Draw(FontSet fonts, int width, int height)
+    /// <summary>Rasterises the logo's words for a screen of this height, without a window (on any thread).</summary>
+    public static Prepared Prepare(FontSet fonts, int height) => new(
+        fonts.PrepareJustFor(LogoScene.TitleText, SizeOf(LogoScene.TitleFontFraction, height), bold: true),
+        fonts.PrepareJustFor(LogoScene.TaglineText, SizeOf(LogoScene.TaglineFontFraction, height), bold: false));
+
+    /// <summary>Draws the logo as the window's frame.</summary>
+    public static void Draw(Prepared prepared, int width, int height)
     {
-        var title = Line(fonts, LogoScene.TitleText, LogoScene.TitleArea, LogoScene.TitleFontFraction, bold: true, width, height);
-        var tagline = Line(fonts, LogoScene.TaglineText, LogoScene.TaglineArea, LogoScene.TaglineFontFraction, bold: false, width, height);
+        var title = FontSet.Upload(prepared.Title);
+        var tagline = FontSet.Upload(prepared.Tagline);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Convert.ToRaylib(SceneHelpers.Night));
-        title.Draw(SceneHelpers.Gold);
-        tagline.Draw(SceneHelpers.Parchment);
+        Line(title, LogoScene.TitleText, LogoScene.TitleArea, LogoScene.TitleFontFraction, SceneHelpers.Gold, width, height);
+        Line(tagline, LogoScene.TaglineText, LogoScene.TaglineArea, LogoScene.TaglineFontFraction, SceneHelpers.Parchment, width, height);
         Raylib.EndDrawing();
-        FontSet.Unload(title.Font);
-        FontSet.Unload(tagline.Font);
+        FontSet.Unload(title);
+        FontSet.Unload(tagline);
     }
 
-    // Centred in its area, at the size the scene's text has, in a font of just its letters.
-    private static Placed Line(FontSet fonts, string text, Rect area, float fontFraction, bool bold, int width, int height)
+    // The size the scene's text has.
+    private static int SizeOf(float fontFraction, int height) => Math.Max(10, (int)(height * fontFraction));
+
+    // Centred in its area, as the scene's text is.
+    private static void Line(Font font, string text, Rect area, float fontFraction, Scribomat.Engine.Rendering.Color color, int width, int height)
     {
-        int size = Math.Max(10, (int)(height * fontFraction));
-        var font = fonts.LoadJustFor(text, size, bold);
+        int size = SizeOf(fontFraction, height);
         float textWidth = Raylib.MeasureTextEx(font, text, size, 0).X;
         var at = new Vector2(
             MathF.Round(((area.X + (area.Width / 2)) * width) - (textWidth / 2)),
             MathF.Round(((area.Y + (area.Height / 2)) * height) - (FontSet.LineHeight(size) / 2)));
-        return new Placed(font, text, at, size);
+        Raylib.DrawTextEx(font, text, at, size, 0, Convert.ToRaylib(color));
     }
 
-    private readonly record struct Placed(Font Font, string Text, Vector2 At, int Size)
-    {
-        public void Draw(Scribomat.Engine.Rendering.Color color) => Raylib.DrawTextEx(Font, Text, At, Size, 0, Convert.ToRaylib(color));
-    }
+    /// <summary>The logo's words, rasterised.</summary>
+    public readonly record struct Prepared(PreparedFont? Title, PreparedFont? Tagline);
 }
