@@ -19,12 +19,12 @@ internal sealed class DesktopWindow : IDisposable
 
     private bool open;
 
-    /// <summary>Opens the window and shows the logo in it at once.</summary>
-    public DesktopWindow(Settings settings, bool verbose, int width, int height)
+    /// <summary>Opens the window, showing the logo in it at once when the game starts with the logo.</summary>
+    public DesktopWindow(Settings settings, bool verbose, int width, int height, bool showLogo)
     {
         // The logo's letters are rasterised meanwhile, on another thread.
         Fonts = new FontSet(ResourceLibrary.DefaultFolders());
-        var logo = Task.Run(() => LogoSplash.Prepare(Fonts, height));
+        var logo = showLogo ? Task.Run(() => LogoSplash.Prepare(Fonts, height)) : null;
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Multisampling is slow on software drivers, so it is the player's choice.
         var flags = ConfigFlags.ResizableWindow;
@@ -35,12 +35,13 @@ internal sealed class DesktopWindow : IDisposable
         // Escape belongs to the game (menus close with it), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         open = true;
+        if (logo == null) return;
         LogoSplash.Draw(logo.GetAwaiter().GetResult(), width, height);
         FirstFrameSeconds = SecondsSinceStart();
     }
 
-    /// <summary>When the logo was drawn, in seconds since the start, for the log.</summary>
-    public string FirstFrameSeconds { get; }
+    /// <summary>When the logo was drawn, in seconds since the start, for the log; null when it was not.</summary>
+    public string? FirstFrameSeconds { get; }
 
     /// <summary>The bundled fonts, loaded for the logo; the host draws its text with them.</summary>
     public FontSet Fonts { get; }

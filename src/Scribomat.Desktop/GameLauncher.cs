@@ -8,6 +8,7 @@ using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
 using Scribomat.Game;
+using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Desktop;
 
@@ -29,15 +30,20 @@ internal static class GameLauncher
         }
         if (commandLine.Rooms != null) settings.Set(RoomAddress.Setting, commandLine.Rooms);
 
-        // The scenes are looked up and the services started on other threads while the window opens.
+        // A scene asked for by name is looked up first, so that a wrong name opens nothing; otherwise the game starts
+        // with the logo, which the window shows at once while the scenes are looked up and the services started.
+        string? named = commandLine.Scene ?? settings.Get(StartSceneSetting);
+        var scenesNamed = named != null ? Scenes() : null;
+        if (named != null && !scenesNamed!.Contains(named)) throw new StartupError("no scene named \"" + named + "\" (\"scribomat scenes\" lists them)", StartupError.BadArgument);
         int width = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth));
         int height = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight));
-        DesktopWindow? window = commandLine.Headless ? null : new DesktopWindow(settings, commandLine.Verbose, width, height);
-        var scenesFound = Task.Run(Scenes);
+        bool logoFirst = named is null or LogoScene.SceneName;
+        DesktopWindow? window = commandLine.Headless ? null : new DesktopWindow(settings, commandLine.Verbose, width, height, logoFirst);
+        var scenesFound = scenesNamed != null ? Task.FromResult(scenesNamed) : Task.Run(Scenes);
         var log = new GameLog(Path.Combine(dataFolder, GameLog.FileName), commandLine.Verbose);
-        if (window != null) log.Write(DesktopWindow.FirstFrameText + " (the logo), " + window.FirstFrameSeconds + " s after the start");
         if (settings.FileProblem != null) log.Warning(settings.FileProblem);
         log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
+        if (window?.FirstFrameSeconds is { } drawn) log.Write(DesktopWindow.FirstFrameText + " (the logo), " + drawn + " s after the start");
         var services = EmbeddedServices.Create(commandLine);
         var servicesStarted = commandLine.Offline
             ? Task.CompletedTask
@@ -46,8 +52,7 @@ internal static class GameLauncher
         try
         {
             var scenes = scenesFound.GetAwaiter().GetResult();
-            string scene = commandLine.Scene ?? settings.Get(StartSceneSetting) ?? FirstScene(scenes);
-            if (!scenes.Contains(scene)) throw new StartupError("no scene named \"" + scene + "\" (\"scribomat scenes\" lists them)", StartupError.BadArgument);
+            string scene = named ?? FirstScene(scenes);
 
             world = new World(new WorldOptions
             {
@@ -99,5 +104,5 @@ internal static class GameLauncher
 
     /// <summary>The scene the game opens with.</summary>
     private static string FirstScene(SceneCatalogue scenes) =>
-        scenes.Contains(Scribomat.Game.Scenes.Startup.LogoScene.SceneName) ? Scribomat.Game.Scenes.Startup.LogoScene.SceneName : Scribomat.Game.Scenes.Demo.DemoRoom.SceneName;
+        scenes.Contains(LogoScene.SceneName) ? LogoScene.SceneName : Scribomat.Game.Scenes.Demo.DemoRoom.SceneName;
 }
