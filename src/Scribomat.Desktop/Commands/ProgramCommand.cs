@@ -12,12 +12,14 @@ namespace Scribomat.Desktop.Commands;
 internal static class ProgramCommand
 {
     public const string Name = "scribomat";
+    private const string ServeCommandName = "serve";
 
     public static int Run(IReadOnlyList<string> args)
     {
         var common = new CommonOptions();
         var game = new GameOptions();
-        var serveOptions = new ServeOptions();
+        // Serve's options name the services' own, which load their assemblies: only made when serve is asked for.
+        var serveOptions = args.Contains(ServeCommandName) ? new ServeOptions() : null;
 
         var root = new RootCommand(GameInfo.Title + ": a shared online magic-castle game. With no command, plays it.");
         common.AddTo(root);
@@ -25,9 +27,12 @@ internal static class ProgramCommand
         root.SetAction(parsed => GameLauncher.Run(game.Read(parsed, common)));
         root.Options.OfType<VersionOption>().Single().Action = new VersionAction();
 
-        var serve = new Command("serve", "run the game's web service and room service alone until Ctrl+C, for hosting");
-        serveOptions.AddTo(serve);
-        serve.SetAction(parsed => ServeCommand.Run(parsed, serveOptions, common));
+        var serve = new Command(ServeCommandName, "run the game's web service and room service alone until Ctrl+C, for hosting");
+        if (serveOptions != null)
+        {
+            serveOptions.AddTo(serve);
+            serve.SetAction(parsed => ServeCommand.Run(parsed, serveOptions, common));
+        }
         root.Subcommands.Add(serve);
 
         var scenes = new Command("scenes", "print the name of every scene, for --scene");
