@@ -100,7 +100,7 @@ internal sealed class DesktopHost : GameHost
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
-            World.Log.Write(FirstSceneFrameText + ", " + DesktopWindow.SecondsSinceStart() + " s after the start");
+            World.Log.Write(FirstSceneFrameText + ", " + DesktopWindow.SecondsSinceStart(DateTime.Now) + " s after the start");
         }
     }
 

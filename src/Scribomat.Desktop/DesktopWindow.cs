@@ -37,18 +37,18 @@ internal sealed class DesktopWindow : IDisposable
         open = true;
         if (logo == null) return;
         LogoSplash.Draw(logo.GetAwaiter().GetResult(), width, height);
-        FirstFrameSeconds = SecondsSinceStart();
+        FirstFrameAt = DateTime.Now;
     }
 
-    /// <summary>When the logo was drawn, in seconds since the start, for the log; null when it was not.</summary>
-    public string? FirstFrameSeconds { get; }
+    /// <summary>When the logo was drawn, for the log; null when it was not.</summary>
+    public DateTime? FirstFrameAt { get; }
 
     /// <summary>The bundled fonts, loaded for the logo; the host draws its text with them.</summary>
     public FontSet Fonts { get; }
 
-    /// <summary>Seconds since the process started, for the log's start-up lines.</summary>
-    public static string SecondsSinceStart() =>
-        (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture);
+    /// <summary>Seconds from the process's start to a moment, for the log's start-up lines.</summary>
+    public static string SecondsSinceStart(DateTime moment) =>
+        (moment - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture);
 
     public void Dispose()
     {

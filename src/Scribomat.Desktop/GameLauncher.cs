@@ -38,12 +38,13 @@ internal static class GameLauncher
         int width = Math.Max(320, settings.GetInt("window.width", DesktopHost.DefaultWidth));
         int height = Math.Max(240, settings.GetInt("window.height", DesktopHost.DefaultHeight));
         bool logoFirst = named is null or LogoScene.SceneName;
+        var logOpened = Task.Run(() => new GameLog(Path.Combine(dataFolder, GameLog.FileName), commandLine.Verbose));
         DesktopWindow? window = commandLine.Headless ? null : new DesktopWindow(settings, commandLine.Verbose, width, height, logoFirst);
         var scenesFound = scenesNamed != null ? Task.FromResult(scenesNamed) : Task.Run(Scenes);
-        var log = new GameLog(Path.Combine(dataFolder, GameLog.FileName), commandLine.Verbose);
+        var log = logOpened.GetAwaiter().GetResult();
         if (settings.FileProblem != null) log.Warning(settings.FileProblem);
         log.Write(GameInfo.Title + " " + GameInfo.Version + ", data in " + dataFolder);
-        if (window?.FirstFrameSeconds is { } drawn) log.Write(DesktopWindow.FirstFrameText + " (the logo), " + drawn + " s after the start");
+        if (window?.FirstFrameAt is { } drawn) log.Write(DesktopWindow.FirstFrameText + " (the logo), " + DesktopWindow.SecondsSinceStart(drawn) + " s after the start");
         var services = EmbeddedServices.Create(commandLine);
         var servicesStarted = commandLine.Offline
             ? Task.CompletedTask
