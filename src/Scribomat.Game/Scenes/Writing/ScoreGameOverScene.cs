@@ -1,7 +1,5 @@
-using System.Numerics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Engine.UI;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;
@@ -15,10 +13,7 @@ public sealed class ScoreGameOverScene : SceneDefinition
 
     public override void Build(SceneBuilder b)
     {
-        b.Camera("Main Camera", new Vector3(0, 1, -10), Vector3.Zero, new Color(0.05f, 0.02f, 0.03f));
-        var canvas = b.Canvas("Game Over Canvas");
-        b.Text("Game Over Text", canvas, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f), "Wrong letter!", 56, TextAnchor.MiddleCenter,
-            new Color(0.95f, 0.35f, 0.3f));
+        b.WaitingScreen("Game Over", "Wrong letter!", new Color(0.05f, 0.02f, 0.03f), new Color(0.95f, 0.35f, 0.3f), 56);
         b.Object("scoreGameover").With<scoreGameover>();
     }
 }

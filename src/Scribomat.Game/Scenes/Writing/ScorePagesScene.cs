@@ -32,19 +32,6 @@ public sealed class ScorePagesScene : SceneDefinition
             .GetComponent<UiText>()!;
         list.TabStops = ScoreChainMember.ListColumns;
         pages.listausAjoista = list;
-        pages.GUIanna = PageSkin();
-    }
-
-    private static GuiSkin PageSkin()
-    {
-        var skin = new GuiSkin();
-        skin.Button = new GuiStyle
-        {
-            Background = new Color(0.3f, 0.15f, 0.08f, 0.95f),
-            TextColor = new Color(1f, 0.86f, 0.55f),
-            Alignment = TextAnchor.MiddleCenter,
-            Bold = true,
-        };
-        return skin;
+        pages.GUIanna = WritingUi.ButtonSkin(new Color(0.3f, 0.15f, 0.08f, 0.95f), new Color(1f, 0.86f, 0.55f));
     }
 }

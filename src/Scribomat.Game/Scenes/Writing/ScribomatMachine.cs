@@ -142,22 +142,8 @@ public static class ScribomatMachine
             os.tutoriaaliScene = tutorial;
             made = os;
         });
-        if (made is OS message) message.GUIskinQVRclear = ContinueSkin();
+        if (made is OS message) message.GUIskinQVRclear = WritingUi.ButtonSkin(new Color(0.12f, 0.08f, 0.18f, 0.85f), new Color(1f, 0.82f, 0.4f));
         return made!;
-    }
-
-    /// <summary>The record message's Continue button: gold letters on a dark glass.</summary>
-    public static GuiSkin ContinueSkin()
-    {
-        var skin = new GuiSkin();
-        skin.Button = new GuiStyle
-        {
-            Background = new Color(0.12f, 0.08f, 0.18f, 0.85f),
-            TextColor = new Color(1f, 0.82f, 0.4f),
-            Alignment = TextAnchor.MiddleCenter,
-            Bold = true,
-        };
-        return skin;
     }
 
     /// <summary>Dark boxes with cream letters for the word and the part of it already written.</summary>

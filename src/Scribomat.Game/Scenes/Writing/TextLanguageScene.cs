@@ -37,8 +37,8 @@ public sealed class TextLanguageScene : SceneDefinition
         chooser.kuvio2 = MenuLook.CornerRight;
         chooser.nuoli = MenuLook.Arrow;
         chooser.clearSkin = new GuiSkin();
-        chooser.plainSkin = ButtonSkin(new Color(0.94f, 0.88f, 0.72f, 0.95f), MenuLook.Ink);
-        chooser.highlightSkin = ButtonSkin(new Color(1f, 0.8f, 0.35f, 0.95f), MenuLook.Ink);
+        chooser.plainSkin = WritingUi.ButtonSkin(new Color(0.94f, 0.88f, 0.72f, 0.95f), MenuLook.Ink, wrap: true);
+        chooser.highlightSkin = WritingUi.ButtonSkin(new Color(1f, 0.8f, 0.35f, 0.95f), MenuLook.Ink, wrap: true);
 
         (string Handler, List<UiImage> Images, List<UiText> Labels)[] languages =
         [
@@ -73,12 +73,5 @@ public sealed class TextLanguageScene : SceneDefinition
                 languages[i].Labels.Add(label);
             }
         }
-    }
-
-    private static GuiSkin ButtonSkin(Color background, Color text)
-    {
-        var skin = new GuiSkin();
-        skin.Button = new GuiStyle { Background = background, TextColor = text, Alignment = TextAnchor.MiddleCenter, Bold = true, WordWrap = true };
-        return skin;
     }
 }

@@ -40,6 +40,23 @@ public static class WritingUi
         return o;
     }
 
+    /// <summary>An immediate-mode skin whose buttons are bold centred letters of a colour on a background.</summary>
+    public static GuiSkin ButtonSkin(Color background, Color text, bool wrap = false)
+    {
+        var skin = new GuiSkin();
+        skin.Button = new GuiStyle { Background = background, TextColor = text, Alignment = TextAnchor.MiddleCenter, Bold = true, WordWrap = wrap };
+        return skin;
+    }
+
+    /// <summary>A screen that waits while its component works: a camera clearing to a colour and one line of text.</summary>
+    public static SceneObject WaitingScreen(this SceneBuilder b, string name, string text, Color background, Color ink, int size = 44)
+    {
+        b.Camera("Main Camera", new Vector3(0, 1, -10), Vector3.Zero, background);
+        var canvas = b.Canvas(name + " Canvas");
+        b.Text(name + " Text", canvas, new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.6f), text, size, TextAnchor.MiddleCenter, ink);
+        return canvas;
+    }
+
     /// <summary>A button with a caption, bound to a handler of a component by name.</summary>
     public static SceneObject Button(this SceneBuilder b, string name, SceneObject parent, Vector2 min, Vector2 max, string caption,
         Component target, string handler)
