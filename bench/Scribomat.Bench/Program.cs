@@ -14,6 +14,7 @@ internal static class Program
         else if (args.Length > 0 && args[0] == Web.WrkRun.Command) Web.WrkRun.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Web.WebLoadServer.Command) Web.WebLoadServer.Run();
         else if (args.Length > 0 && args[0] == Desktop.FirstFrameRun.Command) Desktop.FirstFrameRun.Run(args[1..]);
+        else if (args.Length > 0 && args[0] == Desktop.FrameCpuRun.Command) Desktop.FrameCpuRun.Run(args[1..]);
         else if (args.Length > 0 && args[0] == World.CastleWalk.Command) World.CastleWalk.Run(args[1..]);
         else if (args.Length > 0 && args[0] == World.CastleDraws.Command) World.CastleDraws.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Economy.CoinStorePile.Command) Economy.CoinStorePile.Run(args[1..]);

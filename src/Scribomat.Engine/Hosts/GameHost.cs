@@ -11,6 +11,9 @@ namespace Scribomat.Engine.Hosts;
 /// </summary>
 public abstract class GameHost : IDisposable
 {
+    /// <summary>The log line's start that gives the processor time the process has used by the end of the run.</summary>
+    public const string CpuTimeText = "Processor time used:";
+
     private readonly bool ownsWorld;
     private readonly ManualResetEventSlim stop = new();
 
@@ -27,7 +30,8 @@ public abstract class GameHost : IDisposable
 
     /// <summary>
     /// Runs frames until the game quits, the host is closed or stopped, or the frame count is reached, saving the
-    /// last frame as a picture when asked. Logs "N frames in S s" and shuts the world down; the exit code.
+    /// last frame as a picture when asked. Logs "N frames in S s" and the processor time the process has used, and
+    /// shuts the world down; the exit code.
     /// </summary>
     public int Run(int? frames = null, string? screenshot = null)
     {
@@ -59,6 +63,7 @@ public abstract class GameHost : IDisposable
         // Closed before the count: the picture to keep is the one showing now.
         if (screenshot != null && !saved) Present(screenshot);
         World.Log.Write(string.Create(CultureInfo.InvariantCulture, $"{ran} frames in {clock.Elapsed.TotalSeconds:F1} s"));
+        World.Log.Write(string.Create(CultureInfo.InvariantCulture, $"{CpuTimeText} {System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds:F2} s"));
         World.Shutdown();
         return 0;
     }
