@@ -13,12 +13,16 @@ public sealed class DrawnPixelTests : IDisposable
         catch (IOException) { }
     }
 
-    [DisplayFact]
-    public void Markers_are_drawn_where_the_engine_projects_them()
+    /// <summary>Also when the scene is drawn at half the window's size and scaled up to fill it.</summary>
+    [DisplayTheory]
+    [InlineData("1")]
+    [InlineData("0.5")]
+    public void Markers_are_drawn_where_the_engine_projects_them(string scale)
     {
         var shot = Path.Combine(folder, "shot.png");
         var (code, output) = DesktopProgram.Run(TimeSpan.FromSeconds(90),
-            "--scene", "ProjectionCheck", "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false");
+            "--scene", "ProjectionCheck", "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false",
+            "--set", "window.scale=" + scale);
         Assert.True(code == 0, "the program failed: " + output);
         var image = PngImage.Read(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));

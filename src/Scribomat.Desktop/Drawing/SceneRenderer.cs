@@ -15,6 +15,14 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int WorldTextRaster = WorldText.Raster;
 
+    /// <summary>
+    /// Setting: the fraction of the window's size the scene is drawn at before it is scaled up to fill it (the
+    /// interface stays sharp), for machines that cannot draw every pixel 60 times a second.
+    /// </summary>
+    public const string ScaleSetting = "window.scale";
+
+    private const float MinScale = 0.25f;
+
     private readonly World world;
     private readonly TextureCache textures;
     private readonly FontSet fonts;
@@ -58,17 +66,22 @@ internal sealed class SceneRenderer : IDisposable
         var ordered = cameras.OrderBy(c => c.Depth).ToList();
 
         var effect = PostEffect.Active(world);
-        bool usePost = effect != null && post.Available && post.Begin(width, height);
-        if (usePost) Raylib.ClearBackground(Raylib_cs.Color.Black);
-        foreach (var camera in ordered) DrawCamera(camera, width, height);
-        if (usePost) post.End(effect!);
+        float scale = Math.Clamp(world.Settings.GetFloat(ScaleSetting, 1f), MinScale, 1f);
+        int sceneWidth = Math.Max(1, (int)MathF.Round(width * scale)), sceneHeight = Math.Max(1, (int)MathF.Round(height * scale));
+        // Off screen for the effect, or to be scaled up; straight onto the screen otherwise.
+        bool offScreen = ((effect != null && post.EffectAvailable) || sceneWidth < width || sceneHeight < height) && post.Begin(sceneWidth, sceneHeight);
+        if (offScreen) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        else (sceneWidth, sceneHeight, scale) = (width, height, 1f);
+        foreach (var camera in ordered) DrawCamera(camera, sceneWidth, sceneHeight, scale);
+        if (offScreen) post.End(effect, width, height);
     }
 
-    private void DrawCamera(Camera camera, int width, int height)
+    /// <summary>Draws a camera into a picture of the given size, its screen rectangle scaled to it.</summary>
+    private void DrawCamera(Camera camera, int width, int height, float scale)
     {
         var r = camera.PixelRect;
-        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
-        int w = Math.Max(1, (int)MathF.Round(r.Width)), h = Math.Max(1, (int)MathF.Round(r.Height));
+        int x = (int)MathF.Round(r.X * scale), y = (int)MathF.Round(r.Y * scale);
+        int w = Math.Max(1, (int)MathF.Round(r.Width * scale)), h = Math.Max(1, (int)MathF.Round(r.Height * scale));
         var settings = world.GetSystem<RenderSettings>();
 
         Rlgl.DrawRenderBatchActive();
