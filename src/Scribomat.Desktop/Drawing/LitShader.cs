@@ -6,7 +6,8 @@ namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four
-/// directional and eight point lights (per pixel, both sides of a surface), with optional linear fog.
+/// directional lights and the (up to eight) point lights that reach the object (per pixel, both sides of a surface),
+/// with optional linear fog.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -108,10 +109,19 @@ internal sealed class LitShader : IDisposable
     private readonly Vector3[] pointPositions = new Vector3[MaxPoint];
     private readonly Vector3[] pointColors = new Vector3[MaxPoint];
     private readonly float[] pointRanges = new float[MaxPoint];
-    private readonly List<(float Reach, Light Light)> nearest = new();
+    private readonly List<PointLight> points = new();
+    private readonly List<(float Gap, int Index)> reaching = new();
+    private readonly int[] uploaded = new int[MaxPoint];
+    private int uploadedCount = -1;
+    private readonly Comparison<(float Gap, int Index)> byNearness;
 
     public LitShader()
     {
+        // Of the lamps that reach an object, a room of torches has more than the shader takes: those whose reach is
+        // nearest the eye win, as they light what the player looks at.
+        byNearness = (a, b) => points[a.Index].EyeReach != points[b.Index].EyeReach
+            ? points[a.Index].EyeReach.CompareTo(points[b.Index].EyeReach)
+            : a.Index.CompareTo(b.Index);
         Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
         uvTransform = Location("uvTransform");
         worldTile = Location("worldTile");
@@ -138,11 +148,11 @@ internal sealed class LitShader : IDisposable
 
     private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
 
-    /// <summary>Lights, ambient and fog of the camera being drawn.</summary>
+    /// <summary>Lights, ambient and fog of the camera being drawn; each object then gets the point lights that reach it.</summary>
     public void SetScene(IReadOnlyList<Light> lights, RenderSettings settings, Vector3 cameraPosition)
     {
-        int dirs = 0, points = 0;
-        nearest.Clear();
+        int dirs = 0;
+        points.Clear();
         foreach (var l in lights)
         {
             if (!l.IsActiveAndEnabled) continue;
@@ -153,30 +163,60 @@ internal sealed class LitShader : IDisposable
             }
             else if (l.Type == LightType.Point)
             {
-                nearest.Add((Vector3.Distance(l.Transform.Position, cameraPosition) - l.Range, l));
+                var range = Math.Max(0.01f, l.Range);
+                points.Add(new PointLight(l.Transform.Position, Convert.ToVector3(l.Color) * l.Intensity, range,
+                    Vector3.Distance(l.Transform.Position, cameraPosition) - range));
             }
         }
-        // A room of torches has more lamps than the shader takes: the ones whose reach is nearest the eye win.
-        if (nearest.Count > MaxPoint) nearest.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
-        foreach (var (_, l) in nearest)
-        {
-            if (points == MaxPoint) break;
-            pointPositions[points] = l.Transform.Position;
-            pointColors[points] = Convert.ToVector3(l.Color) * l.Intensity;
-            pointRanges[points++] = Math.Max(0.01f, l.Range);
-        }
+        uploadedCount = -1;
         Raylib.SetShaderValue(Shader, dirCount, dirs, ShaderUniformDataType.Int);
         Raylib.SetShaderValueV(Shader, dirDirection, dirDirections, ShaderUniformDataType.Vec3, MaxDirectional);
         Raylib.SetShaderValueV(Shader, dirColor, dirColors, ShaderUniformDataType.Vec3, MaxDirectional);
-        Raylib.SetShaderValue(Shader, pointCount, points, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(Shader, pointPosition, pointPositions, ShaderUniformDataType.Vec3, MaxPoint);
-        Raylib.SetShaderValueV(Shader, pointColor, pointColors, ShaderUniformDataType.Vec3, MaxPoint);
-        Raylib.SetShaderValueV(Shader, pointRange, pointRanges, ShaderUniformDataType.Float, MaxPoint);
         Raylib.SetShaderValue(Shader, ambient, Convert.ToVector3(settings.AmbientLight), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogOn, settings.Fog ? 1 : 0, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(Shader, fogColor, Convert.ToVector3(settings.FogColor), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogRange, new Vector2(settings.FogStart, settings.FogEnd), ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>
+    /// The point lights of the object about to be drawn (its box in the world): those whose reach touches the box, and
+    /// of those, when more reach it than the shader takes, the ones whose reach is nearest the eye. A light that
+    /// reaches none of an object's pixels is not worked out for each of them.
+    /// </summary>
+    public void SetObjectLights(Vector3 center, Vector3 halfSize)
+    {
+        reaching.Clear();
+        for (int i = 0; i < points.Count; i++)
+        {
+            var p = points[i];
+            float gap = Vector3.Max(Vector3.Abs(p.Position - center) - halfSize, Vector3.Zero).Length();
+            if (gap < p.Range) reaching.Add((gap, i));
+        }
+        if (reaching.Count > MaxPoint) reaching.Sort(byNearness);
+        int count = Math.Min(MaxPoint, reaching.Count);
+        if (count == uploadedCount && SameAsUploaded(count)) return;
+        for (int k = 0; k < count; k++)
+        {
+            var p = points[reaching[k].Index];
+            uploaded[k] = reaching[k].Index;
+            pointPositions[k] = p.Position;
+            pointColors[k] = p.Color;
+            pointRanges[k] = p.Range;
+        }
+        uploadedCount = count;
+        Raylib.SetShaderValue(Shader, pointCount, count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        Raylib.SetShaderValueV(Shader, pointPosition, pointPositions, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(Shader, pointColor, pointColors, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(Shader, pointRange, pointRanges, ShaderUniformDataType.Float, count);
+    }
+
+    private bool SameAsUploaded(int count)
+    {
+        for (int k = 0; k < count; k++)
+            if (uploaded[k] != reaching[k].Index) return false;
+        return true;
     }
 
     /// <summary>What differs from one material to the next.</summary>

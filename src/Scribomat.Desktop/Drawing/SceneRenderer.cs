@@ -32,7 +32,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PostEffectPass post = new();
     private readonly List<Camera> cameras = new();
     private readonly List<Blended> blended = new();
-    private readonly List<MeshRenderer> solid = new();
+    private readonly List<Solid> solid = new();
     private readonly Texture2D whiteTexture;
     private Raylib_cs.Material material;
 
@@ -51,6 +51,13 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Something drawn in the blended pass: by render queue, then from far to near.</summary>
     private readonly record struct Blended(int Queue, float Depth, Component Item);
 
+    /// <summary>A solid mesh to draw, with its place in the scene's order and its box in the world.</summary>
+    private readonly record struct Solid(int Queue, float Depth, int Order, MeshRenderer Renderer, Vector3 Center, Vector3 HalfSize);
+
+    /// <summary>The box of each primitive shape, as its geometry has it.</summary>
+    private static readonly (Vector3 Center, Vector3 Size)[] ShapeBounds =
+        [.. Enum.GetValues<PrimitiveShape>().Select(shape => Engine.Rendering.Geometry.PrimitiveGeometry.Of(shape).Bounds)];
+
     /// <summary>Sprites, world texts and particles draw with the transparent things.</summary>
     private const int EffectQueue = Engine.Rendering.Material.TransparentQueue;
 
@@ -59,20 +66,24 @@ internal sealed class SceneRenderer : IDisposable
         models.EndFrame();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         cameras.Clear();
-        foreach (var c in world.FindObjectsOfType<Camera>())
-            if (c.IsActiveAndEnabled) cameras.Add(c);
+        foreach (var c in world.ComponentsOf<Camera>())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            // By depth; cameras of equal depth keep their creation order.
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > c.Depth) at--;
+            cameras.Insert(at, c);
+        }
         if (cameras.Count == 0) return;
-        // Stable: cameras of equal depth keep their creation order.
-        var ordered = cameras.OrderBy(c => c.Depth).ToList();
 
-        var effect = PostEffect.Active(world);
+        var effect = ActiveEffect();
         float scale = Math.Clamp(world.Settings.GetFloat(ScaleSetting, 1f), MinScale, 1f);
         int sceneWidth = Math.Max(1, (int)MathF.Round(width * scale)), sceneHeight = Math.Max(1, (int)MathF.Round(height * scale));
         // Off screen for the effect, or to be scaled up; straight onto the screen otherwise.
         bool offScreen = ((effect != null && post.EffectAvailable) || sceneWidth < width || sceneHeight < height) && post.Begin(sceneWidth, sceneHeight);
         if (offScreen) Raylib.ClearBackground(Raylib_cs.Color.Black);
         else (sceneWidth, sceneHeight, scale) = (width, height, 1f);
-        foreach (var camera in ordered) DrawCamera(camera, sceneWidth, sceneHeight, scale);
+        foreach (var camera in cameras) DrawCamera(camera, sceneWidth, sceneHeight, scale);
         if (offScreen) post.End(effect, width, height);
     }
 
@@ -112,25 +123,28 @@ internal sealed class SceneRenderer : IDisposable
         // The engine's left-handed space reverses the winding; faces are drawn from both sides.
         Rlgl.DisableBackfaceCulling();
 
-        if (lit.Valid) lit.SetScene(world.FindObjectsOfType<Light>(), settings, camera.Transform.Position);
+        if (lit.Valid) lit.SetScene(world.ComponentsOf<Light>(), settings, camera.Transform.Position);
         var view = camera.WorldToCamera;
+        var frustum = new Frustum(camera.WorldToClip);
         int mask = camera.CullingMask;
         blended.Clear();
         solid.Clear();
 
-        foreach (var mr in world.FindObjectsOfType<MeshRenderer>())
+        foreach (var mr in world.ComponentsOf<MeshRenderer>())
         {
             if (!mr.Visible || !OnMask(mr, mask)) continue;
+            var (center, half) = BoxOf(mr);
+            if (!frustum.Intersects(center, half)) continue;
             if (mr.Material.IsTransparent) blended.Add(new Blended(mr.Material.RenderQueue, DepthOf(mr, view), mr));
-            else solid.Add(mr);
+            else solid.Add(new Solid(mr.Material.RenderQueue, Vector3.Transform(center, view).Z, solid.Count, mr, center, half));
         }
-        // Solid things by render queue; equal queues keep scene order.
-        var solidInOrder = solid.OrderBy(static m => m.Material.RenderQueue);
-        foreach (var mr in solidInOrder) DrawMesh(mr);
+        // Solid things by render queue, then near to far, so that what is hidden behind is never shaded; equal ones keep scene order.
+        solid.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
+        foreach (var item in solid) DrawMesh(item.Renderer, item.Center, item.HalfSize);
 
-        foreach (var s in world.FindObjectsOfType<SpriteRenderer>())
+        foreach (var s in world.ComponentsOf<SpriteRenderer>())
             if (s.Visible && OnMask(s, mask)) blended.Add(new Blended(EffectQueue, DepthOf(s, view) - s.SortingOrder * 1e-3f, s));
-        foreach (var t in world.FindObjectsOfType<WorldText>())
+        foreach (var t in world.ComponentsOf<WorldText>())
             if (t.Visible && OnMask(t, mask)) blended.Add(new Blended(EffectQueue, DepthOf(t, view), t));
         foreach (var p in world.GetSystem<ParticleSimulation>().Systems)
             if (p.ParticleCount > 0 && p.IsActiveAndEnabled && OnMask(p, mask)) blended.Add(new Blended(EffectQueue, DepthOf(p, view), p));
@@ -144,7 +158,10 @@ internal sealed class SceneRenderer : IDisposable
             {
                 switch (b.Item)
                 {
-                    case MeshRenderer mr: DrawMesh(mr); break;
+                    case MeshRenderer mr:
+                        var (center, half) = BoxOf(mr);
+                        DrawMesh(mr, center, half);
+                        break;
                     case SpriteRenderer s: DrawSprite(s, camera); break;
                     case WorldText t: DrawWorldText(t, camera); break;
                     case ParticleSystem p: DrawParticles(p, camera); break;
@@ -166,7 +183,21 @@ internal sealed class SceneRenderer : IDisposable
 
     private static float DepthOf(Component c, Matrix4x4 view) => Vector3.Transform(c.Transform.Position, view).Z;
 
-    private void DrawMesh(MeshRenderer mr)
+    /// <summary>The renderer's box in the world: its mesh's, or its shape's, carried by its matrix.</summary>
+    private static (Vector3 Center, Vector3 HalfSize) BoxOf(MeshRenderer mr)
+    {
+        var (center, size) = mr.Mesh?.KeptBounds ?? ShapeBounds[(int)mr.Shape];
+        return Frustum.WorldBox(center, size, mr.Transform.LocalToWorld);
+    }
+
+    private Engine.Rendering.PostEffect? ActiveEffect()
+    {
+        foreach (var e in world.ComponentsOf<Engine.Rendering.PostEffect>())
+            if (e.IsActiveAndEnabled) return e;
+        return null;
+    }
+
+    private void DrawMesh(MeshRenderer mr, Vector3 center, Vector3 halfSize)
     {
         var gpuMesh = meshes[mr.Shape];
         if (mr.Mesh != null)
@@ -181,7 +212,11 @@ internal sealed class SceneRenderer : IDisposable
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
             material.Maps[(int)MaterialMapIndex.Albedo].Color = Convert.ToRaylib(m.Color);
         }
-        if (lit.Valid) lit.SetMaterial(m);
+        if (lit.Valid)
+        {
+            lit.SetMaterial(m);
+            lit.SetObjectLights(center, halfSize);
+        }
         Raylib.DrawMesh(gpuMesh, material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
     }
 

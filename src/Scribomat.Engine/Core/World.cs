@@ -21,6 +21,7 @@ public sealed class World : IDisposable
 
     private readonly List<SceneObject> objects = new();
     private readonly List<Component> components = new();
+    private readonly Dictionary<Type, ITrackedComponents> tracked = new();
     private readonly List<Component> pendingStarts = new();
     private readonly List<(EngineObject Target, float Due)> pendingDestroys = new();
     private readonly List<WorldSystem> systems = new();
@@ -363,6 +364,7 @@ public sealed class World : IDisposable
     internal void OnComponentAdded(Component c)
     {
         components.Add(c);
+        foreach (var list in tracked.Values) list.Offer(c);
         var o = c.SceneObject;
         if (!o.Woken || !o.ActiveInHierarchy) return;
         EnsureAwake(c);
@@ -429,6 +431,20 @@ public sealed class World : IDisposable
         foreach (var c in components)
             if (c is T t && !c.IsDestroyed && (includeInactive || c.SceneObject.ActiveInHierarchy)) return t;
         return null;
+    }
+
+    /// <summary>
+    /// Every component of a kind, in creation order, kept as components come and go rather than searched for: the
+    /// kinds asked for every frame (cameras, lights, renderers). Inactive, disabled and just-destroyed ones are in it
+    /// too; the caller checks <see cref="Component.IsActiveAndEnabled"/>. The first call for a kind makes its list.
+    /// </summary>
+    public IReadOnlyList<T> ComponentsOf<T>() where T : Component
+    {
+        if (tracked.TryGetValue(typeof(T), out var known)) return ((TrackedComponents<T>)known).Items;
+        var list = new TrackedComponents<T>();
+        foreach (var c in components) list.Offer(c);
+        tracked.Add(typeof(T), list);
+        return list.Items;
     }
 
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
@@ -571,6 +587,7 @@ public sealed class World : IDisposable
     {
         if (!componentsDirty) return;
         components.RemoveAll(static c => c.IsDestroyed);
+        foreach (var list in tracked.Values) list.Compact();
         componentsDirty = false;
     }
 

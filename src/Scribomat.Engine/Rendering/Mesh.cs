@@ -50,6 +50,28 @@ public sealed class Mesh
         MarkChanged();
     }
 
+    /// <summary>
+    /// <see cref="Bounds"/> as of the last <see cref="MarkChanged"/> (or a new vertex array), worked out once for the
+    /// renderer, which asks every frame.
+    /// </summary>
+    public (Vector3 Center, Vector3 Size) KeptBounds
+    {
+        get
+        {
+            if (keptVersion != Version || !ReferenceEquals(keptVertices, Vertices))
+            {
+                kept = Bounds;
+                keptVersion = Version;
+                keptVertices = Vertices;
+            }
+            return kept;
+        }
+    }
+
+    private (Vector3 Center, Vector3 Size) kept;
+    private int keptVersion = -1;
+    private Vector3[]? keptVertices;
+
     /// <summary>The smallest box around the vertices, as centre and size.</summary>
     public (Vector3 Center, Vector3 Size) Bounds
     {
