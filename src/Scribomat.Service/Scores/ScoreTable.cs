@@ -27,9 +27,10 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
     {
         var id = await database.WriteAsync(connection =>
         {
-            var id = connection.Scalar(
-                "INSERT INTO scores (level, score, name, uid, platform, created) VALUES ($level, $score, $name, $uid, $platform, $now) RETURNING id",
+            connection.Run(
+                "INSERT INTO scores (level, score, name, uid, platform, created) VALUES ($level, $score, $name, $uid, $platform, $now)",
                 ("$level", level), ("$score", score), ("$name", name), ("$uid", uid), ("$platform", platform), ("$now", database.Now));
+            var id = SQLitePCL.raw.sqlite3_last_insert_rowid(connection.Handle);
             if (LevelOrder.IsWritingLevel(level) && IsSoleBest(connection, id, level, score))
             {
                 connection.Run(

@@ -11,7 +11,8 @@ namespace Scribomat.Service.Storage;
 /// the request's own thread commits all of them in one transaction, each inside its own savepoint, and keeps
 /// committing what came meanwhile; otherwise the write waits, without holding a thread, for the one committing.
 /// A failing write is undone alone, concurrent writes share one commit, and a write's task completes only once
-/// its commit is in the log (which survives the process being killed). The log is copied into the database
+/// its commit is in the log (which survives the process being killed). A write's work touches nothing but the
+/// database, since it may run twice: a batch in which one write fails is undone and run again write by write. The log is copied into the database
 /// on a timer rather than by a commit, so that no write waits for it.
 /// </summary>
 internal sealed class ServiceDatabase : IDisposable
@@ -62,12 +63,14 @@ internal sealed class ServiceDatabase : IDisposable
 
     private interface IWrite
     {
-        /// <summary>Runs the write; false when it failed and must be undone.</summary>
+        /// <summary>Runs the write (again, after an undone try); false when it failed and must be undone.</summary>
         bool Run(SqliteConnection connection);
 
-        void Committed();
-
+        /// <summary>The transaction failed: the write fails with its own error, or with the transaction's.</summary>
         void Failed(Exception error);
+
+        /// <summary>Ends the write's task as its last run and the commit went.</summary>
+        void Complete();
     }
 
     public TimeProvider Clock { get; }
@@ -195,11 +198,16 @@ internal sealed class ServiceDatabase : IDisposable
             closed = true;
         }
         checkpoints.Dispose();
+        IWrite[]? done;
         lock (writerGate)
         {
             // Writes already waiting are committed before the connection closes.
-            CommitWaiting();
+            done = CommitWaiting();
             writeConnection.Dispose();
+        }
+        if (done != null)
+        {
+            foreach (var write in done) write.Complete();
         }
         lock (checkpointConnection)
         {
@@ -219,16 +227,22 @@ internal sealed class ServiceDatabase : IDisposable
     {
         while (Monitor.TryEnter(writerGate))
         {
+            IWrite[]? done = null;
             try
             {
                 if (writeConnection.State == System.Data.ConnectionState.Open)
                 {
-                    CommitWaiting();
+                    done = CommitWaiting();
                 }
             }
             finally
             {
                 Monitor.Exit(writerGate);
+            }
+            // Their requests go on once the writer is free for the next ones.
+            if (done != null)
+            {
+                foreach (var write in done) write.Complete();
             }
             lock (waitingGate)
             {
@@ -246,8 +260,12 @@ internal sealed class ServiceDatabase : IDisposable
         }
     }
 
-    /// <summary>Under the writer's lock: commits every write waiting in one transaction.</summary>
-    private void CommitWaiting()
+    /// <summary>
+    /// Under the writer's lock: commits every write waiting in one transaction, and returns them to be completed.
+    /// The writes run one after another; when one fails, all are undone and run again, each inside a savepoint
+    /// of its own, so that only the failing ones are left out.
+    /// </summary>
+    private IWrite[]? CommitWaiting()
     {
         var batch = committing;
         lock (waitingGate)
@@ -257,20 +275,23 @@ internal sealed class ServiceDatabase : IDisposable
         batch = committing;
         if (batch.Count == 0)
         {
-            return;
+            return null;
         }
+        var done = batch.ToArray();
+        batch.Clear();
         var connection = writeConnection;
         try
         {
             Run(connection, "BEGIN IMMEDIATE");
-            if (batch.Count == 1)
+            if (!RunAll(connection, done))
             {
-                // A write alone needs no savepoint: when it fails, nothing else is undone with it.
-                Run(connection, batch[0].Run(connection) ? "COMMIT" : "ROLLBACK");
-            }
-            else
-            {
-                foreach (var write in batch)
+                Run(connection, "ROLLBACK");
+                if (done.Length == 1)
+                {
+                    return done;
+                }
+                Run(connection, "BEGIN IMMEDIATE");
+                foreach (var write in done)
                 {
                     Run(connection, "SAVEPOINT w");
                     if (!write.Run(connection))
@@ -279,9 +300,8 @@ internal sealed class ServiceDatabase : IDisposable
                     }
                     Run(connection, "RELEASE w");
                 }
-                Run(connection, "COMMIT");
             }
-            batch.ForEach(write => write.Committed());
+            Run(connection, "COMMIT");
         }
         catch (Exception error)
         {
@@ -290,12 +310,21 @@ internal sealed class ServiceDatabase : IDisposable
             {
                 Run(connection, "ROLLBACK");
             }
-            batch.ForEach(write => write.Failed(error));
+            foreach (var write in done) write.Failed(error);
         }
-        finally
+        return done;
+    }
+
+    private static bool RunAll(SqliteConnection connection, IWrite[] writes)
+    {
+        foreach (var write in writes)
         {
-            batch.Clear();
+            if (!write.Run(connection))
+            {
+                return false;
+            }
         }
+        return true;
     }
 
     /// <summary>Copies what the log holds into the database, beside the writes, on a connection of its own.</summary>
@@ -335,6 +364,7 @@ internal sealed class ServiceDatabase : IDisposable
     {
         private readonly TaskCompletionSource<T> completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private T result = default!;
+        private Exception? error;
 
         public Task<T> Task => completion.Task;
 
@@ -343,17 +373,28 @@ internal sealed class ServiceDatabase : IDisposable
             try
             {
                 result = work(connection);
+                error = null;
                 return true;
             }
-            catch (Exception error)
+            catch (Exception failure)
             {
-                completion.TrySetException(error);
+                error = failure;
                 return false;
             }
         }
 
-        public void Committed() => completion.TrySetResult(result);
+        public void Failed(Exception batchError) => error ??= batchError;
 
-        public void Failed(Exception error) => completion.TrySetException(error);
+        public void Complete()
+        {
+            if (error is null)
+            {
+                completion.TrySetResult(result);
+            }
+            else
+            {
+                completion.TrySetException(error);
+            }
+        }
     }
 }
