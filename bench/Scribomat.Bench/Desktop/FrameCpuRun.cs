@@ -10,7 +10,7 @@ namespace Scribomat.Bench.Desktop;
 /// (bench/Scribomat.Bench.BareWindow) on the same screen. Each runs twice, for a few frames and for 1,000 more,
 /// and the difference is what the 1,000 frames cost, start-up left out. The game runs offline, without sound, so
 /// what is measured is its frames. Goal: at most 4 times the bare window, at 60 frames a second.
-/// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Scribomat.Bench -- frame-cpu [--frames 1000] [--scene NAME ...]
+/// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Scribomat.Bench -- frame-cpu [--frames 1000] [--scene NAME ...] [--set key=value ...]
 /// </summary>
 internal static partial class FrameCpuRun
 {
@@ -23,7 +23,9 @@ internal static partial class FrameCpuRun
     {
         var i = Array.IndexOf(args, "--frames");
         var frames = i >= 0 && i + 1 < args.Length ? int.Parse(args[i + 1], CultureInfo.InvariantCulture) : 1000;
-        var scenes = args.Select((a, k) => (a, k)).Where(p => p.a == "--scene" && p.k + 1 < args.Length).Select(p => args[p.k + 1]).ToArray();
+        var scenes = Values(args, "--scene");
+        // Settings for the game's runs, as its own --set takes them (window.scale=0.5).
+        var sets = Values(args, "--set").SelectMany(v => (string[])["--set", v]).ToArray();
         if (scenes.Length == 0) scenes = DefaultScenes;
         var game = DesktopProgramPath.Find();
         var bare = Path.Combine(AppContext.BaseDirectory, "Scribomat.Bench.BareWindow.dll");
@@ -36,7 +38,7 @@ internal static partial class FrameCpuRun
             foreach (var scene in scenes)
             {
                 var cost = Cost(frames, n => [game, "--scene", scene, "--frames", n.ToString(CultureInfo.InvariantCulture), "--offline",
-                    "--data", data, "--verbose", "--set", "audio.enabled=false"]);
+                    "--data", data, "--verbose", "--set", "audio.enabled=false", .. sets]);
                 Print(scene, cost, reference.Cpu);
             }
         }
@@ -46,6 +48,9 @@ internal static partial class FrameCpuRun
             catch (IOException) { }
         }
     }
+
+    private static string[] Values(string[] args, string option) =>
+        [.. args.Select((a, k) => (a, k)).Where(p => p.a == option && p.k + 1 < args.Length).Select(p => args[p.k + 1])];
 
     private static void Print(string what, (double Cpu, double Fps) cost, double bareCpu) =>
         Console.WriteLine(FormattableString.Invariant($"  {what,-22} {cost.Cpu,7:0.0} s  {cost.Fps,5:0} fps  {cost.Cpu / bareCpu,5:0.0}x the bare window"));
