@@ -89,12 +89,15 @@ public sealed class HeadlessHost : GameHost
 
     /// <summary>
     /// Steps frames until the condition holds or the game-time limit passes; sleeps a little between frames
-    /// when asked, so that work on other threads (web replies, sockets) can arrive. True when the condition held.
+    /// when asked, so that work on other threads (web replies, sockets) can arrive. A wait that sleeps also lasts at
+    /// least the limit in real time, so a busy machine's slow replies are not taken for missing ones. True when the
+    /// condition held.
     /// </summary>
     public bool StepUntil(Func<bool> condition, float maxSeconds = 10f, int sleepMsPerFrame = 0)
     {
         int frames = (int)(maxSeconds / FrameTime);
-        for (int i = 0; i < frames; i++)
+        long deadline = sleepMsPerFrame > 0 ? Environment.TickCount64 + (long)(maxSeconds * 1000) : 0;
+        for (int i = 0; i < frames || Environment.TickCount64 < deadline; i++)
         {
             if (condition()) return true;
             if (sleepMsPerFrame > 0) Thread.Sleep(sleepMsPerFrame);
