@@ -51,6 +51,9 @@ internal sealed class GameRun : IAsyncDisposable
 
         public int Seed { get; init; } = 7;
 
+        /// <summary>The folder the web service streams music from, when not the shipped tracks.</summary>
+        public string? AudioFolder { get; init; }
+
         /// <summary>The web service's clock, when a test sets the time.</summary>
         public TimeProvider? Clock { get; init; }
     }
@@ -78,6 +81,7 @@ internal sealed class GameRun : IAsyncDisposable
             var serviceOptions = ServiceSalts.ServiceOptions(folder);
             foreach (var (k, v) in options.Variables) serviceOptions.Variables[k] = v;
             if (options.Clock is not null) serviceOptions.Clock = options.Clock;
+            if (options.AudioFolder is not null) serviceOptions.AudioFolder = options.AudioFolder;
             service = await WebServiceHost.StartAsync(serviceOptions);
             settings[WebSettings.BaseAddress] = service.BaseAddress.ToString();
         }

@@ -11,4 +11,7 @@ public static class SoundKeys
     public const string TYPESOUND = "TYPESOUND";
 
     public const string Footsteps = "Footsteps";
+
+    /// <summary>0 while music is on (the default), 1 when the player turned it off.</summary>
+    public const string MusicOnOff = "MusicOnOff";
 }

@@ -58,7 +58,7 @@ public sealed class alkuValikko : Component
     }
 
     /// <summary>Forwards to the jukebox when there is one.</summary>
-    public void MusicOnOff() => World.FindIncludingInactive("Jukeboxi")?.SendMessage("MusicOnOff");
+    public void MusicOnOff() => World.FindIncludingInactive(Games.Music.Jukeboxi.ObjectName)?.SendMessage(nameof(Games.Music.Jukeboxi.MusicOnOff));
 
     public void event2ValueChanged()
     {

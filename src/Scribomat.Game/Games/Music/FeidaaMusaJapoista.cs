@@ -31,6 +31,8 @@ public sealed class FeidaaMusaJapoista : Component
 
     protected override void Update()
     {
-        if (source != null && source.Volume == 0f) Destroy(SceneObject);
+        if (source == null) return;
+        MusicSwitch.ApplyArea(source);
+        if (source.Volume == 0f) Destroy(SceneObject);
     }
 }

@@ -18,6 +18,8 @@ public sealed class musicBox : Component
 
     protected override void Update()
     {
-        if (source != null) globalVariables.currentMusicTime = source.Time;
+        if (source == null) return;
+        globalVariables.currentMusicTime = source.Time;
+        MusicSwitch.ApplyLead(source);
     }
 }

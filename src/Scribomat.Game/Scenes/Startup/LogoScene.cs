@@ -8,6 +8,7 @@ using Scribomat.Game.Core.Menus;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Games.Music;
 
 namespace Scribomat.Game.Scenes.Startup;
 
@@ -51,5 +52,7 @@ public sealed class LogoScene : SceneDefinition
         b.Text("Logo Title", TitleText, TitleArea, TitleFontFraction, SceneHelpers.Gold).Bold = true;
         b.Text("Logo Line", TaglineText, TaglineArea, TaglineFontFraction, SceneHelpers.Parchment);
         b.Object("LOGO").With<odotaHetkiJaLataaLOGO>();
+        // The music of every scene from here on.
+        b.Object(Jukeboxi.ObjectName).With<Jukeboxi>();
     }
 }

@@ -16,7 +16,7 @@ public sealed class StartMenuLinks : Component
     protected override void Start()
     {
         ChatButton?.SetActive(World.Scenes.Catalogue.Contains(Online.ChatScene.SceneName));
-        MusicButton?.SetActive(World.FindIncludingInactive("Jukeboxi") != null);
+        MusicButton?.SetActive(World.FindIncludingInactive(Games.Music.Jukeboxi.ObjectName) != null);
     }
 
     /// <summary>Opens the castle news.</summary>

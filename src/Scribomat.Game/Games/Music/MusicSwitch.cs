@@ -1,0 +1,36 @@
+using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
+using Scribomat.Game.Core.Keys;
+
+namespace Scribomat.Game.Games.Music;
+
+/// <summary>
+/// What every music player obeys: the music switch silences all of them, and the area music (the offline
+/// fallback) stays quiet while a jukebox deck or a streamed track is sounding, so one tune plays at a time.
+/// Muting leaves volumes and fades as they are.
+/// </summary>
+public static class MusicSwitch
+{
+    public static bool IsOff(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return world.DeviceStore.GetInt(SoundKeys.MusicOnOff) != 0;
+    }
+
+    /// <summary>True while the jukebox or a streamed track is heard.</summary>
+    public static bool LeadSounding() =>
+        (EngineObject.IsLive(Jukeboxi.instance) && Jukeboxi.instance!.Sounding)
+        || (EngineObject.IsLive(LataaMusiikkiNetista.instance) && LataaMusiikkiNetista.instance!.Sounding);
+
+    /// <summary>Mutes a lead player (deck, stream, place music) while music is off.</summary>
+    public static void ApplyLead(AudioSource? source)
+    {
+        if (source != null) source.Mute = IsOff(source.World);
+    }
+
+    /// <summary>Mutes area music while music is off or a lead player is sounding.</summary>
+    public static void ApplyArea(AudioSource? source)
+    {
+        if (source != null) source.Mute = IsOff(source.World) || LeadSounding();
+    }
+}
