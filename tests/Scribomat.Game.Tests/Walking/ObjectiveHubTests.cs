@@ -10,6 +10,9 @@ public sealed class ObjectiveHubTests
     private static HeadlessHost InCorridor(Action<KeyValueStore> keys)
     {
         var host = GameHost.Create();
+        // The dormitory suite's first visits are done, so that only the tasks a case sets are open.
+        foreach (var k in new[] { "DormitoriesIcon", "DormitoriesPiano", "DormitoriesCouch", "DormitoriesPortalOne", "DormitoriesPortalTwo" })
+            host.World.DeviceStore.SetInt(k, 1);
         keys(host.World.DeviceStore);
         host.World.DeviceStore.SetInt("Room", 4);
         host.LoadScene("TheScribomatCastle");
@@ -72,7 +75,7 @@ public sealed class ObjectiveHubTests
         {
             s.SetInt("ObjectiveLeaderboard", 1);
             s.SetInt("ObjectiveValue", 6);
-            s.SetInt("weightPuzzle", 1);
+            s.SetInt("weightPuzzle", 2);
             s.SetInt("ObjectiveJyvat", 3);
             s.SetInt("BeenACat", 1);
         });

@@ -24,6 +24,31 @@ public static class QuestKeys
     public const string ObjectiveTheShrinkingPotion = "ObjectiveTheShrinkingPotion";
     public const string ObjectiveThePotionOfSpeed = "ObjectiveThePotionOfSpeed";
     public const string ObjectiveSealed = "objectiveSealed";
+    public const string ObjectiveAtTheDocks = "ObjectiveAtTheDocks";
+    public const string ObjectiveWizBook = "ObjectiveWizBook";
+    public const string ObjectiveDarkForest = "ObjectiveDarkForest";
+
+    /// <summary>1 a book was found, 2 a book was opened in the reader.</summary>
+    public const string ObjectiveReadABook = "ObjectiveReadABook";
+
+    /// <summary>1 the map task is open, 2 the map was opened from the menu book.</summary>
+    public const string ObjectiveMap = "objectiveMap";
+
+    /// <summary>The dormitory suite's first visits: 1 each once done.</summary>
+    public const string DormitoriesIcon = "DormitoriesIcon";
+    public const string DormitoriesPiano = "DormitoriesPiano";
+    public const string DormitoriesCouch = "DormitoriesCouch";
+    public const string DormitoriesPortalOne = "DormitoriesPortalOne";
+    public const string DormitoriesPortalTwo = "DormitoriesPortalTwo";
+
+    public const string WizardAtTheCornerOBJ = "WizardAtTheCornerOBJ";
+    public const string WizardTalk = "WizardTalk";
+    public const string SecretMeetingPlace = "Secret Meeting Place";
+    public const string UusGrimSeikkailu = "UusGrimSeikkailu";
+    public const string GameStory = "gameStory";
+
+    /// <summary>The blueroots dug in the land of frost, each 1 once dug.</summary>
+    public static readonly IReadOnlyList<string> Blueroots = ["PROOT1", "PROOT2", "PROOT3", "PROOT4", "PROOT5", "PROOT6"];
 
     /// <summary>Written 4 when the challenge maze starts; spelt with a small o, so it is a key of its own beside <see cref="ObjectiveChallenge"/>.</summary>
     public const string ChallengeMaze = "objectiveChallenge";

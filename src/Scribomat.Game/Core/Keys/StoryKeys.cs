@@ -9,6 +9,7 @@ public static class StoryKeys
     public const string DiscoverTheCastle = "DiscoverTheCastle";
     public const string DiscoverCaretakersRoom = "DiscoverCaretakersRoom";
     public const string DiscoverTheDragonPlace = "DiscoverTheDragonPlace";
+    public const string DiscoverTheDarkForest = "DiscoverTheDarkForest";
     public const string Bedroom = "Bedroom";
 
     /// <summary>Above 0 once the player has reached the dormitories.</summary>

@@ -113,17 +113,7 @@ public sealed class objectives : Component
         list!.AloitaQuestLista();
         objectivesHeader = Header;
         int count = 0;
-        foreach (var rule in QuestProgressTable.Rules)
-            if (rule.Condition(Store)) count += Apply(rule, list);
-        if (count == 0)
-        {
-            foreach (var rule in QuestProgressTable.Fallback)
-            {
-                if (!rule.Condition(Store)) continue;
-                count += Apply(rule, list);
-                break;
-            }
-        }
+        foreach (var task in QuestProgressTable.Open(Store)) count += Apply(task, list);
 
         objectivesText = objectivesHeader;
         Store.SetInt(QuestKeys.Tehtavia, count);
@@ -131,7 +121,7 @@ public sealed class objectives : Component
         list.Reloadaa();
     }
 
-    private int Apply(QuestRule rule, ScrollerController list)
+    private int Apply(QuestTask rule, ScrollerController list)
     {
         if (!rule.RowOnly) AddTaskLine(rule.SlotLine);
         list.LisaaQuest(rule.Image, rule.Row);

@@ -1,13 +1,10 @@
-
-using Scribomat.Engine.Storage;
-
 namespace Scribomat.Game.Story.Quests;
 
 /// <summary>
-/// One open-task rule: when its condition holds it adds a slot line, a quest list row and a short name.
-/// A rule may add only the row (<see cref="RowOnly"/>) and may leave the task count alone.
+/// One open task: a slot line for the task panel, a quest list row and a short name. A task may add only the row
+/// (<see cref="RowOnly"/>) and may leave the task count alone.
 /// </summary>
-public sealed record QuestRule(string Id, Func<KeyValueStore, bool> Condition, string Title, int Image, string Description, string ShortName)
+public sealed record QuestTask(string Id, string Title, int Image, string Description, string ShortName)
 {
     /// <summary>Row title when it differs from the slot title.</summary>
     public string? RowTitle { get; init; }
