@@ -57,6 +57,11 @@ public static class StoryKeys
     public const string WizardFirstName = "WizardFirstName";
     public const string DodaFullName = "DodaFullName";
 
+    /// <summary>The rescue in the mountains: the wizard following, his staff found, 1 while the half-done rescue's note is due.</summary>
+    public const string WizardFollowingYou = "WizardFollowingYou";
+    public const string StaffQuest = "StaffQuest";
+    public const string TehtavaKesken = "TehtavaKesken";
+
     /// <summary>A message waiting for the player.</summary>
     public const string ViestiPelaajalle = "ViestiPelaajalle";
 

@@ -26,6 +26,9 @@ public static class TravelKeys
 
     public const string ALoadAlussaTilanne = "ALoadAlussaTilanne";
 
+    /// <summary>The downloadable scene to open when the game starts in one.</summary>
+    public const string MinneTakasSceneALoad = "MinneTakasSceneALoad";
+
     /// <summary>1 while a teleport prompt is offered and not answered.</summary>
     public const string Teleportti = "Teleportti";
 
