@@ -67,6 +67,10 @@ public sealed class LoadingScreenTests
         run.Store.SetString("uid", "abcdef0123456789");
         run.Load("Logo");
         run.Host.Step(2);
+        // Telemetry stays from the logo on; a quiet scene under the loader, so the logo's own move on to the
+        // introduction cannot take the loader away while a slow machine waits for the events.
+        run.World.Scenes.Catalogue.Add("Quiet", b => b.Object("Floor"));
+        run.Load("Quiet");
         run.World.Content.SetFailing("Grove");
         run.Host.ExpectErrors("Content Grove is not downloaded");
         run.Store.SetString("ATanne", "Grove");
