@@ -133,6 +133,17 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public async Task The_launch_switch_is_stored_even_when_the_logo_has_moved_on_before_the_reply()
+    {
+        await using var run = await Run(launchSwitch: "2");
+        run.Load("Logo");
+        run.World.Scenes.Catalogue.Add("Elsewhere", b => b.Object("Floor"));
+        run.Load("Elsewhere");
+        Assert.True(run.StepUntil(() => run.Store.GetInt("qvrlaunchad") == 2, 10f), "the reply was lost with the logo");
+        Assert.True(run.StepUntil(() => run.World.Find("UidBeforeAnythingElse") == null, 2f), "the asker stayed after its work");
+    }
+
+    [Fact]
     public async Task The_gate_counts_the_passage_and_sends_the_player_on_with_the_destination_spawn_id()
     {
         await using var run = await Run();

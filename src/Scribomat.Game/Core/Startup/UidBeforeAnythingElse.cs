@@ -7,18 +7,28 @@ using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Core.Startup;
 
-/// <summary>First-run identity and the launch-advert switch, before any other web request of the launch.</summary>
+/// <summary>
+/// First-run identity and the launch-advert switch, before any other web request of the launch. It outlives the logo:
+/// a slow reply must still be stored after the logo has moved on.
+/// </summary>
 public sealed class UidBeforeAnythingElse : Component
 {
     protected override void Start()
     {
         World.DeviceStore.SetInt(AdvertKeys.Qvrlaunchad, 1);
+        World.KeepAcrossLoads(SceneObject);
         // Start probing now so that the first door already knows whether the service is there.
         Reachability.Of(World);
         StartRoutine(Run());
     }
 
     private IEnumerator Run()
+    {
+        yield return Ask();
+        Destroy(SceneObject);
+    }
+
+    private IEnumerator Ask()
     {
         var store = World.DeviceStore;
         if (store.GetString(OnlineKeys.Uid).Length == 0)
