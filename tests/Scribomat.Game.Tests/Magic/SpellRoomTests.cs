@@ -88,12 +88,13 @@ public sealed class SpellRoomTests
         Assert.Equal(0, Net(cid).ShownCount);
         Assert.True(Net(cid).TresholdMagic > 0f, "a cast from another scene opens the window too");
 
-        // A second cast one second later is dropped; the third, after the window, shows at the ground point sent.
-        players.StepSeconds(1f);
+        // A second cast half a second later is dropped (the margin leaves a slow delivery inside the window); the
+        // third, after the window, shows at the ground point sent.
+        players.StepSeconds(0.5f);
         aino.TapKey(Key.X);
         players.Until(() => atBea.Casts == 2, "the second cast reaches Bea");
         Assert.Equal(1, Net(bea).ShownCount);
-        players.StepSeconds(1.2f);
+        players.StepSeconds(1.7f);
         aino.TapKey(Key.X);
         players.Until(() => Net(bea).ShownCount == 2, "the third cast shows");
         Assert.Equal(SpellTable.TemplateOf(21), Net(bea).LastShown!.TemplateName);
