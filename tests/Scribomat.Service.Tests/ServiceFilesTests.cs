@@ -36,12 +36,15 @@ public sealed class ServiceFilesTests
     [Theory]
     [InlineData("TheMagicalScribomat/data/Audio/hunt.mp3", HttpStatusCode.OK)]
     [InlineData("TheMagicalScribomat/data/Audio/alkumusiikki.mp3", HttpStatusCode.OK)]
+    [InlineData("TheMagicalScribomat/data/Audio/linna.mp3", HttpStatusCode.OK)]
+    [InlineData("TheMagicalScribomat/data/Audio/voitto.mp3", HttpStatusCode.OK)]
     [InlineData("adb/cnfdxcv", HttpStatusCode.OK)]
     [InlineData("adb/rtdfvcbvc.mp3", HttpStatusCode.OK)]
     [InlineData("TheMagicalScribomat/data/Audio/nosuch.mp3", HttpStatusCode.NotFound)]
     [InlineData("TheMagicalScribomat/data/Audio/hunt", HttpStatusCode.NotFound)]
     [InlineData("TheMagicalScribomat/data/Audio/..%2F..%2Fweb.db", HttpStatusCode.NotFound)]
     [InlineData("adb/..%2Fjukebox%2Fhunt", HttpStatusCode.NotFound)]
+    [InlineData("adb/voitto", HttpStatusCode.NotFound)]
     public async Task Music_files_stream_from_the_audio_folder_and_nothing_outside_it(string request, HttpStatusCode status)
     {
         await using var service = await TestService.StartAsync();

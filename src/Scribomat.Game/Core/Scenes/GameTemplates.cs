@@ -42,10 +42,11 @@ public static class GameTemplates
         Add(catalogue, ALoad, AddressableLoadingScreen);
         Add(catalogue, Economy.CoinTemplates.Coin, Economy.CoinTemplates.BuildCoin);
         Add(catalogue, Economy.CoinTemplates.CoinFind, Economy.CoinTemplates.BuildCoinFind);
-        Add(catalogue, LoginMusiikki, b => Music(b, LoginMusiikki, MusicClips.Login(), 0.6f));
-        Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, MusicClips.DarkForest(), 0.6f));
-        Add(catalogue, JannaMusa, b => Music(b, JannaMusa, MusicClips.Janna(), 0.6f));
-        Add(catalogue, LinnanTaustamusa, b => Music(b, LinnanTaustamusa, MusicClips.Castle(), 0.5f));
+        // Area music plays the game's own copies of the tracks, so it is heard offline too.
+        Add(catalogue, LoginMusiikki, b => Music(b, LoginMusiikki, "alkumusiikki", 0.6f));
+        Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, "pimeametsa", 0.6f));
+        Add(catalogue, JannaMusa, b => Music(b, JannaMusa, "jannatunneli", 0.6f));
+        Add(catalogue, LinnanTaustamusa, b => Music(b, LinnanTaustamusa, CastleMusic.Track, 0.5f));
     }
 
     private static SceneObject AddressableLoadingScreen(SceneBuilder b)
@@ -72,8 +73,13 @@ public static class GameTemplates
         if (!catalogue.Contains(name)) catalogue.Add(name, build);
     }
 
-    private static SceneObject Music(SceneBuilder b, string name, AudioClip clip, float volume)
+    /// <summary>Where the game keeps its copies of the streamed tracks.</summary>
+    public const string LocalTrackFolder = "audio/jukebox/";
+
+    private static SceneObject Music(SceneBuilder b, string name, string track, float volume)
     {
+        var clip = b.World.GetSystem<AudioSystem>().LoadClip(LocalTrackFolder + track);
+        if (clip == null) b.World.Log.Warning("The music " + track + " is missing");
         var o = b.Object(name);
         o.With<AudioSource>(s =>
         {

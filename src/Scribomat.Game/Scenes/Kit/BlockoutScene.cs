@@ -7,6 +7,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Castle.Ambience;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Scenes.Kit.Props;
@@ -68,6 +69,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         SceneWiring.AddArrival(spec, rig, points, layout);
         spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts, plan));
         SceneWiring.AfterBuild(b, spec, layout, rig);
+        CastleMusic.AddTo(b, spec);
         Shift(b, firstObject, SceneWiring.Offset(spec, layout));
         StaticBatcher.Combine(b.World, b.World.Objects.Skip(firstObject).ToList(), kit.Baked());
     }
