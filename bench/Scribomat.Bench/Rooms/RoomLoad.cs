@@ -12,7 +12,7 @@ namespace Scribomat.Bench.Rooms;
 /// sockets, but with the network handled inside Poll (no library threads), one driver thread per room, so that
 /// 1,800 clients do not need 3,600 threads of their own. First one room, then many.
 /// Run: dotnet run -c Release --project bench/Scribomat.Bench -- rooms [--seconds 30] [--rooms 20] [--flush-ms N]
-/// [--budget stream packets per second] [--many-only]
+/// [--budget stream packets per second] [--room-threads N] [--many-only]
 /// </summary>
 internal static class RoomLoad
 {
@@ -27,6 +27,9 @@ internal static class RoomLoad
     /// <summary>The server's stream packet budget when given (--budget), else its default.</summary>
     private static int Budget { get; set; }
 
+    /// <summary>The server's room threads when given (--room-threads), else sized to the machine.</summary>
+    private static int RoomThreads { get; set; }
+
     public static int Run(string[] args)
     {
         // The 1,800 clients of this process allocate as they decode; with the workstation collector its pauses
@@ -37,6 +40,7 @@ internal static class RoomLoad
         var manyRooms = Option(args, "--rooms", 20);
         FlushMilliseconds = Option(args, "--flush-ms", 0);
         Budget = Option(args, "--budget", 0);
+        RoomThreads = Option(args, "--room-threads", 0);
         var manyOnly = args.Contains("--many-only");
         Console.WriteLine($"Room load: {PlayersPerRoom} clients per room, stream 10 Hz, emote every {EmoteInterval.TotalSeconds} s, {seconds} s measured after {WarmUp.TotalSeconds} s warm-up");
         if (!manyOnly) Report(Scenario(1, seconds), 1);
@@ -88,6 +92,9 @@ internal static class RoomLoad
             var threads = server.ThreadCpu();
             var udp = UdpCounters();
             var datagrams = (udp.Out - udpBefore.Out, udp.Dropped - udpBefore.Dropped);
+            var roomThreads = threads.Where(t => t.Key.StartsWith(RoomThreadPrefix, StringComparison.Ordinal)).ToArray();
+            var roomThreadCpu = TimeSpan.FromTicks(roomThreads.Where(t => !t.Key.EndsWith(RoomServerProcess.WaitSuffix, StringComparison.Ordinal)).Sum(t => (t.Value - threadsBefore.GetValueOrDefault(t.Key)).Ticks));
+            var roomThreadCount = roomThreads.Count(t => !t.Key.EndsWith(RoomServerProcess.WaitSuffix, StringComparison.Ordinal));
             var busiest = threads.Where(t => !t.Key.EndsWith(RoomServerProcess.WaitSuffix, StringComparison.Ordinal) || t.Key.StartsWith("Scribomat rooms", StringComparison.Ordinal)).Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
             var memory = server.WorkingSetBytes();
             var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
@@ -103,7 +110,7 @@ internal static class RoomLoad
                 loops.AddAll(d.Loops);
             }
 
-            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops);
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu));
         }
         finally
         {
@@ -122,6 +129,7 @@ internal static class RoomLoad
         Console.WriteLine($"  emote latency   p50 {result.Emotes.Percentile(0.5),6:F2} ms   p99 {result.Emotes.Percentile(0.99),6:F2} ms");
         Console.WriteLine($"  server CPU      {result.ServerCpu.TotalSeconds / s:F2} cores ({result.ServerCpu.TotalSeconds:F1} s over {s:F1} s)");
         Console.WriteLine($"  UDP datagrams   {result.Datagrams.Sent / s:N0}/s sent (both ways, whole machine), {result.Datagrams.Dropped:N0} dropped for full receive buffers");
+        Console.WriteLine($"  room threads    {result.RoomThreads.Count}, {result.RoomThreads.Cpu.TotalSeconds / s:F2} cores together");
         Console.WriteLine("  server threads  " + string.Join(", ", result.BusiestServerThreads.Select(t => $"\"{t.Name}\" {t.Cpu.TotalSeconds / s:F2}")));
         Console.WriteLine($"  server memory   {result.ServerMemory / (1024.0 * 1024.0):F0} MB working set");
         Console.WriteLine($"  clients' CPU    {result.ClientCpu.TotalSeconds / s:F2} cores (all clients of this process; when near the machine's cores the latencies are the clients')");
@@ -134,6 +142,7 @@ internal static class RoomLoad
         var arguments = new List<string>();
         if (FlushMilliseconds > 0) arguments.AddRange(["--flush-ms", FlushMilliseconds.ToString(CultureInfo.InvariantCulture)]);
         if (Budget > 0) arguments.AddRange(["--budget", Budget.ToString(CultureInfo.InvariantCulture)]);
+        if (RoomThreads > 0) arguments.AddRange(["--room-threads", RoomThreads.ToString(CultureInfo.InvariantCulture)]);
         return [.. arguments];
     }
 
@@ -146,7 +155,10 @@ internal static class RoomLoad
 
     private sealed record Result(
         TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
-        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds);
+        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds, (int Count, TimeSpan Cpu) RoomThreads);
+
+    /// <summary>The server's room threads are named this and their number.</summary>
+    private const string RoomThreadPrefix = "room thread ";
 
     /// <summary>The machine's UDP datagrams sent and those dropped for full receive buffers (Linux; zeros elsewhere).</summary>
     internal static (long Out, long Dropped) UdpCounters()

@@ -22,6 +22,8 @@ internal static class RoomLoadServer
         if (i >= 0 && i + 1 < args.Length) options.StreamFlushInterval = TimeSpan.FromMilliseconds(int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture));
         i = Array.IndexOf(args, "--budget");
         if (i >= 0 && i + 1 < args.Length) options.StreamPacketsPerSecond = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
+        i = Array.IndexOf(args, "--room-threads");
+        if (i >= 0 && i + 1 < args.Length) options.RoomThreads = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
         using var server = RoomServer.Start(options);
         Console.WriteLine("port " + server.Port);
         Console.Out.Flush();

@@ -53,6 +53,8 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
             AutoRecycle = false,
             IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6,
             UnsyncedEvents = !options.NetworkOnPollOnly,
+            // The service's room threads send streamed states outside the connection, straight from the socket.
+            UnconnectedMessagesEnabled = true,
         };
         var started = manager.Start(
             local is { AddressFamily: AddressFamily.InterNetwork } ? local : IPAddress.Any,
@@ -190,8 +192,22 @@ internal sealed class UdpClientTransport(string host, int port, RoomClientOption
     {
     }
 
-    public void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType) =>
+    /// <summary>Only streamed states come outside the connection, and only from the service it is connected to.</summary>
+    public void OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    {
+        if (messageType == UnconnectedMessageType.BasicMessage && this.peer is { ConnectionState: ConnectionState.Connected } peer
+            && ReferenceEquals(peer.NetManager, manager) && peer.Address.Equals(remoteEndPoint.Address) && peer.Port == remoteEndPoint.Port)
+        {
+            var message = reader.GetRemainingBytesSpan();
+            if (message.Length > 0 && message[0] == (byte)MessageKind.StreamBatch)
+            {
+                if (options.NetworkOnPollOnly) events?.Received(message);
+                else inbox.Enqueue(new Inbound(message.ToArray(), default));
+            }
+        }
+
         reader.Recycle();
+    }
 
     public void OnNetworkLatencyUpdate(NetPeer peer, int latency)
     {

@@ -7,7 +7,7 @@ internal sealed record Handshake(string AppId, string GameVersion, string Nickna
     public static ReadOnlySpan<byte> Magic => "SCRB"u8;
 
     /// <summary>Raised when the messages change shape; clients of another protocol are refused.</summary>
-    public const byte ProtocolVersion = 3;
+    public const byte ProtocolVersion = 4;
 
     public const int MaxFieldBytes = 128;
 

@@ -5,7 +5,8 @@ namespace Scribomat.Rooms.Server;
 /// <summary>
 /// Log lines caused by what comes from the network, summarised so that a flood cannot fill the log: the first line of
 /// a cause in an interval is written, the others are counted and written as one line once the interval is over.
-/// Causes are fixed texts of ours (never text from the network), so they stay few. Not thread-safe.
+/// Causes are fixed texts of ours (never text from the network), so they stay few. Every room thread writes to
+/// it, each call under its lock.
 /// </summary>
 internal sealed class NetworkLog(ILogger log, TimeSpan interval, Func<TimeSpan> clock)
 {
@@ -18,30 +19,36 @@ internal sealed class NetworkLog(ILogger log, TimeSpan interval, Func<TimeSpan> 
     public void Note(string cause, LogLevel level, string template, params object?[] values)
     {
         if (!log.IsEnabled(level)) return;
-        var now = clock();
-        if (causes.TryGetValue(cause, out var entry) && now - entry.Since < interval)
+        lock (causes)
         {
-            causes[cause] = entry with { Held = entry.Held + 1 };
-            return;
-        }
+            var now = clock();
+            if (causes.TryGetValue(cause, out var entry) && now - entry.Since < interval)
+            {
+                causes[cause] = entry with { Held = entry.Held + 1 };
+                return;
+            }
 
-        if (entry.Held > 0) WriteHeld(cause, entry, now);
-        causes[cause] = (now, 0, level);
+            if (entry.Held > 0) WriteHeld(cause, entry, now);
+            causes[cause] = (now, 0, level);
 #pragma warning disable CA2254 // each cause passes its own constant template
-        log.Log(level, template, values);
+            log.Log(level, template, values);
 #pragma warning restore CA2254
+        }
     }
 
     /// <summary>Writes the counts of the causes whose interval is over; called on each tick.</summary>
     public void Flush()
     {
-        if (causes.Count == 0) return;
-        var now = clock();
-        foreach (var (cause, entry) in causes)
+        lock (causes)
         {
-            if (now - entry.Since < interval) continue;
-            if (entry.Held > 0) WriteHeld(cause, entry, now);
-            causes.Remove(cause);
+            if (causes.Count == 0) return;
+            var now = clock();
+            foreach (var (cause, entry) in causes)
+            {
+                if (now - entry.Since < interval) continue;
+                if (entry.Held > 0) WriteHeld(cause, entry, now);
+                causes.Remove(cause);
+            }
         }
     }
 

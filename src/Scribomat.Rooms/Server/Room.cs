@@ -2,12 +2,24 @@ using Scribomat.Rooms.Protocol;
 
 namespace Scribomat.Rooms.Server;
 
-/// <summary>One room: its players, objects and kept calls. Rooms know nothing of each other.</summary>
-internal sealed class Room(string name, int maxPlayers, System.Net.IPAddress? openedFrom = null)
+/// <summary>
+/// One room: its players, objects and kept calls. Rooms know nothing of each other; only its owner's thread touches
+/// what is in it, so nothing inside takes a lock.
+/// </summary>
+internal sealed class Room(string name, int maxPlayers, RoomHub owner, System.Net.IPAddress? openedFrom = null)
 {
     public string Name { get; } = name;
 
     public int MaxPlayers { get; } = maxPlayers;
+
+    /// <summary>The hub whose thread runs the room from its opening to its closing.</summary>
+    public RoomHub Owner { get; } = owner;
+
+    /// <summary>Places taken, by players in it and those on their way to it; the lobby counts them under its lock.</summary>
+    public int Seats { get; set; }
+
+    /// <summary>In its owner's list of rooms to send streams for.</summary>
+    public bool Listed { get; set; }
 
     /// <summary>The source address of the player who created it; the room counts against it while it is open.</summary>
     public System.Net.IPAddress? OpenedFrom { get; } = openedFrom;
@@ -36,6 +48,4 @@ internal sealed class Room(string name, int maxPlayers, System.Net.IPAddress? op
 
     /// <summary>The batch is sent once it holds this much, so it fits one datagram to every member.</summary>
     public int StreamBatchLimit { get; set; } = RoomHub.MinStreamBatchBytes;
-
-    public bool HasRoom => Players.Count < MaxPlayers;
 }

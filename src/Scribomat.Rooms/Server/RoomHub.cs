@@ -1,4 +1,5 @@
-using System.Diagnostics;
+using System.Buffers;
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Scribomat.Engine.Realtime;
 using Scribomat.Rooms.Protocol;
@@ -6,15 +7,16 @@ using Scribomat.Rooms.Protocol;
 namespace Scribomat.Rooms.Server;
 
 /// <summary>
-/// The room service's state and rules, free of any transport: admits clients, keeps rooms, checks every message
-/// and relays it with the sender stamped. Single-threaded: the caller serialises all calls.
+/// The room service's rules, free of any transport: checks every message and relays it with the sender stamped.
+/// A hub runs its own rooms and the players in them on one thread; what the rooms share is in the <see cref="RoomLobby"/>.
+/// In process one hub serves all and the caller serialises its calls; the UDP server runs one hub per room thread,
+/// fed through each player's mailbox, and a player that enters a room of another hub goes over to it.
 /// </summary>
 internal sealed class RoomHub
 {
     private readonly RoomServerOptions options;
     private readonly RoomServerStats stats;
-    private readonly Func<string, bool>? isBanned;
-    private readonly ILogger log;
+    private readonly RoomLobby lobby;
 
     /// <summary>Largest message a client may send: a full call plus its header.</summary>
     public const int MaxClientMessageBytes = RealtimeLimits.MaxCallBytes + 160;
@@ -34,116 +36,188 @@ internal sealed class RoomHub
     private const int JoinRandomOperation = 0;
     private const int CreateRoomOperation = 1;
 
-    private readonly Dictionary<int, ServerPlayer> players = [];
+    /// <summary>Rooms this hub owns, open or about to be entered.</summary>
     private readonly List<Room> rooms = [];
     private readonly WireWriter writer = new();
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private int nextPlayerId;
-    private int nextRoomNumber;
+    /// <summary>Players with mail, waiting for this hub's thread.</summary>
+    private readonly ConcurrentQueue<ServerPlayer> ready = new();
     private int playersInRooms;
-    private bool countsDirty;
-    private TimeSpan lastCounts;
     private TimeSpan lastStreamFlush;
-    private long keptBytes;
 
+    /// <summary>A hub of its own that serves everything, as in process.</summary>
     public RoomHub(RoomServerOptions options, RoomServerStats stats, Func<string, bool>? isBanned = null)
+        : this(new RoomLobby(options, stats, isBanned), options)
+    {
+    }
+
+    /// <summary>One of the hubs that share <paramref name="lobby"/>, each on a thread of its own.</summary>
+    public RoomHub(RoomLobby lobby, RoomServerOptions options)
     {
         this.options = options;
-        this.stats = stats;
-        this.isBanned = isBanned ?? options.IsBanned;
-        Addresses = new AddressLimits(options);
-        log = options.Loggers.CreateLogger(RoomServer.LogCategory);
-        Log = new NetworkLog(log, options.NetworkLogInterval, () => clock.Elapsed);
+        this.lobby = lobby;
+        stats = lobby.Stats;
+        lobby.Add(this);
     }
+
+    public RoomLobby Lobby => lobby;
 
     /// <summary>Per source address counts; the UDP server asks it about each connection request.</summary>
-    public AddressLimits Addresses { get; }
+    public AddressLimits Addresses => lobby.Addresses;
 
     /// <summary>Where lines caused by the network go, summarised per cause.</summary>
-    public NetworkLog Log { get; }
+    public NetworkLog Log => lobby.Log;
 
-    /// <summary>The hub's clock, which the limits and the log share.</summary>
-    public TimeSpan Now => clock.Elapsed;
+    /// <summary>The clock the limits and the log share.</summary>
+    public TimeSpan Now => lobby.Now;
 
     /// <summary>Memory all rooms' kept calls take.</summary>
-    public long KeptBytes => keptBytes;
+    public long KeptBytes => lobby.KeptBytes;
 
-    public int PlayerCount => players.Count;
+    public int PlayerCount => lobby.PlayerCount;
 
-    public int RoomCount => rooms.Count;
+    public int RoomCount => lobby.RoomCount;
 
-    public IEnumerable<RoomSummary> Rooms =>
-        rooms.Select(r => new RoomSummary(r.Name, r.Players.Count, r.MaxPlayers, r.Objects.Count));
+    public IReadOnlyList<RoomSummary> Rooms => lobby.Rooms;
+
+    /// <summary>Rooms the lobby has given this hub and not closed; counted under the lobby's lock.</summary>
+    public int OpenRooms { get; set; }
 
     /// <summary>Null when the client may come in; otherwise why not.</summary>
-    public Refusal? Check(Handshake handshake)
-    {
-        if (!string.Equals(handshake.AppId, options.AppId, StringComparison.Ordinal))
-        {
-            return new Refusal(RefusalReason.WrongApp, $"This room service serves \"{options.AppId}\", not \"{handshake.AppId}\".");
-        }
-
-        if (!string.Equals(handshake.GameVersion, options.GameVersion, StringComparison.Ordinal))
-        {
-            return new Refusal(RefusalReason.WrongGameVersion,
-                $"This room service serves game version {options.GameVersion}; this game is version {handshake.GameVersion}.");
-        }
-
-        return players.Count >= options.MaxPlayers
-            ? new Refusal(RefusalReason.ServiceFull, "The room service is full; try again later.")
-            : null;
-    }
+    public Refusal? Check(Handshake handshake) => lobby.Check(handshake);
 
     /// <param name="address">Where the client's datagrams come from; null for clients inside the process.</param>
-    public ServerPlayer Admit(IPeerLink link, Handshake handshake, System.Net.IPAddress? address = null)
-    {
-        var budget = new TokenBucket(Math.Max(0.001, options.MessagesPerSecond), Math.Max(1, options.MessageBurst));
-        var bytes = new TokenBucket(Math.Max(1, options.BytesPerSecond), Math.Max(MaxClientMessageBytes, options.ByteBurst));
-        var player = new ServerPlayer(++nextPlayerId, handshake.Nickname, link, handshake.Uid, address, budget, bytes);
-        players.Add(player.Id, player);
-        stats.Accepted();
-        countsDirty = true;
-        var w = writer.Start(MessageKind.Welcome);
-        w.WriteInt(player.Id);
-        w.WriteString(options.Region);
-        w.WriteInt(players.Count);
-        w.WriteInt(rooms.Count);
-        link.Send(w.Span, reliable: true);
-        return player;
-    }
+    public ServerPlayer Admit(IPeerLink link, Handshake handshake, System.Net.IPAddress? address = null) => lobby.Admit(link, handshake, address);
 
     /// <summary>The client's link ended (closed, timed out or dropped): its objects and calls go with it.</summary>
     public void Remove(ServerPlayer player)
     {
-        if (!players.Remove(player.Id)) return;
+        if (player.Removed) return;
+        player.Removed = true;
+        if (player.Entering is { } entering)
+        {
+            // On its way into a room of another hub: the place it took is given back.
+            player.Entering = null;
+            if (lobby.Release(entering)) entering.Owner.Close(entering);
+        }
+
         if (player.Room is not null) Leave(player);
-        countsDirty = true;
+        lobby.Forget(player);
     }
 
+    /// <summary>
+    /// Hands mail to the player's hub (any thread may). Whatever comes for one player is handled in the order it came,
+    /// on one thread at a time, however often the player moves between hubs.
+    /// </summary>
+    public static void Post(ServerPlayer player, in PlayerMail mail)
+    {
+        player.Mailbox.Enqueue(mail);
+        if (Interlocked.Exchange(ref player.Scheduled, 1) == 0) player.Hub.Queue(player);
+    }
+
+    private void Queue(ServerPlayer player)
+    {
+        ready.Enqueue(player);
+        Woken?.Invoke();
+    }
+
+    /// <summary>Called when a player is queued here, from whichever thread queued it.</summary>
+    public Action? Woken { get; init; }
+
+    /// <summary>Rooms this hub sends streams for now.</summary>
+    public int OwnedRoomCount => rooms.Count;
+
+    /// <summary>Whether players wait for this hub's thread.</summary>
+    public bool HasMail => !ready.IsEmpty;
+
+    /// <summary>Handles the mail of every player queued here (on this hub's thread).</summary>
+    public void HandleMail()
+    {
+        while (ready.TryDequeue(out var player)) HandleMail(player);
+    }
+
+    private void HandleMail(ServerPlayer player)
+    {
+        if (player.Entering is { } room && ReferenceEquals(room.Owner, this))
+        {
+            player.Entering = null;
+            if (!player.Removed) Enter(player, room);
+        }
+
+        while (ReferenceEquals(player.Hub, this) && player.Mailbox.TryDequeue(out var mail))
+        {
+            try
+            {
+                Handle(player, mail);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // One bad message must not stop the thread for every room on it.
+                Log.Note("error while handling a message", LogLevel.Error, "rooms: error while handling a message: {Error}", ShortError.Of(e));
+            }
+            finally
+            {
+                if (mail.Message is { } rented) ArrayPool<byte>.Shared.Return(rented);
+            }
+        }
+
+        if (!ReferenceEquals(player.Hub, this))
+        {
+            // Entering a room of another hub: the player goes over still marked as queued, so its mail waits for it there.
+            player.Hub.Queue(player);
+            return;
+        }
+
+        Volatile.Write(ref player.Scheduled, 0);
+        if (!player.Mailbox.IsEmpty && Interlocked.Exchange(ref player.Scheduled, 1) == 0) Queue(player);
+    }
+
+    private void Handle(ServerPlayer player, in PlayerMail mail)
+    {
+        switch (mail.Kind)
+        {
+            case PlayerMailKind.Message:
+                if (!player.Dropped && !player.Removed) Handle(player, mail.Message.AsSpan(0, mail.Length));
+                break;
+            case PlayerMailKind.Strike:
+                if (!player.Dropped && !player.Removed) Strike(player, mail.Count!);
+                break;
+            case PlayerMailKind.Gone:
+                Remove(player);
+                break;
+            case PlayerMailKind.Drop:
+                Drop(player, mail.Reason!);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The checks that need nothing of a room: the budgets and the size. Null when the message may go on to the
+    /// player's hub; otherwise the counter of the strike it earns. Called on the thread that reads the network.
+    /// </summary>
+    public static Action? Screen(RoomServerStats stats, ServerPlayer player, TimeSpan now, int length)
+    {
+        // Every message takes from the budget, those that change nothing too: relaying is what costs.
+        if (!player.Budget.TryTake(now) || !player.ByteBudget.TryTake(now, length)) return stats.OverBudget;
+        if (length == 0) return stats.Malformed;
+        return length > MaxClientMessageBytes ? stats.Oversized : null;
+    }
+
+    /// <summary>A message from a player of this hub, screened and handled here (in process).</summary>
     public void Receive(ServerPlayer player, ReadOnlySpan<byte> message)
     {
-        if (player.Dropped || !players.ContainsKey(player.Id)) return;
+        if (player.Dropped || player.Removed) return;
         stats.Received();
-        // Every message takes from the budget, those that change nothing too: relaying is what costs.
-        var now = clock.Elapsed;
-        if (!player.Budget.TryTake(now) || !player.ByteBudget.TryTake(now, message.Length))
+        if (Screen(stats, player, Now, message.Length) is { } count)
         {
-            Strike(player, stats.OverBudget);
+            Strike(player, count);
             return;
         }
 
-        if (message.Length == 0)
-        {
-            Strike(player, stats.Malformed);
-            return;
-        }
+        Handle(player, message);
+    }
 
-        if (message.Length > MaxClientMessageBytes)
-        {
-            Strike(player, stats.Oversized);
-            return;
-        }
-
+    private void Handle(ServerPlayer player, ReadOnlySpan<byte> message)
+    {
         try
         {
             var reader = new WireReader(message[1..]);
@@ -174,7 +248,15 @@ internal sealed class RoomHub
     /// member gets its states, calls and replies of the interval together.</returns>
     public bool Tick()
     {
-        var now = clock.Elapsed;
+        if (!TickRooms()) return false;
+        lobby.Tick();
+        return true;
+    }
+
+    /// <summary>The streams of this hub's rooms only: what each room thread does on its own.</summary>
+    public bool TickRooms()
+    {
+        var now = lobby.Now;
         var interval = StreamFlushInterval;
         if (now - lastStreamFlush < interval) return false;
         lastStreamFlush = now;
@@ -187,59 +269,45 @@ internal sealed class RoomHub
             room.StreamBatchLimit = StreamBatchLimitOf(room);
         }
 
-        SendCounts(now);
-        Addresses.Prune(now);
-        Log.Flush();
         return true;
     }
 
     /// <summary>Time left until the next <see cref="Tick"/> sends.</summary>
-    public TimeSpan UntilNextTick => lastStreamFlush + StreamFlushInterval - clock.Elapsed;
-
-    private void SendCounts(TimeSpan now)
-    {
-        if (!countsDirty || now - lastCounts < options.CountsInterval) return;
-        countsDirty = false;
-        lastCounts = now;
-        var w = writer.Start(MessageKind.Counts);
-        w.WriteInt(players.Count);
-        w.WriteInt(rooms.Count);
-        foreach (var player in players.Values) player.Link.Send(w.Span, reliable: true);
-    }
+    public TimeSpan UntilNextTick => lastStreamFlush + StreamFlushInterval - lobby.Now;
 
     /// <summary>
-    /// How long a room's streamed states wait to share a packet: the set interval, stretched when the players in rooms
-    /// would otherwise get more stream packets a second than the budget. Each packet costs the server about the same
-    /// whether it carries one state or twenty, so under load fuller packets keep the server's time bounded.
+    /// How long a room's streamed states wait to share a packet: the set interval, stretched when the players in this
+    /// hub's rooms would otherwise get more stream packets a second than the budget of one thread. Each packet costs
+    /// about the same whether it carries one state or twenty, so under load fuller packets keep each thread's time bounded.
     /// </summary>
-    public TimeSpan StreamFlushInterval
+    public TimeSpan StreamFlushInterval => FlushIntervalFor(playersInRooms, options);
+
+    /// <summary>The interval for <paramref name="players"/> sharing one budget of stream packets.</summary>
+    public static TimeSpan FlushIntervalFor(int players, RoomServerOptions options)
     {
-        get
-        {
-            var budgeted = TimeSpan.FromSeconds(playersInRooms / (double)Math.Max(1, options.StreamPacketsPerSecond));
-            return budgeted <= options.StreamFlushInterval ? options.StreamFlushInterval
-                : budgeted < MaxStreamFlushInterval ? budgeted : MaxStreamFlushInterval;
-        }
+        var budgeted = TimeSpan.FromSeconds(players / (double)Math.Max(1, options.StreamPacketsPerSecond));
+        return budgeted <= options.StreamFlushInterval ? options.StreamFlushInterval
+            : budgeted < MaxStreamFlushInterval ? budgeted : MaxStreamFlushInterval;
     }
 
     /// <summary>Lets one client go, telling it why.</summary>
     public void Drop(ServerPlayer player, Refusal reason)
     {
-        if (player.Dropped || !players.ContainsKey(player.Id)) return;
+        if (player.Dropped || player.Removed) return;
         player.Dropped = true;
         stats.ClientDropped();
         player.Link.Drop(reason);
         Remove(player);
     }
 
-    /// <summary>Tells every client the service is going and drops it.</summary>
+    /// <summary>Tells every client the service is going and drops it; with every room thread stopped.</summary>
     public void DropAll(Refusal reason)
     {
-        foreach (var player in players.Values.ToArray())
+        foreach (var player in lobby.AllPlayers())
         {
             player.Dropped = true;
             player.Link.Drop(reason);
-            Remove(player);
+            player.Hub.Remove(player);
         }
     }
 
@@ -264,14 +332,14 @@ internal sealed class RoomHub
             return;
         }
 
-        var room = rooms.Find(r => r.HasRoom);
+        var room = lobby.TakeOpenPlace();
         if (room is null)
         {
             JoinFailed(player, JoinRandomOperation, RealtimeJoinFailure.NoOpenRoom, "No open room.");
             return;
         }
 
-        Enter(player, room);
+        GoInto(player, room);
     }
 
     private void CreateRoom(ServerPlayer player, ref WireReader reader)
@@ -284,24 +352,27 @@ internal sealed class RoomHub
             return;
         }
 
-        if (rooms.Count >= options.MaxRooms)
+        var room = lobby.Open(player, maxPlayers, out var failure);
+        if (room is null)
         {
-            JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.ServiceFull, "The service holds no more rooms.");
+            JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.ServiceFull, failure!);
             return;
         }
 
-        if (player.Address is { } address && !Addresses.TryOpenRoom(address))
+        GoInto(player, room);
+    }
+
+    /// <summary>Enters a room of this hub at once; a room of another hub is entered on its thread, the player's mail after it.</summary>
+    private void GoInto(ServerPlayer player, Room room)
+    {
+        if (ReferenceEquals(room.Owner, this))
         {
-            Log.Note("limit: rooms per address", LogLevel.Warning, "rooms: limit: {Address} has {Rooms} rooms open; player {Player} may create no more",
-                address, options.MaxRoomsPerAddress, player.Id);
-            JoinFailed(player, CreateRoomOperation, RealtimeJoinFailure.ServiceFull, "Too many rooms from this address are open.");
+            Enter(player, room);
             return;
         }
 
-        maxPlayers = maxPlayers is < 1 or > RealtimeLimits.MaxPlayersPerRoom ? RealtimeLimits.MaxPlayersPerRoom : maxPlayers;
-        var room = new Room("room-" + ++nextRoomNumber, maxPlayers, player.Address);
-        rooms.Add(room);
-        Enter(player, room);
+        player.Entering = room;
+        player.Hub = room.Owner;
     }
 
     private void LeaveRoom(ServerPlayer player, ref WireReader reader)
@@ -408,11 +479,12 @@ internal sealed class RoomHub
             return;
         }
 
-        if (growth > 0 && (room.KeptBytes + growth > options.MaxKeptBytesPerRoom || keptBytes + growth > options.MaxKeptBytes))
+        var overRoom = growth > 0 && room.KeptBytes + growth > options.MaxKeptBytesPerRoom;
+        if (overRoom || !lobby.TryKeep(growth.Value))
         {
             // Relayed to those here, but late joiners will not get it.
             stats.OverMemory();
-            if (room.KeptBytes + growth > options.MaxKeptBytesPerRoom)
+            if (overRoom)
             {
                 Log.Note("limit: kept calls of a room", LogLevel.Warning, "rooms: limit: the kept calls of {Room} fill its {Bytes} bytes; a call of player {Player} is relayed but not kept",
                     room.Name, options.MaxKeptBytesPerRoom, player.Id);
@@ -435,13 +507,12 @@ internal sealed class RoomHub
         room.NextCallSequence++;
         buffer.Keep(method, call);
         room.KeptBytes += growth.Value;
-        keptBytes += growth.Value;
     }
 
     private void Forget(Room room, long bytes)
     {
         room.KeptBytes -= bytes;
-        keptBytes -= bytes;
+        lobby.Forget(bytes);
     }
 
     private void Stream(ServerPlayer player, ref WireReader reader)
@@ -480,7 +551,7 @@ internal sealed class RoomHub
         if (batch.Length == 0)
         {
             batch.Start(MessageKind.StreamBatch);
-            room.StreamBatchStarted = clock.Elapsed;
+            room.StreamBatchStarted = lobby.Now;
         }
 
         batch.WriteLong(id);
@@ -533,11 +604,17 @@ internal sealed class RoomHub
             room.StreamBatchLimit = Math.Max(MinStreamBatchBytes, player.Link.MaxUnreliableBytes - BatchMergeRoom);
         }
 
+        if (!room.Listed)
+        {
+            room.Listed = true;
+            rooms.Add(room);
+        }
+
         player.Banned = IsBanned(player.Uid);
         room.Players.Add(player);
         playersInRooms++;
+        lobby.Entered();
         player.Room = room;
-        countsDirty = true;
 
         var w = writer.Start(MessageKind.Joined);
         w.WriteString(room.Name);
@@ -573,14 +650,14 @@ internal sealed class RoomHub
     /// <summary>A player without a uid, or with a list that fails, is not flagged.</summary>
     private bool IsBanned(string uid)
     {
-        if (uid.Length == 0 || isBanned is not { } check) return false;
+        if (uid.Length == 0 || lobby.IsBannedCheck is not { } check) return false;
         try
         {
             return check(uid);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.LogWarning("rooms: moderation check failed: {Reason}", e.Message);
+            lobby.Logger.LogWarning("rooms: moderation check failed: {Reason}", e.Message);
             return false;
         }
     }
@@ -590,22 +667,31 @@ internal sealed class RoomHub
         var room = player.Room!;
         room.Players.Remove(player);
         playersInRooms--;
+        lobby.Left();
         foreach (var netObject in player.Objects.ToArray()) RemoveObject(room, player, netObject);
         foreach (var buffer in room.SceneBuffers.Values) Forget(room, buffer.RemoveSentBy(player.Id));
         player.Room = null;
-        countsDirty = true;
 
-        if (room.Players.Count == 0)
+        if (lobby.Release(room))
         {
-            rooms.Remove(room);
-            Forget(room, room.KeptBytes);
-            if (room.OpenedFrom is { } address) Addresses.RoomClosed(address);
+            Close(room);
             return;
         }
+
+        // Empty but for a player on its way from another hub: it stays open for it.
+        if (room.Players.Count == 0) return;
 
         var w = writer.Start(MessageKind.PlayerLeft);
         w.WriteInt(player.Id);
         SendToRoom(room, w.Span, reliable: true, except: null);
+    }
+
+    /// <summary>The lobby closed the room: its memory is given back.</summary>
+    private void Close(Room room)
+    {
+        room.Listed = false;
+        rooms.Remove(room);
+        Forget(room, room.KeptBytes);
     }
 
     private void RemoveObject(Room room, ServerPlayer owner, ServerObject netObject)
@@ -660,7 +746,7 @@ internal sealed class RoomHub
         if (++player.Strikes < options.MaxStrikes || player.Dropped) return;
         player.Dropped = true;
         stats.ClientDropped();
-        if (player.Address is { } address) Addresses.Bar(address, clock.Elapsed + options.MisbehavingAddressBar);
+        if (player.Address is { } address) Addresses.Bar(address, lobby.Now + options.MisbehavingAddressBar);
         Log.Note("dropped a client for bad messages", LogLevel.Warning, "rooms: dropped player {Player} ({Address}) after {Strikes} bad messages",
             player.Id, player.Address?.ToString() ?? "in process", player.Strikes);
         player.Link.Drop(new Refusal(RefusalReason.Misbehaving, "Too many bad messages."));

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using System.Net;
@@ -11,10 +13,13 @@ using Scribomat.Rooms.Protocol;
 namespace Scribomat.Rooms.Server;
 
 /// <summary>
-/// The room service on UDP (LiteNetLib). One thread of its own reads, handles and sends everything (the library runs
-/// in manual mode, with no threads of its own), so each datagram is handled without handing it across threads. Sends
-/// go out once per stream interval: then every peer's states, calls and replies of the interval leave together, in
-/// as few datagrams as fit, since on a busy server the cost is per datagram far more than per byte. Start it embedded with <see cref="StartEmbedded"/>,
+/// The room service on UDP (LiteNetLib), on one socket. The network thread reads every datagram (the library runs in
+/// manual mode, with no threads of its own), keeps the connections and the limits of addresses and budgets, and hands
+/// each player's messages to the room thread that owns the player's room; a fixed pool of room threads, sized to the
+/// machine, runs the rooms, each room on one thread so nothing inside it takes a lock. Rooms send their streams
+/// themselves, straight to the socket, each thread on its own interval; replies and relays go reliably through the
+/// network thread's library update, once per interval. On a busy server the cost is per datagram far more than per
+/// byte, so states go in as few datagrams as fit. Start it embedded with <see cref="StartEmbedded"/>,
 /// with settings through <see cref="Start"/>, or alone for hosting with <see cref="RunStandaloneAsync"/> (the program's "serve" reads the same <see cref="RoomServerCommandLine"/>).
 /// </summary>
 public sealed class RoomServer : IDisposable
@@ -26,7 +31,8 @@ public sealed class RoomServer : IDisposable
     public const string LogCategory = "Scribomat.Rooms.Server";
 
     private readonly RoomServerOptions options;
-    private readonly RoomHub hub;
+    private readonly RoomLobby lobby;
+    private readonly RoomThread[] roomThreads;
     private readonly ModerationListWatcher? moderation;
     private readonly ILogger log;
     /// <summary>Longest sleep between reads: the socket's buffer must hold what comes meanwhile.</summary>
@@ -44,8 +50,10 @@ public sealed class RoomServer : IDisposable
     private readonly ManualResetEventSlim wake = new();
     /// <summary>Accepted connections whose client has not said hello yet, oldest first.</summary>
     private readonly List<Connection> unanswered = [];
-    /// <summary>Players whose link fell too far behind while something was sent to them; dropped once the sending is done.</summary>
-    private readonly List<Connection> behind = [];
+    /// <summary>Players whose link fell too far behind while something was sent to them; dropped by the network thread.</summary>
+    private readonly ConcurrentQueue<Connection> behind = new();
+    /// <summary>Links a room thread ended, closed by the network thread, which alone runs the library's events.</summary>
+    private readonly ConcurrentQueue<(NetPeer Peer, byte[] Reason)> closing = new();
     /// <summary>Sizes as the objects the library hands back when a reliable message is acknowledged, made once.</summary>
     private static readonly object[] BoxedSizes = [.. Enumerable.Range(0, 8192).Select(n => (object)n)];
     /// <summary>Bytes sent reliably to all connections and not acknowledged yet.</summary>
@@ -60,7 +68,7 @@ public sealed class RoomServer : IDisposable
         this.options = options;
         log = options.Loggers.CreateLogger(LogCategory);
         var readList = options.IsBanned is null && options.ModerationList is not null;
-        hub = new RoomHub(options, Stats, readList ? uid => moderation?.IsBanned(uid) ?? false : null);
+        lobby = new RoomLobby(options, Stats, readList ? uid => moderation?.IsBanned(uid) ?? false : null);
         manager = new NetManager(new Listener(this))
         {
             DisconnectTimeout = (int)Math.Clamp(options.DisconnectTimeout.TotalMilliseconds, 100, int.MaxValue),
@@ -85,6 +93,8 @@ public sealed class RoomServer : IDisposable
 
         Port = manager.LocalPort;
         if (readList) moderation = ModerationListWatcher.Start(options.ModerationList!, options.Loggers);
+        var count = options.RoomThreads > 0 ? options.RoomThreads : Math.Clamp(Environment.ProcessorCount / 2, 1, 16);
+        roomThreads = [.. Enumerable.Range(0, count).Select(i => new RoomThread(lobby, options, i))];
         thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
         thread.Start();
         log.LogInformation("rooms: serving game version {GameVersion} on {Host}:{Port} (udp)", options.GameVersion, options.Host, Port);
@@ -97,21 +107,12 @@ public sealed class RoomServer : IDisposable
 
     public RoomServerStats Stats { get; } = new();
 
-    public int PlayerCount
-    {
-        get
-        {
-            lock (gate) return hub.PlayerCount;
-        }
-    }
+    public int PlayerCount => lobby.PlayerCount;
 
-    public int RoomCount
-    {
-        get
-        {
-            lock (gate) return hub.RoomCount;
-        }
-    }
+    public int RoomCount => lobby.RoomCount;
+
+    /// <summary>How many room threads the server runs.</summary>
+    public int RoomThreadCount => roomThreads.Length;
 
     /// <summary>Accepted connections whose client has not answered yet.</summary>
     public int UnansweredCount
@@ -123,22 +124,10 @@ public sealed class RoomServer : IDisposable
     }
 
     /// <summary>Bytes sent reliably to all clients and not acknowledged yet.</summary>
-    public long UnacknowledgedBytes
-    {
-        get
-        {
-            lock (gate) return unacknowledged;
-        }
-    }
+    public long UnacknowledgedBytes => Interlocked.Read(ref unacknowledged);
 
     /// <summary>Memory the kept calls of all rooms take.</summary>
-    public long KeptBytes
-    {
-        get
-        {
-            lock (gate) return hub.KeptBytes;
-        }
-    }
+    public long KeptBytes => lobby.KeptBytes;
 
     /// <summary>Starts a server with the given settings.</summary>
     public static RoomServer Start(RoomServerOptions options) => new(options);
@@ -201,9 +190,13 @@ public sealed class RoomServer : IDisposable
     }
 
     /// <summary>Rooms now open, in creation order.</summary>
-    public IReadOnlyList<RoomSummary> GetRooms()
+    public IReadOnlyList<RoomSummary> GetRooms() => lobby.Rooms;
+
+    /// <summary>Which room thread runs the named room; -1 when no such room is open.</summary>
+    internal int RoomThreadOf(string room)
     {
-        lock (gate) return [.. hub.Rooms];
+        var owner = lobby.OwnerOf(room);
+        return owner is null ? -1 : Array.FindIndex(roomThreads, t => ReferenceEquals(t.Hub, owner));
     }
 
     /// <summary>Tells every client the service stops, then closes the socket.</summary>
@@ -213,9 +206,11 @@ public sealed class RoomServer : IDisposable
         stopping = true;
         wake.Set();
         thread.Join();
+        foreach (var roomThread in roomThreads) roomThread.Dispose();
         lock (gate)
         {
-            hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
+            roomThreads[0].Hub.DropAll(new Refusal(RefusalReason.ShuttingDown, "The room service stopped."));
+            CloseEnded();
             manager.ManualUpdate(1);
             manager.Stop(true);
         }
@@ -226,7 +221,7 @@ public sealed class RoomServer : IDisposable
 
     private void Run()
     {
-        LibraryLog.CaptureOnThisThread(hub.Log);
+        LibraryLog.CaptureOnThisThread(lobby.Log);
         var clock = Stopwatch.StartNew();
         var lastUpdate = TimeSpan.Zero;
         while (!stopping)
@@ -236,47 +231,75 @@ public sealed class RoomServer : IDisposable
             {
                 try
                 {
-                    // Reads what has come and handles it here (events run inside the call in manual mode).
+                    // Reads what has come and hands it on here (events run inside the call in manual mode).
                     manager.PollEvents();
+                    CloseEnded();
                     DropUnanswered();
                     DropBehind();
                     ForgetLingering();
-                    if (hub.Tick())
+                    // Replies and relays of the room threads leave together once per interval, stretched as the
+                    // players grow like a room thread's: the library's sends, acknowledgements, resends, pings and timeouts.
+                    var now = clock.Elapsed;
+                    var interval = RoomHub.FlushIntervalFor(lobby.PlayersInRooms, options);
+                    if (now - lastUpdate >= interval)
                     {
-                        // The library's sends, acknowledgements, resends, pings and timeouts.
-                        var now = clock.Elapsed;
                         manager.ManualUpdate((float)(now - lastUpdate).TotalMilliseconds);
                         lastUpdate = now;
+                        lobby.Tick();
                     }
 
-                    wait = hub.UntilNextTick;
+                    wait = lastUpdate + interval - clock.Elapsed;
                     // With no client at all there is nothing to send and nothing in a hurry.
-                    if (manager.ConnectedPeersCount == 0 && hub.PlayerCount == 0) wait = IdleGap;
+                    if (manager.ConnectedPeersCount == 0 && lobby.PlayerCount == 0) wait = IdleGap;
                     else if (wait > ReadGap) wait = ReadGap;
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
                     // One bad event must not stop the service for every room.
-                    hub.Log.Note("error while handling a message", LogLevel.Error, "rooms: error while handling a message: {Error}", ShortError.Of(e));
+                    lobby.Log.Note("error while handling a message", LogLevel.Error, "rooms: error while handling a message: {Error}", ShortError.Of(e));
                 }
             }
 
-            // Nothing leaves before the next send, so datagrams are read in bunches rather than one wake-up each;
-            // the last read comes just before the send so it misses nothing that came in time.
+            // Datagrams are read in bunches rather than one wake-up each.
             if (wait > TimeSpan.Zero) wake.Wait(wait);
         }
+    }
+
+    /// <summary>Ends the links the room threads let go, with their reasons.</summary>
+    private void CloseEnded()
+    {
+        while (closing.TryDequeue(out var ended)) manager.DisconnectPeer(ended.Peer, ended.Reason);
+    }
+
+    /// <summary>Hands a message to the player's room thread once the budgets and the size allow it; otherwise a strike.</summary>
+    private void Deliver(ServerPlayer player, ReadOnlySpan<byte> message)
+    {
+        if (player.Dropped) return;
+        Stats.Received();
+        if (RoomHub.Screen(Stats, player, lobby.Now, message.Length) is { } count)
+        {
+            // Past the strikes that drop it, the rest of a flood is not worth handing on.
+            if (player.StrikesSent >= options.MaxStrikes) return;
+            player.StrikesSent++;
+            RoomHub.Post(player, new PlayerMail(PlayerMailKind.Strike, Count: count));
+            return;
+        }
+
+        var copy = ArrayPool<byte>.Shared.Rent(message.Length);
+        message.CopyTo(copy);
+        RoomHub.Post(player, new PlayerMail(PlayerMailKind.Message, copy, message.Length));
     }
 
     /// <summary>Connections whose client did not answer in time go without a word: the address may not be the asker's.</summary>
     private void DropUnanswered()
     {
-        var now = hub.Now;
+        var now = lobby.Now;
         while (unanswered.Count > 0 && now - unanswered[0].AcceptedAt >= options.HandshakeTimeout)
         {
             var connection = unanswered[0];
             unanswered.RemoveAt(0);
             Stats.Unanswered();
-            hub.Log.Note("dropped an unanswered connection", LogLevel.Information, "rooms: dropped the connection of {EndPoint}: no answer within {Milliseconds} ms",
+            lobby.Log.Note("dropped an unanswered connection", LogLevel.Information, "rooms: dropped the connection of {EndPoint}: no answer within {Milliseconds} ms",
                 connection.Peer, options.HandshakeTimeout.TotalMilliseconds);
             manager.DisconnectPeerForce(connection.Peer);
         }
@@ -284,26 +307,23 @@ public sealed class RoomServer : IDisposable
 
     private void ForgetLingering()
     {
-        var now = hub.Now;
+        var now = lobby.Now;
         while (lingering.TryPeek(out var oldest) && oldest.Until <= now)
         {
             lingering.Dequeue();
-            unacknowledged -= oldest.Bytes;
+            Interlocked.Add(ref unacknowledged, -oldest.Bytes);
         }
     }
 
     private void DropBehind()
     {
-        if (behind.Count == 0) return;
-        foreach (var connection in behind)
+        while (behind.TryDequeue(out var connection))
         {
             if (connection.Player is not { } player) continue;
-            hub.Log.Note("dropped a client that fell behind", LogLevel.Warning, "rooms: dropped player {Player} ({EndPoint}): {Bytes} bytes waited for it",
+            lobby.Log.Note("dropped a client that fell behind", LogLevel.Warning, "rooms: dropped player {Player} ({EndPoint}): {Bytes} bytes waited for it",
                 player.Id, connection.Peer, connection.Unacknowledged);
-            hub.Drop(player, new Refusal(RefusalReason.Misbehaving, "The connection fell too far behind."));
+            RoomHub.Post(player, new PlayerMail(PlayerMailKind.Drop, Reason: new Refusal(RefusalReason.Misbehaving, "The connection fell too far behind.")));
         }
-
-        behind.Clear();
     }
 
     /// <summary>The first message of an accepted connection: a hello makes its client a player, anything else ends it.</summary>
@@ -311,17 +331,17 @@ public sealed class RoomServer : IDisposable
     {
         connection.Answered = true;
         unanswered.Remove(connection);
-        hub.Addresses.Answered(connection.Address);
+        lobby.Addresses.Answered(connection.Address);
         if (message.Length != 1 || message[0] != (byte)MessageKind.Hello)
         {
             Stats.Malformed();
-            hub.Log.Note("no hello", LogLevel.Information, "rooms: {EndPoint} did not start with a hello; closed", connection.Peer);
+            lobby.Log.Note("no hello", LogLevel.Information, "rooms: {EndPoint} did not start with a hello; closed", connection.Peer);
             manager.DisconnectPeerForce(connection.Peer);
             return;
         }
 
         // The service may have filled while the client was on its way.
-        if (hub.Check(connection.Handshake) is { } refusal)
+        if (lobby.Check(connection.Handshake) is { } refusal)
         {
             Stats.Refused();
             NoteRefused(connection.Peer, refusal);
@@ -329,7 +349,7 @@ public sealed class RoomServer : IDisposable
             return;
         }
 
-        connection.Player = hub.Admit(connection, connection.Handshake, connection.Address);
+        connection.Player = lobby.Admit(connection, connection.Handshake, connection.Address);
     }
 
     /// <summary>Turns a request down in one datagram no larger than the request; with no reason, with none at all.</summary>
@@ -340,43 +360,43 @@ public sealed class RoomServer : IDisposable
     }
 
     private void NoteRefused(IPEndPoint endPoint, Refusal refusal) =>
-        hub.Log.Note("refused: " + refusal.Reason, LogLevel.Information, "rooms: refused {EndPoint}: {Reason}", endPoint, refusal.Message);
+        lobby.Log.Note("refused: " + refusal.Reason, LogLevel.Information, "rooms: refused {EndPoint}: {Reason}", endPoint, refusal.Message);
 
     private sealed class Listener(RoomServer server) : INetEventListener
     {
         public void OnConnectionRequest(ConnectionRequest request)
         {
-            var hub = server.hub;
+            var lobby = server.lobby;
             var address = request.RemoteEndPoint.Address;
             var data = request.Data.GetRemainingBytesSpan();
-            if (!hub.Addresses.TryAttempt(address, hub.Now))
+            if (!lobby.Addresses.TryAttempt(address, lobby.Now))
             {
                 server.Stats.AddressLimit();
-                hub.Log.Note("limit: connection attempts per address", LogLevel.Warning,
+                lobby.Log.Note("limit: connection attempts per address", LogLevel.Warning,
                     "rooms: limit: {Address} asks to connect more than {Attempts} times a second; left unanswered", address, server.options.ConnectionAttemptsPerSecond);
                 Refuse(request, data.Length, null);
                 return;
             }
 
-            if (server.unacknowledged > server.options.MaxSendBacklogBytesTotal)
+            if (server.UnacknowledgedBytes > server.options.MaxSendBacklogBytesTotal)
             {
                 server.Stats.Refused();
-                hub.Log.Note("limit: send backlog", LogLevel.Warning,
-                    "rooms: limit: {Bytes} bytes wait for clients to acknowledge them; {EndPoint} left unanswered", server.unacknowledged, request.RemoteEndPoint);
+                lobby.Log.Note("limit: send backlog", LogLevel.Warning,
+                    "rooms: limit: {Bytes} bytes wait for clients to acknowledge them; {EndPoint} left unanswered", server.UnacknowledgedBytes, request.RemoteEndPoint);
                 Refuse(request, data.Length, null);
                 return;
             }
 
-            if (hub.Addresses.IsBarred(address, hub.Now))
+            if (lobby.Addresses.IsBarred(address, lobby.Now))
             {
                 server.Stats.AddressLimit();
-                hub.Log.Note("limit: barred address", LogLevel.Warning, "rooms: limit: {Address} is barred for a while after bad messages; refused {EndPoint}", address, request.RemoteEndPoint);
+                lobby.Log.Note("limit: barred address", LogLevel.Warning, "rooms: limit: {Address} is barred for a while after bad messages; refused {EndPoint}", address, request.RemoteEndPoint);
                 Refuse(request, data.Length, new Refusal(RefusalReason.ServiceFull, "Too many bad messages from this address; try again later."));
                 return;
             }
 
             var handshake = Handshake.TryDecode(data, out var refusal);
-            refusal ??= hub.Check(handshake!);
+            refusal ??= lobby.Check(handshake!);
             if (refusal is not null)
             {
                 server.Stats.Refused();
@@ -385,17 +405,17 @@ public sealed class RoomServer : IDisposable
                 return;
             }
 
-            switch (hub.Addresses.TryConnect(address))
+            switch (lobby.Addresses.TryConnect(address))
             {
                 case AddressVerdict.TooManyPlayers:
                     server.Stats.AddressLimit();
-                    hub.Log.Note("limit: players per address", LogLevel.Warning, "rooms: limit: {Address} has {Players} players connected; refused {EndPoint}",
+                    lobby.Log.Note("limit: players per address", LogLevel.Warning, "rooms: limit: {Address} has {Players} players connected; refused {EndPoint}",
                         address, server.options.MaxPlayersPerAddress, request.RemoteEndPoint);
                     Refuse(request, data.Length, new Refusal(RefusalReason.ServiceFull, "Too many players from this address."));
                     return;
                 case AddressVerdict.TooManyPending:
                     server.Stats.AddressLimit();
-                    hub.Log.Note("limit: unanswered connections", LogLevel.Warning, "rooms: limit: too many unanswered connections (some from {Address}); {EndPoint} left unanswered",
+                    lobby.Log.Note("limit: unanswered connections", LogLevel.Warning, "rooms: limit: too many unanswered connections (some from {Address}); {EndPoint} left unanswered",
                         address, request.RemoteEndPoint);
                     Refuse(request, data.Length, null);
                     return;
@@ -416,7 +436,7 @@ public sealed class RoomServer : IDisposable
         public void OnPeerConnected(NetPeer peer)
         {
             if (server.accepting is not { } accepting) return;
-            var connection = new Connection(server, peer, accepting.Address, accepting.Handshake, server.hub.Now);
+            var connection = new Connection(server, peer, accepting.Address, accepting.Handshake, server.lobby.Now);
             peer.Tag = connection;
             server.unanswered.Add(connection);
         }
@@ -427,17 +447,21 @@ public sealed class RoomServer : IDisposable
             peer.Tag = null;
             if (!connection.Answered) server.unanswered.Remove(connection);
             // The library keeps a closed connection's queue until its timeout passes.
-            if (connection.Unacknowledged > 0) server.lingering.Enqueue((server.hub.Now + server.options.DisconnectTimeout, connection.Unacknowledged));
-            connection.Unacknowledged = 0;
-            server.hub.Addresses.Closed(connection.Address, connection.Answered);
-            if (connection.Player is { } player) server.hub.Remove(player);
+            var waiting = connection.Forget();
+            if (waiting > 0) server.lingering.Enqueue((server.lobby.Now + server.options.DisconnectTimeout, waiting));
+            server.lobby.Addresses.Closed(connection.Address, connection.Answered);
+            if (connection.Player is { } player)
+            {
+                connection.Player = null;
+                RoomHub.Post(player, new PlayerMail(PlayerMailKind.Gone));
+            }
         }
 
         public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
         {
             if (peer.Tag is Connection connection)
             {
-                if (connection.Player is { } player) server.hub.Receive(player, reader.GetRemainingBytesSpan());
+                if (connection.Player is { } player) server.Deliver(player, reader.GetRemainingBytesSpan());
                 else if (!connection.Answered) server.Answer(connection, reader.GetRemainingBytesSpan());
             }
 
@@ -458,8 +482,7 @@ public sealed class RoomServer : IDisposable
         public void OnMessageDelivered(NetPeer peer, object userData)
         {
             if (peer.Tag is not Connection connection || userData is not int bytes) return;
-            connection.Unacknowledged -= bytes;
-            server.unacknowledged -= bytes;
+            connection.Acknowledged(bytes);
         }
 
         public void OnNtpResponse(LiteNetLib.Utils.NtpPacket packet)
@@ -471,9 +494,16 @@ public sealed class RoomServer : IDisposable
         }
     }
 
-    /// <summary>One accepted connection: unanswered until its client's hello, then a player's link.</summary>
+    /// <summary>
+    /// One accepted connection: unanswered until its client's hello, then a player's link. Room threads send on it
+    /// while the network thread counts what was acknowledged, so its counts are kept with interlocked operations.
+    /// </summary>
     private sealed class Connection(RoomServer server, NetPeer peer, IPAddress address, Handshake handshake, TimeSpan acceptedAt) : IPeerLink
     {
+        private long unacknowledged;
+        private int behind;
+        private ServerPlayer? player;
+
         public NetPeer Peer => peer;
 
         public IPAddress Address => address;
@@ -485,45 +515,54 @@ public sealed class RoomServer : IDisposable
         /// <summary>The client's first message came (a hello or not).</summary>
         public bool Answered { get; set; }
 
-        public ServerPlayer? Player { get; set; }
-
-        /// <summary>Waits in the server's list to be dropped for falling behind.</summary>
-        public bool Behind { get; set; }
+        public ServerPlayer? Player
+        {
+            get => Volatile.Read(ref player);
+            set => Volatile.Write(ref player, value);
+        }
 
         /// <summary>Bytes sent reliably and not acknowledged yet.</summary>
-        public long Unacknowledged { get; set; }
+        public long Unacknowledged => Interlocked.Read(ref unacknowledged);
 
         public int MaxUnreliableBytes => peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
 
         public void Send(ReadOnlySpan<byte> message, bool reliable)
         {
-            // Once too far behind nothing more is queued for it; it is dropped when the sending is done.
-            if (Behind) return;
+            // Once too far behind nothing more is queued for it; it is dropped by the network thread.
+            if (Volatile.Read(ref behind) != 0) return;
             if (!reliable)
             {
-                peer.Send(message, DeliveryMethod.Unreliable);
+                // Straight to the socket from the room's thread: the network thread would otherwise send every
+                // stream datagram of the service itself.
+                if (peer.ConnectionState == ConnectionState.Connected) server.manager.SendUnconnectedMessage(message, peer);
                 return;
             }
 
             // The library hands the size back once the client acknowledged it, so what waits for each client is known.
             var size = message.Length;
             peer.SendWithDeliveryEvent(message, 0, DeliveryMethod.ReliableOrdered, size < BoxedSizes.Length ? BoxedSizes[size] : size);
-            Unacknowledged += size;
-            server.unacknowledged += size;
+            var mine = Interlocked.Add(ref unacknowledged, size);
+            var all = Interlocked.Add(ref server.unacknowledged, size);
             // What waits for a client that does not acknowledge would grow without end; it is dropped instead.
             var options = server.options;
-            var over = Unacknowledged > options.MaxSendBacklogBytes
-                || (server.unacknowledged > options.MaxSendBacklogBytesTotal && Unacknowledged > options.MaxSendBacklogBytes / 8);
-            if (!over) return;
-            Behind = true;
-            server.behind.Add(this);
+            var over = mine > options.MaxSendBacklogBytes || (all > options.MaxSendBacklogBytesTotal && mine > options.MaxSendBacklogBytes / 8);
+            if (over && Interlocked.Exchange(ref behind, 1) == 0) server.behind.Enqueue(this);
         }
+
+        public void Acknowledged(int bytes)
+        {
+            Interlocked.Add(ref unacknowledged, -bytes);
+            Interlocked.Add(ref server.unacknowledged, -bytes);
+        }
+
+        /// <summary>The link is closed: what it still waited for, no longer counted as its own.</summary>
+        public long Forget() => Interlocked.Exchange(ref unacknowledged, 0);
 
         /// <summary>The hub has let the player go; the link ends with the reason (its address is freed as it does).</summary>
         public void Drop(Refusal reason)
         {
             Player = null;
-            server.manager.DisconnectPeer(peer, reason.Encode());
+            server.closing.Enqueue((peer, reason.Encode()));
         }
     }
 }

@@ -113,12 +113,18 @@ public sealed class RoomServerOptions
     public TimeSpan StreamFlushInterval { get; set; } = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
-    /// Stream packets a second the server allows itself across all rooms (one packet per member per flush). When the
-    /// players in rooms would need more at <see cref="StreamFlushInterval"/>, the interval stretches (to at most 50 ms)
-    /// so the packets go fuller instead of more often. On loopback a datagram costs the sender some 8 µs here
-    /// (its receiving half included), so the default keeps stream sends near half a core.
+    /// Stream packets a second each room thread allows itself across its rooms (one packet per member per flush). When
+    /// the players in its rooms would need more at <see cref="StreamFlushInterval"/>, the interval stretches (to at most
+    /// 50 ms) so the packets go fuller instead of more often. On loopback a datagram costs the sender some 8 µs here
+    /// (its receiving half included), so the default keeps each thread's stream sends near half a core.
     /// </summary>
     public int StreamPacketsPerSecond { get; set; } = 60_000;
+
+    /// <summary>
+    /// Threads that run the rooms, each room on one of them; 0 sizes the pool to the machine (half its processors, at
+    /// most 16). The socket is read by one more thread of its own.
+    /// </summary>
+    public int RoomThreads { get; set; }
 
     /// <summary>How often player and room counts go out at most.</summary>
     public TimeSpan CountsInterval { get; set; } = TimeSpan.FromSeconds(1);

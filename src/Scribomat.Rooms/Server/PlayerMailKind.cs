@@ -1,0 +1,9 @@
+namespace Scribomat.Rooms.Server;
+
+internal enum PlayerMailKind
+{
+    Message,
+    Strike,
+    Gone,
+    Drop,
+}
