@@ -94,7 +94,8 @@ public sealed class MainMenuTests
         run.Store.SetString("unsaved", "kept");
         run.Click("Quit");
         float pressed = run.World.Time.RealtimeSinceStartup;
-        Assert.True(run.StepUntil(() => run.World.QuitRequested, 10f));
+        // The quit waits at most two seconds of the clock for its event: step at the clock's pace.
+        Assert.True(run.Host.StepUntil(() => run.World.QuitRequested, 10f, sleepMsPerFrame: 17));
         Assert.True(run.World.Time.RealtimeSinceStartup - pressed <= GameventsJavaWait + 0.1f);
         Assert.Contains("kept", File.ReadAllText(Path.Combine(run.DataFolder, "device-store.json")), StringComparison.Ordinal);
         if (answers) Assert.Contains(run.StoredEvents(), e => e.EventId == 0 && e.Uid == "quitter0123");

@@ -1,6 +1,7 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Platform;
 using Scribomat.Engine.UI;
+using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Promo;
@@ -22,10 +23,11 @@ public sealed class AdvertTests
     public async Task An_advert_gets_ready_after_start_and_pays_the_caller_only_when_watched_to_the_end()
     {
         await using var run = await Run();
-        run.LoadOnline("TheScribomatRoom");
+        run.Load("TheScribomatRoom");
         var manager = NaytaMainos.instance!;
         Assert.False(manager.MainosOnValmiina);
         Assert.True(run.StepUntil(() => manager.MainosOnValmiina, 4f));
+        Assert.True(run.StepUntil(() => Reachability.Of(run.World).IsVerified), "the web service was not verified");
         Assert.True(manager.AdsAsennettu);
 
         manager.ShowAd("TheDoors");
@@ -65,7 +67,8 @@ public sealed class AdvertTests
     public async Task Without_an_advert_ShowAd_only_logs_and_a_reward_goes_to_the_last_caller_id_exactly()
     {
         await using var run = await Run();
-        run.LoadOnline("TheScribomatRoom");
+        // Asked at once: waiting for the service first would let a slow machine's advert get ready meanwhile.
+        run.Load("TheScribomatRoom");
         var manager = NaytaMainos.instance!;
         manager.ShowAd("TheDoors");
         Assert.True(run.World.Log.Contains("Mainosta ei ole saatavilla tapahtumalle: TheDoors"));

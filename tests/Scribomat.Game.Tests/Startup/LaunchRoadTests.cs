@@ -96,11 +96,8 @@ public sealed class LaunchRoadTests
         await using var run = await GameRun.StartAsync(options);
         run.Store.SetString("uid", "returningplayer01");
         run.Load("Logo");
-        // The logo waits a fixed time for the switch's reply, as on a phone: step at the clock's pace so a loaded
-        // machine's slow reply is not mistaken for a late one.
-        Assert.True(run.Host.StepUntil(() => run.World.Log.Recent.Any(l => l.Contains("Scene loaded: introduction")) && !UidRequest.Pending, 5f,
-            sleepMsPerFrame: 17));
-        run.Host.StepSeconds(0.5f);
+        // The asker outlives the logo and goes when both replies are in.
+        Assert.True(run.StepUntil(() => run.World.Log.Recent.Any(l => l.Contains("Scene loaded: introduction")) && run.World.Find("UidBeforeAnythingElse") == null, 10f));
         Assert.Equal(stored, run.Store.GetInt("qvrlaunchad"));
         Assert.Equal(0, run.PlayerCount());
     }

@@ -104,7 +104,8 @@ public sealed class TelemetryTests
 
         run.Host.TapKey(Key.Escape);
         run.Host.Click(run.Host.Gui.First(c => c.Text == "Quit").Rect);
-        Assert.True(run.StepUntil(() => run.World.QuitRequested, 10f));
+        // The quit waits at most two seconds of the clock for its event: step at the clock's pace.
+        Assert.True(run.Host.StepUntil(() => run.World.QuitRequested, 10f, sleepMsPerFrame: 17));
         Assert.Contains("kept", File.ReadAllText(Path.Combine(run.DataFolder, "device-store.json")), StringComparison.Ordinal);
         if (online) Assert.Contains(run.StoredEvents(), e => e.EventId == 0 && e.Uid == "abcdef0123456789");
         else Assert.True(run.World.Log.Contains("There was an error GameExitedJavassa: "));
