@@ -33,6 +33,9 @@ public static class Gui
     /// <summary>True in every frame it is held down.</summary>
     public static bool RepeatButton(Rect r, string text, GuiStyle? style = null) => Context.RepeatButton(r, text, style);
 
+    /// <summary>An image drawn to fill its rectangle, true in every frame it is held down.</summary>
+    public static bool RepeatImageButton(Rect r, string image, GuiStyle? style = null) => Context.RepeatImageButton(r, image, style);
+
     public static string TextField(Rect r, string? text, int maxLength = -1, GuiStyle? style = null) =>
         Context.TextField(r, text, maxLength, style);
 

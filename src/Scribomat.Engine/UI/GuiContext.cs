@@ -233,6 +233,16 @@ public sealed class GuiContext
         return clicked;
     }
 
+    /// <summary>An image that is true in every frame the pointer holds it down, as <see cref="RepeatButton"/>.</summary>
+    public bool RepeatImageButton(Rect r, string image, GuiStyle? style = null)
+    {
+        style ??= Skin.Button;
+        Press(r, out bool held, out bool inside);
+        Record(GuiCommandKind.RepeatButton, r, "", style, held, inside, image: image);
+        buildingDraw.AddImage(r, image, Color, ImageScaleMode.StretchToFill);
+        return held && inside;
+    }
+
     /// <summary>True in every frame the pointer holds it down (pressed inside and still inside).</summary>
     public bool RepeatButton(Rect r, string text, GuiStyle? style = null)
     {

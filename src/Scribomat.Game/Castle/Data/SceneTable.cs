@@ -31,7 +31,6 @@ public static class SceneTable
         Built(UusiKirjastoBake, AreaKind.Castle, 24, 24, "Library", "ArtRoom", "TakaisinKirjastosta", "VavorirariDErizeLibrary"),
         Built(Dormitories, AreaKind.Castle, 24, 20, "Dormitories", "KirjastoonAsuntolasta", "Swiitti", "Makuuhuoneeseen", "SoitaPianoa"),
         Built(TheScribomatBedRoom, AreaKind.CastleWarm, 14, 14, "Bedroom", "MakkaristaTypehuoneeseen", "Vaatekomero", "Asuntolaan"),
-        Built(MagicWardrobe, AreaKind.Shop, 12, 12, "Magic wardrobe", "Makuuhuoneeseen", "YourCharacter"),
         Built(Swiitti, AreaKind.Castle, 22, 22, "Dormitory suite", "AsuntolaanSwiitista", "SwiittiPortaalit", "SwiittiKeskella"),
         Built(SwiittiPortaalit, AreaKind.Tower, 18, 18, "Portal workshop", "SwiittiPaikastaPortaalit", "SWIITTIHOUSEONTHEFOREST", "SwiittiRanta"),
         Downloaded(SwiittiUlkotila, AreaKind.Outdoors, 40, 40, "The beach", "SwiittiPortaalitTakasRannalta"),
@@ -91,7 +90,6 @@ public static class SceneTable
         Built(PelinKartta, AreaKind.Story, 14, 14, "Castle map", "KartaltaTakas"),
         Built(Questbook, AreaKind.Story, 12, 12, "Guestbook", "VieraskirjastaTakaisin"),
         Built(PianoScene, AreaKind.CastleWarm, 14, 14, "Piano", "AsuntolaanSwiitista"),
-        Built(YourCharacter, AreaKind.Shop, 12, 12, "Your character", "lataaHuone"),
         Built(OwlTutorial, AreaKind.Castle, 16, 16, "Owl tutorial", "lataaHuone"),
     ];
 
@@ -116,6 +114,8 @@ public static class SceneTable
         [WhatsNewDormitorySweet] = "What's new: the dormitory suite",
         [LoginMainMenu] = "Main menu",
         [SkydashMenu] = "Main menu",
+        [MagicWardrobe] = "Magic wardrobe",
+        [YourCharacter] = "Your character",
     };
 
     /// <summary>Doors of the scenes built by classes of their own, as the scene rows list them.</summary>

@@ -5,6 +5,16 @@ public static class LookKeys
 {
     public const string Ulkoasu = "ulkoasu";
 
+    /// <summary>1 once a wardrobe has been opened; both spellings are written, by different wardrobe parts.</summary>
+    public const string drobeint = "drobeint";
+    public const string DrobeInt = "DrobeInt";
+
+    /// <summary>0 male, 1 female: the wizard preview shows only while it is 0.</summary>
+    public const string Gender = "Gender";
+
+    /// <summary>Written by the random look only; the wizard's hair has no colour of its own.</summary>
+    public const string ChangeHairColor = "ChangeHairColor";
+
     public const string Character = "ValittuHahmo";
     public const int Wizard = 0;
     public const int Witch = 1;

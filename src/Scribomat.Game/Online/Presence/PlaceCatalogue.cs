@@ -19,7 +19,7 @@ public static class PlaceCatalogue
     [
         ("Loading",
         [
-            PlannedScenes.LataaTiedot, CastleScenes.WhatsNew, CastleScenes.OwlTutorial, PlannedScenes.Customointi,
+            PlannedScenes.LataaTiedot, CastleScenes.WhatsNew, CastleScenes.OwlTutorial, Scenes.Wardrobe.CustomointiScene.SceneName,
             CastleScenes.YourCharacter, LoginRutiiniScene.SceneName, Scenes.Menus.EiNettiaScene.SceneName, MasterLockScene.SceneName,
         ]),
         ("The House on the Swamp", [ShakkiScene.SceneName, CastleScenes.OutsideHouseOnTheSwamp]),

@@ -59,7 +59,7 @@ public static class ChessUi
 
     /// <summary>A slider with a fill and a handle.</summary>
     public static UiSlider Slider(this SceneBuilder b, string name, SceneObject parent, Vector2 min, Vector2 max, float from, float to,
-        float value, Action<float> changed)
+        float value, Action<float> changed, bool wholeNumbers = true)
     {
         var o = b.Area(name, parent, min, max, new Color(0.25f, 0.22f, 0.3f));
         var fill = b.Area("Fill", o, Vector2.Zero, Vector2.One, new Color(0.55f, 0.3f, 0.95f));
@@ -72,7 +72,7 @@ public static class ChessUi
         {
             s.MinValue = from;
             s.MaxValue = to;
-            s.WholeNumbers = true;
+            s.WholeNumbers = wholeNumbers;
             s.FillRect = fill.GetComponent<RectTransform>();
             s.HandleRect = handle.GetComponent<RectTransform>();
             s.SetValueWithoutNotify(value);
