@@ -18,7 +18,7 @@ public static class JukeboxTable
 
     public static readonly JukeboxRow[] Rows =
     [
-        new("alkumusiikki", 0.84f, [LataaTiedotScene.SceneName, LoginRutiiniScene.SceneName, CastleScenes.YourCharacter, PlannedScenes.Customointi, CastleScenes.FloodedGhostPortal]),
+        new("alkumusiikki", 0.84f, [LataaTiedotScene.SceneName, LoginRutiiniScene.SceneName, CastleScenes.YourCharacter, Scenes.Wardrobe.CustomointiScene.SceneName, CastleScenes.FloodedGhostPortal]),
         new("veneretki", 0.84f, [CastleScenes.LongHallway, CastleScenes.FloodedMaze, CastleScenes.FloodedEnterance]),
         new("grimtheme", 0.84f, [CastleScenes.GrimLongCaveDown, CastleScenes.GrimJorneyBegins, CastleScenes.GrimPrisons]),
         new("taverna", 0.84f, [CastleScenes.TavernInTheSky]),
