@@ -196,6 +196,8 @@ public sealed class CastleTableTests
         Link("selectSentence", "TheScribomatRoom");
         Link("MasterLock", "TheScribomatRoom");
         Link("mainMenu", "TheScribomatRoom");
+        // The wardrobe's Done goes back to the bedroom (the wardrobe tests walk it).
+        Link("MagicWardrobe", "TheScribomatBedRoom");
 
         HashSet<string> Reach(string from)
         {
