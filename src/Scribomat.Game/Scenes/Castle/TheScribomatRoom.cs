@@ -11,7 +11,6 @@ using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Core.Menus;
 using Scribomat.Game.Core.Web;
-using Scribomat.Game.Player;
 using Scribomat.Game.Player.Appearance;
 using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Writing;
@@ -23,6 +22,7 @@ using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Story.Talk;
 using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Scenes.Kit.Dressing;
 
@@ -80,13 +80,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         RoomMenu(b, player.rig, kone, doors);
         Plaques(b);
         var rig = player.rig.Player;
-        var controls = b.Object("Kontrollit").With<ControlsGate>(g =>
-        {
-            g.controller = rig.GetComponent<FP_Controller>();
-            g.turn = rig.GetComponent<FP_FastTurn>();
-            g.input = rig.GetComponent<FP_Input>();
-            g.touchControls = rig.GetComponent<TouchControlsSwitch>()?.controls;
-        });
+        var controls = StoryControls.Build(b, rig, "Kontrollit");
         GuestbookLectern.Build(b, player.rig.ActionPanel, new Vector3(38.4f, FloorY, 14.3f), 180f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
