@@ -26,6 +26,7 @@ public static class SceneDressings
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
         CastleScenes.OutsideTunneli => CaveBookStand.Trigger,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
+        CastleScenes.PianoScene => PianoCorner.MusicRoom,
         _ => null,
     };
 

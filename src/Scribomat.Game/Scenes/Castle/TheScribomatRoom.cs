@@ -82,6 +82,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         var rig = player.rig.Player;
         var controls = StoryControls.Build(b, rig, "Kontrollit");
         GuestbookLectern.Build(b, player.rig.ActionPanel, new Vector3(38.4f, FloorY, 14.3f), 180f);
+        PianoCorner.Upright(b, player.rig.ActionPanel, new Vector3(31.2f, FloorY, -3.35f), 0f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
         opening.CameraAtThePlayer = playerViewCamera;

@@ -167,6 +167,36 @@ public static class DecorProps
         return root;
     }
 
+    /// <summary>A grand piano with its lid raised, the keyboard facing +Z; the player sits on the +Z side.</summary>
+    public static SceneObject GrandPiano(this PropKit k, Vector3 at, float heading)
+    {
+        var root = k.Root("GrandPiano", at, heading);
+        var black = new Surface(SurfaceKind.Wood, new Color(0.07f, 0.06f, 0.06f), 2f);
+        var brass = new Surface(SurfaceKind.Metal, new Color(0.78f, 0.62f, 0.3f));
+        // The case narrows from the keyboard to the tail in three steps.
+        k.Box(root, "Case Front", new Vector3(0, 0.85f, 0.1f), new Vector3(1.55f, 0.34f, 0.9f), black);
+        k.Box(root, "Case Middle", new Vector3(-0.12f, 0.85f, -0.7f), new Vector3(1.3f, 0.34f, 0.75f), black);
+        k.Box(root, "Case Tail", new Vector3(-0.3f, 0.85f, -1.3f), new Vector3(0.9f, 0.34f, 0.5f), black);
+        var lid = k.Builder.Object("Lid", root).At(0.72f, 1.03f, -0.5f).Turned(0, 0, 35).Static();
+        k.Box(lid, "Board", new Vector3(-0.7f, 0, 0), new Vector3(1.45f, 0.03f, 2f), black);
+        k.Part(root, "Prop Stick", PrimitiveShape.Cylinder, new Vector3(0.62f, 1.25f, -0.5f), new Vector3(0.03f, 0.45f, 0.03f), brass);
+        foreach (var (x, z) in new[] { (-0.65f, 0.45f), (0.65f, 0.45f), (-0.3f, -1.4f) })
+            k.Part(root, "Leg", ShapeMeshes.Frustum(0.7f), new Vector3(x, 0.35f, z), new Vector3(0.12f, 0.7f, 0.12f), black);
+        k.Box(root, "Keybed", new Vector3(0, 0.74f, 0.62f), new Vector3(1.5f, 0.08f, 0.28f), black);
+        var keys = new MeshBuilder();
+        for (int i = 0; i < 28; i++)
+        {
+            float x = -0.7f + i * 0.052f;
+            keys.Append(PrimitiveShape.Box, new Vector3(x, 0.8f, 0.66f), new Vector3(0.048f, 0.03f, 0.22f), Quaternion.Identity, Color.White);
+            if (i % 7 is not (2 or 6)) keys.Append(PrimitiveShape.Box, new Vector3(x + 0.026f, 0.83f, 0.6f), new Vector3(0.028f, 0.03f, 0.13f), Quaternion.Identity, new Color(0.05f, 0.05f, 0.05f));
+        }
+        k.Part(root, "Keys", keys.ToMesh("Keys"), Vector3.Zero, Vector3.One, Surface.Plain(new Color(0.95f, 0.94f, 0.9f)));
+        k.Box(root, "Music Desk", new Vector3(0, 1.12f, 0.4f), new Vector3(0.8f, 0.28f, 0.03f), black);
+        k.Box(root, "Bench", new Vector3(0, 0.45f, 1.25f), new Vector3(0.9f, 0.08f, 0.38f), black);
+        k.Solid(root, new Vector3(-0.1f, 0.6f, -0.4f), new Vector3(1.6f, 1.2f, 2.3f));
+        return root;
+    }
+
     /// <summary>A crystal ball on a little stand on a round table.</summary>
     public static SceneObject CrystalBall(this PropKit k, Vector3 at, Color glow)
     {

@@ -78,9 +78,8 @@ internal static class LivingRooms
     public static void MusicRoom(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Chief(2f, 0.5f, 1.2f);
-        k.Piano(far.Position, far.Heading);
-        k.Stool(far.Moved(1.2f).Position);
+        var far = c.Chief(2.2f, 1.6f, 2.8f);
+        k.GrandPiano(far.Moved(0.6f).Position, far.Heading);
         var harp = far.Moved(1.2f, 2.2f);
         if (c.Plan.TryTake(harp.Position, 0.5f, solid: false, tall: false)) k.Harp(harp.Position, harp.Heading + 30);
         c.AlongWalls(2.2f, 0.5f, 0.8f, s => k.Chair(s.Position, s.Heading), 0.6f);
