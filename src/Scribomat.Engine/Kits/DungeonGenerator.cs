@@ -18,6 +18,7 @@ public sealed class DungeonGenerator : Component
     private bool[,] floor = new bool[0, 0];
     private List<DungeonRoom> rooms = new();
     private SceneObject? built;
+    private Vector3 origin;
 
     /// <summary>The seed; 0 draws one from the world's random source.</summary>
     public int Seed { get; set; }
@@ -45,6 +46,9 @@ public sealed class DungeonGenerator : Component
 
     public bool GenerateOnStart { get; set; } = true;
 
+    /// <summary>The first room's centre stands on this object's position (else the grid's corner does).</summary>
+    public bool AnchorFirstRoom { get; set; }
+
     public SceneObject? FinishedReceiver { get; set; }
 
     public string? FinishedHandler { get; set; }
@@ -66,7 +70,7 @@ public sealed class DungeonGenerator : Component
     public bool IsFloor(int x, int z) => x >= 0 && z >= 0 && x < floor.GetLength(0) && z < floor.GetLength(1) && floor[x, z];
 
     /// <summary>The world point at the middle of a cell's floor.</summary>
-    public Vector3 CellCenter(int x, int z) => Transform.Position + new Vector3((x + 0.5f) * CellSize, 0, (z + 0.5f) * CellSize);
+    public Vector3 CellCenter(int x, int z) => origin + new Vector3((x + 0.5f) * CellSize, 0, (z + 0.5f) * CellSize);
 
     protected internal override void Awake()
     {
@@ -112,6 +116,7 @@ public sealed class DungeonGenerator : Component
         int w = Math.Max(4, GridWidth), d = Math.Max(4, GridDepth);
         floor = new bool[w, d];
         rooms = new List<DungeonRoom>();
+        var local = new List<Vector3>();
         int min = Math.Max(1, MinRoomCells), max = Math.Max(min, MaxRoomCells);
         for (int attempt = 0; attempt < RoomAttempts && rooms.Count < MaxRooms; attempt++)
         {
@@ -123,11 +128,13 @@ public sealed class DungeonGenerator : Component
             foreach (var r in rooms)
                 if (rx - 1 < r.X + r.Width && rx + rw + 1 > r.X && rz - 1 < r.Z + r.Depth && rz + rd + 1 > r.Z) { clear = false; break; }
             if (!clear) continue;
-            var centre = Transform.Position + new Vector3((rx + rw / 2f) * CellSize, 0, (rz + rd / 2f) * CellSize);
-            rooms.Add(new DungeonRoom(rx, rz, rw, rd, centre));
+            local.Add(new Vector3((rx + rw / 2f) * CellSize, 0, (rz + rd / 2f) * CellSize));
+            rooms.Add(new DungeonRoom(rx, rz, rw, rd, Vector3.Zero));
             for (int x = rx; x < rx + rw; x++)
                 for (int z = rz; z < rz + rd; z++) floor[x, z] = true;
         }
+        origin = Transform.Position - (AnchorFirstRoom && local.Count > 0 ? local[0] : Vector3.Zero);
+        for (int i = 0; i < rooms.Count; i++) rooms[i] = rooms[i] with { Center = origin + local[i] };
         // Each room joins the one made before it, so every room can be reached.
         for (int i = 1; i < rooms.Count; i++)
         {
@@ -158,7 +165,6 @@ public sealed class DungeonGenerator : Component
         built.Transform.LocalPosition = Vector3.Zero;
         built.Transform.LocalRotation = Quaternion.Identity;
         int w = floor.GetLength(0), d = floor.GetLength(1);
-        var origin = Transform.Position;
         // Floors in runs along x, one box per run.
         for (int z = 0; z < d; z++)
         {

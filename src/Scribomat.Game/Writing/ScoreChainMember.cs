@@ -45,11 +45,18 @@ public abstract class ScoreChainMember : Component
     protected virtual string PostedName => World.DeviceStore.GetString(PlayerKeys.PlayerName);
 
     /// <summary>Runs the chain for a time on a level; <paramref name="positionAndCoins"/> false stops after the list.</summary>
-    protected IEnumerator PostAndShow(int level, float time, bool positionAndCoins = true)
+    protected IEnumerator PostAndShow(int level, float time, bool positionAndCoins = true) =>
+        PostAndShow(level, q => q.Add("score", time), positionAndCoins);
+
+    /// <summary>Runs the chain for a whole-number score (levels, counts) on a level.</summary>
+    protected IEnumerator PostAndShow(int level, int score, bool positionAndCoins = true) =>
+        PostAndShow(level, q => q.Add("score", score), positionAndCoins);
+
+    private IEnumerator PostAndShow(int level, Func<WebQuery, WebQuery> score, bool positionAndCoins)
     {
         var store = World.DeviceStore;
-        var post = new WebQuery("QVR/addscore.php").Add("name", PostedName).Add("uid", store.GetString(OnlineKeys.Uid))
-            .Add("score", time).Add("level", level)
+        var post = score(new WebQuery("QVR/addscore.php").Add("name", PostedName).Add("uid", store.GetString(OnlineKeys.Uid)))
+            .Add("level", level)
             .Hash(WebSalts.Of(World).Score, "name", "uid", "score", "level").Add("platform", store.GetInt(OnlineKeys.Platform));
         World.Log.Write(post.Url(WebSystem.Of(World)));
 

@@ -14,8 +14,9 @@ public sealed class triggerDungeonDoor : ActionButtonTrigger
 
     protected override void Start()
     {
-        ActionPanel = World.Find(PanelName);
-        lukittuOviNappiCanvasUI = World.Find(eksitti ? "BackOut" : "Exitti");
+        // The panel is hidden until a button goes up, so its buttons are looked up among hidden objects too.
+        ActionPanel = World.FindIncludingInactive(PanelName) ?? ActionPanel;
+        lukittuOviNappiCanvasUI = World.FindIncludingInactive(eksitti ? "BackOut" : "Exitti") ?? lukittuOviNappiCanvasUI;
         lukittuOviNappiCanvasUI?.SetActive(false);
     }
 }

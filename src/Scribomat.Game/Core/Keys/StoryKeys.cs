@@ -51,6 +51,9 @@ public static class StoryKeys
     /// <summary>The sealed-dungeon level of the run under way.</summary>
     public const string DungeonLevel = "dungeonLevel";
 
+    /// <summary>The level of the run whose score is on the list already; the portal clears it.</summary>
+    public const string DungeonPostedLevel = "dungeonPostedLevel";
+
     public const string DrobeInfo = "DrobeInfo";
 
     public const string WizardFullName = "WizardFullName";

@@ -27,6 +27,8 @@ public static class SceneDressings
         CastleScenes.OutsideTunneli => CaveBookStand.Trigger,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
+        CastleScenes.TheScribomatSH => SealedDungeon.SealedHallwayPortal.Dress,
+        CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         _ => null,
     };
 

@@ -46,7 +46,15 @@ public static class PlayerRig
         camera.Tag = "MainCamera";
         camera.With<Camera>(c => { c.ClearColor = clearColor; c.FieldOfView = 65f; c.NearClip = 0.05f; });
         camera.AddComponent<AudioListener>();
-        b.Object("Player", player);
+        // The model's body: finds, traps and monsters that answer to "Player" meet it; rays pass through.
+        var model = b.Object("Player", player);
+        model.Layer = Physics.IgnoreRaycastLayerIndex;
+        model.With<CapsuleCollider>(c =>
+        {
+            c.Radius = CapsuleRadius;
+            c.Height = CapsuleHeight;
+            c.IsTrigger = true;
+        });
 
         player.AddComponent<AudioSource>();
         player.With<FP_Input>(i =>
