@@ -67,7 +67,6 @@ public static class DoorTable
         new(Hub, "DragonTower", TheDragon, 52) { Sound = 0 },
         new(Hub, "DungeonMaster", EndlessDungeon, 89) { Way = DoorWay.Interval },
         new(Hub, "DungeonMasterEksitti", TheScribomatSH, 93),
-        new(Hub, "DungeonMasterScore", TheArenaSDScore, 93),
         new(Hub, "DungeonQuit", TheScribomatSH, 93),
         new(Hub, "EnsimmainenKaytava", TheScribomatCastle, 4),
         new(Hub, "ENTERANCETWO", OutsideDeadwoodEnterance, 127) { Sound = 0 },

@@ -53,7 +53,8 @@ public static class SceneTable
         Built(TheArena, AreaKind.Dungeon, 36, 36, "Arena", "AreenaltaTakas"),
         Built(TheArenaChallenge, AreaKind.Dungeon, 30, 30, "Arena challenge", "QuitTheChallenge"),
         Built(TheScribomatSH, AreaKind.Dungeon, 14, 36, "Sealed hallway", "SealedHallwayToAula"),
-        Built(TheArenaSDScore, AreaKind.Dungeon, 14, 14, "Dungeon score", "DungeonMasterNextLevel", "DungeonQuit"),
+        // Its ways on are the score book's NEXT and BACK.
+        Built(TheArenaSDScore, AreaKind.Dungeon, 14, 14, "Dungeon score"),
         Downloaded(OutsideTunneli, AreaKind.Outdoors, 40, 40, "Tunnel", "OS.takasMetsaanTunnelista"),
         Downloaded(OutsideHouseOnTheForest, AreaKind.Outdoors, 40, 40, "House in the forest", "HOUSEONTHEFORESTtakasUlos", "WINTER", "SwiittiPortaalitTalolta"),
         Downloaded(OutsideDeadwoodEnterance, AreaKind.DarkForest, 40, 40, "Dark forest gate", "FROMENTERANCETOFOREST", "WOODS"),
@@ -127,7 +128,7 @@ public static class SceneTable
             "SBRoomOS.OstaLuutaNappi", "SBRoomOS.OstaTaikasauvaNappi", "SBRoomOS.WriteInTheQuestbook", "SBRoomOS.PlayChess", "SBRoomOS.playPiano",
         ],
         [CoinLockOne] = ["MagicaCoinsOneLock.avaaLukko", "MagicaCoinsOneLock.Jatka"],
-        [EndlessDungeon] = ["DungeonMasterEksitti", "DungeonMasterNextLevel", "DungeonMasterScore"],
+        [EndlessDungeon] = ["DungeonMasterEksitti", "DungeonMasterNextLevel"],
         [WhatsNew] = ["WhatsNewOS.SnowOK"],
         [WhatsNewDormitorySweet] = ["WhatsNewOS.SnowOK"],
         [CoinLockTwo] = ["MagicaCoinsTwoLocks.avaaLukko", "MagicaCoinsTwoLocks.Jatka"],

@@ -3,6 +3,7 @@ using System.Globalization;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
@@ -85,7 +86,13 @@ public sealed class dungeonSysteemit : Component
     public void Exitti()
     {
         if (TheDoors.instance is not { } doors) return;
-        if (World.DeviceStore.GetInt(StoryKeys.DungeonLevel) <= 1) doors.DungeonMasterNextLevel();
-        else doors.DungeonMasterScore();
+        var store = World.DeviceStore;
+        if (store.GetInt(StoryKeys.DungeonLevel) <= 1)
+        {
+            doors.DungeonMasterNextLevel();
+            return;
+        }
+        store.SetInt(TravelKeys.Room, DungeonScore.HomeRoom);
+        doors.LataaRoom(CastleScenes.TheArenaSDScore);
     }
 }

@@ -35,8 +35,6 @@ public sealed partial class TheDoors
 
     public void DungeonMasterNextLevel() => Go(nameof(DungeonMasterNextLevel));
 
-    public void DungeonMasterScore() => Go(nameof(DungeonMasterScore));
-
     public void ENTERANCEONE() => Go(nameof(ENTERANCEONE));
 
     public void GoOutside() => Go(nameof(GoOutside));

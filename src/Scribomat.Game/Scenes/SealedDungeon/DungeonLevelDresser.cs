@@ -47,13 +47,14 @@ public sealed class DungeonLevelDresser : Component
         var first = rooms[0];
         var last = rooms[^1];
         var way = Flat((rooms.Count > 1 ? rooms[1].Center : first.Center + Vector3.UnitZ) - first.Center);
-        World.CreateObject(ArrivalLook).Transform.Position = first.Center + way * 3f + new Vector3(0, 1.6f, 0);
+        var look = World.Find(ArrivalLook) ?? World.CreateObject(ArrivalLook);
+        look.Transform.Position = first.Center + way * 3f + new Vector3(0, 1.6f, 0);
 
         PropKit? kit = null;
-        var look = palette;
+        var stone = palette;
         World.Templates.Add(FurnishingTemplate, b =>
         {
-            kit = new PropKit(b, look, g.UsedSeed);
+            kit = new PropKit(b, stone, g.UsedSeed);
             return Build(b, kit, g);
         });
         var furnishing = World.Instantiate(FurnishingTemplate, Vector3.Zero, Quaternion.Identity);

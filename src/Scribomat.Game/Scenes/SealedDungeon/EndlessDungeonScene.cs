@@ -50,6 +50,8 @@ public sealed class EndlessDungeonScene : SceneDefinition
         hub.AddComponent<MinneTakasMerkki>();
         b.Object(nameof(EndlessDungeon)).AddComponent<EndlessDungeon>();
 
+        // What the arrival faces; the dresser moves it towards the way on.
+        b.Object(DungeonLevelDresser.ArrivalLook).At(0, 1.6f, 3f);
         var rig = b.WalkingPlayer(Vector3.Zero, 0f, new Color(0.02f, 0.02f, 0.03f));
         rig.Player.With<startingPlace>(s => s.FPC = rig.Head);
         rig.Player.SetActive(false);
