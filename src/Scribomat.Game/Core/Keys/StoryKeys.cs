@@ -68,6 +68,9 @@ public static class StoryKeys
     /// <summary>A message waiting for the player.</summary>
     public const string ViestiPelaajalle = "ViestiPelaajalle";
 
+    /// <summary>The last letter read, to read again from the menu book.</summary>
+    public const string LatestLetter = "LatestLetter";
+
     public const string WhatsNewSeenLoitsupaketti = "WhatsNewSeenLoitsupaketti";
     public const string WhatsNewSeenDormitorySweet = "WhatsNewSeenDormitorySweet";
 

@@ -5,6 +5,7 @@ using Scribomat.Game.Scenes.News;
 using Scribomat.Game.Scenes.Online;
 using Scribomat.Game.Scenes.Shops;
 using Scribomat.Game.Scenes.Startup;
+using Scribomat.Game.Scenes.Story;
 
 namespace Scribomat.Game.Games.Music;
 
@@ -43,7 +44,7 @@ public static class JukeboxTable
     /// <summary>Scenes over which the music goes on unchanged.</summary>
     public static readonly FrozenSet<string> Keep = new[]
     {
-        PlannedScenes.Letter, PlannedScenes.Examine, CastleScenes.PelinKartta, WhatsNewScene.SpellPackName,
+        LetterScene.SceneName, PlannedScenes.Examine, CastleScenes.PelinKartta, WhatsNewScene.SpellPackName,
         MagicWandBoughtScene.SceneName, MagicWandOMaticScene.SceneName, VavorirariDErizeScene.SceneName,
         BroomstickBoughtScene.SceneName, MapBoughtScene.SceneName, MagicMapScene.SceneName, MasterLockScene.SceneName,
     }.ToFrozenSet(StringComparer.OrdinalIgnoreCase);

@@ -7,6 +7,7 @@ using Scribomat.Game.Scenes.Online;
 using Scribomat.Game.Scenes.Chess;
 using Scribomat.Game.Scenes.Startup;
 using Scribomat.Game.Scenes.Writing;
+using Scribomat.Game.Scenes.Story;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -23,7 +24,7 @@ public static class PlaceCatalogue
             CastleScenes.YourCharacter, LoginRutiiniScene.SceneName, Scenes.Menus.EiNettiaScene.SceneName, MasterLockScene.SceneName,
         ]),
         ("The House on the Swamp", [ShakkiScene.SceneName, CastleScenes.OutsideHouseOnTheSwamp]),
-        ("Reading a letter", [PlannedScenes.Letter]),
+        ("Reading a letter", [LetterScene.SceneName]),
         ("Inventory", [PlannedScenes.Examine]),
         ("Dormitories", [CastleScenes.Dormitories]),
         ("The Magical Scribomat",

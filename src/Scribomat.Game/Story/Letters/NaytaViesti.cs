@@ -1,0 +1,61 @@
+using Scribomat.Engine.Core;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Core.Keys;
+
+namespace Scribomat.Game.Story.Letters;
+
+/// <summary>
+/// The letter reader of the letter scene: shows the letter waiting in the slot, or the last one read again, keeps it
+/// as the last letter, and on Back empties the slot and returns to the scene the player came from. A letter with a
+/// sheet of its own shows that sheet instead of the plain one.
+/// </summary>
+public sealed class NaytaViesti : Component
+{
+    public const string ObjectName = "NaytaViesti";
+
+    public UiText? KIRJE;
+    public SceneObject? BlackCanvas;
+
+    /// <summary>The plain sheet; hidden when the letter has a sheet of its own.</summary>
+    public SceneObject? BasicSheet;
+
+    /// <summary>The sheets of letters that have one, by the letter's exact text; all hidden until their letter is read.</summary>
+    public Dictionary<string, SceneObject> sheets = new(StringComparer.Ordinal);
+
+    public TheDoors? doors;
+
+    /// <summary>The letter being read.</summary>
+    public string Letter { get; private set; } = "";
+
+    protected override void Awake()
+    {
+        var s = World.DeviceStore;
+        if (s.GetString(StoryKeys.ViestiPelaajalle).Length == 0) s.SetString(StoryKeys.ViestiPelaajalle, s.GetString(StoryKeys.LatestLetter));
+        Letter = s.GetString(StoryKeys.ViestiPelaajalle);
+        // Letters come from other players too: their text shows as written.
+        if (KIRJE is not null)
+        {
+            KIRJE.RichText = false;
+            KIRJE.Text = Letter;
+        }
+        if (sheets.TryGetValue(Letter, out var sheet)) ShowSheet(sheet);
+        s.SetString(StoryKeys.LatestLetter, Letter);
+    }
+
+    /// <summary>Shows a sheet in place of the plain one and empties the plain text.</summary>
+    public void ShowSheet(SceneObject sheet)
+    {
+        ArgumentNullException.ThrowIfNull(sheet);
+        BasicSheet?.SetActive(false);
+        if (KIRJE is not null) KIRJE.Text = "";
+        sheet.SetActive(true);
+    }
+
+    public void TakasHuoneeseen()
+    {
+        BlackCanvas?.SetActive(true);
+        World.DeviceStore.SetString(StoryKeys.ViestiPelaajalle, "");
+        (doors ?? TheDoors.instance)?.MihinTakasScene();
+    }
+}
