@@ -64,6 +64,7 @@ public sealed class PianoTouchScript : Component
     private readonly GuiStyle black = new() { Background = new Color(0.08f, 0.07f, 0.08f) };
     private readonly GuiStyle blackDown = new() { Background = new Color(0.55f, 0.32f, 0.12f) };
     private readonly GuiStyle button = new() { Background = new Color(0.45f, 0.25f, 0.15f), Alignment = TextAnchor.MiddleCenter, TextColor = new Color(0.98f, 0.9f, 0.7f), Bold = true };
+    private readonly GuiStyle caption = new() { TextColor = new Color(0.98f, 0.9f, 0.7f), Alignment = TextAnchor.LowerLeft };
     private readonly string[] keyNames = BuildKeyNames();
     private int fingers;
     private int lastWidth;
@@ -249,6 +250,9 @@ public sealed class PianoTouchScript : Component
         float w = screenWidth;
         Gui.Box(new Rect(0, m, w, h), "", header);
         float sliderY = -(h / 10) + h / 2 + m;
+        caption.FontSize = Math.Max(9, h / 9);
+        Gui.Label(new Rect(h / 4, sliderY - h / 4, w / 5, h / 4), "Scroll (arrow keys)", caption);
+        Gui.Label(new Rect(w - h / 4 - w / 5, sliderY - h / 4, w / 5, h / 4), "Zoom", caption);
         float scroll = Gui.HorizontalSlider(new Rect(h / 4, sliderY, w / 5, 40), scrollOffset, 0f, Math.Max(0f, layout.MaxScroll));
         if (scroll != scrollOffset)
         {
@@ -261,15 +265,18 @@ public sealed class PianoTouchScript : Component
             visibleWhiteKeys = Math.Clamp(zoom, MinVisibleWhiteKeys, MaxVisibleWhiteKeys);
             ClampScroll();
         }
-        button.FontSize = Math.Max(10, h / 5);
+        button.FontSize = Math.Max(9, h / 8);
         if (!hidesustain && Gui.Button(new Rect(w * 0.5f - h / 4 * 5 - h / 8, h / 2 + m - h / 4, h / 2, h / 2), sustain ? "Sustain\non" : "Sustain\noff", button))
             sustain = !sustain;
+        button.FontSize = Math.Max(10, h / 5);
         if (Gui.Button(new Rect(w * 0.5f - 2 * (h / 4) - h / 8 - 20, h / 2 + m - h / 4 - 20, h / 2 * 3.8f, h / 1.59f), "Close [Esc]", button))
         {
             Close();
             return;
         }
         white.FontSize = whiteDown.FontSize = Math.Max(9, (int)(layout.KeyWidth / 4));
+        // The gaps between the keys show the piano's case, not the room.
+        Gui.Box(new Rect(0, h + m, w, keyboardHeight - m), "", black);
         for (int k = 0; k < PianoKeys.Count; k++)
         {
             var r = layout.DrawRect(k);
