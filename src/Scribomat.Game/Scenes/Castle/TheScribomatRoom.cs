@@ -25,6 +25,7 @@ using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Story.Talk;
 using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Scenes.Kit.Dressing;
+using Scribomat.Game.Games.Music;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -51,6 +52,7 @@ public sealed class TheScribomatRoom : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         b.RunServices();
+        b.AreaMusic();
         var hub = b.Object("TheDoors");
         var doors = hub.AddComponent<TheDoors>();
         hub.AddComponent<MinneTakasMerkki>();

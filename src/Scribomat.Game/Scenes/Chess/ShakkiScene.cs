@@ -4,6 +4,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Games.Chess.Board;
 using Scribomat.Game.Scenes.Writing;
+using Scribomat.Game.Games.Music;
 
 namespace Scribomat.Game.Scenes.Chess;
 
@@ -27,6 +28,7 @@ public sealed class ShakkiScene : SceneDefinition
         recorder.TheDoors = doors;
 
         ChessTemplates.BuildBoard(b);
+        b.ChessMusic();
 
         var canvas = b.Canvas("Exit Canvas", sortOrder: 20);
         b.Button("Exit Button", canvas, new Vector2(0.88f, 0.92f), new Vector2(0.99f, 0.985f), "Exit", recorder,

@@ -4,6 +4,7 @@ using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Core.Startup;
+using Scribomat.Game.Games.Music;
 using Scribomat.Game.Promo;
 using Scribomat.Game.Scenes.Menus;
 
@@ -19,6 +20,7 @@ public sealed class LoginRutiiniScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         b.RunServices();
+        b.AreaMusic();
         MenuLook.NightCastle(b);
         b.ParchmentPanel("Register", new Rect(0.2f, 0.22f, 0.6f, 0.36f));
 

@@ -1,0 +1,68 @@
+using Scribomat.Engine.Audio;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Games.Music;
+using Scribomat.Game.Scenes.Castle;
+using Scribomat.Game.Scenes.Chess;
+using Scribomat.Game.Scenes.Startup;
+using Scribomat.Game.Scenes.Writing;
+using Scribomat.Game.Tests.Startup;
+
+namespace Scribomat.Game.Tests.Music;
+
+/// <summary>The scenes' own music players: area music, the chess room's tune and the jingles.</summary>
+public sealed class MusicPlayerTests
+{
+    private static readonly string Castle = GameTemplates.LinnanTaustamusa + "(Clone)";
+    private static readonly string Login = GameTemplates.LoginMusiikki + "(Clone)";
+
+    [Fact]
+    public async Task Area_music_starts_once_for_its_state_plays_on_and_gives_way_to_the_next_state()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt("Dormitories", 1);
+        run.Store.SetInt("TSound", 2);
+        run.Load(TheScribomatRoom.SceneName);
+        run.Host.Step(3);
+        var castle = run.World.Find(Castle)!.GetComponent<AudioSource>()!;
+        Assert.True(castle.IsPlaying && castle.Clip is { Length: >= 60f });
+        Assert.Equal(2, run.Store.GetInt("TSoundLast"));
+
+        run.Load(TheScribomatRoom.SceneName);
+        run.Host.Step(3);
+        Assert.Single(run.World.Objects, o => o.Name == Castle && !o.IsDestroyed);
+
+        run.Store.SetInt("TSound", 1);
+        run.Load(LoginRutiiniScene.SceneName);
+        run.Host.Step(3);
+        Assert.NotNull(run.World.Find(Login));
+        run.Host.StepSeconds(4.5f);
+        Assert.Null(run.World.Find(Castle));
+    }
+
+    [Fact]
+    public async Task The_chess_room_tune_goes_on_where_it_was_left()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Load(ShakkiScene.SceneName);
+        run.Host.StepSeconds(3f);
+        run.Load(ScoreGameOverScene.SceneName);
+        run.Host.Step(2);
+        run.Load(ShakkiScene.SceneName);
+        run.Host.Step(2);
+        var tune = run.World.Find(nameof(musicBox))!.GetComponent<AudioSource>()!;
+        Assert.True(tune.IsPlaying);
+        Assert.InRange(tune.Time, 2.9f, 3.5f);
+    }
+
+    [Fact]
+    public async Task The_game_over_scene_fetches_its_jingle_and_plays_it_once()
+    {
+        await using var run = await GameRun.StartAsync();
+        run.Load(ScoreGameOverScene.SceneName);
+        var clip = run.World.Find(nameof(LataaPelkkaKlippi))!.GetComponent<AudioSource>()!;
+        Assert.True(run.StepUntil(() => clip.IsPlaying, 10f));
+        Assert.False(clip.Loop);
+        Assert.Equal("havio", clip.Clip!.Name);
+        Assert.InRange(clip.Clip.Length, 3f, 12f);
+    }
+}
