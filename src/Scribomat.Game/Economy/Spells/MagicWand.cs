@@ -8,6 +8,8 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.Storage;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Creatures.Owl;
+using Scribomat.Game.Economy.OwlFood;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
@@ -443,15 +445,18 @@ public sealed class MagicWand : Component
             jyviaHeitetty = Store.GetInt(OwlFoodKeys.JyviaHeitetty) + 1;
             Store.SetInt(OwlFoodKeys.JyviaHeitetty, jyviaHeitetty);
             Store.SetFloat(OwlFoodKeys.JyviaJaljellaOn, jyviaJaljella - 1f);
+            JyvaAmount.instance?.UpdateJyvaAmount();
             if (!World.Templates.Contains(SeedTemplate)) return;
             var seed = World.Instantiate(SeedTemplate, Transform.Position, Transform.Rotation);
             seedCount++;
             seed.Name = SeedTemplate + seedCount;
             var body = seed.GetComponent<Rigidbody>();
             if (body is not null) body.Velocity = Transform.TransformDirection(Vector3.UnitZ) * World.Random.Range(4f, 5f);
+            OI.instance?.vainPelaajaPaalle();
             return;
         }
 
+        JyvaAmount.instance?.UpdateJyvaAmount();
         if (World.Templates.Contains(OutOfSeedsTemplate) && Find(OutOfSeedsTemplate + "(Clone)") is null) World.Instantiate(OutOfSeedsTemplate);
     }
 

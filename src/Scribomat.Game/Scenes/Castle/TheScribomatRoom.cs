@@ -23,6 +23,7 @@ using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Story.Talk;
+using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Games.Music;
@@ -71,7 +72,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         var wizard = Figure(b, "StaticPelaajaWizard", figure, LookModels.BuildWizard);
         var witch = Figure(b, "StaticPelaajaWitch", figure, LookModels.BuildWitch);
         var others = b.Object("Hahmot");
-        b.Primitive("Owl", PrimitiveShape.Sphere, new Vector3(44.8f, FloorY + 1.1f, 14.6f), new Vector3(0.45f, 0.6f, 0.45f), new Color(0.55f, 0.45f, 0.32f), others);
+        b.PetOwl(new Vector3(44.8f, FloorY, 14.6f));
         b.Primitive("Cat", PrimitiveShape.Capsule, new Vector3(28.6f, FloorY + 0.25f, 8.2f), new Vector3(0.35f, 0.5f, 0.35f), new Color(0.12f, 0.12f, 0.14f), others)
             .Turned(90, 0, 0);
 

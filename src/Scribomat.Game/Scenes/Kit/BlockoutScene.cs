@@ -9,6 +9,7 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Castle.Ambience;
+using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
@@ -64,6 +65,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         PlaceLife.Before(dress);
         // What the player uses takes its place before the room is furnished round it.
         MagicPlaces.Dress(dress, rig);
+        CreaturePlaces.Dress(dress, rig);
         Dresser.Dress(dress);
         PlaceLife.After(dress, rig, firstObject);
         SceneWiring.AddArrival(spec, rig, points, layout);

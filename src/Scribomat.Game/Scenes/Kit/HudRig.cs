@@ -5,6 +5,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Economy.OwlFood;
 using Scribomat.Game.Player;
 using Scribomat.Game.Story.Quests;
 using Scribomat.Game.Writing.Boards;
@@ -65,6 +66,19 @@ public static class HudRig
         cup.GetComponent<UiImage>()!.RaycastTarget = false;
         canvas.With<IsLeaderboardVisible>(v => v.LeaderboardButton = button);
         return button;
+    }
+
+    /// <summary>The owl food in stock, above the spell bar: a seed and its count, nothing when the stock is empty.</summary>
+    public static SceneObject OwlFoodCounter(this SceneBuilder b)
+    {
+        var canvas = b.ScreenCanvas("JyvaCanvas", 11);
+        var seed = b.Panel("Seed", canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(-150, 104), new Vector2(18, 22), new Color(0.85f, 0.7f, 0.3f));
+        seed.GetComponent<UiImage>()!.RaycastTarget = false;
+        var text = b.Label(JyvaAmount.ObjectName, canvas, "", 22, TextAnchor.MiddleLeft, Ink);
+        text.RichText = false;
+        text.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0f, 0.5f), new Vector2(-134, 104), new Vector2(120, 30));
+        text.SceneObject.With<JyvaAmount>(a => a.JyvaAmountTxt = text);
+        return text.SceneObject;
     }
 
     /// <summary>The shared "ActionPanel" under a screen canvas; door buttons are added to it, hidden.</summary>

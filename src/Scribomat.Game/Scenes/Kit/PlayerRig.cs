@@ -28,6 +28,7 @@ public static class PlayerRig
         var actionPanel = b.ActionPanel();
         var hub = b.ObjectivesCanvas();
         b.LeaderboardButton();
+        b.OwlFoodCounter();
         b.ChatIcon();
         if (OnlinePresenceScene.SocialScenes.Contains(b.SceneName)) b.ChatPanel();
         var inputs = b.TouchControls(out var touchRoot, out var turnLeft, out var turnRight);

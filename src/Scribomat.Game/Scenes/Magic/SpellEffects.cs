@@ -6,6 +6,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Effects.Motion;
+using Scribomat.Game.Creatures.Owl;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Scenes.Kit;
 
@@ -447,6 +448,7 @@ public static class SpellEffects
         var root = b.Sphere(Seed, Vector3.Zero, 0.12f, new Color(0.85f, 0.7f, 0.3f));
         root.With<SphereCollider>(c => c.Radius = 0.06f);
         root.With<Rigidbody>(r => r.Mass = 0.05f);
+        root.AddComponent<JyvaState>();
         return root;
     }
 }
