@@ -185,7 +185,7 @@ public sealed class DialogueManagerTests
         manager.DisplayDialogue("T");
         host.Step(1);
         Assert.True(ui!.textPanel!.ActiveSelf);
-        Assert.Equal("Wizard: Hello PELAAJA", ui.textItem!.Text);
+        Assert.Equal("Wizard: Hello You", ui.textItem!.Text);
         ui.OnNextBtnClick();
         host.Step(1);
         Assert.False(ui.textPanel.ActiveSelf);

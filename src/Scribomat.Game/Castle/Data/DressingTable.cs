@@ -43,7 +43,7 @@ public static class DressingTable
         [FlyingTheDragon] = new(RoomKind.Sky, DragonBack, HighSky),
         [OutsidePiha] = new(RoomKind.Courtyard, Meadow, Day),
         [OutsideMageTower] = new(RoomKind.MageTower, Woodland with { Accent = Rgb(0.35f, 0.25f, 0.7f) }, Evening),
-        [OutsideTalkToTheWizard] = new(RoomKind.Study, Tower with { Accent = Rgb(0.8f, 0.6f, 0.2f) }, Magic) { Variant = 1, Extras = Extras.CrystalBall },
+        [OutsideTalkToTheWizard] = new(RoomKind.Study, Tower with { Accent = Rgb(0.8f, 0.6f, 0.2f) }, Magic) { Variant = 1 },
         [MagicSpellShop] = new(RoomKind.Shop, Shop, Magic with { Ambient = Rgb(0.42f, 0.38f, 0.48f) }) { Extras = Extras.Books },
         [OutsideHauntedHouse] = new(RoomKind.HauntedHouse, Haunted, Moonlit) { Extras = Extras.Books },
         [SecretPainting] = new(RoomKind.Gallery, Parlour with { Accent = Rgb(0.6f, 0.5f, 0.2f) }, Moonlit with { Ambient = Rgb(0.36f, 0.36f, 0.44f) }) { Fullness = 0.7f, Variant = 1 },

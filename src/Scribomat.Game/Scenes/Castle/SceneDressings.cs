@@ -29,6 +29,7 @@ public static class SceneDressings
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
         CastleScenes.TheScribomatSH => SealedDungeon.SealedHallwayPortal.Dress,
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
+        CastleScenes.OutsideTalkToTheWizard => Story.WizardTowerTalk.Dress,
         _ => null,
     };
 

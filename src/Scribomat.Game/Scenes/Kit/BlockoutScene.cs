@@ -69,7 +69,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         Dresser.Dress(dress);
         PlaceLife.After(dress, rig, firstObject);
         SceneWiring.AddArrival(spec, rig, points, layout);
-        spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts, plan));
+        spec.Dress?.Invoke(b, new BlockoutContext(layout, dressing, rig, hosts, plan) { Kit = kit });
         SceneWiring.AfterBuild(b, spec, layout, rig);
         CastleMusic.AddTo(b, spec);
         Shift(b, firstObject, SceneWiring.Offset(spec, layout));

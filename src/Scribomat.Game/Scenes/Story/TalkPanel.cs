@@ -26,9 +26,9 @@ public static class TalkPanel
     public const string SkipCaption = "Skip";
     public const int SortOrder = 40;
 
-    private static readonly Color Band = new(0.07f, 0.05f, 0.1f, 0.9f);
-    private static readonly Color Gold = new(0.95f, 0.66f, 0.23f);
-    private static readonly Color Ink = new(1f, 0.96f, 0.88f);
+    public static readonly Color Band = new(0.07f, 0.05f, 0.1f, 0.9f);
+    public static readonly Color Gold = new(0.95f, 0.66f, 0.23f);
+    public static readonly Color Ink = new(1f, 0.96f, 0.88f);
 
     /// <summary>
     /// A typed talk of <paramref name="speaker"/>'s lines. After the last line the continue press calls

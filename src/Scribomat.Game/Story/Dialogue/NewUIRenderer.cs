@@ -1,5 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Story.Talk;
 
 namespace Scribomat.Game.Story.Dialogue;
 
@@ -21,7 +22,7 @@ public sealed class NewUIRenderer : DialogueRenderer
         {
             textPanel?.SetActive(true);
             optionPanel?.SetActive(false);
-            if (textItem != null) textItem.Text = string.Concat(entries.Select(e => e.speaker + ": " + e.text + "\n")).Trim();
+            if (textItem != null) textItem.Text = TalkNames.Fill(World.DeviceStore, string.Concat(entries.Select(e => e.speaker + ": " + e.text + "\n")).Trim());
             return;
         }
         textPanel?.SetActive(false);
@@ -33,7 +34,7 @@ public sealed class NewUIRenderer : DialogueRenderer
             var button = World.Instantiate(optionButton, optionButton.Transform.Position, optionButton.Transform.Rotation, optionPanel.Transform);
             button.SetActive(true);
             var label = button.GetComponentInChildren<UiText>(includeInactive: true);
-            if (label != null) label.Text = entries[i].caption;
+            if (label != null) label.Text = TalkNames.Fill(World.DeviceStore, entries[i].caption);
             int index = i;
             var press = button.GetComponent<UiButton>();
             if (press != null) press.Clicked += () => OnOptionClick(index);

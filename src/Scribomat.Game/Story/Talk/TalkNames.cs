@@ -5,8 +5,8 @@ using Scribomat.Game.Story.Names;
 namespace Scribomat.Game.Story.Talk;
 
 /// <summary>
-/// The names in a talk's lines: the wizard's stored name for "The Wizard", the player's for "PELAAJA" ("You" without
-/// one). Labels that show the lines take no markup, so a typed name shows as typed.
+/// The names in a talk's lines: the wizard's stored name for "The Wizard", the player's for "PELAAJA" ("You there," or "You"
+/// without one). Labels that show the lines take no markup, so a typed name shows as typed.
 /// </summary>
 public static class TalkNames
 {
@@ -16,6 +16,8 @@ public static class TalkNames
         ArgumentNullException.ThrowIfNull(line);
         var wizard = store.GetString(StoryKeys.WizardFullName);
         if (wizard.Length > 0) line = line.Replace(WizardNameReplacer.Placeholder, wizard, StringComparison.Ordinal);
-        return line.Replace(nameReplacerII.Placeholder, PlayerNames.Chosen(store) ?? "You", StringComparison.Ordinal);
+        var player = PlayerNames.Chosen(store);
+        line = line.Replace(nameReplacerII.Placeholder + ",", player == null ? "You there," : player + ",", StringComparison.Ordinal);
+        return line.Replace(nameReplacerII.Placeholder, player ?? "You", StringComparison.Ordinal);
     }
 }
