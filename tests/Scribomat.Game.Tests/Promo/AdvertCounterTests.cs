@@ -110,7 +110,7 @@ public sealed class AdvertCounterTests
     public async Task Every_scene_with_an_interval_door_counts_its_passes_with_the_common_interval()
     {
         var scenes = CastleWorld.Specs.Where(CastleWorld.HasIntervalDoor).Select(s => s.Name).Order(StringComparer.Ordinal).ToList();
-        Assert.Equal(["TheAuditoriumOfMagic"], scenes);
+        Assert.Equal(["TheArenaInside", "TheAuditoriumOfMagic"], scenes);
         await using var run = await GameRun.StartAsync(Options(online: false));
         foreach (var scene in scenes)
         {

@@ -3,7 +3,6 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
-using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Writing;
@@ -32,17 +31,8 @@ public static class ArenaChallenge
         b.Text("Course Hint", course, new Vector2(0.25f, 0.86f), new Vector2(0.75f, 0.95f), "Movement training: run to the golden pad!", 28,
             TextAnchor.MiddleCenter, WritingUi.Gold);
 
-        var scoreCanvas = b.Canvas("ScoreCanvas", 40).Inactive();
-        var (left, right) = b.OpenBook(scoreCanvas, new Vector2(0.12f, 0.08f), new Vector2(0.88f, 0.92f));
-        b.Text("Score Title", left, new Vector2(0.08f, 0.7f), new Vector2(0.92f, 0.95f), "MOVEMENT TRAINING\nThe course is done!", 30,
-            TextAnchor.MiddleCenter, BookKit.GoldInk);
-        var coins = b.Text("AnnaRahaTxt", left, new Vector2(0.08f, 0.4f), new Vector2(0.92f, 0.6f), "", 30, TextAnchor.MiddleCenter, BookKit.GoldInk).Inactive();
-        var list = b.Text("ScoreTxt", right, new Vector2(0.05f, 0.05f), new Vector2(0.95f, 0.95f), ScoreChainMember.LoadingText, 17,
-            TextAnchor.UpperLeft, BookKit.Ink);
-
-        var camera = b.Camera("RisingCamera", pad + new Vector3(6f, 4f, 6f), pad, c.Dressing.Light.Sky, 60f);
-        camera.Tag = "Untagged";
-        camera.With<RisingView>(v => v.lookAt = pad);
+        var view = RoundScoreView.Build(b, c, pad, "MOVEMENT TRAINING\nThe course is done!");
+        var (camera, scoreCanvas, left) = (view.Camera, view.Canvas, view.Left);
 
         var timer = b.Object("challengeScore");
         var challenge = timer.AddComponent<challengeScore>();
@@ -50,8 +40,8 @@ public static class ArenaChallenge
         challenge.Pelaajajutut = c.Rig.Player;
         challenge.ScoreCanvas = scoreCanvas;
         challenge.CanvasToHide = course;
-        challenge.ScoreTxt = list.GetComponent<UiText>();
-        challenge.AnnaRahaTxt = coins.GetComponent<UiText>();
+        challenge.ScoreTxt = view.List;
+        challenge.AnnaRahaTxt = view.Coins;
         camera.SetActive(false);
         b.Button("Back", left, new Vector2(0.2f, 0.08f), new Vector2(0.8f, 0.22f), "Back to the auditorium", c.Hosts[Game.Castle.Data.DoorTable.Hub].GetComponent<TheDoors>()!,
             nameof(TheDoors.QuitTheChallenge));
