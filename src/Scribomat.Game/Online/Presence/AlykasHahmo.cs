@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using System.Text;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Kits;
@@ -32,7 +31,7 @@ public sealed class AlykasHahmo : Component
     public const string AvatarTag = "Alykas";
     public const string InRoomName = "AlykasHahmo(Clone)";
     public const string OutsideName = "AlykasHahmo(Outside)";
-    public const string Unknown = "Unknown";
+    public const string Unknown = OwnerCalls.Unknown;
     public const float BubbleSeconds = 24f;
     public const float EmoteCooldown = 2.4f;
     public const float CastCooldown = 2f;
@@ -484,25 +483,9 @@ public sealed class AlykasHahmo : Component
     }
 
     /// <summary>The room service's flag on this copy's player (never true for the own avatar).</summary>
-    private bool OwnerBanned
-    {
-        get
-        {
-            if (TamaOnOmaPelaaja || (netView ??= GetComponent<NetView>())?.NetObject is not { IsMine: false } o) return false;
-            var players = World.GetSystem<RealtimeSystem>().Client?.Players;
-            if (players is null) return false;
-            foreach (var player in players)
-            {
-                if (player.Id == o.OwnerId) return player.IsBanned;
-            }
+    private bool OwnerBanned => !TamaOnOmaPelaaja && OwnerCalls.OwnerBanned(World, netView ??= GetComponent<NetView>());
 
-            return false;
-        }
-    }
-
-    /// <summary>Kept calls arrive with the object, before it starts, so the view is looked up here too.</summary>
-    private bool FromOwner(RemoteCall call) =>
-        !call.IsForSceneObject && (netView ??= GetComponent<NetView>())?.NetObject is { } o && call.ObjectId == o.Id && call.SenderId == o.OwnerId;
+    private bool FromOwner(RemoteCall call) => OwnerCalls.FromOwner(netView ??= GetComponent<NetView>(), call);
 
     private void Trigger(RemoteCall call, string trigger)
     {
@@ -542,13 +525,7 @@ public sealed class AlykasHahmo : Component
     /// <summary>Positions travel as the player body's centre; the agent walks on the floor below it.</summary>
     private Vector3 Feet(Vector3 centre) => centre - (Vector3.UnitY * (agent?.BaseOffset ?? 0f));
 
-    /// <summary>Another player's name as shown here: one line, bounded, filtered, never empty.</summary>
-    private static string ShownName(string name)
-    {
-        var clean = OneLine(name, RealtimeLimits.MaxNicknameLength).Trim();
-        if (clean.Length == 0) return Unknown;
-        return Filter?.ReplaceAll(clean) ?? clean;
-    }
+    private static string ShownName(string name) => OwnerCalls.ShownName(name);
 
     private static string ShownBubble(string text)
     {
@@ -556,17 +533,7 @@ public sealed class AlykasHahmo : Component
         return clean.Length == 0 ? "" : Filter?.ReplaceAll(clean) ?? clean;
     }
 
-    private static string OneLine(string text, int max)
-    {
-        var sb = new StringBuilder(Math.Min(text.Length, max));
-        foreach (var c in text)
-        {
-            if (sb.Length >= max) break;
-            sb.Append(char.IsControl(c) ? ' ' : c);
-        }
-
-        return sb.ToString();
-    }
+    private static string OneLine(string text, int max) => OwnerCalls.OneLine(text, max);
 
     private static void SetActive(SceneObject? o, bool active)
     {

@@ -25,6 +25,7 @@ public static class OnlineTemplates
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         LookModels.Register(catalogue);
+        BroomTemplates.Register(catalogue);
         if (!catalogue.Contains(AlykasHahmo.TemplateName)) catalogue.Add(AlykasHahmo.TemplateName, BuildAvatar);
         if (!catalogue.Contains(EmotePopUp.TemplateName)) catalogue.Add(EmotePopUp.TemplateName, BuildEmote);
         if (!catalogue.Contains(Chat.puhekuplaAI.TemplateName)) catalogue.Add(Chat.puhekuplaAI.TemplateName, Scenes.Online.ComposerTemplate.Build);

@@ -19,6 +19,9 @@ namespace Scribomat.Game.Scenes.Castle;
 /// </summary>
 public static class RoomStores
 {
+    public const string FlyTrigger = "FlyBroomstickTrigger";
+    public const string StandBroom = "LuutaMeshit";
+
     public const int WandPrice = 800;
     public const int BroomPrice = 1600;
 
@@ -61,8 +64,8 @@ public static class RoomStores
         var broomButton = b.ActionButton(rig.ActionPanel, "Broom store", broomHost, nameof(Lentavaluutakauppa.AvaaVavorirariDErize));
         var buy = b.TriggerBox("BuyBroomstickTrigger", BroomStand + new Vector3(0, 1.3f, 0), new Vector3(2.6f, 2.6f, 2.6f))
             .With<triggerLukittuOvi>(t => { t.ActionPanel = rig.ActionPanel; t.lukittuOviNappiCanvasUI = broomButton; });
-        // Flying belongs to the broom's own flight; until then this volume only marks where it takes off.
-        var fly = b.TriggerBox("FlyBroomstickTrigger", BroomStand + new Vector3(0, 1.3f, 0), new Vector3(2.6f, 2.6f, 2.6f));
+        // The broom's own flight puts its [F] button on this volume.
+        var fly = b.TriggerBox(FlyTrigger, BroomStand + new Vector3(0, 1.3f, 0), new Vector3(2.6f, 2.6f, 2.6f));
         var stateObject = b.Object("broomstickState").With<broomstickState>(s =>
         {
             s.BuyBroomstickTrigger = buy;
@@ -134,7 +137,7 @@ public static class RoomStores
     /// <summary>The broom leaning on its stand at "LuutaRoot"; returns the broom's meshes.</summary>
     private static SceneObject BroomDisplay(SceneBuilder b)
     {
-        var meshes = b.Object("LuutaMeshit").At(BroomStand + new Vector3(0, 0.1f, 0));
+        var meshes = b.Object(StandBroom).At(BroomStand + new Vector3(0, 0.1f, 0));
         b.Primitive("Stand Post", PrimitiveShape.Cylinder, new Vector3(0, 0.8f, 0.45f), new Vector3(0.08f, 1.6f, 0.08f), ShopStage.DarkWood, meshes);
         var broom = b.Object("Standing Broom", meshes).At(0, 1f, 0.3f).Turned(-12, 0, 0);
         b.Primitive("Broom Handle", PrimitiveShape.Cylinder, new Vector3(0, 0.35f, 0), new Vector3(0.07f, 1.5f, 0.07f), ShopStage.Wood, broom);

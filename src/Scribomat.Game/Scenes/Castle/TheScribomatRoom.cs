@@ -27,6 +27,7 @@ using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Games.Music;
+using Scribomat.Game.Scenes.Magic;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -47,6 +48,9 @@ public sealed class TheScribomatRoom : SceneDefinition
     private static readonly Color DarkWood = new(0.28f, 0.17f, 0.09f);
     private static readonly Color Brass = new(0.78f, 0.62f, 0.3f);
     private static readonly Color Carpet = new(0.52f, 0.12f, 0.14f);
+
+    /// <summary>The broom takes off from its stand facing into the room, towards the machine.</summary>
+    public const float BroomHeading = -42f;
 
     public override string Name => SceneName;
 
@@ -84,6 +88,10 @@ public sealed class TheScribomatRoom : SceneDefinition
         Plaques(b);
         var rig = player.rig.Player;
         var controls = StoryControls.Build(b, rig, "Kontrollit");
+        var stand = b.World.FindIncludingInactive("LuutaRoot")!.Transform.Position with { Y = FloorY };
+        var mount = BroomRig.Build(b, player.rig, b.World.FindIncludingInactive(RoomStores.FlyTrigger)!, b.World.FindIncludingInactive(RoomStores.StandBroom),
+            stand, BroomHeading, library: false);
+        mount.Kontrollit = controls;
         GuestbookLectern.Build(b, player.rig.ActionPanel, new Vector3(38.4f, FloorY, 14.3f), 180f);
         PianoCorner.Upright(b, player.rig.ActionPanel, new Vector3(31.2f, FloorY, -3.35f), 0f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
