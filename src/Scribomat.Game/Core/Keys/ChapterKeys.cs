@@ -8,4 +8,10 @@ public static class ChapterKeys
 {
     /// <summary>4 once the wizard has told the player what to do.</summary>
     public const string QUEST = "QUEST";
+
+    /// <summary>Where the wizard leads a new player: 1 seen in the hall, 2 met outside.</summary>
+    public const string STORYWIZARD = "STORYWIZARD";
+
+    /// <summary>The goblin's visits: 1 outside, 2 the hall, 3 the auditorium, 4 the haunted house.</summary>
+    public const string STORYGOBLIN = "STORYGOBLIN";
 }

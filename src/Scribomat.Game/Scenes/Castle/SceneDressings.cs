@@ -7,7 +7,8 @@ namespace Scribomat.Game.Scenes.Castle;
 /// <summary>The scenes of the table that have detail of their own.</summary>
 public static class SceneDressings
 {
-    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => Both(Own(scene), ScoreRooms.For(scene));
+    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) =>
+        Both(Both(Own(scene), ScoreRooms.For(scene)), Story.StoryDressings.For(scene));
 
     private static Action<SceneBuilder, BlockoutContext>? Both(Action<SceneBuilder, BlockoutContext>? first, Action<SceneBuilder, BlockoutContext>? second) =>
         first == null ? second : second == null ? first : (b, c) =>
@@ -32,7 +33,6 @@ public static class SceneDressings
         CastleScenes.TheArenaInside => ArenaHall.Inside,
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
-        CastleScenes.OutsideTalkToTheWizard => Story.WizardTowerTalk.Dress,
         _ => null,
     };
 

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Player;
+using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Kit.Props;
+using Scribomat.Engine.Physics;
+using Scribomat.Game.Story.Cast;
+using Scribomat.Game.Story.Chapters;
+
+namespace Scribomat.Game.Scenes.Story;
+
+/// <summary>The story's people and switches in the castle's table scenes, by scene.</summary>
+public static class StoryDressings
+{
+    public const string HallWizard = "VelhoAGENT";
+    public const string Goblin = "GoblinAGENT";
+    public const string BookName = "BookOfSpells";
+    public const string BookTriggerName = "BookOfSpellsTrigger";
+    public const string BookButtonLabel = "Pick up the Book of Spells";
+    public const string HouseDoor = "TheDoors.FastHauntedHouse";
+    public const string ClosedSign = "triggerHouseClosed";
+
+    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => scene switch
+    {
+        CastleScenes.OutsideTalkToTheWizard => WizardTowerTalk.Dress,
+        CastleScenes.TheScribomatHuge => Hall,
+        CastleScenes.OutsidePiha => Courtyard,
+        CastleScenes.OutsideHauntedHouse => HauntedHouse,
+        CastleScenes.TheAuditoriumOfMagic => (b, c) => GoblinVisit(b, c, g => g.pelaajaAuditoriossa = true),
+        _ => null,
+    };
+
+    /// <summary>A figure a few steps in front of where the player arrives, turned to the player, hidden until a story switch shows it.</summary>
+    private static SceneObject InView(SceneBuilder b, BlockoutContext c, string who, string name, float ahead, float aside)
+    {
+        var start = c.Layout.Start;
+        var forward = Rotations.FromEuler(0, c.Layout.StartHeading, 0);
+        var at = start + Vector3.Transform(new Vector3(aside, 0, ahead), forward);
+        var figure = StoryCast.Build(b, who, at, FacingTurn.Heading(at, start), objectName: name);
+        figure.SetActive(false);
+        return figure;
+    }
+
+    private static void Hall(SceneBuilder b, BlockoutContext c)
+    {
+        var wizard = InView(b, c, StoryCast.Wizard, HallWizard, 7f, 1.2f);
+        b.Object(nameof(VelhonSijainti)).With<VelhonSijainti>(v =>
+        {
+            v.VelhoAGENT = wizard;
+            v.velhoOnAulassa = true;
+        });
+        GoblinVisit(b, c, g => g.pelaajaAulassa = true);
+    }
+
+    private static void Courtyard(SceneBuilder b, BlockoutContext c)
+    {
+        var tower = c.Layout.Doors.FirstOrDefault(d => d.Exit.Method == "TalkToTheWizard") ?? c.Layout.Doors[0];
+        var at = tower.Inside(3.5f) + Vector3.Cross(Vector3.UnitY, tower.Outward) * 2f;
+        var wizard = StoryCast.Build(b, StoryCast.Wizard, at, FacingTurn.Heading(at, c.Layout.Start), objectName: HallWizard);
+        wizard.SetActive(false);
+        b.Object(nameof(VelhonSijainti)).With<VelhonSijainti>(v =>
+        {
+            v.VelhoAGENT = wizard;
+            v.velhoOnUlkona = true;
+        });
+
+        // The haunted house's doorway: its trigger while the way is open, a word on the door while it is shut.
+        var open = b.World.Objects.LastOrDefault(o => o.Name == "Trigger " + HouseDoor);
+        var door = c.Layout.Doors.FirstOrDefault(d => d.Exit.Host + "." + d.Exit.Method == HouseDoor);
+        SceneObject? closed = null;
+        if (door != null)
+        {
+            closed = b.Object(ClosedSign).At(door.Inside(0.6f) + new Vector3(0, 2.2f, 0)).Turned(0, FacingTurn.Heading(door.Position, door.Inside(1f)), 0);
+            closed.With<WorldText>(t =>
+            {
+                t.Text = "Locked";
+                t.CharacterSize = 0.3f;
+                t.Color = new Color(0.95f, 0.66f, 0.23f);
+                t.Bold = true;
+            });
+        }
+        b.Object(nameof(QuoestEvents)).With<QuoestEvents>(q =>
+        {
+            q.triggerHouseOpen = open;
+            q.triggerHouseClosed = closed;
+        });
+        GoblinVisit(b, c, g => g.pelaajaOutside = true);
+    }
+
+    private static void HauntedHouse(SceneBuilder b, BlockoutContext c)
+    {
+        var kit = c.Kit?.Fork(32) ?? new PropKit(b, Palettes.Haunted, 32);
+        var start = c.Layout.Start;
+        var forward = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+        var at = start + forward * 5f;
+        c.Plan.Take(at, 1f);
+        float heading = FacingTurn.Heading(at, start);
+        kit.Lectern(at, heading);
+        var book = kit.Root(BookName, at + new Vector3(0, 1.12f, 0), heading);
+        book.IsStatic = false;
+        b.Primitive("Cover", PrimitiveShape.Box, Vector3.Zero, new Vector3(0.5f, 0.08f, 0.36f), new Color(0.45f, 0.12f, 0.5f), book);
+        b.Primitive("Gem", PrimitiveShape.Sphere, new Vector3(0, 0.05f, 0), new Vector3(0.1f), new Color(1f, 0.8f, 0.3f), book)
+            .GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.5f, 0.35f, 0.1f);
+        b.Object("Book Glow").At(at + new Vector3(0, 1.8f, 0)).Under(book).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(0.8f, 0.55f, 1f);
+            l.Intensity = 1.4f;
+            l.Range = 5f;
+        });
+        var host = b.Object(nameof(HauntedHouseOS));
+        var button = b.ActionButton(c.Rig.ActionPanel, BookButtonLabel, host, nameof(HauntedHouseOS.pickUpTheBookOfSpells));
+        var trigger = b.TriggerBox(BookTriggerName, at - forward * 1.5f + new Vector3(0, 1.3f, 0), new Vector3(3f, 2.6f, 3f))
+            .With<triggerLukittuOvi>(t =>
+            {
+                t.ActionPanel = c.Rig.ActionPanel;
+                t.lukittuOviNappiCanvasUI = button;
+            });
+        host.With<HauntedHouseOS>(h =>
+        {
+            h.BookOfSpells = book;
+            h.BookOfSpellsTrigger = trigger;
+            h.BookOfSpellsButton = button;
+        });
+        GoblinVisit(b, c, g => g.pelaajaKummitustalossa = true);
+    }
+
+    /// <summary>The goblin peeking from the side of the player's view, there on the visit that is his.</summary>
+    private static void GoblinVisit(SceneBuilder b, BlockoutContext c, Action<GoblininTarina> where)
+    {
+        var goblin = InView(b, c, StoryCast.Goblin, Goblin, 5f, -2.2f);
+        b.Object(nameof(GoblininTarina)).With<GoblininTarina>(g =>
+        {
+            g.GoblinAGENT = goblin;
+            where(g);
+        });
+    }
+}

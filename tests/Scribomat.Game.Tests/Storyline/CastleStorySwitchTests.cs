@@ -1,0 +1,71 @@
+using Scribomat.Engine.Core;
+using Scribomat.Game.Scenes.Story;
+using Scribomat.Game.Story.Chapters;
+using Scribomat.Game.Story.Quests;
+using Scribomat.Game.Tests.Startup;
+
+namespace Scribomat.Game.Tests.Storyline;
+
+/// <summary>The castle's story switches: each row a real scene loaded with keys set, and what it shows, stores and tells.</summary>
+public sealed class CastleStorySwitchTests
+{
+    private static Dictionary<string, int> Pairs(string text) => text.Length == 0
+        ? []
+        : text.Split(';').Select(p => p.Split('=')).ToDictionary(p => p[0], p => int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
+
+    private static bool Active(World world, string name) => world.FindIncludingInactive(name) is { ActiveInHierarchy: true };
+
+    public static TheoryData<string, string, string, string, string, int> Starts => new()
+    {
+        { "TheScribomatHuge", "", "VelhoAGENT=1", "STORYWIZARD=1;ObjectiveValueWizard=1", "FOLLOW THE WIZARD", 0 },
+        { "TheScribomatHuge", "STORYWIZARD=1;ObjectiveValueWizard=3", "VelhoAGENT=0", "STORYWIZARD=1;ObjectiveValueWizard=3", "", 0 },
+        { "TheScribomatHuge", "STORYWIZARD=2;ObjectiveValueWizard=0", "VelhoAGENT=0", "ObjectiveValueWizard=11", "", 0 },
+        { "OutsidePiha", "STORYWIZARD=1;ObjectiveValueWizard=1", "VelhoAGENT=1", "STORYWIZARD=2;ObjectiveValueWizard=1", "", 0 },
+        { "OutsidePiha", "STORYWIZARD=2", "VelhoAGENT=0", "STORYWIZARD=2", "", 0 },
+        { "OutsidePiha", "QUEST=4", "Trigger TheDoors.FastHauntedHouse=1;triggerHouseClosed=0", "QUEST=4", "", 0 },
+        { "OutsidePiha", "QUEST=3", "Trigger TheDoors.FastHauntedHouse=0;triggerHouseClosed=1", "STORYGOBLIN=1", "", 0 },
+        { "OutsideHauntedHouse", "WizardTalk=1", "BookOfSpells=1;BookOfSpellsTrigger=1", "WizardTalk=1", "", 0 },
+        { "OutsideHauntedHouse", "WizardTalk=2", "BookOfSpells=0;BookOfSpellsTrigger=0", "WizardTalk=2", "", 0 },
+        { "TheScribomatHuge", "STORYGOBLIN=1;STORYWIZARD=1", "GoblinAGENT=1", "STORYGOBLIN=2", "", 225 },
+        { "TheScribomatHuge", "STORYGOBLIN=2;STORYWIZARD=1", "GoblinAGENT=0", "STORYGOBLIN=2", "", 0 },
+        { "TheAuditoriumOfMagic", "STORYGOBLIN=2", "GoblinAGENT=1", "STORYGOBLIN=3", "", 226 },
+        { "OutsideHauntedHouse", "STORYGOBLIN=3", "GoblinAGENT=1", "STORYGOBLIN=4", "", 227 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public async Task A_scene_starts_from_the_story_keys(string scene, string keys, string active, string stored, string notice, int telemetry)
+    {
+        await using var run = await GameRun.StartAsync();
+        foreach (var (k, v) in Pairs(keys)) run.Store.SetInt(k, v);
+        run.LoadOnline(scene);
+        run.Host.StepSeconds(0.3f);
+        foreach (var (name, on) in Pairs(active)) Assert.True((on == 1) == Active(run.World, name), name + (on == 1 ? " is not shown" : " is shown"));
+        foreach (var (k, v) in Pairs(stored)) Assert.True(v == run.Store.GetInt(k), k + " is " + run.Store.GetInt(k));
+        // Other rooms' notices may show too; the wizard's own shows only where it is due.
+        var shown = objectives.Find(run.World)!.TaskNowShown;
+        if (notice.Length > 0) Assert.Contains(notice, shown);
+        else Assert.DoesNotContain("FOLLOW THE WIZARD", shown);
+        if (telemetry > 0) Assert.True(run.StepUntil(() => run.StoredEvents().Any(e => e.EventId == telemetry)), "event " + telemetry + " never arrived");
+    }
+
+    [Fact]
+    public async Task The_book_picked_up_in_the_haunted_house_is_gone_and_the_quest_moves_on_and_never_back()
+    {
+        await using var run = await GameRun.StartAsync();
+        run.Store.SetInt("WizardTalk", 1);
+        run.Store.SetInt("ObjectiveValueWizard", 3);
+        run.LoadOnline("OutsideHauntedHouse");
+        run.Host.Step(3);
+        run.Find<HauntedHouseOS>(nameof(HauntedHouseOS)).pickUpTheBookOfSpells();
+        run.Host.Step(1);
+        Assert.False(Active(run.World, StoryDressings.BookName));
+        Assert.Equal(2, run.Store.GetInt("WizardTalk"));
+        Assert.Equal(5, run.Store.GetInt("ObjectiveValueWizard"));
+        Assert.Equal(1, run.Store.GetInt("ObjectiveWizBook"));
+        run.LoadOnline("OutsideHauntedHouse");
+        run.Host.Step(3);
+        Assert.False(Active(run.World, StoryDressings.BookName));
+        Assert.Equal(2, run.Store.GetInt("WizardTalk"));
+    }
+}
