@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Navigation;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Scenes.Kit;
 
@@ -20,13 +21,14 @@ public sealed class OwlBehaviour : Component
     public const float SpotRadius = 9f;
     public const float SpotAway = 8f;
     public const int SpotTries = 30;
+    public const float LetterDelay = 4f;
 
     public bool LumiPollo;
     public bool KirjeViiveella;
     public bool piilotaPollo;
     public bool estaKirjeet;
     public bool DisabloiLahtopaikka;
-    public string LetterOwlPrefab = "";
+    public string LetterOwlPrefab = LetterOwlSeekPlayer.TemplateName;
     public Vector3 lahtopiste;
     public string pendingLetter = "";
     public int wizardAtTheCorner;
@@ -37,6 +39,7 @@ public sealed class OwlBehaviour : Component
 
     protected override void Awake()
     {
+        if (!estaKirjeet) StoryLetters.Queue(World);
         if (LumiPollo) return;
         if (World.Templates.Contains(SnowyTemplate))
         {
@@ -57,6 +60,12 @@ public sealed class OwlBehaviour : Component
             Destroy(SceneObject);
             return;
         }
+        var store = World.DeviceStore;
+        StoryLetters.CheckPortalLetter(store);
+        wizardAtTheCorner = store.GetInt(StoryKeys.WizardAtTheCorner);
+        beenACat = store.GetInt(StoryKeys.BeenACat);
+        if (OwlPromotions.Rotate(this)) return;
+        pendingLetter = store.GetString(StoryKeys.ViestiPelaajalle);
         animator = GetComponent<PolloAnimDetector>()?.animController ?? GetComponent<Animator>();
         agent = GetComponent<NavMeshAgent>();
         if (agent != null) agent.Enabled = false;
@@ -89,6 +98,26 @@ public sealed class OwlBehaviour : Component
         {
             Transform.Position = spot;
         }
+        if (pendingLetter.Length == 0) return;
+        if (KirjeViiveella)
+        {
+            Invoke(nameof(SendLetterOwl), LetterDelay);
+            return;
+        }
+        SpawnLetterOwl(player.Transform.Position);
+    }
+
+    public void SendLetterOwl()
+    {
+        var from = Find(SnowyClone) ?? Find(PlayerRig.PlayerName);
+        SpawnLetterOwl(from?.Transform.Position ?? Transform.Position);
+    }
+
+    private void SpawnLetterOwl(Vector3 at)
+    {
+        if (LetterOwlPrefab.Length > 0 && World.Templates.Contains(LetterOwlPrefab)) World.Instantiate(LetterOwlPrefab, at, Quaternion.Identity);
+        Destroy(Find(SnowyClone));
+        Destroy(SceneObject);
     }
 
     /// <summary>

@@ -1,0 +1,26 @@
+namespace Scribomat.Game.Core.Keys;
+
+/// <summary>Device-store keys of the pet owl, its letters and the promotions it carries.</summary>
+public static class OwlKeys
+{
+    /// <summary>The owl's name; "", "Name" and "Unknown" mean none.</summary>
+    public const string OwlName = "OwlName";
+
+    /// <summary>Arrivals counted towards the next promotion (every fifteenth), kept across launches.</summary>
+    public const string Vuoro = "Vuoro";
+
+    /// <summary>1 once the letter owl's hint was acknowledged.</summary>
+    public const string YmmarrettyNappi = "YmmarrettyNappi";
+
+    public const string StoryFinished = "StoryFinished";
+    public const string LohhariDialogi = "lohhariDialogi";
+    public const string GameStory = "GameStory";
+
+    public const string SPVLetter = "SPVLetter";
+    public const string HXFkysymys = "HXFkysymys";
+    public const string StaffboutLetter = "StaffboutLetter";
+    public const string FNBkysymys = "FNBkysymys";
+    public const string SkydashLetter = "SkydashLetter";
+    public const string VALEkysymys = "VALEkysymys";
+    public const string SPECKkysymys = "SPECKkysymys";
+}
