@@ -138,7 +138,7 @@ public sealed class MeetingTests
         own.LoitsuAnimaatio();
         own.GoAheadAndJump();
         own.GoAheadAndJump();
-        Assert.Single(aino.World.FindObjectsOfType<EmotePopUp>());
+        Assert.Single(aino.World.FindObjectsOfType<emoteState>());
         players.StepSeconds(1.6f);
         own.Osoita();
         // Calls arrive in the order sent: once the last is in, any that should not have gone would be in too.

@@ -26,7 +26,7 @@ public sealed class puhekuplaAI : Component
     public SceneObject? InputFieldTeksti;
     public SceneObject? QuickPanel;
     public SceneObject? FreePanel;
-    public string EmoteState = EmotePopUp.TemplateName;
+    public string EmoteState = emoteState.TemplateName;
 
     private bool gone;
 
@@ -77,7 +77,7 @@ public sealed class puhekuplaAI : Component
         World.DeviceStore.SetInt(OnlineKeys.KuplaAuki, 0);
         if (EmoteState.Length > 0 && World.Templates.Contains(EmoteState))
         {
-            World.Instantiate(EmoteState).GetComponent<EmotePopUp>()?.NaytaState("\"" + text + "\"");
+            World.Instantiate(EmoteState).GetComponent<emoteState>()?.NaytaState("\"" + text + "\"");
         }
         Close();
     }

@@ -57,7 +57,7 @@ public sealed class AlykasHahmo : Component
     public Quaternion YON = Quaternion.Identity;
     public Transform? UlkoasuRoot;
     public SceneObject? Ulkoasu;
-    public string EmoteState = EmotePopUp.TemplateName;
+    public string EmoteState = emoteState.TemplateName;
     public SceneObject? BubbleBobPaneeli;
     public WorldText? BubblebobTeksti;
     public bool bubbleShown;
@@ -248,15 +248,15 @@ public sealed class AlykasHahmo : Component
         Transform.SetPositionAndRotation(position, rotation);
     }
 
-    public void Itke() => Emote(nameof(ItkeRPC), nameof(EmotePopUp.YouCry));
+    public void Itke() => Emote(nameof(ItkeRPC), nameof(emoteState.YouCry));
 
-    public void Tervehdi() => Emote(nameof(TervehdiRPC), nameof(EmotePopUp.YouGreet));
+    public void Tervehdi() => Emote(nameof(TervehdiRPC), nameof(emoteState.YouGreet));
 
-    public void Naura() => Emote(nameof(NauraRPC), nameof(EmotePopUp.YouLaugh));
+    public void Naura() => Emote(nameof(NauraRPC), nameof(emoteState.YouLaugh));
 
-    public void Osoita() => Emote(nameof(OsoitaRPC), nameof(EmotePopUp.YouPoint));
+    public void Osoita() => Emote(nameof(OsoitaRPC), nameof(emoteState.YouPoint));
 
-    public void Olankohautus() => Emote(nameof(ShrugRPC), nameof(EmotePopUp.YouShrug));
+    public void Olankohautus() => Emote(nameof(ShrugRPC), nameof(emoteState.YouShrug));
 
     private void Emote(string call, string popUp)
     {

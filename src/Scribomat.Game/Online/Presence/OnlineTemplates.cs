@@ -27,7 +27,7 @@ public static class OnlineTemplates
         LookModels.Register(catalogue);
         BroomTemplates.Register(catalogue);
         if (!catalogue.Contains(AlykasHahmo.TemplateName)) catalogue.Add(AlykasHahmo.TemplateName, BuildAvatar);
-        if (!catalogue.Contains(EmotePopUp.TemplateName)) catalogue.Add(EmotePopUp.TemplateName, BuildEmote);
+        if (!catalogue.Contains(emoteState.TemplateName)) catalogue.Add(emoteState.TemplateName, BuildEmote);
         if (!catalogue.Contains(Chat.puhekuplaAI.TemplateName)) catalogue.Add(Chat.puhekuplaAI.TemplateName, Scenes.Online.ComposerTemplate.Build);
     }
 
@@ -70,14 +70,14 @@ public static class OnlineTemplates
 
     private static SceneObject BuildEmote(SceneBuilder b)
     {
-        var o = b.Object(EmotePopUp.TemplateName);
+        var o = b.Object(emoteState.TemplateName);
         var text = o.AddComponent<ScreenText>();
         text.Area = new Rect(0.3f, 0.78f, 0.4f, 0.07f);
         text.FontFraction = 0.035f;
         text.Color = new Color(1f, 0.93f, 0.75f);
         // The pop-up echoes the player's own bubble in quotes: typed text shows as typed.
         text.Literal = true;
-        o.With<EmotePopUp>(e => e.CanvasText = text);
+        o.With<emoteState>(e => e.CanvasText = text);
         return o;
     }
 }

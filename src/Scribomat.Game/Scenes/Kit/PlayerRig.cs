@@ -82,6 +82,7 @@ public static class PlayerRig
         player.With<TouchControlsSwitch>(s => s.controls = touchRoot);
         // The scene's full-screen effect; the effects switch turns it off where the player chose so.
         b.Object(PostEffectName).AddComponent<PostEffect>();
+        if (OnlinePresenceScene.SocialScenes.Contains(b.SceneName)) b.EmoteMenu(actionPanel, player);
         var spellBar = b.Magic(player, camera);
         var buttons = b.Cat(player, touchRoot, spellBar, clearColor);
         b.SpeedPotion(player, buttons);

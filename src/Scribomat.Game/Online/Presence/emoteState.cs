@@ -4,7 +4,7 @@ using Scribomat.Game.Core.Scenes;
 namespace Scribomat.Game.Online.Presence;
 
 /// <summary>The short notice naming the emote the player just made; it removes itself.</summary>
-public sealed class EmotePopUp : Component
+public sealed class emoteState : Component
 {
     public const string TemplateName = "EmoteState";
     public const float Seconds = 2f;

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Player.Emotes;
+
+namespace Scribomat.Game.Scenes.Kit;
+
+/// <summary>
+/// The emotes of a social scene: the bubble button among the action panel's buttons, the emote menu just above the
+/// panel, and the player's "EmoteTrigger" that opens them on meeting a figure.
+/// </summary>
+public static class EmoteRig
+{
+    public const string TriggerName = "EmoteTrigger";
+    public const float Reach = 2.5f;
+
+    private static readonly (string Caption, string Handler)[] Emotes =
+    [
+        ("Greet", nameof(emoteButtons.Greet)), ("Point", nameof(emoteButtons.Point)), ("Laugh", nameof(emoteButtons.Laugh)),
+        ("Cry", nameof(emoteButtons.Cry)), ("Shrug", nameof(emoteButtons.Shrug)),
+    ];
+
+    public static emoteMenuTrigger EmoteMenu(this SceneBuilder b, SceneObject actionPanel, SceneObject player)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(actionPanel);
+        ArgumentNullException.ThrowIfNull(player);
+        var buttons = b.Object("EmoteButtons").AddComponent<emoteButtons>();
+        var bubble = b.Button("SpeechBubble", actionPanel, "Write a bubble", buttons.SceneObject, nameof(emoteButtons.KirjoitaPuhekupla), new Vector2(300, 56)).Inactive();
+        var canvas = actionPanel.Transform.Parent!.SceneObject;
+        var menu = b.Rect("EmoteMenu", canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 152), new Vector2(660, 52));
+        menu.With<GridLayout>(g =>
+        {
+            g.CellSize = new Vector2(124, 48);
+            g.Spacing = new Vector2(8, 4);
+            g.ChildAlignment = TextAnchor.MiddleCenter;
+        });
+        foreach (var (caption, handler) in Emotes) b.Button(caption, menu, caption, buttons.SceneObject, handler, new Vector2(124, 48));
+        menu.Inactive();
+
+        var trigger = b.Object(TriggerName, player);
+        trigger.With<SphereCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = Reach;
+        });
+        return trigger.With<emoteMenuTrigger>(t =>
+        {
+            t.ActionPanel = actionPanel;
+            t.SpeechBubble = bubble;
+            t.EmoteMenu = menu;
+        }).GetComponent<emoteMenuTrigger>()!;
+    }
+}
