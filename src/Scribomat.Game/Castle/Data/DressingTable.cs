@@ -64,7 +64,7 @@ public static class DressingTable
         [OutsideDeadwoodEnterance] = new(RoomKind.DarkForest, DarkWood, Dusk),
         [OutsideDeadwood] = new(RoomKind.DarkForest, DarkWood with { Accent = Rgb(0.4f, 0.7f, 1f) }, Moonlit) { Variant = 1 },
         [OutsideWitchWood] = new(RoomKind.Swamp, Marsh, Dusk),
-        [OutsideHouseOnTheSwamp] = new(RoomKind.SwampHouse, Hut with { Accent = Rgb(0.5f, 1f, 0.45f) }, Candlelit with { Ambient = Rgb(0.46f, 0.46f, 0.4f), Lamp = Rgb(0.7f, 1f, 0.55f) }) { Extras = Extras.ChessTable },
+        [OutsideHouseOnTheSwamp] = new(RoomKind.SwampHouse, Hut with { Accent = Rgb(0.5f, 1f, 0.45f) }, Candlelit with { Ambient = Rgb(0.46f, 0.46f, 0.4f), Lamp = Rgb(0.7f, 1f, 0.55f) }),
         [PathToDoda] = new(RoomKind.FloodedHall, Flooded with { Accent = Rgb(0.6f, 0.9f, 0.4f) }, Watery) { Variant = 1 },
         [FloodedEnterance] = new(RoomKind.FloodedHall, Flooded, Watery) { Variant = 2, Extras = Extras.Skulls },
         [FloodedMaze] = new(RoomKind.FloodedMaze, Flooded with { Wall = new(Scenes.Kit.Surfaces.SurfaceKind.Stone, Rgb(0.45f, 0.5f, 0.62f), 3f), Accent = Rgb(0.5f, 0.7f, 1f) }, Watery with { Ambient = Rgb(0.42f, 0.44f, 0.55f) }),

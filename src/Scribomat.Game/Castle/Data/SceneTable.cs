@@ -60,7 +60,7 @@ public static class SceneTable
         Downloaded(OutsideDeadwoodEnterance, AreaKind.DarkForest, 40, 40, "Dark forest gate", "FROMENTERANCETOFOREST", "WOODS"),
         Downloaded(OutsideDeadwood, AreaKind.DarkForest, 60, 60, "Dark forest", "ENTERANCETWO", "lataaWitchWood.LataaDarkMetsa", "TOTROLLSHUT", "RumulsHouseStory", "WalkWithTheTroll", "EnterTheGrimMountains"),
         Built(OutsideWitchWood, AreaKind.DarkForest, 44, 44, "Witch wood", "OS.IntoHouseOnTheSwamp", "LataaUuudestaanOutsideDeadwood", "lataaWitchWood.RoadToCastle", "lataaWitchWood.LataaMetsa"),
-        Downloaded(OutsideHouseOnTheSwamp, AreaKind.DarkForest, 30, 30, "House on the swamp", "OS.BackToTheSwamp", "Shakkia", "DodaKaytava", "LinnanAulaanJanenJalkeen"),
+        Downloaded(OutsideHouseOnTheSwamp, AreaKind.DarkForest, 30, 30, "House on the swamp", "OS.BackToTheSwamp", "DodaKaytava", "LinnanAulaanJanenJalkeen"),
         Built(PathToDoda, AreaKind.Flooded, 14, 36, "Path to Doda", "JanenLuokse", "FloodedEnterance"),
         Built(FloodedEnterance, AreaKind.Flooded, 24, 24, "Flooded entrance", "DodaKaytavaTakas", "FloodedMaze"),
         Built(FloodedMaze, AreaKind.Flooded, 36, 36, "Flooded maze", "FloodedEnteranceBack", "GhostPortal"),

@@ -32,6 +32,7 @@ public static class SceneDressings
         CastleScenes.TheArena => ArenaRound.Dress,
         CastleScenes.TheArenaInside => ArenaHall.Inside,
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
+        CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         _ => null,
     };
