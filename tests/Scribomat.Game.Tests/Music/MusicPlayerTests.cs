@@ -13,6 +13,7 @@ namespace Scribomat.Game.Tests.Music;
 public sealed class MusicPlayerTests
 {
     private static readonly string Castle = GameTemplates.LinnanTaustamusa + "(Clone)";
+    private const string Bench = "JingleBench";
     private static readonly string Login = GameTemplates.LoginMusiikki + "(Clone)";
 
     [Fact]
@@ -55,14 +56,18 @@ public sealed class MusicPlayerTests
     }
 
     [Fact]
-    public async Task The_game_over_scene_fetches_its_jingle_and_plays_it_once()
+    public async Task A_jingle_is_fetched_from_the_web_host_and_played_once()
     {
         await using var run = await GameRun.StartAsync();
-        run.Load(ScoreGameOverScene.SceneName);
+        run.World.Scenes.Catalogue.Add(Bench, b => b.Jingle(MusicRig.GameOverJingle));
+        run.Load(Bench);
         var clip = run.World.Find(nameof(LataaPelkkaKlippi))!.GetComponent<AudioSource>()!;
         Assert.True(run.StepUntil(() => clip.IsPlaying, 10f));
         Assert.False(clip.Loop);
-        Assert.Equal("havio", clip.Clip!.Name);
+        Assert.Equal(MusicRig.GameOverJingle, clip.Clip!.Name);
         Assert.InRange(clip.Clip.Length, 3f, 12f);
+        Assert.True(run.StepUntil(() => !clip.IsPlaying, 15f));
+        run.Host.StepSeconds(1f);
+        Assert.False(clip.IsPlaying);
     }
 }

@@ -1,7 +1,6 @@
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Writing;
-using Scribomat.Game.Games.Music;
 
 namespace Scribomat.Game.Scenes.Writing;
 
@@ -16,6 +15,5 @@ public sealed class ScoreGameOverScene : SceneDefinition
     {
         b.WaitingScreen("Game Over", "Wrong letter!", new Color(0.05f, 0.02f, 0.03f), new Color(0.95f, 0.35f, 0.3f), 56);
         b.Object("scoreGameover").With<scoreGameover>();
-        b.Jingle(MusicRig.GameOverJingle);
     }
 }
