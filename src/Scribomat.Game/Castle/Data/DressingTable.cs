@@ -99,7 +99,7 @@ public static class DressingTable
         [MagicWandBought] = new(RoomKind.Machine, Shop with { Accent = Rgb(1f, 0.6f, 0.2f) }, Candlelit) { Variant = 2, Extras = Extras.Candles },
         [MapBought] = new(RoomKind.Machine, Shop with { Accent = Rgb(0.3f, 0.7f, 1f) }, Candlelit) { Variant = 3, Extras = Extras.MapTable },
         [YourCharacter] = new(RoomKind.WardrobeRoom, Shop with { Accent = Rgb(0.9f, 0.3f, 0.4f) }, Candlelit) { Variant = 1 },
-        [OwlTutorial] = new(RoomKind.Library, Library with { Accent = Rgb(0.6f, 0.45f, 0.2f) }, Candlelit) { Fullness = 0.6f, Variant = 1 },
+        [OwlTutorial] = new(RoomKind.TowerRoom, CastleStone with { Accent = Rgb(0.6f, 0.45f, 0.2f) }, Day with { Ambient = Rgb(0.55f, 0.52f, 0.48f) }) { Fullness = 0.3f, Variant = 1 },
         [MainMenu] = new(RoomKind.Lectern, Parlour, Candlelit) { Variant = 3 },
         [SkydashMenu] = new(RoomKind.Lectern, Parlour with { Wall = new(Scenes.Kit.Surfaces.SurfaceKind.Plaster, Rgb(0.5f, 0.65f, 0.9f)), Accent = Rgb(0.3f, 0.6f, 1f) }, Magic with { Ambient = Rgb(0.45f, 0.48f, 0.58f) }) { Variant = 4 },
         [LoginMainMenu] = new(RoomKind.Lectern, Parlour with { Accent = Rgb(0.3f, 0.7f, 0.6f) }, Candlelit) { Variant = 5, Extras = Extras.Candles },

@@ -31,10 +31,16 @@ public static class OwlTemplates
         if (!catalogue.Contains(LetterOwlSeekPlayer.TemplateName)) catalogue.Add(LetterOwlSeekPlayer.TemplateName, LetterOwl);
     }
 
-    /// <summary>The owl with a letter in its beak that walks up to the player, with the button to read it.</summary>
-    private static SceneObject LetterOwl(SceneBuilder b)
+    private static SceneObject LetterOwl(SceneBuilder b) => LetterOwl(b, LetterOwlSeekPlayer.TemplateName, seeksPlayer: true);
+
+    /// <summary>
+    /// The owl with a letter in its beak, with the button to read it: one that walks up to the player, or (for the
+    /// letter poll) one that walks to a place of the scene.
+    /// </summary>
+    public static SceneObject LetterOwl(SceneBuilder b, string name, bool seeksPlayer)
     {
-        var root = b.Object(LetterOwlSeekPlayer.TemplateName);
+        ArgumentNullException.ThrowIfNull(b);
+        var root = b.Object(name);
         var agent = root.AddComponent<NavMeshAgent>();
         agent.Speed = 2.2f;
         agent.AngularSpeed = 360f;
@@ -72,11 +78,22 @@ public static class OwlTemplates
             k.NormiPollo = brown;
             k.LumiPollo = snowy;
         });
-        root.With<LetterOwlSeekPlayer>(s =>
+        if (seeksPlayer)
         {
-            s.agent = agent;
-            s.Owl = owl;
-        });
+            root.With<LetterOwlSeekPlayer>(s =>
+            {
+                s.agent = agent;
+                s.Owl = owl;
+            });
+        }
+        else
+        {
+            root.With<letterOwlLetter>(l =>
+            {
+                l.agent = agent;
+                l.Owl = owl;
+            });
+        }
         var volume = b.TriggerBox("LetterOwlTrigger", new Vector3(0f, 1f, 0f), new Vector3(3.5f, 2.5f, 3.5f), root);
         // Made with the owl, so that it wakes with it; the trigger moves it onto the scene's action panel.
         var button = b.Button("ReadLetterButton", root, "[F] " + LetterOwlTrigger.ButtonLabel, root, nameof(LetterOwlSeekPlayer.ReadOwlLetter), new Vector2(300, 56));

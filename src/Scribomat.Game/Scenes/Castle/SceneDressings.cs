@@ -27,6 +27,7 @@ public static class SceneDressings
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
         CastleScenes.OutsideTunneli => CaveBookStand.Trigger,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
+        CastleScenes.OwlTutorial => Creatures.Owlery.Dress,
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),
         CastleScenes.TheArena => ArenaRound.Dress,

@@ -24,6 +24,7 @@ using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Story.Talk;
 using Scribomat.Game.Creatures.Figures;
+using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Writing;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Games.Music;
@@ -77,6 +78,8 @@ public sealed class TheScribomatRoom : SceneDefinition
         var witch = Figure(b, "StaticPelaajaWitch", figure, LookModels.BuildWitch);
         var others = b.Object("Hahmot");
         b.PetOwl(new Vector3(44.8f, FloorY, 14.6f));
+        // Letters from the makers come to the desk.
+        Owlery.LetterPoll(b, b.Object("LetterOwlPlace").At(41f, FloorY, 10.4f), new Vector3(44.8f, FloorY, 13f));
         b.Primitive("Cat", PrimitiveShape.Capsule, new Vector3(28.6f, FloorY + 0.25f, 8.2f), new Vector3(0.35f, 0.5f, 0.35f), new Color(0.12f, 0.12f, 0.14f), others)
             .Turned(90, 0, 0);
 
