@@ -10,7 +10,6 @@ public static class PlannedScenes
     public const string LataaTiedot = "LataaTiedot";
     public const string Examine = "Examine";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
-    public const string PuffHeals = "PuffHeals";
     public const string WolfGameOver = "WolfGameOver";
     public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";
 }

@@ -38,7 +38,7 @@ public sealed class superlatari : Component
         CastleScenes.GrimJorneyBegins, CastleScenes.GrimLab, CastleScenes.DarkLord, CastleScenes.OutsideTheDock,
         CastleScenes.OutsideTunneli, CastleScenes.OutsideHouseOnTheSwamp, CastleScenes.OutsideHouseOnTheForest,
         CastleScenes.OutsideDeadwoodEnterance, CastleScenes.AarreLock, CastleScenes.TheDragon,
-        CastleScenes.FlyingTheDragon, PlannedScenes.PuffHeals, CastleScenes.OutsideForest, CastleScenes.TavernInTheSky,
+        CastleScenes.FlyingTheDragon, Game.Scenes.Story.PuffHealsScene.SceneName, CastleScenes.OutsideForest, CastleScenes.TavernInTheSky,
         CastleScenes.GrimMountainsOutside, PlannedScenes.WolfGameOver, CastleScenes.LandOfIce,
         CastleScenes.LandOfIceAreaOne, CastleScenes.GolemGameOver, CastleScenes.RumulsHouse,
         CastleScenes.RumulsHouseInside, CastleScenes.WalkWithTheTroll, CastleScenes.TrollHut,

@@ -37,7 +37,7 @@ public static class JukeboxTable
         new("uni", 0.54f, [CastleScenes.TheScribomatHugeWizardCorner, CastleScenes.TheScribomatHugeVarastoShrink, CastleScenes.TheScribomatHugeVarastoBarrel]),
         new("avaruus", 0.69f, [CastleScenes.SecretPainting, CastleScenes.PAINTINGquestbook, PaintingQuestbookInfoScene.SceneName, PaintingQuestbookWriteScene.SceneName]),
         new("janeattacks", 0.69f, [PlannedScenes.LinnanAulaCutsceneDodaAttacks]),
-        new("parantuminen", 0.84f, [PlannedScenes.PuffHeals]),
+        new("parantuminen", 0.84f, [Scenes.Story.PuffHealsScene.SceneName]),
         new("darklord", 1f, [CastleScenes.DarkLord]),
     ];
 

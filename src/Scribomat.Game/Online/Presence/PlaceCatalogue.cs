@@ -66,7 +66,7 @@ public static class PlaceCatalogue
         ("Dining Hall", [CastleScenes.TheScribomatLinnanAula, PlannedScenes.LinnanAulaCutsceneDodaAttacks]),
         ("Wizards Corner", [CastleScenes.TheScribomatHugeWizardCorner]),
         ("Cauldron", [CastleScenes.NoidanPata]),
-        (Outside, [CastleScenes.OutsidePiha, CastleScenes.OutsideForest, PlannedScenes.PuffHeals]),
+        (Outside, [CastleScenes.OutsidePiha, CastleScenes.OutsideForest, Scenes.Story.PuffHealsScene.SceneName]),
         ("Wizards Tower", [CastleScenes.OutsideMageTower, CastleScenes.OutsideTalkToTheWizard]),
         ("Haunted House", [CastleScenes.OutsideHauntedHouse]),
         ("Land of Frost",
