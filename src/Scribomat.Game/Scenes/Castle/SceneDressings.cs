@@ -25,7 +25,10 @@ public static class SceneDressings
         CastleScenes.TheScribomatCastle => CastleCorridor.Dress,
         CastleScenes.OutsideHouseOnTheForest => TreasureChests.HouseOnTheForest,
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
-        CastleScenes.OutsideTunneli => CaveBookStand.Trigger,
+        CastleScenes.OutsideTunneli => Both(CaveBookStand.Trigger, CastlePuzzles.WeightOnTheBack),
+        CastleScenes.TheScribomatLinnanAula => CastlePuzzles.IceWall,
+        CastleScenes.UusiKirjastoBake => CastlePuzzles.LeverBook,
+        CastleScenes.ArtRoom => CastlePuzzles.LeverBehindThePainting,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
         CastleScenes.OwlTutorial => Creatures.Owlery.Dress,
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
@@ -35,6 +38,7 @@ public static class SceneDressings
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
+        CastleScenes.OutsideTalkToTheWizard => CastlePuzzles.WizardMet,
         _ => null,
     };
 

@@ -101,7 +101,10 @@ public static class CatRig
 
         // Woken only when the player first becomes the cat, after the swap has put it in place.
         cat.SetActive(false);
-        b.Object(TurnIntoCat.ObjectName).With<TurnIntoCat>(t =>
+        var hub = b.Object(TurnIntoCat.ObjectName);
+        // The statue's lifted rock reports to this hub wherever the rock stands.
+        hub.AddComponent<Game.Castle.Puzzles.WeightPuzzle>();
+        hub.With<TurnIntoCat>(t =>
         {
             t.Player = player;
             t.OmaCat = cat;
