@@ -25,7 +25,7 @@ public static class RoomStores
     public const int WandPrice = 800;
     public const int BroomPrice = 1600;
 
-    private static readonly Vector3 WandStand = new(37.8f, TheScribomatRoom.FloorY, -3.1f);
+    public static readonly Vector3 WandStand = new(37.8f, TheScribomatRoom.FloorY, -3.1f);
     private static readonly Vector3 BroomStand = new(41.4f, TheScribomatRoom.FloorY, 3f);
 
     public static void Build(SceneBuilder b, WalkRig rig)

@@ -12,6 +12,7 @@ using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Core.Menus;
 using Scribomat.Game.Core.Web;
 using Scribomat.Game.Player.Appearance;
+using Scribomat.Game.Player.TapWalk;
 using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Writing;
 using Scribomat.Game.Core.Arrival;
@@ -52,6 +53,8 @@ public sealed class TheScribomatRoom : SceneDefinition
 
     /// <summary>The broom takes off from its stand facing into the room, towards the machine.</summary>
     public const float BroomHeading = -42f;
+
+    private static readonly Vector3 Guestbook = new(38.4f, FloorY, 14.3f);
 
     public override string Name => SceneName;
 
@@ -95,7 +98,8 @@ public sealed class TheScribomatRoom : SceneDefinition
         var mount = BroomRig.Build(b, player.rig, b.World.FindIncludingInactive(RoomStores.FlyTrigger)!, b.World.FindIncludingInactive(RoomStores.StandBroom),
             stand, BroomHeading, library: false);
         mount.Kontrollit = controls;
-        GuestbookLectern.Build(b, player.rig.ActionPanel, new Vector3(38.4f, FloorY, 14.3f), 180f);
+        TapWalk(b, player.rig);
+        GuestbookLectern.Build(b, player.rig.ActionPanel, Guestbook, 180f);
         PianoCorner.Upright(b, player.rig.ActionPanel, new Vector3(31.2f, FloorY, -3.35f), 0f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
@@ -107,6 +111,16 @@ public sealed class TheScribomatRoom : SceneDefinition
         opening.Hahmot = others;
         opening.Kontrollit = controls;
         opening.UusiTutoriaali2 = b.Object("UusiTutoriaali2");
+    }
+
+    /// <summary>Right click or double tap walks; a tap on the guestbook or the wand stand walks to the place in front of it.</summary>
+    private static void TapWalk(SceneBuilder b, WalkRig rig)
+    {
+        var walker = b.TapWalk<Navigointi>(rig);
+        walker.vieraskirjapiste = b.TapTarget(Navigointi.GuestbookTrigger, Guestbook + new Vector3(0, 1.3f, 0), new Vector3(1.6f, 2.6f, 1.6f), Guestbook + new Vector3(0, 0, -2f));
+        walker.taikasauvapiste = b.TapTarget(Navigointi.WandTrigger, RoomStores.WandStand + new Vector3(0, 1.3f, 0), new Vector3(1.6f, 2.6f, 1.6f),
+            RoomStores.WandStand + new Vector3(0, 0, 2.2f));
+        b.StopVolume(walker, new Vector3(35.5f, FloorY + 1.2f, 8.4f), new Vector3(3f, 2.4f, 0.6f));
     }
 
     /// <summary>A look template standing with its feet on the floor under the figure's point.</summary>
