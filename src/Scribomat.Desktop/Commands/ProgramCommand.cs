@@ -32,6 +32,7 @@ internal static class ProgramCommand
         {
             serveOptions.AddTo(serve);
             serve.SetAction(parsed => ServeCommand.Run(parsed, serveOptions, common));
+            OwlPostCommand.AddTo(serve, common);
         }
         root.Subcommands.Add(serve);
 

@@ -75,7 +75,7 @@ internal static class ServeCommand
     }
 
     /// <summary>The web service's options from the data folder's settings: its database there, the hosting address.</summary>
-    private static WebServiceOptions WebDefaults(Settings settings, string dataFolder)
+    internal static WebServiceOptions WebDefaults(Settings settings, string dataFolder)
     {
         var options = EmbeddedWebService.SettingsOptions(settings, dataFolder);
         if (!settings.Has(WebServiceOptions.Keys.Urls))

@@ -154,6 +154,9 @@ internal sealed partial class RequestFields(HttpRequest request)
         return values[0] ?? "";
     }
 
+    /// <summary>The form of a player's uid, as every request checks it.</summary>
+    internal static bool IsUid(string value) => UidPattern().IsMatch(value);
+
     [GeneratedRegex("^[A-Za-z0-9._-]{1,64}$")]
     private static partial Regex UidPattern();
 
