@@ -19,9 +19,34 @@ public sealed class DrawnPixelTests : IDisposable
     [InlineData("0.5")]
     public void Markers_are_drawn_where_the_engine_projects_them(string scale)
     {
+        var (image, markers) = Shot("ProjectionCheck", scale);
+        Assert.Equal(5, markers.Count);
+        foreach (var (name, x, y) in markers)
+        {
+            AssertColour(image, name, x, y);
+            // A mirrored picture would put the marker on the other side of its viewport.
+            var (mr, mg, mb) = image[Math.Clamp(x + 40, 0, 1279), y];
+            Assert.True(mr + mg + mb < 60, $"{name} marker is larger than expected or the background is not black");
+        }
+    }
+
+    /// <summary>
+    /// A box seen from outside hides what is inside it, mirrored or not (the faces left out are the far ones), and a
+    /// camera inside a box sees its walls.
+    /// </summary>
+    [DisplayFact]
+    public void Boxes_show_the_faces_that_face_the_eye()
+    {
+        var (image, markers) = Shot("FaceCheck", "1");
+        Assert.Equal(["red", "mirrored-red", "green"], markers.Select(m => m.Name));
+        foreach (var (name, x, y) in markers) AssertColour(image, name, x, y);
+    }
+
+    private (PngImage Image, List<(string Name, int X, int Y)> Markers) Shot(string scene, string scale)
+    {
         var shot = Path.Combine(folder, "shot.png");
         var (code, output) = DesktopProgram.Run(TimeSpan.FromSeconds(90),
-            "--scene", "ProjectionCheck", "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false",
+            "--scene", scene, "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false",
             "--set", "window.scale=" + scale);
         Assert.True(code == 0, "the program failed: " + output);
         var image = PngImage.Read(shot);
@@ -30,26 +55,23 @@ public sealed class DrawnPixelTests : IDisposable
         var markers = File.ReadAllLines(Path.Combine(folder, "log.txt"))
             .Select(l => l.IndexOf("Marker ", StringComparison.Ordinal) is var i and >= 0 ? l[(i + 7)..].Split(' ') : null)
             .Where(p => p is { Length: 3 })
+            .Select(p => (p![0], (int)float.Parse(p[1], CultureInfo.InvariantCulture), (int)float.Parse(p[2], CultureInfo.InvariantCulture)))
             .ToList();
-        Assert.Equal(5, markers.Count);
-        foreach (var m in markers)
+        return (image, markers);
+    }
+
+    private static void AssertColour(PngImage image, string name, int x, int y)
+    {
+        var (r, g, b) = image[x, y];
+        var expected = name switch
         {
-            int x = (int)float.Parse(m![1], CultureInfo.InvariantCulture);
-            int y = (int)float.Parse(m[2], CultureInfo.InvariantCulture);
-            var (r, g, b) = image[x, y];
-            var expected = m[0] switch
-            {
-                "red" => (255, 0, 0),
-                "green" => (0, 255, 0),
-                "blue" => (0, 0, 255),
-                "yellow" => (255, 255, 0),
-                _ => (0, 255, 255),
-            };
-            Assert.True(Math.Abs(r - expected.Item1) < 40 && Math.Abs(g - expected.Item2) < 40 && Math.Abs(b - expected.Item3) < 40,
-                $"{m[0]} marker: pixel ({x}, {y}) is ({r}, {g}, {b})");
-            // A mirrored picture would put the marker on the other side of its viewport.
-            var (mr, mg, mb) = image[Math.Clamp(x + 40, 0, 1279), y];
-            Assert.True(mr + mg + mb < 60, $"{m[0]} marker is larger than expected or the background is not black");
-        }
+            "red" or "mirrored-red" => (255, 0, 0),
+            "green" => (0, 255, 0),
+            "blue" => (0, 0, 255),
+            "yellow" => (255, 255, 0),
+            _ => (0, 255, 255),
+        };
+        Assert.True(Math.Abs(r - expected.Item1) < 40 && Math.Abs(g - expected.Item2) < 40 && Math.Abs(b - expected.Item3) < 40,
+            $"{name} marker: pixel ({x}, {y}) is ({r}, {g}, {b})");
     }
 }

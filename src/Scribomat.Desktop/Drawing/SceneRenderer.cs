@@ -140,7 +140,10 @@ internal sealed class SceneRenderer : IDisposable
         }
         // Solid things by render queue, then near to far, so that what is hidden behind is never shaded; equal ones keep scene order.
         solid.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
-        foreach (var item in solid) DrawMesh(item.Renderer, item.Center, item.HalfSize);
+        cullEye = camera.Transform.Position;
+        cullMargin = camera.NearClip * 2f;
+        foreach (var item in solid) DrawMesh(item.Renderer, item.Center, item.HalfSize, cullClosed: true);
+        Cull(CullNone);
 
         foreach (var s in world.ComponentsOf<SpriteRenderer>())
             if (s.Visible && OnMask(s, mask)) blended.Add(new Blended(EffectQueue, DepthOf(s, view) - s.SortingOrder * 1e-3f, s));
@@ -197,7 +200,48 @@ internal sealed class SceneRenderer : IDisposable
         return null;
     }
 
-    private void DrawMesh(MeshRenderer mr, Vector3 center, Vector3 halfSize)
+    private const int CullNone = -1;
+
+    /// <summary>Raylib's names for the faces culled.</summary>
+    private const int CullFront = 0, CullBack = 1;
+
+    private int culling = CullNone;
+    private Vector3 cullEye;
+    private float cullMargin;
+
+    /// <summary>
+    /// Which faces of a solid mesh go unshaded: the inner faces of a closed shape seen from outside, which the depth
+    /// test would hide anyway but only after shading them, when the shape is drawn before what stands behind it.
+    /// Boxes only, whose faces all turn outwards; a mirrored box turns them over. Other shapes, meshes of any make
+    /// and boxes the eye may be inside stay two-sided.
+    /// </summary>
+    private int CullingOf(MeshRenderer mr, Vector3 center, Vector3 halfSize)
+    {
+        if (mr.Mesh != null || mr.Shape != PrimitiveShape.Box) return CullNone;
+        var d = Vector3.Abs(cullEye - center) - halfSize;
+        if (d.X < cullMargin && d.Y < cullMargin && d.Z < cullMargin) return CullNone;
+        float det = mr.Transform.LocalToWorld.GetDeterminant();
+        return det > 1e-12f ? CullFront : det < -1e-12f ? CullBack : CullNone;
+    }
+
+    private void Cull(int faces)
+    {
+        if (faces == culling) return;
+        if (faces == CullNone)
+        {
+            // Raylib's own drawing takes the back faces as culled.
+            Rlgl.SetCullFace(CullBack);
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            if (culling == CullNone) Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(faces);
+        }
+        culling = faces;
+    }
+
+    private void DrawMesh(MeshRenderer mr, Vector3 center, Vector3 halfSize, bool cullClosed = false)
     {
         var gpuMesh = meshes[mr.Shape];
         if (mr.Mesh != null)
@@ -217,6 +261,7 @@ internal sealed class SceneRenderer : IDisposable
             lit.SetMaterial(m);
             lit.SetObjectLights(center, halfSize);
         }
+        if (cullClosed) Cull(CullingOf(mr, center, halfSize));
         Raylib.DrawMesh(gpuMesh, material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
     }
 

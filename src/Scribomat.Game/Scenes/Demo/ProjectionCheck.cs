@@ -13,9 +13,6 @@ public sealed class ProjectionCheck : SceneDefinition
 {
     public const string SceneName = "ProjectionCheck";
 
-    /// <summary>Log lines start with this, then the colour name and the pixel.</summary>
-    public const string LogPrefix = "Marker ";
-
     private const int OrthographicLayer = 9;
 
     public static readonly (string Name, Color Color, Vector3 Position, bool Orthographic)[] Markers =
@@ -49,6 +46,9 @@ public sealed class ProjectionCheck : SceneDefinition
             marker.GetComponent<MeshRenderer>()!.Material.Unlit = true;
             if (m.Orthographic) marker.Layer = OrthographicLayer;
         }
-        b.Object("Reporter").With<ProjectionReporter>(r => r.Orthographic = orthographic.GetComponent<Camera>());
+        b.Object("Reporter").With<MarkerReporter>(r =>
+        {
+            foreach (var m in Markers) r.Markers.Add((m.Name, m.Position, m.Orthographic ? orthographic.GetComponent<Camera>() : null));
+        });
     }
 }
