@@ -99,6 +99,25 @@ public sealed class TapWalkTests
         Assert.True(walker.Transform.Position.Z < 9.2f, "stopped at " + walker.Transform.Position);
     }
 
+    [Fact]
+    public async Task The_tower_buttons_walk_to_their_places_and_a_click_there_walks_too()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Load("TheScribomatTower");
+        run.Host.Step(5);
+        var walker = run.Find<NavigointiTornissa>("First Person Controller");
+        var window = run.World.Find("Tower Window")!.Transform.Position;
+        run.World.Find("siirryTahan 2")!.GetComponent<Scribomat.Engine.UI.Retained.UiButton>()!.Click();
+        Assert.True(walker.Walking);
+        Assert.True(run.StepUntil(() => !walker.Walking, 15f), "the walk ends");
+        Assert.True(Vector3.Distance(Flat(walker.Transform.Position), Flat(window)) < 0.8f, "stands at " + walker.Transform.Position);
+
+        var middle = run.World.Find("Tower Middle")!.Transform.Position;
+        var at = Screen(run, middle);
+        run.Host.Click(at.X, at.Y, 1);
+        Assert.True(walker.Walking, "a click walks in the tower too");
+    }
+
     private sealed class NearVector(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;

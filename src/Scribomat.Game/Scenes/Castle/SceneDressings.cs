@@ -30,6 +30,7 @@ public static class SceneDressings
         CastleScenes.UusiKirjastoBake => CastlePuzzles.LeverBook,
         CastleScenes.ArtRoom => CastlePuzzles.LeverBehindThePainting,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
+        CastleScenes.TheScribomatTower => TowerTapWalk.Dress,
         CastleScenes.OwlTutorial => Creatures.Owlery.Dress,
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),
