@@ -10,6 +10,7 @@ using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Engine.Physics;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Chapters;
+using Scribomat.Game.Story.Cutscenes;
 
 namespace Scribomat.Game.Scenes.Story;
 
@@ -31,6 +32,7 @@ public static class StoryDressings
         CastleScenes.OutsidePiha => Courtyard,
         CastleScenes.OutsideHauntedHouse => HauntedHouse,
         CastleScenes.TheAuditoriumOfMagic => (b, c) => GoblinVisit(b, c, g => g.pelaajaAuditoriossa = true),
+        CastleScenes.TheScribomatTheCave => Cave,
         _ => null,
     };
 
@@ -127,6 +129,13 @@ public static class StoryDressings
             h.BookOfSpellsButton = button;
         });
         GoblinVisit(b, c, g => g.pelaajaKummitustalossa = true);
+    }
+
+    /// <summary>A few steps into the cave from where the player comes in: the first walk inside meets the goblin.</summary>
+    private static void Cave(SceneBuilder b, BlockoutContext c)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+        b.TriggerBox(nameof(triggerGoblinEvent), c.Layout.Start + forward * 6f + new Vector3(0, 1.5f, 0), new Vector3(6f, 3f, 6f)).AddComponent<triggerGoblinEvent>();
     }
 
     /// <summary>The goblin peeking from the side of the player's view, there on the visit that is his.</summary>
