@@ -28,4 +28,7 @@ public static class AdvertKeys
     public const string MasterLockInfo = "MasterLockInfo";
     public const string GameLaunch = "GameLaunch";
     public const string SelectSentence = "selectSentence";
+
+    /// <summary>Which set of four game tiles the promotion panel shows next (0 or 1).</summary>
+    public const string FourAds = "FourAds";
 }

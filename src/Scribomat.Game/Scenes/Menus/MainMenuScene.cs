@@ -99,6 +99,8 @@ public sealed class MainMenuScene(string name) : SceneDefinition
         b.Text("Loading", "Loading...", new Rect(0, 0.45f, 1, 0.1f), 0.06f, SceneHelpers.Gold, loadingPanel);
         loading.loadingScreenGO = loadingPanel;
 
+        PromoTiles.Build(b);
+
         var menu = b.Object("MainMenu").AddComponent<mainMenu>();
         menu.infoPaneeli = info;
         menu.infoTeksti = about;

@@ -12,5 +12,5 @@ public static class LetterSheets
 {
     public sealed record Sheet(string Name, string Letter, Action<SceneBuilder, SceneObject> Build);
 
-    public static readonly IReadOnlyList<Sheet> All = [];
+    public static readonly IReadOnlyList<Sheet> All = [PromoLetterSheets.Duels, PromoLetterSheets.Brooms, PromoLetterSheets.Sproutvault];
 }

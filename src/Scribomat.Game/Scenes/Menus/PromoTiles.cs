@@ -1,0 +1,71 @@
+using Scribomat.Engine.Animation;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Promo;
+
+namespace Scribomat.Game.Scenes.Menus;
+
+/// <summary>The main menu's panel of the maker's other games: four tiles at a time, each opening its game's page.</summary>
+public static class PromoTiles
+{
+    public const string PanelName = "AdCanvas";
+    public const string MoreGamesName = "lisaaPelei";
+
+    public static readonly (string Tile, string Label, string Handler)[] Tiles =
+    [
+        (nameof(FourAds.Hexfolk), "Hexfolk", nameof(lisaaPelei.LataaHXF)),
+        (nameof(FourAds.Sproutvault), "Sproutvault", nameof(lisaaPelei.LataaSproutvault)),
+        (nameof(FourAds.Fernbeasts), "Fernbeasts", nameof(lisaaPelei.LataaFNB)),
+        (nameof(FourAds.Staffbout), "Staffbout", nameof(lisaaPelei.LataaStaffbout)),
+        (nameof(FourAds.Speckquest), "Speckquest", nameof(lisaaPelei.LataaSpeck)),
+        (nameof(FourAds.Skydash), "Skydash", nameof(lisaaPelei.LataaSkydash)),
+        (nameof(FourAds.Runefind), "Runefind", nameof(lisaaPelei.LataaRUFI)),
+        (nameof(FourAds.MirrorvaleTale), "Mirrorvale", nameof(lisaaPelei.LataaVale)),
+    ];
+
+    public static FourAds Build(SceneBuilder b)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var panel = b.Object(PanelName);
+        panel.With<ScreenPanel>(p =>
+        {
+            p.Area = new Rect(0.74f, 0.72f, 0.22f, 0.24f);
+            p.Color = MenuLook.Band;
+        });
+        b.Text("MoreGames", "More games", new Rect(0.74f, 0.725f, 0.22f, 0.04f), 0.028f, SceneHelpers.Gold, panel);
+        var more = b.Object(MoreGamesName).AddComponent<lisaaPelei>();
+        var ads = panel.AddComponent<FourAds>();
+        var controller = new AnimatorController("Promo Tiles").Trigger(FourAds.HideTrigger);
+        var layer = controller.Layer();
+        layer.State("Shown", new AnimationClip("Shown", 1f, loop: true));
+        layer.State("Hidden", new AnimationClip("Hidden", 1f, loop: true));
+        layer.States[0].To("Hidden").OnTrigger(FourAds.HideTrigger);
+        ads.AdCanvas = panel.With<Animator>(a => a.Controller = controller).GetComponent<Animator>();
+        for (int i = 0; i < Tiles.Length; i++)
+        {
+            var (tile, label, handler) = Tiles[i];
+            int slot = i % 4;
+            var button = b.MenuButton(tile, label, new Rect(0.75f + slot % 2 * 0.102f, 0.775f + slot / 2 * 0.088f, 0.096f, 0.075f), more.SceneObject, handler, panel);
+            button.FontFraction = 0.024f;
+            Place(ads, tile, button.SceneObject);
+        }
+        return ads;
+    }
+
+    private static void Place(FourAds ads, string tile, SceneObject o)
+    {
+        switch (tile)
+        {
+            case nameof(FourAds.Hexfolk): ads.Hexfolk = o; break;
+            case nameof(FourAds.Sproutvault): ads.Sproutvault = o; break;
+            case nameof(FourAds.Fernbeasts): ads.Fernbeasts = o; break;
+            case nameof(FourAds.Staffbout): ads.Staffbout = o; break;
+            case nameof(FourAds.Speckquest): ads.Speckquest = o; break;
+            case nameof(FourAds.Skydash): ads.Skydash = o; break;
+            case nameof(FourAds.Runefind): ads.Runefind = o; break;
+            default: ads.MirrorvaleTale = o; break;
+        }
+    }
+}
