@@ -31,10 +31,10 @@ public static class PromoTiles
         var panel = b.Object(PanelName);
         panel.With<ScreenPanel>(p =>
         {
-            p.Area = new Rect(0.74f, 0.72f, 0.22f, 0.24f);
+            p.Area = new Rect(0.31f, 0.69f, 0.27f, 0.28f);
             p.Color = MenuLook.Band;
         });
-        b.Text("MoreGames", "More games", new Rect(0.74f, 0.725f, 0.22f, 0.04f), 0.028f, SceneHelpers.Gold, panel);
+        b.Text("MoreGames", "More games", new Rect(0.31f, 0.695f, 0.27f, 0.045f), 0.03f, SceneHelpers.Gold, panel);
         var more = b.Object(MoreGamesName).AddComponent<lisaaPelei>();
         var ads = panel.AddComponent<FourAds>();
         var controller = new AnimatorController("Promo Tiles").Trigger(FourAds.HideTrigger);
@@ -47,8 +47,8 @@ public static class PromoTiles
         {
             var (tile, label, handler) = Tiles[i];
             int slot = i % 4;
-            var button = b.MenuButton(tile, label, new Rect(0.75f + slot % 2 * 0.102f, 0.775f + slot / 2 * 0.088f, 0.096f, 0.075f), more.SceneObject, handler, panel);
-            button.FontFraction = 0.024f;
+            var button = b.MenuButton(tile, label, new Rect(0.32f + slot % 2 * 0.13f, 0.75f + slot / 2 * 0.105f, 0.12f, 0.09f), more.SceneObject, handler, panel);
+            button.FontFraction = 0.028f;
             Place(ads, tile, button.SceneObject);
         }
         return ads;
