@@ -134,7 +134,8 @@ public sealed class OwlPostTests
         quest.OpenOwlInfo();
         Assert.True(run.StepUntil(() => Rows(run, "SELECT name FROM pet_names").Count == 1, 10f));
         Assert.Equal(stored, Rows(run, "SELECT name FROM pet_names").Single());
-        Assert.Equal(4, run.Store.GetInt("ObjectiveOwl"));
+        // The row is stored before the reply comes back: the task moves on with the reply.
+        Assert.True(run.StepUntil(() => run.Store.GetInt("ObjectiveOwl") == 4, 10f), "the owl's name was not taken as done");
 
         quest.WriteLetter();
         quest.OwlLetterField!.Text = "Thank you for the castle!\nAda";
