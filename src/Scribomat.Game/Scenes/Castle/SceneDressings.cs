@@ -31,6 +31,7 @@ public static class SceneDressings
         CastleScenes.ArtRoom => CastlePuzzles.LeverBehindThePainting,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
         CastleScenes.TheScribomatTower => TowerTapWalk.Dress,
+        CastleScenes.LongHallway => BoatHall.Dress,
         CastleScenes.OwlTutorial => Creatures.Owlery.Dress,
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),

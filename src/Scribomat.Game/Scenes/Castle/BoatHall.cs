@@ -1,0 +1,68 @@
+using System.Numerics;
+using Scribomat.Engine.Kits;
+using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Scenes;
+using Scribomat.Engine.UI;
+using Scribomat.Game.Player;
+using Scribomat.Game.Player.Boat;
+using Scribomat.Game.Scenes.Kit;
+
+namespace Scribomat.Game.Scenes.Castle;
+
+/// <summary>The long hallway's boat: a railed boat on the dark water, steered by its two force fields, carrying whoever stands in it.</summary>
+public static class BoatHall
+{
+    public const string BoatName = "Vene";
+    public const float DeckHeight = 0.3f;
+    public static readonly Vector3 BoatSize = new(2.4f, 0.5f, 6f);
+
+    private static readonly Color Hull = new(0.4f, 0.22f, 0.12f);
+    private static readonly Color Rail = new(0.62f, 0.45f, 0.22f);
+
+    public static void Dress(SceneBuilder b, BlockoutContext c)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(c);
+        var start = new Vector3(0, DeckHeight, -c.Layout.Depth / 2 + 9f);
+        var boat = b.Object(BoatName).At(start);
+        boat.With<Rigidbody>(r =>
+        {
+            r.UseGravity = false;
+            r.Drag = 0.6f;
+            r.AngularDrag = 1.5f;
+            r.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        });
+        boat.With<BoxCollider>(x => x.Size = BoatSize);
+        b.Primitive("Hull", PrimitiveShape.Box, Vector3.Zero, BoatSize, Hull, boat);
+        b.Primitive("Bow", PrimitiveShape.Sphere, new Vector3(0, 0, BoatSize.Z / 2), new Vector3(BoatSize.X, BoatSize.Y, 1.6f), Hull, boat);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var rail = b.Primitive("Rail " + side, PrimitiveShape.Box, new Vector3(side * (BoatSize.X / 2 - 0.05f), 0.75f, 0), new Vector3(0.1f, 0.1f, BoatSize.Z), Rail, boat);
+            rail.With<BoxCollider>(x => x.Size = Vector3.One with { Y = 10f });
+            for (var post = -2; post <= 2; post++)
+                b.Primitive("Rail Post " + side + post, PrimitiveShape.Cylinder, new Vector3(side * (BoatSize.X / 2 - 0.05f), 0.5f, post * 1.3f), new Vector3(0.08f, 0.5f, 0.08f), Rail, boat);
+        }
+
+        b.Object("Boat Lantern", boat).At(0, 1.6f, BoatSize.Z / 2 - 0.3f).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(1f, 0.75f, 0.4f);
+            l.Intensity = 1.4f;
+            l.Range = 9f;
+        });
+        var thrust = b.Object("cgfThrust", boat).With<ForceField>(f => { f.Kind = ForceFieldKind.Directional; f.Direction = Vector3.UnitZ; f.Size = BoatSize + Vector3.One; });
+        var torque = b.Object("cgfTorque", boat).With<ForceField>(f => { f.Kind = ForceFieldKind.Torque; f.Direction = Vector3.UnitY; f.Size = BoatSize + Vector3.One; });
+        boat.With<BoatForceControls>(s =>
+        {
+            s.cgfThrust = thrust.GetComponent<ForceField>();
+            s.cgfTorque = torque.GetComponent<ForceField>();
+            s.playerInput = c.Rig.Player.GetComponent<FP_Input>();
+        });
+        boat.With<BoatCarry>(s => s.Rider = c.Rig.Player.Transform);
+
+        var canvas = b.ScreenCanvas("BoatKeysCanvas", 6);
+        var keys = b.Panel("BoatKeys", canvas, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(420, 40), new Color(0.08f, 0.05f, 0.12f, 0.7f));
+        b.Label("BoatKeys Text", keys, BoatForceControls.KeysText, 18, TextAnchor.MiddleCenter, new Color(1f, 0.92f, 0.75f));
+    }
+}
