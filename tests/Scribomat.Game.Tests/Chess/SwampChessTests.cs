@@ -120,6 +120,22 @@ public sealed class SwampChessTests
         AssertMatches(run, ai, settle: false);
     }
 
+    [Fact]
+    public async Task The_chess_note_shows_until_it_is_closed_once()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Load(CastleScenes.OutsideHouseOnTheSwamp);
+        run.Host.Step(3);
+        Assert.True(run.World.Find(SwampPorch.NoteName)!.ActiveSelf);
+        run.World.Find("OK Button")!.GetComponent<Engine.UI.Retained.UiButton>()!.Click();
+        run.Host.Step(2);
+        Assert.Null(run.World.FindIncludingInactive(SwampPorch.NoteName));
+        Assert.Equal(1, run.Store.GetInt("ShakkiNote"));
+        run.Load(CastleScenes.OutsideHouseOnTheSwamp);
+        run.Host.Step(3);
+        Assert.False(run.World.FindIncludingInactive(SwampPorch.NoteName)!.ActiveSelf);
+    }
+
     private static velhotar Host(GameRun run) => run.World.Find(SwampPorch.HostName)!.GetComponent<velhotar>()!;
 
     /// <summary>Every square holds the piece the position has there, standing on the square.</summary>

@@ -1,7 +1,6 @@
 using Scribomat.Engine.Audio;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Core.Startup;
 using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Startup;
 using Scribomat.Game.Tests.Startup;
@@ -113,8 +112,10 @@ public sealed class JukeboxTests
         Assert.True(area.IsPlaying);
         Assert.True(area.Mute, "area music sounded under the jukebox");
 
-        run.World.FindObjectOfType<alkuValikko>()!.MusicOnOff();
+        Assert.Equal(StartMenuLinks.MusicOn, run.Find<ScreenButton>("MusicButton").Label);
+        run.Press("MusicButton");
         run.Host.Step();
+        Assert.Equal(StartMenuLinks.MusicOff, run.Find<ScreenButton>("MusicButton").Label);
         Assert.False(MusicRun.Deck(1).IsPlaying || MusicRun.Deck(2).IsPlaying);
         Assert.Equal("", MusicRun.Box.Soimassa);
         Assert.Equal(1, run.Store.GetInt("MusicOnOff"));

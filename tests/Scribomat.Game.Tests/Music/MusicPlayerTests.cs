@@ -41,6 +41,19 @@ public sealed class MusicPlayerTests
     }
 
     [Fact]
+    public async Task The_snake_army_finds_its_music_object()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Load(Scribomat.Game.Castle.Data.CastleScenes.GrimArmyOfSnakes);
+        run.Host.Step(2);
+        var music = run.World.Find(Jukebox.ObjectName)!;
+        Assert.True(music.SendMessage(nameof(Jukebox.musiikkiI)));
+        music.GetComponent<Jukebox>()!.SuljeJukeboksi();
+        run.Host.Step();
+        Assert.Null(run.World.Find(Jukebox.ObjectName));
+    }
+
+    [Fact]
     public async Task The_chess_room_tune_goes_on_where_it_was_left()
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });

@@ -1,5 +1,6 @@
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;
@@ -39,6 +40,7 @@ public static class SceneDressings
         CastleScenes.TheArenaInside => ArenaHall.Inside,
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
+        CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge => (b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(),
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         CastleScenes.OutsideTalkToTheWizard => CastlePuzzles.WizardMet,
         _ => null,

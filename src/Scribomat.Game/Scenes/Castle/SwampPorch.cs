@@ -31,6 +31,7 @@ public static class SwampPorch
     public const string DialogueName = "Dialogi";
     public const string ChoiceName = "DialogiValinta";
     public const string CameraName = "DialogiCamera";
+    public const string NoteName = "NOTE";
 
     private static readonly Color Water = new(0.05f, 0.09f, 0.08f);
     private static readonly Color Planks = new(0.36f, 0.26f, 0.16f);
@@ -68,6 +69,20 @@ public static class SwampPorch
         ai.parentti = null;
         var doda = StoryCast.Build(b, StoryCast.Doda, At(1.05f, 0.5f, 0.16f), spot.Heading - 20, objectName: DodaName);
         Host(b, c, doda, At(0, 2.6f, 1.6f), At(0.6f, 0.3f, 1.1f));
+        Note(b);
+    }
+
+    /// <summary>The note about the chess here, until the player has closed it once.</summary>
+    private static void Note(SceneBuilder b)
+    {
+        var note = Sheet(b, NoteName, "Chess at the swamp house",
+            "Doda plays chess on the porch: talk to her for a game. The board beside her replays games other players have finished.");
+        var notice = b.Object(nameof(Notification2)).AddComponent<Notification2>();
+        notice.NOTE = note;
+        var row = b.Rect("Buttons", note.Transform.GetChild(0).SceneObject, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(640, 64));
+        var ok = b.Button("OK Button", row, "OK", notice.SceneObject, nameof(Notification2.SuljeNotification), new Vector2(220, 60));
+        ok.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 60));
+        note.SetActive(false);
     }
 
     private static void Host(SceneBuilder b, BlockoutContext c, SceneObject doda, Vector3 cameraAt, Vector3 lookAt)

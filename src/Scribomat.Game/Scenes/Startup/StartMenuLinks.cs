@@ -12,11 +12,21 @@ public sealed class StartMenuLinks : Component
     public SceneObject? MusicButton;
     public SceneObject? Uutiset;
 
+    public const string MusicOn = "Music: on";
+    public const string MusicOff = "Music: off";
+
     /// <summary>The chat waits for its scene and the music button for the jukebox.</summary>
     protected override void Start()
     {
         ChatButton?.SetActive(World.Scenes.Catalogue.Contains(Online.ChatScene.SceneName));
         MusicButton?.SetActive(World.FindIncludingInactive(Games.Music.Jukeboxi.ObjectName) != null);
+    }
+
+    /// <summary>The music button shows the switch as it stands.</summary>
+    protected override void Update()
+    {
+        if (MusicButton?.GetComponent<Core.Scenes.ScreenButton>() is { } button && Games.Music.Jukeboxi.instance is { } box)
+            button.Label = box.ToggleMusic ? MusicOn : MusicOff;
     }
 
     /// <summary>Opens the castle news.</summary>
