@@ -3,7 +3,10 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Creatures.Owl;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 using Scribomat.Game.Scenes.Kit.Dressing;
+using Scribomat.Game.Scenes.Kit.Props;
 
 namespace Scribomat.Game.Scenes.Creatures;
 
@@ -17,10 +20,16 @@ public static class CreaturePlaces
         CastleScenes.OutsidePiha, CastleScenes.OutsideForest, CastleScenes.TheScribomatHugeVarastoShrink,
     };
 
+    public const int PenHens = 4;
+    public const int PenPigs = 2;
+    public const float PenSize = 9f;
+
     public static void Dress(DressContext context, WalkRig rig)
     {
         ArgumentNullException.ThrowIfNull(context);
         ArgumentNullException.ThrowIfNull(rig);
+        if (context.Scene == CastleScenes.OutsidePiha) Courtyard(context);
+        if (context.Scene == CastleScenes.OutsideForest) Rabbits(context, 5, context.Plan.Layout.Start);
         if (!OwlScenes.Contains(context.Scene)) return;
         var b = context.Builder;
         // Under the barrels the arrival faces the owl, which stays where it sits.
@@ -33,5 +42,52 @@ public static class CreaturePlaces
         var start = context.Plan.Layout.Start;
         var ahead = start + Vector3.Transform(new Vector3(0f, 0f, 3f), Quaternion.CreateFromYawPitchRoll(context.Plan.Layout.StartHeading * MathF.PI / 180f, 0f, 0f));
         b.PetOwl(ahead with { Y = 0f }, o => o.KirjeViiveella = PolloAnimDetector.FliesOutdoors(context.Scene));
+    }
+
+    /// <summary>Ahead of the arrival and to its side, on the ground.</summary>
+    private static Vector3 Ahead(DressContext c, float forward, float side)
+    {
+        float h = c.Plan.Layout.StartHeading * MathF.PI / 180f;
+        var fwd = new Vector3(MathF.Sin(h), 0f, MathF.Cos(h));
+        var right = new Vector3(fwd.Z, 0f, -fwd.X);
+        return (c.Plan.Layout.Start + fwd * forward + right * side) with { Y = 0f };
+    }
+
+    /// <summary>The courtyard's animals: hens and pigs in a fenced pen with a trough, rabbits by their hutches, the raven on its tower.</summary>
+    private static void Courtyard(DressContext c)
+    {
+        var b = c.Builder;
+        var kit = c.Kit;
+        var pen = Ahead(c, 11f, 7f);
+        c.Plan.Take(pen, PenSize * 0.75f);
+        float r = PenSize / 2f;
+        var corners = new[] { pen + new Vector3(-r, 0f, -r), pen + new Vector3(r, 0f, -r), pen + new Vector3(r, 0f, r), pen + new Vector3(-r, 0f, r) };
+        for (int i = 0; i < 4; i++) kit.Fence(corners[i], corners[(i + 1) % 4]);
+        kit.Table(pen + new Vector3(0f, 0f, r - 1.2f), 0f, 2.2f, 0.6f, 0.45f, c.Palette.Wood);
+        b.Box("Trough Water", pen + new Vector3(0f, 0.47f, r - 1.2f), new Vector3(2f, 0.02f, 0.45f), new Color(0.35f, 0.55f, 0.75f)).IsStatic = true;
+        kit.Sack(pen + new Vector3(r - 1f, 0f, -r + 1f));
+        for (int i = 0; i < PenHens; i++) AnimalFigures.PenAnimal(b, pen + new Vector3(-2f + i * 1.3f, 0f, -1.5f + (i % 2)), pig: false, r - 0.5f);
+        for (int i = 0; i < PenPigs; i++) AnimalFigures.PenAnimal(b, pen + new Vector3(-1.5f + i * 3f, 0f, 1.5f), pig: true, r - 0.5f);
+
+        var hutches = Ahead(c, 9f, -8f);
+        c.Plan.Take(hutches, 3f);
+        for (int i = 0; i < 2; i++) kit.Crate(hutches + new Vector3(i * 1.4f, 0f, 0f), 1.1f, 10f * i);
+        var burrow = b.Object("pakopaikka").At(hutches + new Vector3(0.7f, 0f, 1.2f));
+        Rabbits(c, 3, hutches + new Vector3(0.7f, 0f, 2f), burrow);
+
+        var tower = Ahead(c, 20f, -3f);
+        const float height = 9f, diameter = 3.2f;
+        c.Plan.Take(tower, diameter);
+        kit.Tower(tower, diameter, height, c.Palette.Wood, new Color(1f, 0.85f, 0.5f));
+        AnimalFigures.Raven(b, tower + new Vector3(0f, height + 0.6f, -diameter / 2f), 180f);
+    }
+
+    private static void Rabbits(DressContext c, int count, Vector3 near, SceneObject? burrow = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float a = i * MathF.Tau / count;
+            AnimalFigures.Rabbit(c.Builder, near + new Vector3(MathF.Sin(a) * 1.5f, 0f, MathF.Cos(a) * 1.5f), burrow: burrow);
+        }
     }
 }
