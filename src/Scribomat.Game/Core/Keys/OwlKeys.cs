@@ -23,4 +23,14 @@ public static class OwlKeys
     public const string SkydashLetter = "SkydashLetter";
     public const string VALEkysymys = "VALEkysymys";
     public const string SPECKkysymys = "SPECKkysymys";
+
+    /// <summary>1 once the butler has shown the player to the suite.</summary>
+    public const string Jeeves = "Jeeves";
+
+    public const string NaytaDormitoryObjectivet = "NaytaDormitoryObjectivet";
+
+    private const string RantaPrefix = "Ranta";
+
+    /// <summary>The suite's twelve beach keys, 1 to 12.</summary>
+    public static string Ranta(int n) => RantaPrefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

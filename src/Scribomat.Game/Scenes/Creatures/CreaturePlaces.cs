@@ -3,6 +3,7 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Creatures.Owl;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Scenes.Kit.Dressing;
@@ -30,6 +31,7 @@ public static class CreaturePlaces
         ArgumentNullException.ThrowIfNull(rig);
         if (context.Scene == CastleScenes.OutsidePiha) Courtyard(context);
         if (context.Scene == CastleScenes.OutsideForest) Rabbits(context, 5, context.Plan.Layout.Start);
+        if (context.Scene == CastleScenes.Dormitories) Butler(context, rig);
         if (!OwlScenes.Contains(context.Scene)) return;
         var b = context.Builder;
         // Under the barrels the arrival faces the owl, which stays where it sits.
@@ -89,5 +91,41 @@ public static class CreaturePlaces
             float a = i * MathF.Tau / count;
             AnimalFigures.Rabbit(c.Builder, near + new Vector3(MathF.Sin(a) * 1.5f, 0f, MathF.Cos(a) * 1.5f), burrow: burrow);
         }
+    }
+
+    public const string ButlerGreeting = "Good evening, and welcome to the dormitories! I am Jeeves, the butler. Your suite is ready for you: the Dormitory Sweet, with its own beach. Allow me to show you the way.";
+
+    /// <summary>The butler waits by the arrival to greet a new player, or sleeps in his chair.</summary>
+    private static void Butler(DressContext c, WalkRig rig)
+    {
+        var b = c.Builder;
+        var at = Ahead(c, 4.5f, 1.5f);
+        c.Plan.Take(at, 1.2f);
+        float facing = c.Plan.Layout.StartHeading + 180f;
+        var greeting = ButlerFigure.Build(b, "JeevesTervehtii", at, facing, asleep: false);
+        var chairAt = Ahead(c, 6f, -2.5f);
+        c.Plan.Take(chairAt, 1f);
+        c.Kit.Chair(chairAt, facing);
+        var sleeping = ButlerFigure.Build(b, "JeevesNukkuu", chairAt, facing, asleep: true);
+
+        var jeeves = b.Object("JeevesAI");
+        var canvas = b.ScreenCanvas("JeevesDialogi", 44);
+        var panel = b.Panel("Panel", canvas, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(820, 200), new Color(0.1f, 0.07f, 0.12f, 0.92f));
+        b.Label("Name", panel, "JEEVES", 22, Engine.UI.TextAnchor.UpperLeft, new Color(0.95f, 0.75f, 0.3f)).Bold = true;
+        var line = b.Label("Line", panel, ButlerGreeting, 22, Engine.UI.TextAnchor.UpperLeft, new Color(1f, 0.93f, 0.78f));
+        line.WordWrap = true;
+        line.GetComponent<Engine.UI.Retained.RectTransform>()!.Stretch(20, 40, 20, 70);
+        b.Button("Continue", panel, "CONTINUE", jeeves, nameof(Game.Creatures.Characters.JeevesAI.ReLoadScene), new Vector2(200, 50)).GetComponent<Engine.UI.Retained.RectTransform>()!
+            .Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16, 12), new Vector2(200, 50));
+        canvas.Inactive();
+        jeeves.With<Game.Creatures.Characters.JeevesAI>(j =>
+        {
+            j.JeevesTervehtii = greeting;
+            j.JeevesNukkuu = sleeping;
+            j.player = rig.Player;
+            j.Dialogi = canvas;
+            j.JeevesAnimator = greeting.GetComponent<Animator>();
+            if (b.World.Find("CanvasKontrollit") is { } controls) j.Kontrollit.Add(controls);
+        });
     }
 }
