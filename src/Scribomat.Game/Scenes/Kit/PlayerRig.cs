@@ -83,6 +83,7 @@ public static class PlayerRig
         // The scene's full-screen effect; the effects switch turns it off where the player chose so.
         b.Object(PostEffectName).AddComponent<PostEffect>();
         if (OnlinePresenceScene.SocialScenes.Contains(b.SceneName)) b.EmoteMenu(actionPanel, player);
+        if (Game.Castle.Data.MapTable.PlaceOf(b.SceneName) is { } place) Map.DiscoveryNotices.DiscoveryNotice(b, place);
         var spellBar = b.Magic(player, camera);
         var buttons = b.Cat(player, touchRoot, spellBar, clearColor);
         b.SpeedPotion(player, buttons);
