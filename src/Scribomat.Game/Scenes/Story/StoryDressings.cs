@@ -91,6 +91,7 @@ public static class StoryDressings
             q.triggerHouseClosed = closed;
         });
         GoblinVisit(b, c, g => g.pelaajaOutside = true);
+        PuffCourtyard.Dress(b, c);
     }
 
     private static void HauntedHouse(SceneBuilder b, BlockoutContext c)
