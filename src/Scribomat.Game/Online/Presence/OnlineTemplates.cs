@@ -26,6 +26,7 @@ public static class OnlineTemplates
         ArgumentNullException.ThrowIfNull(catalogue);
         LookModels.Register(catalogue);
         BroomTemplates.Register(catalogue);
+        CatTemplates.Register(catalogue);
         if (!catalogue.Contains(AlykasHahmo.TemplateName)) catalogue.Add(AlykasHahmo.TemplateName, BuildAvatar);
         if (!catalogue.Contains(emoteState.TemplateName)) catalogue.Add(emoteState.TemplateName, BuildEmote);
         if (!catalogue.Contains(Chat.puhekuplaAI.TemplateName)) catalogue.Add(Chat.puhekuplaAI.TemplateName, Scenes.Online.ComposerTemplate.Build);
