@@ -17,6 +17,7 @@ internal static class Program
         else if (args.Length > 0 && args[0] == Desktop.FrameCpuRun.Command) Desktop.FrameCpuRun.Run(args[1..]);
         else if (args.Length > 0 && args[0] == World.CastleWalk.Command) World.CastleWalk.Run(args[1..]);
         else if (args.Length > 0 && args[0] == World.CastleDraws.Command) World.CastleDraws.Run(args[1..]);
+        else if (args.Length > 0 && args[0] == World.CreatureFrames.Command) World.CreatureFrames.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Economy.CoinStorePile.Command) Economy.CoinStorePile.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Magic.SpellCasts.Command) Magic.SpellCasts.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Music.PianoPlay.Command) Music.PianoPlay.Run(args[1..]);
