@@ -21,6 +21,7 @@ internal static class Program
         else if (args.Length > 0 && args[0] == Economy.CoinStorePile.Command) Economy.CoinStorePile.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Magic.SpellCasts.Command) Magic.SpellCasts.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Music.PianoPlay.Command) Music.PianoPlay.Run(args[1..]);
+        else if (args.Length > 0 && args[0] == Dungeon.DungeonLevelRun.Command) Dungeon.DungeonLevelRun.Run(args[1..]);
         else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }
