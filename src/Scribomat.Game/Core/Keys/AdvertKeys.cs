@@ -31,4 +31,13 @@ public static class AdvertKeys
 
     /// <summary>Which set of four game tiles the promotion panel shows next (0 or 1).</summary>
     public const string FourAds = "FourAds";
+
+    /// <summary>Times the first start-up promotion was shown (it shows while below 4).</summary>
+    public const string RunefindMainos = "RunefindMainos";
+
+    /// <summary>Times the second start-up promotion was shown (it shows while below 8; 8 once its page was opened).</summary>
+    public const string TheIrondoorMainos2 = "TheIrondoorMainos2";
+
+    /// <summary>4 once the first start-up promotion's page was opened.</summary>
+    public const string Latari = "Latari";
 }

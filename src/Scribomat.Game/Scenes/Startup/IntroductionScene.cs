@@ -49,7 +49,7 @@ public sealed class IntroductionScene : SceneDefinition
             number.Color = SceneHelpers.Gold;
         }
         show.kalvot = pages;
-        show.lataaLeveli = LataaTiedotScene.SceneName;
+        show.lataaLeveli = KLWDpromoScene.SceneName;
         b.Button("Next", "Next", new Rect(0.62f, 0.78f, 0.26f, 0.11f), projector, nameof(ProjektoriSivut.SeuraavaSivu));
         var skip = b.Button("Skip", "Skip", new Rect(0.12f, 0.78f, 0.2f, 0.11f), projector, nameof(ProjektoriSivut.Skip));
         show.skipButton = [skip.SceneObject];

@@ -42,6 +42,7 @@ public sealed class LataaTiedotScene : SceneDefinition
         var vale = b.MenuButton("ValeNappi", "Mirrorvale", new Rect(0.8f, 0.86f, 0.17f, 0.08f), menu, nameof(StartMenuLinks.OpenMirrorvale));
         vale.FontFraction = 0.03f;
         vale.SceneObject.SetActive(false);
+        b.MenuButton("RunefindPromoButton", "More games", new Rect(0.76f, 0.66f, 0.2f, 0.08f), menu, nameof(StartMenuLinks.AvaaRunefindPromo));
         var links = menu.AddComponent<StartMenuLinks>();
         links.ChatButton = b.MenuButton("ChatButton", "Chat", new Rect(0.76f, 0.46f, 0.2f, 0.08f), menu, nameof(alkuValikko.LataaChat)).SceneObject;
         links.MusicButton = b.MenuButton("MusicButton", "Music on / off", new Rect(0.76f, 0.56f, 0.2f, 0.08f), menu, nameof(alkuValikko.MusicOnOff)).SceneObject;

@@ -32,6 +32,8 @@ public sealed class StartMenuLinks : Component
     /// <summary>Opens the castle news.</summary>
     public void AvaaUutiset() => Uutiset?.SetActive(true);
 
+    public void AvaaRunefindPromo() => World.Scenes.LoadScene(RunefindPromoScene.SceneName);
+
     public void ChooseLanguage() => World.Scenes.LoadScene(SelectLanguageScene.SceneName);
 
     public void OpenMirrorvale() => UrlOpener.Open(World.DeviceStore.GetString(LinkKeys.Vale));
