@@ -14,4 +14,7 @@ public static class ChapterKeys
 
     /// <summary>The goblin's visits: 1 outside, 2 the hall, 3 the auditorium, 4 the haunted house.</summary>
     public const string STORYGOBLIN = "STORYGOBLIN";
+
+    /// <summary>How many blueroots the player has dug up for Puff's healing.</summary>
+    public const string Permaroot = "Permaroot";
 }

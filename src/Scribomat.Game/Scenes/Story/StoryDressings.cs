@@ -33,6 +33,7 @@ public static class StoryDressings
         CastleScenes.OutsideHauntedHouse => HauntedHouse,
         CastleScenes.TheAuditoriumOfMagic => (b, c) => GoblinVisit(b, c, g => g.pelaajaAuditoriossa = true),
         CastleScenes.TheScribomatTheCave => Cave,
+        CastleScenes.LandOfIce => BluerootField.Dress,
         _ => null,
     };
 
