@@ -66,4 +66,24 @@ public sealed class OwlInterestTests
         Assert.Equal(there, point.Transform.Position);
         Assert.True(run.World.Log.Contains("PUUTTUU!!"));
     }
+
+    [Fact]
+    public async Task The_tower_owl_looks_at_the_player_or_the_nearest_star_and_turns_to_it()
+    {
+        var options = new GameRun.Options();
+        options.Settings[Engine.Platform.AdvertSettings.Mode] = "never";
+        await using var run = await GameRun.StartAsync(options);
+        run.LoadOnline("TheScribomatTower");
+        var owl = run.Find<OwlAndTheStars>("StarOwl");
+        var camera = run.World.Find("Main Camera")!.Transform.Position;
+        var stars = owl.kohteetJoitaKatsotaan.Select(s => s.Transform.Position).ToList();
+        var nearest = stars.OrderBy(p => System.Numerics.Vector3.Distance(p, owl.Transform.Position)).First();
+        for (int i = 0; i < 6; i++)
+        {
+            owl.Valitse();
+            Assert.True(owl.mihin == camera || owl.mihin == nearest, "looked at " + owl.mihin);
+        }
+        run.Host.StepSeconds(3f);
+        Assert.True(System.Numerics.Vector3.Distance(owl.OWLTARGET!.Transform.Position, owl.mihin) < 0.1f);
+    }
 }

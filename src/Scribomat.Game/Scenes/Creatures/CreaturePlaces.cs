@@ -32,6 +32,8 @@ public static class CreaturePlaces
         if (context.Scene == CastleScenes.OutsidePiha) Courtyard(context);
         if (context.Scene == CastleScenes.OutsideForest) Rabbits(context, 5, context.Plan.Layout.Start);
         if (context.Scene == CastleScenes.Dormitories) Butler(context, rig);
+        if (context.Scene == CastleScenes.TheScribomatTower) StarOwl(context);
+        if (context.Scene == CastleScenes.UusiKirjastoBake) ShelfOwls(context);
         if (!OwlScenes.Contains(context.Scene)) return;
         var b = context.Builder;
         // Under the barrels the arrival faces the owl, which stays where it sits.
@@ -127,5 +129,51 @@ public static class CreaturePlaces
             j.JeevesAnimator = greeting.GetComponent<Animator>();
             if (b.World.Find("CanvasKontrollit") is { } controls) j.Kontrollit.Add(controls);
         });
+    }
+
+    /// <summary>A brown owl on a stand, its animator driving its model.</summary>
+    private static SceneObject StandingOwl(DressContext c, string name, Vector3 feet, float heading, float stand)
+    {
+        var b = c.Builder;
+        b.Primitive("Owl Stand", PrimitiveShape.Cylinder, feet + new Vector3(0f, stand / 2f, 0f), new Vector3(0.1f, stand, 0.1f), new Color(0.45f, 0.3f, 0.17f));
+        b.Primitive("Owl Stand Foot", PrimitiveShape.Cylinder, feet + new Vector3(0f, 0.04f, 0f), new Vector3(0.5f, 0.08f, 0.5f), new Color(0.36f, 0.24f, 0.14f));
+        var owl = b.Object(name).At(feet + new Vector3(0f, stand, 0f)).Turned(0f, heading, 0f);
+        var animator = owl.AddComponent<Animator>();
+        animator.Controller = OwlFigure.Controller();
+        animator.ApplyCurves = false;
+        OwlFigure.Build(b, name + " Model", OwlLook.GreatHorned, owl, OwlTemplates.OwlSize).With<AnimatorMirror>(m => m.source = animator);
+        return owl;
+    }
+
+    /// <summary>The tower's owl watches the player and the stars hung under the roof.</summary>
+    private static void StarOwl(DressContext c)
+    {
+        var at = Ahead(c, 5f, 2.5f);
+        c.Plan.Take(at, 1f);
+        var owl = StandingOwl(c, "StarOwl", at, c.Plan.Layout.StartHeading + 180f, 1.6f);
+        var stars = new List<SceneObject>();
+        for (int i = 0; i < 3; i++)
+        {
+            var star = c.Builder.Sphere("Star", Ahead(c, 6f + i, -3f + i * 3f) + new Vector3(0f, c.Ceiling - 1.2f, 0f), 0.3f, new Color(1f, 0.95f, 0.6f));
+            star.GetComponent<MeshRenderer>()!.Material.Emission = new Color(1f, 0.9f, 0.5f);
+            stars.Add(star);
+        }
+        var target = c.Builder.Object("StarOwl Target").At(Ahead(c, 0f, 0f) + new Vector3(0f, 1.6f, 0f));
+        owl.With<OwlAndTheStars>(o =>
+        {
+            o.OWLTARGET = target;
+            o.kohteetJoitaKatsotaan.AddRange(stars);
+        });
+    }
+
+    /// <summary>Two owls keep the library's books.</summary>
+    private static void ShelfOwls(DressContext c)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            var at = Ahead(c, 5f + i * 1.5f, i == 0 ? 3f : -3f);
+            if (!c.Plan.TryTake(at, 0.8f)) continue;
+            StandingOwl(c, "LibraryOwl", at, c.Plan.Layout.StartHeading + 180f, 1.8f).AddComponent<OwlIdle>();
+        }
     }
 }
