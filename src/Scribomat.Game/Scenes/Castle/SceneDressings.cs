@@ -37,6 +37,7 @@ public static class SceneDressings
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),
         CastleScenes.TheArena => ArenaRound.Dress,
+        CastleScenes.LandOfIceAreaOne => FrozenLake.Golem,
         CastleScenes.TheArenaInside => ArenaHall.Inside,
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
