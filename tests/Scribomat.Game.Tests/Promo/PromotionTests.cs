@@ -91,4 +91,34 @@ public sealed class PromotionTests
         Assert.False(run.World.Log.Contains("Ladataan peli"));
         Assert.False(run.World.Log.Contains("Refused to open"));
     }
+
+    [Fact]
+    public async Task The_rooms_board_of_other_games_is_up_from_the_second_visit()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt("Dormitories", 1);
+        run.Load(Scenes.Castle.TheScribomatRoom.SceneName);
+        run.Host.Step(2);
+        Assert.False(run.World.FindIncludingInactive("Mainokset")!.ActiveSelf);
+        Assert.Equal(1, run.Store.GetInt("MainoksetMukaanKohta"));
+        run.Load(Scenes.Castle.TheScribomatRoom.SceneName);
+        run.Host.Step(2);
+        Assert.True(run.World.FindIncludingInactive("Mainokset")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, true)]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(1, 0, 1, false)]
+    [InlineData(1, 1, 0, false)]
+    public async Task The_corridors_posters_are_up_once_the_player_has_a_wand_a_bed_and_has_looked_round(int wand, int bedroom, int discovered, bool up)
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt("MagicWand", wand);
+        run.Store.SetInt("Bedroom", bedroom);
+        run.Store.SetInt("DiscoverTheCastle", discovered);
+        run.Load(Castle.Data.CastleScenes.TheScribomatCastle);
+        run.Host.Step(2);
+        Assert.Equal(up, run.World.FindIncludingInactive("MainosJulisteet")!.ActiveSelf);
+    }
 }

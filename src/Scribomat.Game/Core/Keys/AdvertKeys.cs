@@ -40,4 +40,7 @@ public static class AdvertKeys
 
     /// <summary>4 once the first start-up promotion's page was opened.</summary>
     public const string Latari = "Latari";
+
+    /// <summary>0 until the Scribomat room was first visited with its board of other games; the board shows from then on.</summary>
+    public const string MainoksetMukaanKohta = "MainoksetMukaanKohta";
 }

@@ -23,7 +23,7 @@ public static class SceneDressings
         CastleScenes.TheScribomatHuge => GreatCastleHall.Dress,
         CastleScenes.CatCorridorOne => CatCorridor.Dress,
         CastleScenes.TheArenaChallenge => ArenaChallenge.Dress,
-        CastleScenes.TheScribomatCastle => CastleCorridor.Dress,
+        CastleScenes.TheScribomatCastle => Both(CastleCorridor.Dress, PromoPosters.Corridor),
         CastleScenes.OutsideHouseOnTheForest => TreasureChests.HouseOnTheForest,
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
         CastleScenes.OutsideTunneli => Both(CaveBookStand.Trigger, CastlePuzzles.WeightOnTheBack),
