@@ -73,6 +73,8 @@ public sealed class PuffSicknessTests
         // Doda has come back with the player (her portal's talk).
         run.Store.SetInt("PuffSickQuest", 4);
         Courtyard(run);
+        run.Host.Step(2);
+        Assert.Equal("OnTheGround", run.World.Find(PuffCourtyard.PuffName)!.GetComponent<Engine.Animation.Animator>()!.GetCurrentStateName());
         Assert.True(On(run, StoryDressingsNames.Doda));
         Assert.False(CanWalk(run));
         ReadThrough(run, PuffCourtyard.DodaTalk);

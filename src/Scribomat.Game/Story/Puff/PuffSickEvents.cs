@@ -84,6 +84,8 @@ public sealed class PuffSickEvents : Component
     protected override void Start()
     {
         if (talkOnArrival) Controls(false);
+        // Set while the scene woke, the trigger went with Puff's own waking: lay him down again.
+        if (PuffInTheSky is { ActiveSelf: true } && !falling) PuffInTheSky.GetComponent<Animator>()?.SetTrigger(CastTriggers.OnTheGround);
     }
 
     public void PiilotaLataus() => LoadingCanvasHere?.SetActive(false);
