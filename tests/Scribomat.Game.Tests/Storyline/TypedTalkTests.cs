@@ -189,4 +189,37 @@ public sealed class TypedTalkTests
             Assert.Equal(["No"], script.Called);
         }
     }
+
+    [Fact]
+    public void A_delayed_start_hides_its_talk_and_each_switching_on_schedules_it_again()
+    {
+        var scenes = new SceneCatalogue();
+        scenes.Add(Room, b =>
+        {
+            var talk = b.Object("Talk");
+            b.Object("Starter").With<AloitaDialogiViive>(s =>
+            {
+                s.Dialogi = talk;
+                s.ChangeTime = 1f;
+            });
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene(Room);
+        host.Step(1);
+        var talk = host.World.FindIncludingInactive("Talk")!;
+        var starter = host.World.Find("Starter")!;
+        Assert.False(talk.ActiveSelf);
+        host.StepSeconds(0.5f);
+        starter.SetActive(false);
+        starter.SetActive(true);
+        host.Step(1);
+        host.StepSeconds(0.6f);
+        Assert.True(talk.ActiveSelf);
+        talk.SetActive(false);
+        host.StepSeconds(0.6f);
+        Assert.True(talk.ActiveSelf);
+        talk.SetActive(false);
+        host.StepSeconds(2f);
+        Assert.False(talk.ActiveSelf);
+    }
 }
