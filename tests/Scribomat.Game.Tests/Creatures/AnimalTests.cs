@@ -144,4 +144,27 @@ public sealed class AnimalTests
         run.Host.Step();
         Assert.True(patrol.detectsPlayer);
     }
+
+    /// <summary>With the broom owned the dragon comes a second after the call over the roofs; without it, it is gone when the courtyard opens.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public async Task The_dragon_comes_over_the_roofs_only_to_a_player_with_the_broom(int broom, bool comes)
+    {
+        var options = new GameRun.Options();
+        options.Settings[Engine.Platform.AdvertSettings.Mode] = "never";
+        await using var run = await GameRun.StartAsync(options);
+        run.Store.SetInt("Luuta", broom);
+        run.Store.SetInt("STORYDRAGONOUTSIDE", 1);
+        run.LoadOnline("OutsidePiha");
+        Assert.Equal(0, run.Store.GetInt("STORYDRAGONOUTSIDE"));
+        var events = run.Find<Game.Creatures.Characters.lohhariEvents>("lohhariEvents");
+        Assert.Equal(comes, run.World.FindIncludingInactive("Lohikaarme") != null);
+        events.aktivoiLohhari();
+        run.Host.StepSeconds(0.9f);
+        Assert.Null(run.World.Find("Lohikaarme"));
+        run.Host.StepSeconds(0.2f);
+        Assert.Equal(comes, run.World.Find("Lohikaarme") != null);
+        Assert.Equal(comes ? 1 : 0, run.Store.GetInt("STORYDRAGONOUTSIDE"));
+    }
 }

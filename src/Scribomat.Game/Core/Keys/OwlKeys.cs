@@ -29,6 +29,9 @@ public static class OwlKeys
 
     public const string NaytaDormitoryObjectivet = "NaytaDormitoryObjectivet";
 
+    /// <summary>1 once the dragon showed over the courtyard in this visit.</summary>
+    public const string STORYDRAGONOUTSIDE = "STORYDRAGONOUTSIDE";
+
     private const string RantaPrefix = "Ranta";
 
     /// <summary>The suite's twelve beach keys, 1 to 12.</summary>

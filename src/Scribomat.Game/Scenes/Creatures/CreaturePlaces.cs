@@ -5,6 +5,7 @@ using Scribomat.Game.Creatures.Owl;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Scenes.Kit.Props;
@@ -84,6 +85,7 @@ public static class CreaturePlaces
         c.Plan.Take(tower, diameter);
         kit.Tower(tower, diameter, height, c.Palette.Wood, new Color(1f, 0.85f, 0.5f));
         AnimalFigures.Raven(b, tower + new Vector3(0f, height + 0.6f, -diameter / 2f), 180f);
+        Dragon(c, tower + new Vector3(0f, height + 6f, 0f));
     }
 
     private static void Rabbits(DressContext c, int count, Vector3 near, SceneObject? burrow = null)
@@ -175,5 +177,38 @@ public static class CreaturePlaces
             if (!c.Plan.TryTake(at, 0.8f)) continue;
             StandingOwl(c, "LibraryOwl", at, c.Plan.Layout.StartHeading + 180f, 1.8f).AddComponent<OwlIdle>();
         }
+    }
+
+    public const string DragonLine = "Hrrr... a rider on a broom! Fly well, little wizard, the sky is wide.";
+
+    /// <summary>The dragon that comes over the roofs to a player with a broom, when the volume over the roofs calls it.</summary>
+    private static void Dragon(DressContext c, Vector3 at)
+    {
+        var b = c.Builder;
+        var green = new Color(0.25f, 0.55f, 0.3f);
+        var dragon = b.Object("Lohikaarme").At(at);
+        b.Primitive("Body", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(1.4f, 2.6f, 1.4f), green, dragon).Turned(90f, 0f, 0f);
+        b.Sphere("Head", new Vector3(0f, 0.6f, 2f), 1f, green.Times(1.1f), dragon);
+        b.Primitive("Tail", PrimitiveShape.Capsule, new Vector3(0f, 0f, -2.4f), new Vector3(0.5f, 1.6f, 0.5f), green.Times(0.9f), dragon).Turned(100f, 0f, 0f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            b.Primitive("Wing", PrimitiveShape.Box, new Vector3(side * 2f, 0.4f, 0f), new Vector3(2.6f, 0.08f, 1.6f), green.Times(0.8f), dragon).Turned(0f, 0f, side * 15f);
+            b.Sphere("Eye", new Vector3(side * 0.3f, 0.8f, 2.4f), 0.18f, new Color(1f, 0.8f, 0.1f), dragon);
+        }
+        dragon.Inactive();
+        var line = b.Object("lohhariDIALOGI").At(at + new Vector3(0f, 2.5f, 0f)).With<WorldText>(t =>
+        {
+            t.Text = DragonLine;
+            t.CharacterSize = 0.4f;
+            t.Color = new Color(1f, 0.93f, 0.78f);
+        });
+        line.Inactive();
+        var events = b.Object("lohhariEvents");
+        events.With<Game.Creatures.Characters.lohhariEvents>(e =>
+        {
+            e.lohhariAGENT = dragon;
+            e.lohhariDIALOGI = line;
+        });
+        b.TriggerBox("aktivoiLohhari", at + new Vector3(0f, -2f, 0f), new Vector3(30f, 6f, 30f)).AddComponent<Game.Creatures.Characters.DragonCall>().events = events;
     }
 }
