@@ -121,4 +121,34 @@ public sealed class PromotionTests
         run.Host.Step(2);
         Assert.Equal(up, run.World.FindIncludingInactive("MainosJulisteet")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("2", 0, true, 2)]
+    [InlineData("5", 1, true, 5)]
+    [InlineData("1", 0, false, 1)]
+    [InlineData("many", 0, false, 0)]
+    [InlineData(null, 2, true, 2)]
+    [InlineData(null, 0, false, 0)]
+    public async Task The_arenas_duel_corner_is_up_when_the_servers_switch_says_so_and_stays_up(string? variable, int before, bool up, int after)
+    {
+        var options = new GameRun.Options { Online = variable != null };
+        if (variable != null) options.Variables["staffboutcanvas"] = variable;
+        await using var run = await GameRun.StartAsync(options);
+        run.Store.SetInt("StaffboutCanvas", before);
+        run.Store.SetString("STAFFBOUT_url", "https://store.example/staffbout");
+        run.Load(Castle.Data.CastleScenes.TheArenaInside);
+        var corner = run.Find<DuelCanvas>(nameof(DuelCanvas));
+        var canvas = run.World.FindIncludingInactive("DuelCanvasKulmassa")!;
+        if (before < 2) Assert.True(run.StepUntil(() => corner.answered, 10f), "the switch was not asked");
+        run.Host.Step(2);
+        Assert.Equal(up, canvas.ActiveSelf);
+        Assert.Equal(up, run.World.FindIncludingInactive("TriggerDuel")!.ActiveSelf);
+        Assert.Equal(after, run.Store.GetInt("StaffboutCanvas"));
+        if (!up) return;
+        corner.EnterDuel();
+        Assert.True(run.World.FindIncludingInactive("LataaStaffbout")!.ActiveSelf);
+        run.World.Find("Get Button")!.GetComponent<UiButton>()!.Click();
+        Assert.True(run.World.Log.Contains("Open URL https://store.example/staffbout"));
+        Assert.False(run.World.FindIncludingInactive("LataaStaffbout")!.ActiveSelf);
+    }
 }

@@ -43,4 +43,7 @@ public static class AdvertKeys
 
     /// <summary>0 until the Scribomat room was first visited with its board of other games; the board shows from then on.</summary>
     public const string MainoksetMukaanKohta = "MainoksetMukaanKohta";
+
+    /// <summary>The arena's duel-corner switch as the server last gave it; 2 or more keeps the corner up.</summary>
+    public const string StaffboutCanvas = "StaffboutCanvas";
 }

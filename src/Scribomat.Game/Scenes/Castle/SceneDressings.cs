@@ -38,7 +38,7 @@ public static class SceneDressings
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),
         CastleScenes.TheArena => ArenaRound.Dress,
         CastleScenes.LandOfIceAreaOne => FrozenLake.Golem,
-        CastleScenes.TheArenaInside => ArenaHall.Inside,
+        CastleScenes.TheArenaInside => Both(ArenaHall.Inside, DuelCorner.Dress),
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
         CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge => (b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(),
