@@ -116,6 +116,9 @@ public static class WizardTowerTalk
         {
             b.Primitive("Spider", PrimitiveShape.Sphere, p, new Vector3(0.14f, 0.1f, 0.14f), new Color(0.05f, 0.04f, 0.05f), nest);
         }
+        // Let out, the nest drops spiders that wander the floor below it.
+        var below = b.Object(name + " Floor", nest).At(0, 0.05f - at.Y, 0.6f);
+        nest.With<Game.Castle.Monsters.SpiderSpawn>(s => s.SpawnLocation = below.Transform);
         return nest;
     }
 
