@@ -17,7 +17,7 @@ public static class AmbientFigures
     public const string Wizard = "DuelPlayer";
     public const string Witch = "DuelPlayerWitch";
 
-    public static readonly string[] Halls = [CastleScenes.TheScribomatHuge, CastleScenes.TheGreatHall, CastleScenes.TheScribomatLinnanAula];
+    public static readonly string[] Halls = [CastleScenes.TheGreatHall, CastleScenes.TheScribomatLinnanAula];
 
     public static void Dress(SceneBuilder b, BlockoutContext c)
     {
