@@ -11,13 +11,13 @@ using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;
 
-/// <summary>The figures who walk the big halls: a wizard and a witch, named from the online names, who leave by a door after a while.</summary>
+/// <summary>The figures who walk the great hall: a wizard and a witch, named from the online names, who leave by a door after a while.</summary>
 public static class AmbientFigures
 {
     public const string Wizard = "DuelPlayer";
     public const string Witch = "DuelPlayerWitch";
 
-    public static readonly string[] Halls = [CastleScenes.TheGreatHall, CastleScenes.TheScribomatLinnanAula];
+    public static readonly string[] Halls = [CastleScenes.TheGreatHall];
 
     public static void Dress(SceneBuilder b, BlockoutContext c)
     {
