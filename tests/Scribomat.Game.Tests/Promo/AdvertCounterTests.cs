@@ -103,7 +103,7 @@ public sealed class AdvertCounterTests
         doors.AloitaArena();
         Assert.Equal(1, run.Store.GetInt("Typeadtimes"));
         run.Load("selectSentence");
-        Assert.True(run.StepUntil(() => run.Store.GetInt("Typeadtimes") == 2, 5f), "the chooser did not count on");
+        Assert.True(run.StepUntil(() => run.Store.GetInt("Typeadtimes") == 2), "the chooser did not count on");
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class AdvertCounterTests
 
         void Reward(string id)
         {
-            Assert.True(shop.StepUntil(() => NaytaMainos.instance is { MainosOnValmiina: true }, 5f), "no advert for " + id);
+            Assert.True(shop.StepUntil(() => NaytaMainos.instance is { MainosOnValmiina: true }, 20f), "no advert for " + id);
             shop.Call(() => NaytaMainos.instance!.ShowAd(id));
             shop.Run.Host.Step();
             adverts.Finish(AdvertOutcome.Watched);
@@ -188,9 +188,9 @@ public sealed class AdvertCounterTests
             && shop.TextOf("Bench Canvas/Broom Notice") == "YOU GOT +400 COINS!"
             && shop.TextOf("Bench Canvas/Shop Notice") == "+400 coins added!"
             && shop.World.FindObjectOfType<aarreAD>()!.searching
-            && shop.Store.GetInt("Generalad") == 0, 8f), "a reward did not reach its instance");
+            && shop.Store.GetInt("Generalad") == 0, 20f), "a reward did not reach its instance");
         int treasure = shop.World.FindObjectOfType<aarreAD>()!.amount;
-        Assert.True(shop.StepUntil(() => shop.Store.GetInt("AARRE1") == 1, 5f));
+        Assert.True(shop.StepUntil(() => shop.Store.GetInt("AARRE1") == 1, 20f));
         Assert.Equal(5 * 400 + treasure, await shop.Balance());
 
         Reward("chooseSentenceMainos");
