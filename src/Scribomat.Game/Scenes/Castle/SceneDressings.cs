@@ -39,6 +39,7 @@ public static class SceneDressings
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),
         CastleScenes.TheArena => ArenaRound.Dress,
         CastleScenes.LandOfIceAreaOne => FrozenLake.Golem,
+        CastleScenes.GrimMountainsHall => GrimHallTraps.Dress,
         CastleScenes.TheArenaInside => Both(ArenaHall.Inside, DuelCorner.Dress),
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
