@@ -92,6 +92,7 @@ public sealed class RoomServer : IDisposable
         }
 
         Port = manager.LocalPort;
+        WidenReceiveBuffer(manager);
         if (readList) moderation = ModerationListWatcher.Start(options.ModerationList!, options.Loggers);
         var count = options.RoomThreads > 0 ? options.RoomThreads : Math.Clamp(Environment.ProcessorCount / 2, 1, 16);
         roomThreads = [.. Enumerable.Range(0, count).Select(i => new RoomThread(lobby, options, i))];
@@ -262,6 +263,31 @@ public sealed class RoomServer : IDisposable
 
             // Datagrams are read in bunches rather than one wake-up each.
             if (wait > TimeSpan.Zero) wake.Wait(wait);
+        }
+    }
+
+    /// <summary>Bytes of datagrams the socket holds while the network thread is away: a busy service gets tens of thousands a second.</summary>
+    private const int ReceiveBufferBytes = 8 << 20;
+
+    /// <summary>
+    /// Lets the socket hold more than the library's megabyte of waiting datagrams, so a network thread kept from its
+    /// processor for some tens of milliseconds on a loaded machine loses none. The library keeps its sockets to itself;
+    /// where its field is not found (another version), its own size stays.
+    /// </summary>
+    private static void WidenReceiveBuffer(NetManager manager)
+    {
+        foreach (var name in (string[])["_udpSocketv4", "_udpSocketv6"])
+        {
+            var field = typeof(LiteNetManager).GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+            if (field?.GetValue(manager) is not Socket socket) continue;
+            try
+            {
+                if (socket.ReceiveBufferSize < ReceiveBufferBytes) socket.ReceiveBufferSize = ReceiveBufferBytes;
+            }
+            catch (SocketException)
+            {
+                // The system's own limit stays.
+            }
         }
     }
 
