@@ -2,6 +2,7 @@ using System.Collections;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Routines;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Effects.Activation;
 
 namespace Scribomat.Game.Castle.Map;
 
@@ -63,16 +64,7 @@ public sealed class DISCOVER : Component
 
     private IEnumerator Play()
     {
-        yield return new WaitForSeconds(ShowTime);
-        if (CanvasText != null)
-        {
-            var colour = CanvasText.Color;
-            for (float t = 0; t < FadeTime; t += Time.DeltaTime)
-            {
-                CanvasText.Color = colour with { A = colour.A * (1f - t / FadeTime) };
-                yield return null;
-            }
-        }
+        yield return NoticeFade.ShowThenFade(this, CanvasText, ShowTime, FadeTime);
         DiscoverDone();
     }
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Scribomat.Engine.Core;
-using Scribomat.Engine.Routines;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Effects.Activation;
 using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Castle.SealedDungeon;
@@ -24,16 +24,7 @@ public sealed class dungeonDiscovered : Component
 
     private IEnumerator Play()
     {
-        yield return new WaitForSeconds(ShowTime);
-        if (CanvasText != null)
-        {
-            var colour = CanvasText.Color;
-            for (float t = 0; t < FadeTime; t += Time.DeltaTime)
-            {
-                CanvasText.Color = colour with { A = colour.A * (1f - t / FadeTime) };
-                yield return null;
-            }
-        }
+        yield return NoticeFade.ShowThenFade(this, CanvasText, ShowTime, FadeTime);
         DiscoverDone();
     }
 
