@@ -56,6 +56,9 @@ public static class QuestKeys
     public const string OpiPelaamaan = "OpiPelaamaan";
     public const string OpiPelaamaanAsuntola = "OpiPelaamaanAsuntola";
 
+    /// <summary>2 once the first room's help on the objectives was closed.</summary>
+    public const string UusiAlkuTutoriaali = "UusiAlkuTutoriaali";
+
     /// <summary>1 while the broom tutorial is due (the broom was just bought).</summary>
     public const string BroomstickTutorial = "BroomstickTutorial";
 

@@ -112,6 +112,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         opening.Hahmot = others;
         opening.Kontrollit = controls;
         opening.UusiTutoriaali2 = b.Object("UusiTutoriaali2");
+        OpeningHints.Build(b, player.rig, opening, opening.UusiTutoriaali2, doors);
     }
 
     /// <summary>Right click or double tap walks; a tap on the guestbook or the wand stand walks to the place in front of it.</summary>

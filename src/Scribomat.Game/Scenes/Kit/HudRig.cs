@@ -54,6 +54,16 @@ public static class HudRig
         return hub;
     }
 
+    /// <summary>The objective hub of a screen that is no walkable place: it shows the notices sent there and no task list.</summary>
+    public static objectives NoticeCanvas(this SceneBuilder b)
+    {
+        var hub = b.ObjectivesCanvas();
+        hub.piilotaQuestsNow = true;
+        hub.taskButton?.SetActive(false);
+        hub.QuestNameText?.SceneObject.SetActive(false);
+        return hub;
+    }
+
     /// <summary>The leaderboard button at the top right (L opens the book too), hidden while the menu book is open.</summary>
     public static SceneObject LeaderboardButton(this SceneBuilder b)
     {

@@ -8,6 +8,7 @@ using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Scenes.Online;
+using Scribomat.Game.Story.Quests;
 
 namespace Scribomat.Game.Scenes.Kit;
 
@@ -27,6 +28,7 @@ public static class PlayerRig
     {
         var actionPanel = b.ActionPanel();
         var hub = b.ObjectivesCanvas();
+        if (ObjectiveRooms.Flags.TryGetValue(b.SceneName, out var rooms)) b.Object(nameof(objectivEvents)).With(rooms);
         b.LeaderboardButton();
         b.OwlFoodCounter();
         b.ChatIcon();

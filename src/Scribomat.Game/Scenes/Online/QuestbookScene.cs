@@ -6,6 +6,7 @@ using Scribomat.Engine.UI;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Online.Guestbook;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Story.Quests;
 
 namespace Scribomat.Game.Scenes.Online;
 
@@ -28,6 +29,9 @@ public sealed class QuestbookScene : BookReadScene
 
     protected override void Cover(SceneBuilder b, SceneObject canvas, SceneObject aukeama, selaaVieraskirjaa reader, takaisinNappi back)
     {
+        // Reading the guestbook opens the castle's first tasks.
+        b.NoticeCanvas();
+        b.Object(nameof(objectivEvents)).With(ObjectiveRooms.Flags[SceneName]);
         var choice = canvas.AddComponent<vieraskirjaValinta>();
         var cover = b.Panel("Cover", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(300, 300), BookUi.Leather);
         var inner = b.Panel("CoverPlate", cover, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(250, 200), new Color(0.5f, 0.25f, 0.12f));

@@ -33,11 +33,7 @@ public sealed class LetterScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(b);
         b.MenuScreen("");
         var doors = b.Object("TheDoors").AddComponent<TheDoors>();
-        // Only for the notices the letters send: no task list over the letter.
-        var hub = b.ObjectivesCanvas();
-        hub.piilotaQuestsNow = true;
-        hub.taskButton?.SetActive(false);
-        hub.QuestNameText?.SceneObject.SetActive(false);
+        b.NoticeCanvas();
 
         var canvas = b.ScreenCanvas("LetterCanvas", 8);
         b.Panel("Dim", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize, new Color(0.03f, 0.02f, 0.06f, 0.55f));
