@@ -62,6 +62,8 @@ public sealed class DoorRouteTests
             run.Store.SetString("MinneTakasScene", "");
             // The teleport prompt stays only while no teleport was offered.
             run.Store.SetInt("Teleportti", 0);
+            // Every press comes before the first room's opening help, which moves the first quest (and with it the news) on.
+            run.Store.SetInt("ObjectiveValue", 0);
             run.Load(from);
             var host = run.World.Find(route.Host);
             if (host == null)
