@@ -7,4 +7,7 @@ public static class OptionKeys
     public const string VFX = "VFX";
 
     public const string LookSensivityValue = "LookSensivityValue";
+
+    /// <summary>The menu book's objectives switch: 0 on, 1 off; stored only.</summary>
+    public const string ObjectiveONOFF = "ObjectiveONOFF";
 }

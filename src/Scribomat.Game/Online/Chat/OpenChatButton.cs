@@ -10,13 +10,17 @@ public sealed class OpenChatButton : Component
 {
     public const string ObjectName = "ICONchat";
 
-    public void LataaChat()
+    public void LataaChat() => Open(World);
+
+    /// <summary>Opens the chat scene from here, as the icon does.</summary>
+    public static void Open(World world)
     {
-        var store = World.DeviceStore;
+        ArgumentNullException.ThrowIfNull(world);
+        var store = world.DeviceStore;
         // The chat scene returns to the scene the icon was pressed in.
-        var here = World.Scenes.ActiveSceneName;
+        var here = world.Scenes.ActiveSceneName;
         if (here != ChatScene.SceneName) store.SetString(TravelKeys.MinneTakasScene, here);
         store.SetString(TravelKeys.ATanne, ChatScene.SceneName);
-        GameTemplates.Instantiate(World, GameTemplates.ALoad);
+        GameTemplates.Instantiate(world, GameTemplates.ALoad);
     }
 }

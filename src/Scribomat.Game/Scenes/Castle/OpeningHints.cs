@@ -90,7 +90,7 @@ public static class OpeningHints
         var tap = Hint(b, canvas, "ImageTapHere", TapHere, new Vector2(0.5f, 1), new Vector2(0, -170), 520);
         osii.ImageTapHere = tap;
         osii.DoubleTapTheScribomat = tap;
-        var machine = b.World.Find("TriggerScribomat")?.GetComponent<triggerScribomat>();
+        var machine = b.World.FindIncludingInactive("TriggerScribomat")?.GetComponent<triggerScribomat>();
         if (machine is not null) machine.OS = osii.SceneObject;
     }
 

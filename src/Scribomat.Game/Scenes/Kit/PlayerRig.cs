@@ -4,6 +4,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
@@ -89,6 +90,7 @@ public static class PlayerRig
         var spellBar = b.Magic(player, camera);
         var buttons = b.Cat(player, touchRoot, spellBar, clearColor);
         b.SpeedPotion(player, buttons);
+        if (camera.GetComponentInChildren<MagicWand>(true) is { } wand) MenuBookRig.Build(b, player, b.World.FindIncludingInactive(Game.Castle.Triggers.BodyNames.Cat), wand.SceneObject, hub);
         return new WalkRig(player, head, camera, actionPanel, hub);
     }
 }

@@ -1,14 +1,19 @@
-
 using Scribomat.Engine.Core;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Story.Quests;
 
-/// <summary>The quest list of a scene: the rows the objective hub fills on every rebuild.</summary>
-public sealed class ScrollerController : Component
+/// <summary>The quest list of a scene: the rows the objective hub fills on every rebuild, shown in a recycling list.</summary>
+public sealed class ScrollerController : Component, IRecyclingListSource
 {
+    public const float CellHeight = 200f;
+
     public static ScrollerController? instance;
 
     public List<QuestRow> rows = new();
+
+    /// <summary>The list on the menu book's objectives page; its cells carry a <see cref="QuestCellView"/>.</summary>
+    public RecyclingList? myScroller;
 
     /// <summary>True while the list has more than two rows and loops.</summary>
     public bool Looping { get; private set; }
@@ -25,6 +30,7 @@ public sealed class ScrollerController : Component
     public void AloitaQuestLista()
     {
         rows = new List<QuestRow>();
+        if (myScroller is not null) myScroller.Source = this;
         Reloadaa();
     }
 
@@ -32,7 +38,19 @@ public sealed class ScrollerController : Component
 
     public void Reloadaa()
     {
+        myScroller?.ReloadData();
         Looping = rows.Count > 2;
+        if (myScroller is not null) myScroller.Loop = Looping;
         Reloaded?.Invoke();
+    }
+
+    public int CellCount(RecyclingList list) => rows.Count;
+
+    public float CellSize(RecyclingList list, int index) => CellHeight;
+
+    public void FillCell(RecyclingList list, SceneObject cell, int index)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (index >= 0 && index < rows.Count) cell.GetComponent<QuestCellView>()?.SetData(rows[index]);
     }
 }
