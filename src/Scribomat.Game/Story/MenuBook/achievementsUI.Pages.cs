@@ -12,8 +12,6 @@ namespace Scribomat.Game.Story.MenuBook;
 /// <summary>The inventory, books and spells pages of the menu book.</summary>
 public sealed partial class achievementsUI
 {
-    public const string ExamineScene = "Examine";
-    public const string MapScene = "PelinKartta";
 
     public SceneObject? WandInInventory, BroomInInventory, BookOfSpellsInInventory, LetterInInventory, KeyInInventory, ForestKeyInInventory, MapInInventory,
         PermarootInInventory;
@@ -72,13 +70,13 @@ public sealed partial class achievementsUI
     private void Examine(int item)
     {
         Store.SetInt(ItemKeys.ESINE, item);
-        Leave(ExamineScene);
+        Leave(Scenes.PlannedScenes.Examine);
     }
 
     public void naytaKartta()
     {
         Store.SetInt(QuestKeys.ObjectiveMap, 2);
-        Leave(MapScene);
+        Leave(Castle.Data.CastleScenes.PelinKartta);
     }
 
     public void naytaLetter() => Leave(Scenes.Story.LetterScene.SceneName);
