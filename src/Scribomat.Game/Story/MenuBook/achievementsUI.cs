@@ -75,6 +75,9 @@ public sealed partial class achievementsUI : Component
     protected override void Awake()
     {
         ClaimInstance(ref instance);
+        // Found while it shows: the wand hides it while the book is open.
+        SpellPanel ??= Find(SPELLCASTER.ObjectName);
+        touchControls = Find(TouchControlsName);
         if (pelaajanNimi is not null)
         {
             var name = Store.GetString(PlayerKeys.PlayerName);
@@ -96,14 +99,27 @@ public sealed partial class achievementsUI : Component
         toggleVFX?.SetIsOnWithoutNotify(Store.GetInt(OptionKeys.VFX) == 0);
     }
 
+    private bool holding;
+    private SceneObject? touchControls;
+
+    public const string TouchControlsName = "CanvasKontrollit";
+
     protected override void Update()
     {
         bool open = Graphics is { ActiveInHierarchy: true };
-        PlayerHold.Set(World, this, open);
         if (open) Player?.GetComponent<CursorCapture>()?.Release();
+        // Only a change is handed on: other holds of the player (the opening shot) are not undone every frame.
+        if (open == holding) return;
+        holding = open;
+        PlayerHold.Set(World, this, open);
     }
 
-    protected override void OnDisable() => PlayerHold.Set(World, this, false);
+    protected override void OnDisable()
+    {
+        if (!holding) return;
+        holding = false;
+        PlayerHold.Set(World, this, false);
+    }
 
     public bool IsOpen => Graphics is { ActiveInHierarchy: true };
 
@@ -394,7 +410,6 @@ public sealed partial class achievementsUI : Component
     public void suljeAchievements()
     {
         TallennaPelaajanNimi();
-        SpellPanel ??= Find(SPELLCASTER.ObjectName);
         SpellPanel?.SetActive(true);
         HideAllPages();
         SetActiveGeneral();
@@ -402,10 +417,15 @@ public sealed partial class achievementsUI : Component
         var hub = objectives.Find(World);
         hub?.naytaObjectives();
         hub?.kaikkiJutut();
+        // The wand hid the touch controls; they come back with or without a quest hub.
+        touchControls?.SetActive(true);
         hub?.magicPotion();
-        SpellPanel?.GetComponent<SPELLCASTER>()?.Reffressh();
+        // The bar is built again only after the player had the book open; the wand's own first close finds it as it is.
+        if (holding) SpellPanel?.GetComponent<SPELLCASTER>()?.Reffressh();
         var board = IsLeaderboardVisible.instance;
         if (IsLive(board)) board!.PalautaLeaderboardButton();
+        if (!holding) return;
+        holding = false;
         PlayerHold.Set(World, this, false);
     }
 }
