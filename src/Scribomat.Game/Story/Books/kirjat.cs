@@ -40,8 +40,6 @@ public sealed class kirjat : Component
         s.SetString(BookKeys.BookIs, id);
         // The reader returns to where the book was opened.
         s.SetString(TravelKeys.MinneTakasScene, World.Scenes.ActiveSceneName);
-        World.Scenes.LoadScene(ReaderScene);
+        World.Scenes.LoadScene(Scenes.Story.ReadABookScene.SceneName);
     }
-
-    public const string ReaderScene = "iReadABook";
 }
