@@ -21,7 +21,6 @@ public sealed class KirjanLukija : Component
     public const int HiddenSpellEvent = 287;
     public const float ControlsSeconds = 4f;
     public const float TurnGuardSeconds = 1f;
-    public const string ReturnFallbackPromotion = "promotion";
 
     public UiText? vasenSivu, oikeaSivu, SivuNroVasen, SivuNroOikea, KirjanNimi, Kirjailija;
     public SceneObject? kirjanKansikuvaFrankenstein;
@@ -178,7 +177,7 @@ public sealed class KirjanLukija : Component
         var s = Store;
         var scene = s.GetString(BookKeys.MinneTakasSceneBook);
         int room = s.GetInt(BookKeys.MinneTakasRoomBook);
-        if (scene.Length == 0 || scene == ReturnFallbackPromotion || scene == ReaderSceneName)
+        if (scene.Length == 0 || scene == Scenes.Menus.PromotionScene.SceneName || scene == ReaderSceneName)
         {
             scene = Scenes.Castle.TheScribomatRoom.SceneName;
             room = 0;
