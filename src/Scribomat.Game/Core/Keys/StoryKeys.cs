@@ -39,6 +39,12 @@ public static class StoryKeys
 
     public const string TowerQuoteFound = "TowerQuoteFound";
     public const string HiddenQuoteNr = "HiddenQuoteNr";
+
+    /// <summary>1 once each of the three hidden quotes in the world was found, and once their card was shown.</summary>
+    public const string VornellQuoteFound = "VornellQuoteFound";
+    public const string MarrowbyQuoteFound = "MarrowbyQuoteFound";
+    public const string HolliskQuoteFound = "HolliskQuoteFound";
+    public const string OnkoHiddenNaytetty = "OnkoHiddenNaytetty";
     public const string GoblinEvent = "GoblinEvent";
     public const string WizardDialogiPM = "WizardDialogiPM";
     public const string Raven = "Raven";
