@@ -8,7 +8,6 @@ public static class PlannedScenes
 {
     public const string NewCard = "newCard";
     public const string LataaTiedot = "LataaTiedot";
-    public const string Examine = "Examine";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
     public const string WolfGameOver = "WolfGameOver";
     public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";

@@ -44,7 +44,7 @@ public static class JukeboxTable
     /// <summary>Scenes over which the music goes on unchanged.</summary>
     public static readonly FrozenSet<string> Keep = new[]
     {
-        LetterScene.SceneName, PlannedScenes.Examine, CastleScenes.PelinKartta, WhatsNewScene.SpellPackName,
+        LetterScene.SceneName, ExamineScene.SceneName, CastleScenes.PelinKartta, WhatsNewScene.SpellPackName,
         MagicWandBoughtScene.SceneName, MagicWandOMaticScene.SceneName, VavorirariDErizeScene.SceneName,
         BroomstickBoughtScene.SceneName, MapBoughtScene.SceneName, MagicMapScene.SceneName, MasterLockScene.SceneName,
     }.ToFrozenSet(StringComparer.OrdinalIgnoreCase);

@@ -25,7 +25,7 @@ public static class PlaceCatalogue
         ]),
         ("The House on the Swamp", [ShakkiScene.SceneName, CastleScenes.OutsideHouseOnTheSwamp]),
         ("Reading a letter", [LetterScene.SceneName]),
-        ("Inventory", [PlannedScenes.Examine]),
+        ("Inventory", [ExamineScene.SceneName]),
         ("Dormitories", [CastleScenes.Dormitories]),
         ("The Magical Scribomat",
         [

@@ -70,7 +70,7 @@ public sealed partial class achievementsUI
     private void Examine(int item)
     {
         Store.SetInt(ItemKeys.ESINE, item);
-        Leave(Scenes.PlannedScenes.Examine);
+        Leave(Scenes.Story.ExamineScene.SceneName);
     }
 
     public void naytaKartta()
