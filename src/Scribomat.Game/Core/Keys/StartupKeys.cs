@@ -27,6 +27,10 @@ public static class StartupKeys
     /// <summary>Spots that are cleared at launch and never drawn.</summary>
     public static readonly IReadOnlyList<string> ClearedSpots = ["PBTheScribomatRoom1", "PTheDock2", "PBAU1", "OBAU1"];
 
+    /// <summary>How often the introduction was shown, and 1 once it may be skipped.</summary>
+    public const string Nayttokerrat = "nayttokerrat";
+    public const string NaytaAlkuteksti = "naytaAlkuteksti";
+
     /// <summary>The spot key drawn as number <paramref name="n"/> (2 to 25).</summary>
     public static string SpotNumber(int n) => DrawableSpots[n - 2];
 }

@@ -17,7 +17,13 @@ public static class QuotePlaques
     {
         CastleScenes.TheScribomatLinnanAula => (b, c) => Place<OSVornellQuote>(b, c, 1),
         CastleScenes.OutsideWitchWood => (b, c) => Place<MarrowbyQuote>(b, c, 2),
-        CastleScenes.TheScribomatTheCave => (b, c) => Place<HolliskQuote>(b, c, 3),
+        CastleScenes.TheScribomatTheCave => (b, c) =>
+        {
+            Place<HolliskQuote>(b, c, 3);
+            // The cave lies below the burning stairs: reaching it closes their puzzle.
+            b.Object(nameof(Game.Story.Quests.PoistaObjective2)).AddComponent<Game.Story.Quests.PoistaObjective2>();
+        }
+        ,
         _ => null,
     };
 

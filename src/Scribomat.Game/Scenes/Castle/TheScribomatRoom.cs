@@ -70,6 +70,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         Furniture(b);
         NewSpells(b);
         var kone = Machine(b);
+        MachineGlow(b, kone);
         Lights(b);
         Doors(b);
 
@@ -123,6 +124,30 @@ public sealed class TheScribomatRoom : SceneDefinition
         walker.taikasauvapiste = b.TapTarget(Navigointi.WandTrigger, RoomStores.WandStand + new Vector3(0, 1.3f, 0), new Vector3(1.6f, 2.6f, 1.6f),
             RoomStores.WandStand + new Vector3(0, 0, 2.2f));
         b.StopVolume(walker, new Vector3(35.5f, FloorY + 1.2f, 8.4f), new Vector3(3f, 2.4f, 0.6f));
+    }
+
+    /// <summary>The machine lit (a warm glow over its keys) once the player is ready to write on it, dark and cold before.</summary>
+    private static void MachineGlow(SceneBuilder b, SceneObject kone)
+    {
+        var lit = b.Object("KynomattiON").At(kone.Transform.Position + new Vector3(0, 1.6f, -1.2f)).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(1f, 0.8f, 0.45f);
+            l.Intensity = 1.6f;
+            l.Range = 5f;
+        });
+        var dark = b.Object("KynomattiOFF").At(kone.Transform.Position + new Vector3(0, 1.6f, -1.2f)).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = new Color(0.5f, 0.6f, 0.8f);
+            l.Intensity = 0.5f;
+            l.Range = 4f;
+        });
+        b.Object(nameof(Game.Story.Quests.KynomattiPaalle)).With<Game.Story.Quests.KynomattiPaalle>(k =>
+        {
+            k.KynomattiON = lit;
+            k.KynomattiOFF = dark;
+        });
     }
 
     /// <summary>A look template standing with its feet on the floor under the figure's point.</summary>

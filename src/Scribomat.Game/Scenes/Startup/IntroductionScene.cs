@@ -29,6 +29,7 @@ public sealed class IntroductionScene : SceneDefinition
     {
         b.MenuCamera(new Color(0.07f, 0.05f, 0.11f));
         ProjectorLamp(b);
+        b.Object(nameof(Game.Story.Quests.alkuteksti)).AddComponent<Game.Story.Quests.alkuteksti>();
         var projector = b.Object("Projektori");
         var show = projector.AddComponent<ProjektoriSivut>();
         projector.AddComponent<AudioSource>().Clip = AudioGenerator.Chime("page", 660f, 0.4f, 0.3f);
