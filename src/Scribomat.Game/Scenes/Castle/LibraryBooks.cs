@@ -29,9 +29,7 @@ public static class LibraryBooks
 
     private static void Place(SceneBuilder b, BlockoutContext c, string id)
     {
-        var spots = c.Plan.ScatterInside(new Random(id.Length * 31 + 7), 1, 1f);
-        var at = spots.Count > 0 ? spots[0] : Vector3.Zero;
-        c.Plan.Take(at, 1f);
+        var at = StorySpots.FreePlace(c, id.Length * 31 + 7);
         var stand = b.Object("KirjaTeline " + id).At(at);
         b.Box("Stand Post", new Vector3(0, 0.5f, 0), new Vector3(0.25f, 1f, 0.25f), new Color(0.3f, 0.18f, 0.09f), stand);
         b.Box("Stand Top", new Vector3(0, 1.05f, 0), new Vector3(0.8f, 0.08f, 0.6f), new Color(0.36f, 0.22f, 0.11f), stand).Turned(-15, 0, 0);
@@ -41,13 +39,7 @@ public static class LibraryBooks
         cover.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.35f, 0.1f, 0.05f);
         var pages = b.Box("Pages", new Vector3(0, 0.045f, 0), new Vector3(0.46f, 0.02f, 0.32f), new Color(0.95f, 0.9f, 0.75f), book);
         pages.GetComponent<MeshRenderer>()!.Material.Emission = Glow.Times(0.6f);
-        b.Object("Glow", book).At(0, 0.5f, 0).With<Light>(l =>
-        {
-            l.Type = LightType.Point;
-            l.Color = Glow;
-            l.Intensity = 1.4f;
-            l.Range = 4f;
-        });
+        StorySpots.Glow(b, book, new Vector3(0, 0.5f, 0), Glow, 1.4f);
         var trigger = b.TriggerBox("KirjaTrigger " + id, at + new Vector3(0, 1.2f, 0), new Vector3(1.8f, 2.4f, 1.8f));
         book.Transform.SetParent(trigger.Transform, keepWorld: true);
         var collectible = trigger.AddComponent<pelaajaLoytaaKirjan>();

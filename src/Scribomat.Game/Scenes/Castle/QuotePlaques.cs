@@ -29,9 +29,7 @@ public static class QuotePlaques
 
     private static void Place<T>(SceneBuilder b, BlockoutContext c, int nr) where T : HiddenQuoteSpot, new()
     {
-        var spots = c.Plan.ScatterInside(new Random(nr * 97 + 3), 1, 1f);
-        var at = spots.Count > 0 ? spots[0] : Vector3.Zero;
-        c.Plan.Take(at, 1f);
+        var at = StorySpots.FreePlace(c, nr * 97 + 3);
         var plaque = b.Object("Quote Plaque " + nr).At(at);
         b.Box("Post", new Vector3(0, 0.6f, 0), new Vector3(0.2f, 1.2f, 0.2f), new Color(0.25f, 0.2f, 0.18f), plaque);
         var face = b.Box("Plaque", new Vector3(0, 1.35f, 0), new Vector3(0.9f, 0.6f, 0.08f), new Color(0.75f, 0.68f, 0.45f), plaque);
@@ -41,13 +39,7 @@ public static class QuotePlaques
             t.Text = "A hidden quote";
             t.Color = new Color(0.2f, 0.12f, 0.06f);
         });
-        b.Object("Glow", plaque).At(0, 1.6f, -0.4f).With<Light>(l =>
-        {
-            l.Type = LightType.Point;
-            l.Color = Glow;
-            l.Intensity = 1.2f;
-            l.Range = 4f;
-        });
+        StorySpots.Glow(b, plaque, new Vector3(0, 1.6f, -0.4f), Glow, 1.2f);
         var trigger = b.TriggerBox("VornellQuoteTrigger " + nr, at + new Vector3(0, 1.2f, 0), new Vector3(2f, 2.4f, 2f));
         plaque.Transform.SetParent(trigger.Transform, keepWorld: true);
         var spot = trigger.AddComponent<T>();
