@@ -52,4 +52,21 @@ public sealed class SceneQuestTests
         host.Step(2);
         Assert.Equal(2, host.World.DeviceStore.GetInt("firePuzzle"));
     }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(1, 3)]
+    [InlineData(3, 3)]
+    public void The_first_flight_closes_the_flying_task(int before, int after)
+    {
+        using var host = Walking.GameHost.Create();
+        var s = host.World.DeviceStore;
+        s.SetInt("Dormitories", 1);
+        s.SetInt("Luuta", 1);
+        s.SetInt("ObjectiveBroom", before);
+        host.LoadScene("TheScribomatRoom");
+        host.Step(3);
+        host.World.Find("uusiLuuta")!.GetComponent<Player.Broom.uusiLuuta>()!.alaLentaa();
+        Assert.Equal(after, s.GetInt("ObjectiveBroom"));
+    }
 }

@@ -35,6 +35,7 @@ public sealed class uusiLuuta : Component
         luutaStandissa?.SetActive(false);
         Kontrollit?.SetActive(false);
         BroomControllit?.SetActive(true);
+        GetComponent<Story.Quests.luutaObjective>()?.pelaajaLentaa();
     }
 
     /// <summary>Back on foot at the stand, where no door can take the rider (offline).</summary>

@@ -35,6 +35,7 @@ public static class BroomRig
         ArgumentNullException.ThrowIfNull(trigger);
         var host = b.Object("uusiLuuta");
         var mount = host.AddComponent<uusiLuuta>();
+        host.AddComponent<Game.Story.Quests.luutaObjective>();
         mount.PelaajaSetti = walker.Player;
         mount.luutaStandissa = standBroom;
         mount.lahto = b.Object("Lahto", host).At(stand + new Vector3(0, TakeOffHeight, 0)).Turned(0, heading, 0).Transform;
