@@ -14,9 +14,6 @@ public static class ItemKeys
     /// <summary>1 while the castle key is carried.</summary>
     public const string OnkAvain = "OnkAvain";
 
-    /// <summary>Permaroots gathered; the menu book shows them from 2 on.</summary>
-    public const string Permaroot = "Permaroot";
-
     /// <summary>The item the examine scene shows (1 to 7).</summary>
     public const string ESINE = "ESINE";
 

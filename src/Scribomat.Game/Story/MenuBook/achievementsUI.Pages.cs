@@ -43,7 +43,7 @@ public sealed partial class achievementsUI
         Item(KeyInInventory, 4, s.GetInt(ItemKeys.OnkAvain) == 1);
         Item(ForestKeyInInventory, 5, s.GetInt(QuestKeys.ObjectiveDarkForest) > 1);
         Item(MapInInventory, 6, s.GetInt(ItemKeys.OnkKartta) == 1);
-        int roots = s.GetInt(ItemKeys.Permaroot);
+        int roots = s.GetInt(ChapterKeys.Permaroot);
         Item(PermarootInInventory, 7, roots > 1);
         if (roots > 1 && PermaRootAmount is not null) PermaRootAmount.Text = "x" + roots.ToString(CultureInfo.InvariantCulture);
     }
