@@ -4,8 +4,11 @@ simple shapes, each picture its own colour and glyph (plain Python, no libraries
 the PNG files beside it.
 """
 import math
-import struct
-import zlib
+import os
+import sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from pngfile import write_png  # noqa: E402
 
 SIZE = 128
 NAMES = ["Tyhja", "FindQuestbook", "FindBroomstick", "MAGICTREE", "ExporeCastle", "CollectOwlFood", "ExploreForest", "MagicWand",
@@ -15,23 +18,6 @@ NAMES = ["Tyhja", "FindQuestbook", "FindBroomstick", "MAGICTREE", "ExporeCastle"
          "FindBoat", "TalkToDoda", "LandOfIce", "RescuePuff", "MeetPuff", "MeetDodaAndWizard", "GoToDarkForest", "Waterfall",
          "BlackStones", "iceSpell", "impactWaveSpell", "queueSpell", "lightningSpell", "LeaderboardIcon", "DormitoryHuone",
          "WorkshopHuone", "KotiIcon"]
-
-
-def write_png(name, pixels):
-    raw = bytearray()
-    for y in range(SIZE):
-        raw.append(0)
-        for x in range(SIZE):
-            raw.extend(pixels[y * SIZE + x])
-
-    def chunk(kind, data):
-        body = kind + data
-        return struct.pack(">I", len(data)) + body + struct.pack(">I", zlib.crc32(body) & 0xFFFFFFFF)
-
-    png = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", SIZE, SIZE, 8, 6, 0, 0, 0))
-    png += chunk(b"IDAT", zlib.compress(bytes(raw), 9)) + chunk(b"IEND", b"")
-    with open(name + ".png", "wb") as f:
-        f.write(png)
 
 
 def hsv(h, s, v):
@@ -100,4 +86,4 @@ def picture(index):
 
 
 for i, name in enumerate(NAMES):
-    write_png(name, picture(i))
+    write_png(name + ".png", SIZE, SIZE, picture(i))

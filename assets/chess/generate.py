@@ -6,29 +6,15 @@ found by a distance pass. Run it from this folder; it rewrites the PNG files bes
 """
 import math
 import random
-import struct
-import zlib
+import os
+import sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from pngfile import write_png  # noqa: E402
 
 SIZE = 128
 SCALE = 4
 HI = SIZE * SCALE
-
-
-def write_png(name, width, height, pixels):
-    raw = bytearray()
-    for y in range(height):
-        raw.append(0)
-        for x in range(width):
-            raw.extend(pixels[y * width + x])
-
-    def chunk(kind, data):
-        body = kind + data
-        return struct.pack(">I", len(data)) + body + struct.pack(">I", zlib.crc32(body) & 0xFFFFFFFF)
-
-    png = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", width, height, 8, 6, 0, 0, 0))
-    png += chunk(b"IDAT", zlib.compress(bytes(raw), 9)) + chunk(b"IEND", b"")
-    with open(name, "wb") as f:
-        f.write(png)
 
 
 # Shapes in the unit square, y downwards.

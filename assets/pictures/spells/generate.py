@@ -4,29 +4,15 @@ five tools (plain Python, no libraries). Each glyph is a union of simple shapes 
 averaged down. Run it from this folder; it rewrites the PNG files beside it.
 """
 import math
-import struct
-import zlib
+import os
+import sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
+from pngfile import write_png  # noqa: E402
 
 SIZE = 96
 SCALE = 4
 HI = SIZE * SCALE
-
-
-def write_png(name, pixels):
-    raw = bytearray()
-    for y in range(SIZE):
-        raw.append(0)
-        for x in range(SIZE):
-            raw.extend(pixels[y * SIZE + x])
-
-    def chunk(kind, data):
-        body = kind + data
-        return struct.pack(">I", len(data)) + body + struct.pack(">I", zlib.crc32(body) & 0xFFFFFFFF)
-
-    png = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", SIZE, SIZE, 8, 6, 0, 0, 0))
-    png += chunk(b"IDAT", zlib.compress(bytes(raw), 9)) + chunk(b"IEND", b"")
-    with open(name + ".png", "wb") as f:
-        f.write(png)
 
 
 # Shapes in the unit square, y downwards.
@@ -234,7 +220,7 @@ def draw(name, base, glyph, ink=(255, 250, 235)):
             else:
                 k = 255 / acc[3]
                 pixels.append((int(acc[0] * k), int(acc[1] * k), int(acc[2] * k), int(alpha)))
-    write_png(name, pixels)
+    write_png(name + ".png", SIZE, SIZE, pixels)
 
 
 SPELLS = [
