@@ -6,6 +6,7 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Engine.Physics;
 using Scribomat.Game.Story.Cast;
@@ -51,6 +52,7 @@ public static class StoryDressings
     private static void Hall(SceneBuilder b, BlockoutContext c)
     {
         var wizard = InView(b, c, StoryCast.Wizard, HallWizard, 7f, 1.2f);
+        if (c.Layout.Doors.FirstOrDefault(d => d.Exit.Method == "AulastaPihalle") is { } toCourtyard) CharacterAgents.Wizard(b, wizard, toCourtyard);
         b.Object(nameof(VelhonSijainti)).With<VelhonSijainti>(v =>
         {
             v.VelhoAGENT = wizard;
@@ -65,6 +67,7 @@ public static class StoryDressings
         var at = tower.Inside(3.5f) + Vector3.Cross(Vector3.UnitY, tower.Outward) * 2f;
         var wizard = StoryCast.Build(b, StoryCast.Wizard, at, FacingTurn.Heading(at, c.Layout.Start), objectName: HallWizard);
         wizard.SetActive(false);
+        CharacterAgents.Wizard(b, wizard, tower);
         b.Object(nameof(VelhonSijainti)).With<VelhonSijainti>(v =>
         {
             v.VelhoAGENT = wizard;
@@ -144,6 +147,7 @@ public static class StoryDressings
     private static void GoblinVisit(SceneBuilder b, BlockoutContext c, Action<GoblininTarina> where)
     {
         var goblin = InView(b, c, StoryCast.Goblin, Goblin, 5f, -2.2f);
+        CharacterAgents.Goblin(b, goblin, c.Layout);
         b.Object(nameof(GoblininTarina)).With<GoblininTarina>(g =>
         {
             g.GoblinAGENT = goblin;

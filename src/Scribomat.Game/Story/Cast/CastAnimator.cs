@@ -82,6 +82,14 @@ public static class CastAnimator
         return c;
     }
 
+    /// <summary>Adds a trigger that sets the figure walking until a stop, as the story's own starts do.</summary>
+    public static void StartsWalking(AnimatorController controller, string trigger)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        controller.Trigger(trigger);
+        controller.Layer().FromAnyState(Walking).OnTrigger(trigger);
+    }
+
     private static AnimationClip WalkClip(string name)
     {
         var walk = new AnimationClip(name, 0.7f, loop: true);

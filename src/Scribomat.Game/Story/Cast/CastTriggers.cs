@@ -6,6 +6,9 @@ public static class CastTriggers
     public const string MoveState = "MoveState";
     public const string Istuu = "istuu";
 
+    /// <summary>The wizard's running flag; for the goblin, the trigger that sets him off.</summary>
+    public const string IsRunning = "isRunning";
+
     public const string Saikahtaa = "saikahtaa";
     public const string Selittaa = "selittaa";
     public const string SauvaJuu = "sauvaJuu";

@@ -52,7 +52,10 @@ public static class StoryCast
             _ => throw new ArgumentException("No character " + who, nameof(who)),
         };
         b.Object("Look Target", root).At(head.Transform.LocalPosition + new Vector3(0, 0, 2f));
-        root.With<Animator>(a => a.Controller = CastAnimator.Create(who, gestures, poses));
+        var controller = CastAnimator.Create(who, gestures, poses);
+        if (who == Wizard) controller.Bool(CastTriggers.IsRunning);
+        if (who == Goblin) CastAnimator.StartsWalking(controller, CastTriggers.IsRunning);
+        root.With<Animator>(a => a.Controller = controller);
         root.With<LookAtRig>(l => l.head = head.Transform);
         return root;
     }
