@@ -8,7 +8,7 @@ track name decides the melody, so a name always gets the same tune. The dormitor
 piano on the same piano voice as the room's piano sample (piano/g4.wav).
 
 Needs python3-numpy and lame. Run it from this folder (all tracks, or the names given); it rewrites
-jukebox/, adb/, clips/ and piano/.
+jukebox/, adb/, clips/, cues/ and piano/.
 """
 import os
 import zlib
@@ -77,6 +77,18 @@ JINGLES = {
     "havio": (57, "minor", 72, [0, 5, 4, 0], "strings", 0.2),
     "shakkivoitto": (62, "major", 120, [0, 4, 0], "bell", 0.9),
     "shakkihavio": (55, "minor", 80, [0, 3, 4], "piano", 0.3),
+}
+
+# Place music that plays once, the first time a place is reached: the courtyard's welcome (in the key of
+# "outside", so it sits over that track), the forest house's painting (in the key of "talometsassa").
+CUES = {
+    "pihalle": (60, "major", 100, [0, 3, 4, 5, 3, 4, 0], "brass", 1.0),
+    "maalaus": (59, "dorian", 54, [0, 6, 3, 1, 0], "bell", 0.6),
+}
+
+# Pieces that play once from start to end, with their last chord ringing out: the dragon's flight.
+PIECES = {
+    "lohikaarme": (50, "harmonic", 104, 4, [0, 5, 1, 4], "brass", "choir", "pulse", "drum", 62, 0.25),
 }
 
 
@@ -270,7 +282,8 @@ def make_phrase(rng, scale, root, progression, bar_chords, beats, bars):
     return notes
 
 
-def compose(name, spec):
+def compose(name, spec, tail=0.0):
+    """A loop, or with a tail a piece that ends: the last notes ring into the tail instead of round to the start."""
     root, mode, bpm, beats, progression, lead, pad, accomp, perc, want, bright = spec
     rng = random.Random(name)
     scale = MODES[mode]
@@ -282,7 +295,7 @@ def compose(name, spec):
     while cycles * cycle * bar < MIN_SECONDS:
         cycles += 1
     bars = cycle * cycles
-    mix = Mix(bars * bar)
+    mix = Mix(bars * bar + tail)
     seed = zlib.crc32(name.encode()) % 10000
     bar_chords = [progression[(b // chord_bars) % len(progression)] for b in range(bars)]
 
@@ -344,8 +357,18 @@ def compose(name, spec):
             for k in range(beats * 2):
                 mix.add(drum("hat", seed + b * 8 + k), start + k * beat / 2, pan=0.5, gain=0.5 if k % 2 else 0.8)
 
+    if tail > 0:
+        # The piece closes on its first chord, held.
+        for i, midi in enumerate(chord_of(scale, progression[0], root - 12)):
+            mix.add(voice(pad, midi, tail * 0.6, 0.9, seed + i), bars * bar, pan=(-0.5, 0.0, 0.5)[i], gain=0.7)
+        mix.add(voice("bass", scale_note(scale, root - 24, progression[0]), tail * 0.5), bars * bar, gain=0.9)
+        mix.add(drum("kick", seed), bars * bar)
     mix.room(0.35 if bright > 0.5 else 0.5, seed)
-    return mix.master()
+    out = mix.master()
+    if tail > 0:
+        fade = np.linspace(1, 0, int(tail * 0.5 * RATE)) ** 2
+        out[-len(fade):] *= fade[:, None]
+    return out
 
 
 def compose_piano(name, spec):
@@ -422,7 +445,7 @@ def piano_sample():
 
 
 def main(names):
-    for folder in ("jukebox", "adb", "clips", "piano"):
+    for folder in ("jukebox", "adb", "clips", "cues", "piano"):
         os.makedirs(folder, exist_ok=True)
     wanted = set(names)
     for name, spec in JUKEBOX.items():
@@ -437,6 +460,14 @@ def main(names):
         if not wanted or name in wanted:
             encode(compose_jingle(name, spec), os.path.join("clips", name + ".mp3"))
             print("clips/" + name)
+    for name, spec in CUES.items():
+        if not wanted or name in wanted:
+            encode(compose_jingle(name, spec), os.path.join("cues", name + ".mp3"))
+            print("cues/" + name)
+    for name, spec in PIECES.items():
+        if not wanted or name in wanted:
+            encode(compose(name, spec, tail=5.0), os.path.join("cues", name + ".mp3"))
+            print("cues/" + name)
     if not wanted or "g4" in wanted:
         write_wav(os.path.join("piano", "g4.wav"), piano_sample())
         print("piano/g4")

@@ -14,4 +14,13 @@ public static class SoundKeys
 
     /// <summary>0 while music is on (the default), 1 when the player turned it off.</summary>
     public const string MusicOnOff = "MusicOnOff";
+
+    /// <summary>1 once the courtyard's welcome was heard (the first time outside).</summary>
+    public const string OutsideMusic = "OutsideMusic";
+
+    /// <summary>1 once the forest house's painting music was heard.</summary>
+    public const string ForestHouseMusic = "ForestHouseMusic";
+
+    /// <summary>1 once the dragon's music was heard on its roof.</summary>
+    public const string DragonMusic = "DragonMusic";
 }

@@ -47,6 +47,7 @@ public static class GameTemplates
         Add(catalogue, DarkForestMusa, b => Music(b, DarkForestMusa, "pimeametsa", 0.6f));
         Add(catalogue, JannaMusa, b => Music(b, JannaMusa, "jannatunneli", 0.6f));
         Add(catalogue, LinnanTaustamusa, b => Music(b, LinnanTaustamusa, CastleMusic.Track, 0.5f));
+        Add(catalogue, MusicRig.DragonTune, MusicRig.BuildDragonTune);
     }
 
     private static SceneObject AddressableLoadingScreen(SceneBuilder b)

@@ -17,10 +17,11 @@ public static class MusicSwitch
         return world.DeviceStore.GetInt(SoundKeys.MusicOnOff) != 0;
     }
 
-    /// <summary>True while the jukebox or a streamed track is heard.</summary>
+    /// <summary>True while the jukebox, a streamed track or a place's own tune is heard.</summary>
     public static bool LeadSounding() =>
         (EngineObject.IsLive(Jukeboxi.instance) && Jukeboxi.instance!.Sounding)
-        || (EngineObject.IsLive(LataaMusiikkiNetista.instance) && LataaMusiikkiNetista.instance!.Sounding);
+        || (EngineObject.IsLive(LataaMusiikkiNetista.instance) && LataaMusiikkiNetista.instance!.Sounding)
+        || PlaceTune.AnySounding;
 
     /// <summary>Mutes a lead player (deck, stream, place music) while music is off.</summary>
     public static void ApplyLead(AudioSource? source)

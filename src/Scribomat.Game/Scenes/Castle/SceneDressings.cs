@@ -9,7 +9,7 @@ namespace Scribomat.Game.Scenes.Castle;
 public static class SceneDressings
 {
     public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) =>
-        Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Story.StoryDressings.For(scene)),
+        Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Story.StoryDressings.For(scene), MusicRig.PlaceMusicFor(scene))),
             Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), QuotePlaques.For(scene))));
 
     private static Action<SceneBuilder, BlockoutContext>? Both(Action<SceneBuilder, BlockoutContext>? first, Action<SceneBuilder, BlockoutContext>? second) =>
