@@ -48,6 +48,7 @@ public static class GameTemplates
         Add(catalogue, JannaMusa, b => Music(b, JannaMusa, "jannatunneli", 0.6f));
         Add(catalogue, LinnanTaustamusa, b => Music(b, LinnanTaustamusa, CastleMusic.Track, 0.5f));
         Add(catalogue, MusicRig.DragonTune, MusicRig.BuildDragonTune);
+        Game.Scenes.Story.PromoPopups.Register(catalogue);
     }
 
     private static SceneObject AddressableLoadingScreen(SceneBuilder b)

@@ -1,6 +1,8 @@
 using Scribomat.Engine.Core;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes.Story;
 
 namespace Scribomat.Game.Creatures.Owl;
 
@@ -20,12 +22,12 @@ public static class OwlPromotions
     public static readonly IReadOnlyList<(string Key, string? Letter, string? Panel, bool AtOnce)> Table =
     [
         (OwlKeys.SPVLetter, SproutvaultLetter, null, false),
-        (OwlKeys.HXFkysymys, null, "LataaHXF", false),
+        (OwlKeys.HXFkysymys, null, PromoPopups.Hexfolk, false),
         (OwlKeys.StaffboutLetter, HexfolkLetter, null, false),
-        (OwlKeys.FNBkysymys, null, "LataaFNB", false),
+        (OwlKeys.FNBkysymys, null, PromoPopups.Fernbeasts, false),
         (OwlKeys.SkydashLetter, SkydashLetter, null, false),
-        (OwlKeys.VALEkysymys, null, "LataaVALE", true),
-        (OwlKeys.SPECKkysymys, null, "LataaSPECK", false),
+        (OwlKeys.VALEkysymys, null, PromoPopups.Mirrorvale, true),
+        (OwlKeys.SPECKkysymys, null, PromoPopups.Speckquest, false),
     ];
 
     /// <summary>The scenes that never count an arrival.</summary>
@@ -66,6 +68,6 @@ public static class OwlPromotions
     private static System.Collections.IEnumerator Open(World world, string panel, float delay)
     {
         if (delay > 0f) yield return new Engine.Routines.WaitForSeconds(delay);
-        if (world.Templates.Contains(panel)) world.Instantiate(panel);
+        GameTemplates.Instantiate(world, panel);
     }
 }

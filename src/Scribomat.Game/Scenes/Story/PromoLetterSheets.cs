@@ -57,23 +57,23 @@ public static class PromoLetterSheets
         Button(b, sheet, "ButtonStartSPV", "Visit the vault", letter.SceneObject, nameof(SPVLetter.LataaSPV), 0, 24);
     }
 
-    /// <summary>The letter's parchment with the game's picture across its top and the lines under it.</summary>
-    private static SceneObject Page(SceneBuilder b, SceneObject parent, string game, string lines, Color sky, Color glow)
+    /// <summary>A sheet's parchment with the game's picture across its top and the lines under it.</summary>
+    public static SceneObject Page(SceneBuilder b, SceneObject parent, string game, string lines, Color sky, Color glow)
     {
         var sheet = LetterScene.Sheet(b, parent, "Sheet", LetterScene.SheetColor);
         var picture = b.Panel("Image" + game, sheet, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -26), new Vector2(700, 200), sky);
         picture.GetComponent<UiImage>()!.RaycastTarget = false;
         // A sun, hills and the game's name: the picture is drawn, not loaded.
         b.Panel("Glow", picture, new Vector2(0.8f, 0.7f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 90), glow);
-        b.Panel("Hill", picture, new Vector2(0.3f, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(460, 60), Shade(sky, 0.6f));
-        b.Panel("Hill 2", picture, new Vector2(0.75f, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(380, 40), Shade(sky, 0.45f));
+        b.Panel("Hill", picture, new Vector2(0.3f, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(400, 60), Shade(sky, 0.6f));
+        b.Panel("Hill 2", picture, new Vector2(0.75f, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(330, 40), Shade(sky, 0.45f));
         b.Label("Name", picture, game, 56, TextAnchor.MiddleCenter, new Color(1f, 0.97f, 0.88f)).Bold = true;
         var text = b.Rect("Lines", sheet, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -240), new Vector2(680, 180));
         b.Label("Text", text, lines, 24, TextAnchor.UpperLeft, LetterScene.Ink).WordWrap = true;
         return sheet;
     }
 
-    private static SceneObject Button(SceneBuilder b, SceneObject parent, string name, string label, SceneObject target, string method, float x, float y)
+    public static SceneObject Button(SceneBuilder b, SceneObject parent, string name, string label, SceneObject target, string method, float x, float y)
     {
         var button = b.Button(name, parent, label, target, method, new Vector2(280, 58));
         button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(x, y), new Vector2(280, 58));

@@ -2,6 +2,8 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Core.Web;
 
 namespace Scribomat.Game.Story.Letters;
 
@@ -13,6 +15,12 @@ namespace Scribomat.Game.Story.Letters;
 public sealed class NaytaViesti : Component
 {
     public const string ObjectName = "NaytaViesti";
+
+    /// <summary>The telemetry event of each reading of the million-players letter.</summary>
+    public const int ThankYouEvent = 1001;
+
+    public const string ThankYouText =
+        "<size=47>THE MAGICAL SCRIBOMAT HAS  REACHED ONE MILLION PLAYERS!</size>\n\nWe have a very special announcement to make today: we've reached one million total users in The Magical Scribomat. Please visit the room with The Magical Scribomat and have some sweets. You made this possible, thank you for playing!";
 
     public UiText? KIRJE;
     public SceneObject? BlackCanvas;
@@ -40,7 +48,18 @@ public sealed class NaytaViesti : Component
             KIRJE.Text = Letter;
         }
         if (sheets.TryGetValue(Letter, out var sheet)) ShowSheet(sheet);
+        // The game's own thank-you letter is the one written in markup.
+        if (Letter == OneMillionEvent.Letter && KIRJE is not null)
+        {
+            KIRJE.RichText = true;
+            KIRJE.Text = ThankYouText;
+        }
         s.SetString(StoryKeys.LatestLetter, Letter);
+    }
+
+    protected override void Start()
+    {
+        if (Letter == OneMillionEvent.Letter) Gamevents.Find(World)?.postEventID(ThankYouEvent);
     }
 
     /// <summary>Shows a sheet in place of the plain one and empties the plain text.</summary>
