@@ -448,26 +448,18 @@ def main(names):
     for folder in ("jukebox", "adb", "clips", "cues", "piano"):
         os.makedirs(folder, exist_ok=True)
     wanted = set(names)
-    for name, spec in JUKEBOX.items():
-        if not wanted or name in wanted:
-            encode(compose(name, spec), os.path.join("jukebox", name + ".mp3"))
-            print("jukebox/" + name)
-    for name, spec in PIANO_PIECES.items():
-        if not wanted or name in wanted:
-            encode(compose_piano(name, spec), os.path.join("adb", name + ".mp3"))
-            print("adb/" + name)
-    for name, spec in JINGLES.items():
-        if not wanted or name in wanted:
-            encode(compose_jingle(name, spec), os.path.join("clips", name + ".mp3"))
-            print("clips/" + name)
-    for name, spec in CUES.items():
-        if not wanted or name in wanted:
-            encode(compose_jingle(name, spec), os.path.join("cues", name + ".mp3"))
-            print("cues/" + name)
-    for name, spec in PIECES.items():
-        if not wanted or name in wanted:
-            encode(compose(name, spec, tail=5.0), os.path.join("cues", name + ".mp3"))
-            print("cues/" + name)
+    books = [
+        (JUKEBOX, "jukebox", compose),
+        (PIANO_PIECES, "adb", compose_piano),
+        (JINGLES, "clips", compose_jingle),
+        (CUES, "cues", compose_jingle),
+        (PIECES, "cues", lambda name, spec: compose(name, spec, tail=5.0)),
+    ]
+    for table, folder, make in books:
+        for name, spec in table.items():
+            if not wanted or name in wanted:
+                encode(make(name, spec), os.path.join(folder, name + ".mp3"))
+                print(folder + "/" + name)
     if not wanted or "g4" in wanted:
         write_wav(os.path.join("piano", "g4.wav"), piano_sample())
         print("piano/g4")
