@@ -30,6 +30,23 @@ public sealed class CastleStorySwitchTests
         { "TheScribomatHuge", "STORYGOBLIN=2;STORYWIZARD=1", "GoblinAGENT=0", "STORYGOBLIN=2", "", 0 },
         { "TheAuditoriumOfMagic", "STORYGOBLIN=2", "GoblinAGENT=1", "STORYGOBLIN=3", "", 226 },
         { "OutsideHauntedHouse", "STORYGOBLIN=3", "GoblinAGENT=1", "STORYGOBLIN=4", "", 227 },
+        { "TheScribomatHugeWizardCorner", "WizardAtTheCorner=1", "velhoSetti=0", "WizardAtTheCorner=1;ObjectiveCatSpell=0", "", 0 },
+        { "TheScribomatHugeWizardCorner", "WizardAtTheCorner=2;ObjectiveCatSpell=1", "velhoSetti=1;TalkToTheWizardTrigger=1", "ObjectiveCatSpell=1", "", 0 },
+        { "TheScribomatHugeWizardCorner", "WizardAtTheCorner=2;MagicWandBlackSpell=1;ObjectiveCatSpell=1", "velhoSetti=0;TalkToTheWizardTrigger=0", "ObjectiveCatSpell=2", "", 0 },
+        { "TheScribomatCastle", "Player All HighscoresIII=2", "velhoPaketti=1", "WizardsLife=2", "", 6 },
+        { "TheScribomatCastle", "Player All HighscoresIII=1", "velhoPaketti=0", "WizardsLife=0", "", 0 },
+        { "TheScribomatCastle", "WizardsLife=2;Player All HighscoresIII=5", "velhoPaketti=0", "WizardsLife=2", "", 0 },
+        { "TheScribomatCastle", "onkKartta=1", "karttaObjeckti=0;Trigger TheDoors.OstaKartta=0", "objectiveMap=1", "LOOK AT THE MAP", 0 },
+        { "TheScribomatCastle", "onkKartta=1;objectiveMap=2", "karttaObjeckti=0", "objectiveMap=2", "", 0 },
+        { "TheScribomatCastle", "", "karttaObjeckti=1;Trigger TheDoors.OstaKartta=1", "objectiveMap=0", "", 0 },
+        { "EnterTheGrimMountains", "UNI=1", "UniAgentti=1;FADEIN=1;PeliOSuus=0;PelaajaMatsku=0", "UNI=2;Room=134", "", 319 },
+        { "EnterTheGrimMountains", "UNI=4", "UniAgentti=1;PeliOSuus=0", "UNI=2;Room=135", "", 320 },
+        { "EnterTheGrimMountains", "UNI=2", "UniAgentti=0;PeliOSuus=1;PelaajaMatsku=1;seuraavaVisarti=0", "UNI=2", "", 0 },
+        { "EnterTheGrimMountains", "WizardFollowingYou=1", "seuraavaVisarti=1", "WizardFollowingYou=1", "", 0 },
+        { "GrimBridge", "WizardFollowingYou=1", "seuraavaVisarti=1", "", "", 0 },
+        { "GrimMountainsOutside", "", "seuraavaVisarti=0", "", "", 0 },
+        { "OutsideTalkToTheWizard", "WizardTalk=1", "", "", "", 20 },
+        { "showHiddenQuote", "HiddenQuoteNr=2", "", "", "", 25 },
     };
 
     [Theory]
@@ -38,7 +55,9 @@ public sealed class CastleStorySwitchTests
     {
         await using var run = await GameRun.StartAsync();
         foreach (var (k, v) in Pairs(keys)) run.Store.SetInt(k, v);
+        run.World.Content.DownloadFrames = 1;
         run.LoadOnline(scene);
+        Assert.True(run.StepUntil(() => run.Scene == scene, 10f), "still in " + run.Scene);
         run.Host.StepSeconds(0.3f);
         foreach (var (name, on) in Pairs(active)) Assert.True((on == 1) == Active(run.World, name), name + (on == 1 ? " is not shown" : " is shown"));
         foreach (var (k, v) in Pairs(stored)) Assert.True(v == run.Store.GetInt(k), k + " is " + run.Store.GetInt(k));

@@ -17,4 +17,13 @@ public static class ChapterKeys
 
     /// <summary>How many blueroots the player has dug up for Puff's healing.</summary>
     public const string Permaroot = "Permaroot";
+
+    /// <summary>The wizard's walk down the corridor: 1 due (the player has scores), 2 seen.</summary>
+    public const string WizardsLife = "WizardsLife";
+
+    /// <summary>1 once the first fed owl has sent the player to the owlery.</summary>
+    public const string PolloTutoriaaliNahty = "PolloTutoriaaliNahty";
+
+    /// <summary>The dream: 0 never dreamt, 1 dreaming from the castle bedroom, 4 from the house in the forest, 2 woken, 3 shown in bed.</summary>
+    public const string UNI = "UNI";
 }

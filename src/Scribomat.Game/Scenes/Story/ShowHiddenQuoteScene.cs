@@ -4,6 +4,7 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Story.Cards;
+using Scribomat.Game.Story.Chapters;
 
 namespace Scribomat.Game.Scenes.Story;
 
@@ -35,6 +36,7 @@ public sealed class ShowHiddenQuoteScene : SceneDefinition
             s.SiteerausTeksti = quote;
             s.LahdeTeksti = source;
         });
+        b.Object(nameof(eventSend)).With<eventSend>(e => e.QuoteFound = true);
         var next = b.Object("showHiddenQuotesContinue").AddComponent<showHiddenQuotesContinue>();
         b.MenuButton("Continue", "CONTINUE", new Rect(0.38f, 0.8f, 0.24f, 0.1f), next.SceneObject, nameof(showHiddenQuotesContinue.jatka));
     }

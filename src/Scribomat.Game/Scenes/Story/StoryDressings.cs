@@ -35,11 +35,22 @@ public static class StoryDressings
         CastleScenes.TheAuditoriumOfMagic => (b, c) => GoblinVisit(b, c, g => g.pelaajaAuditoriossa = true),
         CastleScenes.TheScribomatTheCave => Cave,
         CastleScenes.LandOfIce => BluerootField.Dress,
+        CastleScenes.TheScribomatHugeWizardCorner => WizardCornerTalkScene.Dress,
+        CastleScenes.TheScribomatCastle => Corridor,
+        CastleScenes.EnterTheGrimMountains => DreamGateAndFollower,
+        CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge
+            or CastleScenes.GrimMountainsOutside => FollowingWizard,
         _ => null,
     };
 
+    public const string CorridorWizard = "velhoPaketti";
+    public const string FollowingWizardName = "seuraavaVisarti";
+    public const string MapForSale = "karttaObjeckti";
+    public const string MapDoor = "Trigger TheDoors.OstaKartta";
+    public const string OwleryDoor = "Trigger TheDoors.OwlTutorial";
+
     /// <summary>A figure a few steps in front of where the player arrives, turned to the player, hidden until a story switch shows it.</summary>
-    private static SceneObject InView(SceneBuilder b, BlockoutContext c, string who, string name, float ahead, float aside)
+    internal static SceneObject InView(SceneBuilder b, BlockoutContext c, string who, string name, float ahead, float aside)
     {
         var start = c.Layout.Start;
         var forward = Rotations.FromEuler(0, c.Layout.StartHeading, 0);
@@ -134,6 +145,58 @@ public static class StoryDressings
             h.BookOfSpellsButton = button;
         });
         GoblinVisit(b, c, g => g.pelaajaKummitustalossa = true);
+    }
+
+    /// <summary>
+    /// The corridor's rows: the wizard walking it once the player has scores, the map for sale until bought, the owlery's
+    /// door that moves the owl quest on, and, once the owl has eaten, the first visit taking the player to the owlery.
+    /// </summary>
+    private static void Corridor(SceneBuilder b, BlockoutContext c)
+    {
+        var wizard = InView(b, c, StoryCast.Wizard, CorridorWizard, 9f, -1.5f);
+        var life = b.Object(nameof(WizardShow));
+        life.AddComponent<WizardState>();
+        life.With<WizardShow>(w => w.velhoPaketti = wizard);
+
+        var mapDoor = b.World.FindIncludingInactive(MapDoor);
+        SceneObject? map = null;
+        if (mapDoor != null)
+        {
+            var at = mapDoor.Transform.Position + new Vector3(0, -0.45f, 0);
+            map = b.Object(MapForSale).At(at);
+            b.Primitive("Stand", PrimitiveShape.Cylinder, new Vector3(0, -0.5f, 0), new Vector3(0.12f, 1f, 0.12f), new Color(0.35f, 0.22f, 0.12f), map);
+            b.Primitive("Rolled Map", PrimitiveShape.Cylinder, new Vector3(0, 0.05f, 0), new Vector3(0.14f, 0.35f, 0.14f), new Color(0.9f, 0.82f, 0.6f), map)
+                .Turned(0, 0, 90);
+        }
+        b.Object(nameof(mapQuest)).With<mapQuest>(m =>
+        {
+            m.karttaObjeckti = map;
+            m.karttaTriggeri = mapDoor;
+        });
+
+        if (b.World.FindIncludingInactive(OwleryDoor) is { } owlery && owlery.GetComponent<triggerLukittuOvi>() is { } door)
+        {
+            owlery.With<triggerOwl>(t =>
+            {
+                t.ActionPanel = c.Rig.ActionPanel;
+                t.kynomattiNappiCanvasUI = door.lukittuOviNappiCanvasUI;
+            });
+        }
+        if (b.World.DeviceStore.GetInt(Core.Keys.QuestKeys.ObjectiveJyvat) >= 3) b.Object(nameof(PolloaRuokittu)).AddComponent<PolloaRuokittu>();
+    }
+
+    private static void DreamGateAndFollower(SceneBuilder b, BlockoutContext c)
+    {
+        DreamGate.Dress(b, c);
+        FollowingWizard(b, c);
+    }
+
+    /// <summary>The wizard a few steps behind the player on the way out of the mountains, there while he follows.</summary>
+    private static void FollowingWizard(SceneBuilder b, BlockoutContext c)
+    {
+        var follower = InView(b, c, StoryCast.Wizard, FollowingWizardName, -2.5f, 1.2f);
+        follower.Transform.Rotation = Rotations.FromEuler(0, c.Layout.StartHeading, 0);
+        b.Object(nameof(isTheWizardFollowing)).With<isTheWizardFollowing>(f => f.seuraavaVisarti = follower);
     }
 
     /// <summary>A few steps into the cave from where the player comes in: the first walk inside meets the goblin.</summary>

@@ -42,7 +42,7 @@ public static class TalkPanel
         ArgumentNullException.ThrowIfNull(choices);
         var root = b.ScreenCanvas(name, SortOrder).Inactive();
         var band = b.Panel("Band", root, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(1040, 230), Band);
-        var who = b.Label(SpeakerName, band, speaker, 26, TextAnchor.UpperLeft, Gold);
+        var who = b.Label(SpeakerName, band, TalkNames.Fill(b.World.DeviceStore, speaker), 26, TextAnchor.UpperLeft, Gold);
         who.Bold = true;
         who.RichText = false;
         who.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(24, -14), new Vector2(600, 36));

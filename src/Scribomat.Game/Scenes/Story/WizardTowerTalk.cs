@@ -11,6 +11,7 @@ using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
 using Scribomat.Game.Story.Cast;
+using Scribomat.Game.Story.Chapters;
 using Scribomat.Game.Story.Dialogue;
 using Scribomat.Game.Story.Talk;
 using Scribomat.Game.Story.Tower;
@@ -82,6 +83,7 @@ public static class WizardTowerTalk
         var nest1 = Nest(b, "HamisPesa1", Near(new Vector3(-1.9f, 2.9f, -1.2f)));
         var nest2 = Nest(b, "HamisPesa2", Near(new Vector3(2.1f, 3.1f, -1.0f)));
 
+        b.Object(nameof(eventSend)).With<eventSend>(e => e.TalkToTheWizard = true);
         var controls = StoryControls.Build(b, c.Rig.Player);
         var manager = Manager(b);
         manager.With<DialogueTemplate>(t =>
