@@ -3,7 +3,6 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Player;
 using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
@@ -17,9 +16,9 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>The castle's small quest events as a player meets them: the wizard's corner, the owlery door, the dream, the hold button.</summary>
 public sealed class CastleQuestEventTests
 {
-    private static bool On(GameRun run, string name) => run.World.FindIncludingInactive(name) is { ActiveInHierarchy: true };
+    private static bool On(GameRun run, string name) => PuffSicknessTests.On(run, name);
 
-    private static bool CanWalk(GameRun run) => run.World.Find("First Person Controller")!.GetComponent<FP_Controller>()!.canControl;
+    private static bool CanWalk(GameRun run) => PuffSicknessTests.CanWalk(run);
 
     private static void StandAt(GameRun run, string trigger)
     {

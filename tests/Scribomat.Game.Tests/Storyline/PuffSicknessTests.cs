@@ -12,9 +12,9 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>Puff's sickness in the courtyard, from the fall to the talk with him well again, against the real web service.</summary>
 public sealed class PuffSicknessTests
 {
-    private static bool On(GameRun run, string name) => run.World.FindIncludingInactive(name) is { ActiveInHierarchy: true };
+    internal static bool On(GameRun run, string name) => run.World.FindIncludingInactive(name) is { ActiveInHierarchy: true };
 
-    private static bool CanWalk(GameRun run) => run.World.Find("First Person Controller")!.GetComponent<FP_Controller>()!.canControl;
+    internal static bool CanWalk(GameRun run) => run.World.Find("First Person Controller")!.GetComponent<FP_Controller>()!.canControl;
 
     /// <summary>Reads a typed talk to its end the way a player in a hurry does: skip, continue.</summary>
     internal static void ReadThrough(GameRun run, string talk)

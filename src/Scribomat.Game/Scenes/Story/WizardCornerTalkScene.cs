@@ -65,8 +65,7 @@ public static class WizardCornerTalkScene
 
         var controls = StoryControls.Build(b, c.Rig.Player);
         var hud = b.World.FindIncludingInactive(HudCanvasName);
-        var ending = host.AddComponent<WizardCornerTalk>();
-        var talk = b.Typed(TalkName, WizardNameReplacer.Placeholder, Lines, host, nameof(WizardCornerTalk.PuheValmis));
+        var talk = b.Typed(TalkName, WizardNameReplacer.Placeholder, Lines, host, nameof(toinenDialogi.PuheValmis));
         host.With<toinenDialogi>(d =>
         {
             d.Pelaajajutut = controls;
@@ -76,12 +75,6 @@ public static class WizardCornerTalkScene
             d.PelaajaKamera = c.Rig.Camera;
             d.DialogiKamera = camera;
         });
-        ending.Pelaajajutut = controls;
-        ending.Canvas = hud;
-        ending.CanvasObjectives = c.Rig.Objectives.SceneObject;
-        ending.Dialogi = talk.SceneObject;
-        ending.PelaajaKamera = c.Rig.Camera;
-        ending.DialogiKamera = camera;
 
         // Turned into a cat here, the player is watched by him.
         b.Object(velhoKatsooKissaa.ObjectName).With<velhoKatsooKissaa>(v => v.velho = wizard.GetComponent<LookAtRig>());

@@ -9,6 +9,9 @@ public sealed class toinenDialogi : Component
 {
     public const int TalkEvent = 244;
 
+    /// <summary>The corner talk's step once it has been heard to its end.</summary>
+    public const int TalkDone = 2;
+
     public SceneObject? Pelaajajutut;
     public SceneObject? Canvas;
     public SceneObject? CanvasObjectives;
@@ -27,5 +30,20 @@ public sealed class toinenDialogi : Component
         Dialogi?.SetActive(true);
         World.DeviceStore.SetInt(QuestKeys.WizardAtTheCornerOBJ, 1);
         Gamevents.Find(World)?.postEventID(TalkEvent);
+    }
+
+    /// <summary>The talk's last button: the player's view and controls back, and the black stones to learn.</summary>
+    public void PuheValmis()
+    {
+        Dialogi?.SetActive(false);
+        DialogiKamera?.SetActive(false);
+        PelaajaKamera?.SetActive(true);
+        Pelaajajutut?.SetActive(true);
+        Canvas?.SetActive(true);
+        CanvasObjectives?.SetActive(true);
+        var store = World.DeviceStore;
+        if (store.GetInt(StoryKeys.WizardDialogiPM) >= TalkDone) return;
+        store.SetInt(StoryKeys.WizardDialogiPM, TalkDone);
+        StoryNotice.Show(World, "LEARN THE BLACK STONES SPELL");
     }
 }
