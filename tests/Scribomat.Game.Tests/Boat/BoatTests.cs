@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scribomat.Engine.Input;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player.Boat;
 using Scribomat.Game.Tests.Startup;
 
@@ -8,9 +9,10 @@ namespace Scribomat.Game.Tests.Boat;
 /// <summary>The long hallway's boat: its keys set the two fields' powers, and a ride carries the player standing in it down the hall.</summary>
 public sealed class BoatTests
 {
-    private static async Task<GameRun> Hall()
+    private static async Task<GameRun> Hall(int spawningPoint = 0)
     {
         var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt(TravelKeys.SpawningPoint, spawningPoint);
         run.Load("LongHallway");
         run.Host.Step(3);
         return run;
@@ -30,6 +32,24 @@ public sealed class BoatTests
         run.Host.Step(2);
         Assert.Equal(thrust, boat.cgfThrust!.ForcePower, 4);
         Assert.Equal(torque, boat.cgfTorque!.ForcePower, 4);
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, 1)]
+    public async Task Each_landing_arrives_facing_the_boat_moored_there_and_walks_aboard(int spawningPoint, int end)
+    {
+        await using var run = await Hall(spawningPoint);
+        var boat = run.World.Find("Vene")!.Transform;
+        var carry = boat.SceneObject.GetComponent<BoatCarry>()!;
+        var player = run.World.Find("First Person Controller")!.Transform;
+        Assert.True(MathF.Sign(player.Position.Z) == end && MathF.Sign(boat.Position.Z) == end, "player at " + player.Position + ", boat at " + boat.Position);
+        var toBoat = Vector3.Normalize((boat.Position - player.Position) with { Y = 0 });
+        Assert.True(Vector3.Dot(player.Forward with { Y = 0 }, toBoat) > 0.95f, "faces the boat: " + player.Forward);
+        Assert.True(Vector3.Dot(boat.Forward, -Vector3.UnitZ * end) > 0.95f, "bow out over the water: " + boat.Forward);
+        run.Host.PressKey(Key.W);
+        Assert.True(run.StepUntil(() => carry.OnDeck(player.Position), 10f), "walks off the landing onto the deck, at " + player.Position);
+        run.Host.ReleaseKey(Key.W);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public static class DressingTable
         [PAINTINGquestbook] = new(RoomKind.Lectern, Parlour with { Accent = Rgb(0.6f, 0.5f, 0.2f) }, Moonlit with { Ambient = Rgb(0.4f, 0.38f, 0.44f) }) { Variant = 9, Extras = Extras.Books },
         [OutsideForest] = new(RoomKind.Forest, Woodland, Day),
         [OutsideTheDock] = new(RoomKind.Dock, Meadow with { Floor = new(Scenes.Kit.Surfaces.SurfaceKind.Grass, Rgb(0.45f, 0.58f, 0.3f)) }, Day),
-        [LongHallway] = new(RoomKind.FloodedHall, Flooded, Watery),
+        [LongHallway] = new(RoomKind.FloodedHall, Flooded with { Floor = Flooded.Floor.Times(0.4f) }, Watery),
         [TheGreatHall] = new(RoomKind.GreatHall, CastleHall with { Accent = Rgb(0.6f, 0.15f, 0.15f) }, Candlelit),
         [TheAuditoriumOfMagic] = new(RoomKind.Auditorium, Tower with { Accent = Rgb(0.25f, 0.35f, 0.8f) }, Magic with { Ambient = Rgb(0.4f, 0.4f, 0.5f) }),
         [TheArenaInside] = new(RoomKind.ArenaHall, Dungeon with { Accent = Rgb(0.7f, 0.5f, 0.1f) }, Torchlit),

@@ -56,6 +56,13 @@ public static class SceneDressings
         _ => null,
     };
 
+    /// <summary>Scenes whose ways out stand in walls of their own choosing, by exit.</summary>
+    public static int[]? DoorSidesOf([SceneName] string scene) => scene switch
+    {
+        CastleScenes.LongHallway => BoatHall.DoorSides,
+        _ => null,
+    };
+
     /// <summary>Scenes whose fixed places set where the plan stands.</summary>
     public static System.Numerics.Vector3? OriginOf([SceneName] string scene) => scene switch
     {

@@ -96,7 +96,7 @@ public sealed class BlockoutLayout
         var sides = Enumerable.Range(0, 4).OrderByDescending(SideLength).ThenBy(s => s).ToArray();
         var perSide = new List<ExitSpec>[4];
         for (int i = 0; i < 4; i++) perSide[i] = new List<ExitSpec>();
-        for (int i = 0; i < spec.Exits.Length; i++) perSide[sides[i % 4]].Add(spec.Exits[i]);
+        for (int i = 0; i < spec.Exits.Length; i++) perSide[spec.DoorSides is { } own && i < own.Length ? own[i] : sides[i % 4]].Add(spec.Exits[i]);
         for (int side = 0; side < 4; side++)
         {
             int k = perSide[side].Count;

@@ -22,6 +22,7 @@ public sealed class CastleWorld : SceneSource
         Fixtures = SceneDressings.FixturesOf(row.Name),
         Dressing = DressingTable.For(row.Name),
         Origin = SceneDressings.OriginOf(row.Name),
+        DoorSides = SceneDressings.DoorSidesOf(row.Name),
     };
 
     public static SceneSpec? SpecOf([SceneName] string scene) => ByName.GetValueOrDefault(scene);

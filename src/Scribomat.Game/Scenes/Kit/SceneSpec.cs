@@ -11,6 +11,9 @@ public sealed record SceneSpec([SceneName] string Name, AreaKind Area, float Wid
     /// <summary>Doors that arrive by <c>SpawningPoint</c> instead of a spawn id, in index order.</summary>
     public string[] SpawningPointDoors { get; init; } = Array.Empty<string>();
 
+    /// <summary>The wall each way out stands in (0 north, 1 east, 2 south, 3 west), by exit, when the place needs it.</summary>
+    public int[]? DoorSides { get; init; }
+
     /// <summary>Where the plan's centre stands in the scene, when the scene's own places fix it.</summary>
     public System.Numerics.Vector3? Origin { get; init; }
 
