@@ -8,6 +8,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Economy.Stores;
 using Scribomat.Game.Player;
+using Scribomat.Game.Player.Broom;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Shops;
 
@@ -143,6 +144,9 @@ public static class RoomStores
         b.Primitive("Broom Handle", PrimitiveShape.Cylinder, new Vector3(0, 0.35f, 0), new Vector3(0.07f, 1.5f, 0.07f), ShopStage.Wood, broom);
         b.Primitive("Broom Bristles", PrimitiveShape.Capsule, new Vector3(0, -0.6f, 0), new Vector3(0.3f, 0.6f, 0.3f), new Color(0.72f, 0.56f, 0.28f), broom);
         b.Primitive("Broom Binding", PrimitiveShape.Cylinder, new Vector3(0, -0.35f, 0), new Vector3(0.17f, 0.06f, 0.17f), ShopStage.Brass, broom);
+        // It hangs a little off the post and bobs there.
+        var anchor = b.Object("BroomKohta", meshes).At(0, 1f + BroomPosition.Hang, 0.3f);
+        broom.With<BroomPosition>(p => p.kohta = anchor);
         return meshes;
     }
 }

@@ -29,7 +29,7 @@ public static class SceneDressings
         CastleScenes.OutsideWitchWood => TreasureChests.WitchWood,
         CastleScenes.OutsideTunneli => Both(CaveBookStand.Trigger, CastlePuzzles.WeightOnTheBack),
         CastleScenes.TheScribomatLinnanAula => CastlePuzzles.IceWall,
-        CastleScenes.UusiKirjastoBake => CastlePuzzles.LeverBook,
+        CastleScenes.UusiKirjastoBake => Both(CastlePuzzles.LeverBook, LibraryBroom.Dress),
         CastleScenes.ArtRoom => CastlePuzzles.LeverBehindThePainting,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
         CastleScenes.TheScribomatTower => TowerTapWalk.Dress,

@@ -176,6 +176,12 @@ public sealed class TheScribomatRoom : SceneDefinition
             t.ActionPanel = rig.ActionPanel;
             t.kynomattiNappiCanvasUI = write;
         });
+        // A rider on the broom gets the same button, in a taller volume, since the broom flies over the floor.
+        b.TriggerBox("TriggerUp", new Vector3(35.5f, FloorY + 2.2f, 8.8f), new Vector3(4f, 4.4f, 3.2f)).With<triggerUp>(t =>
+        {
+            t.ActionPanel = rig.ActionPanel;
+            t.kynomattiNappiCanvasUI = write;
+        });
         kone.With<ScribomatMachineDoor>(d =>
         {
             d.host = host;
