@@ -36,14 +36,24 @@ public sealed class otaVerkkoYhteys : Component
     public void CreateOwnCat()
     {
         World.Log.Write("CreateOwnCat()");
+        // A cat kept from the scene before (reloaded in place) is still the player's: never a second one.
+        if (World.Find(CatName)?.GetComponent<NetworkCharacter>() is { TamaOnOmaPelaaja: true }) return;
         if (Client is { IsConnected: true })
         {
             SpawnOwnCat();
             return;
         }
 
-        if (World.Templates.Contains(CatTemplate)) World.Instantiate(CatTemplate, Vector3.Zero, Quaternion.Identity);
-        else World.Log.Write("No template " + CatTemplate);
+        // Offline the local copy is still the player's own, so it leaves with the scene instead of piling up.
+        if (!World.Templates.Contains(CatTemplate))
+        {
+            World.Log.Write("No template " + CatTemplate);
+            return;
+        }
+
+        var local = World.Instantiate(CatTemplate, Vector3.Zero, Quaternion.Identity);
+        local.Name = CatName;
+        Setup(local, "WhereTheCatIs");
     }
 
     public void CreateOwnBroom()

@@ -229,4 +229,20 @@ public sealed class CatFormTests
         host.Step(30);
         Assert.False(host.World.FindIncludingInactive("CatFromKitchenToCorridor Button")!.ActiveInHierarchy);
     }
+    [Fact]
+    public void Offline_each_drink_leaves_at_most_one_kept_cat_copy()
+    {
+        using var host = Walking.GameHost.Create();
+        host.World.DeviceStore.SetInt("catPotions", 3);
+        host.World.DeviceStore.SetInt("Room", 38);
+        for (var visit = 0; visit < 3; visit++)
+        {
+            host.LoadScene("TheScribomatHugeKitchen");
+            host.Step(5);
+            Swap(host.World).Kissaksi();
+            host.Step(3);
+            var copies = host.World.FindObjectsOfType<Scribomat.Game.Online.Presence.NetworkCharacter>();
+            Assert.True(copies.Count() <= 1, copies.Count() + " cat copies after visit " + visit);
+        }
+    }
 }
