@@ -467,16 +467,17 @@ public sealed class World : IDisposable
         {
             var b = new SceneBuilder(this, Scenes.ActiveSceneName);
             root = template(b);
+            root.Name = templateName + "(Clone)";
+            root.TemplateName = templateName;
+            if (parent != null) root.Transform.SetParent(parent, false);
+            root.Transform.Position = position;
+            root.Transform.Rotation = rotation;
+            b.Finish();
         }
         finally
         {
             EndBuild();
         }
-        root.Name = templateName + "(Clone)";
-        root.TemplateName = templateName;
-        if (parent != null) root.Transform.SetParent(parent, false);
-        root.Transform.Position = position;
-        root.Transform.Rotation = rotation;
         if (parent == null || parent.SceneObject.Woken) Wake(root);
         return root;
     }

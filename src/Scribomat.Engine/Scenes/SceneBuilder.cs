@@ -20,6 +20,22 @@ public sealed class SceneBuilder
 
     public string SceneName { get; }
 
+    private List<Action>? finishers;
+
+    /// <summary>Work that waits until everything the build makes is made and placed, such as merging what never moves.</summary>
+    public void WhenBuilt(Action finish)
+    {
+        ArgumentNullException.ThrowIfNull(finish);
+        (finishers ??= []).Add(finish);
+    }
+
+    internal void Finish()
+    {
+        // A finisher may add another; run until none are left.
+        for (var i = 0; finishers != null && i < finishers.Count; i++) finishers[i]();
+        finishers = null;
+    }
+
     /// <summary>An empty object, optionally under a parent.</summary>
     public SceneObject Object(string name, SceneObject? parent = null) => World.CreateObject(name, parent?.Transform);
 

@@ -116,7 +116,9 @@ public sealed class SceneManager
         var before = world.Objects.Count;
         try
         {
-            def.Build(new SceneBuilder(world, name));
+            var builder = new SceneBuilder(world, name);
+            def.Build(builder);
+            builder.Finish();
         }
         catch (Exception ex)
         {

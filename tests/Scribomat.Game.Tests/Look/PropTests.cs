@@ -5,6 +5,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Game.Castle.Props;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes.Kit.Props;
 
 namespace Scribomat.Game.Tests.Look;
 
@@ -204,5 +205,32 @@ public sealed class PropTests
         Assert.True(played.Count > 20, played.Count + " sounds in five minutes");
         Assert.All(played.Zip(played.Skip(1)), p => Assert.NotEqual(p.First, p.Second));
         Assert.Equal(4, played.Distinct().Count());
+    }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kits_static_parts_are_drawn_once_whether_or_not_its_builder_merges_them(bool mergedByBuilder)
+    {
+        static int BatchedTriangles(Scribomat.Engine.Hosts.HeadlessHost host) => host.World.Objects
+            .Where(o => o.IsAlive && o.Name.StartsWith(Scribomat.Engine.Rendering.Geometry.StaticBatcher.BatchPrefix, StringComparison.Ordinal))
+            .Sum(o => o.GetComponent<Scribomat.Engine.Rendering.MeshRenderer>()?.Mesh?.Triangles.Length ?? 0);
+
+        static PropKit Tables(Scribomat.Engine.Scenes.SceneBuilder b)
+        {
+            var kit = new PropKit(b, Scribomat.Game.Castle.Data.Palettes.Library, 4);
+            kit.Table(Vector3.Zero, 0f, 1.4f, 0.9f, 0.85f);
+            kit.Fork(9).Table(new Vector3(3f, 0f, 0f), 0f, 1.4f, 0.9f, 0.85f);
+            return kit;
+        }
+
+        var expected = 0;
+        using (EffectStage.Open(b => expected = Tables(b).Baked().Sum(p => p.Mesh.Triangles.Length))) { }
+        using var host = EffectStage.Open(b =>
+        {
+            var kit = Tables(b);
+            if (mergedByBuilder) Scribomat.Engine.Rendering.Geometry.StaticBatcher.Combine(b.World, [], kit.Baked());
+        });
+        Assert.True(expected > 0);
+        Assert.Equal(expected, BatchedTriangles(host));
     }
 }

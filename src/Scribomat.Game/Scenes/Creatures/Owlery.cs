@@ -22,7 +22,7 @@ public static class Owlery
     public const string PerchedOwl = "GREAT_HORNED_OWL";
     public const string InfoText = "Owls carry the castle's letters. POLLO brings the letters that come for you, and takes yours to the makers of the castle: write one and POLLO flies it out of the window.";
 
-    private static readonly Color Straw = new(0.86f, 0.74f, 0.4f);
+    private static readonly Color Straw = new(0.58f, 0.48f, 0.26f);
     private static readonly Color Wood = new(0.45f, 0.3f, 0.17f);
     private static readonly Color Ink = new(1f, 0.93f, 0.78f);
     private static readonly Color Parchment = new(0.16f, 0.1f, 0.2f, 0.94f);
@@ -47,7 +47,7 @@ public static class Owlery
             if (Vector3.Distance(at, start) < 2.6f) continue;
             kit.Column(at, 6.8f, 0.8f);
         }
-        kit.Rug(centre, heading, 9f, 9f, Straw, round: true);
+        kit.Rug(centre, heading, 9f, 9f, Straw.Times(0.7f), round: true);
         for (int i = 0; i < 9; i++)
         {
             float a = i * 2.1f;

@@ -13,9 +13,29 @@ namespace Scribomat.Game.Scenes.Kit.Props;
 /// random numbers (so a scene looks the same every time). A prop is a static root object at its place and heading,
 /// with parts under it and a collider where a player would bump into it.
 /// </summary>
-public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
+public sealed class PropKit
 {
-    private PropKit(SceneBuilder builder, Palette palette, int seed, List<PropPart> parts) : this(builder, palette, seed) => this.parts = parts;
+    private readonly SceneBuilder builder;
+    private readonly Palette palette;
+    private readonly List<PropPart> parts;
+
+    public PropKit(SceneBuilder builder, Palette palette, int seed) : this(builder, palette, seed, [])
+    {
+        // Parts nobody merged by the end of the build are merged then, so a kit never leaves its props unseen.
+        builder.WhenBuilt(() =>
+        {
+            if (parts.Count > 0) StaticBatcher.Combine(builder.World, [], Baked());
+        });
+    }
+
+    private PropKit(SceneBuilder builder, Palette palette, int seed, List<PropPart> parts)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        this.builder = builder;
+        this.palette = palette;
+        this.parts = parts;
+        Random = new Random(seed);
+    }
 
     /// <summary>A kit that builds into the same scene with random numbers of its own, so what it places does not shift when the rest changes.</summary>
     public PropKit Fork(int forkSeed) => new(builder, palette, forkSeed, parts);
@@ -24,10 +44,7 @@ public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
 
     public Palette Palette => palette;
 
-    private readonly List<PropPart> parts = new();
-
-
-    public Random Random { get; } = new(seed);
+    public Random Random { get; }
 
     /// <summary>A number between the two.</summary>
     public float Range(float from, float to) => from + (float)Random.NextDouble() * (to - from);
@@ -85,12 +102,13 @@ public sealed class PropKit(SceneBuilder builder, Palette palette, int seed)
         return o;
     }
 
-    /// <summary>The static parts made so far where their props stand now, for merging when the scene is built.</summary>
+    /// <summary>The static parts made so far where their props stand now, for merging; each part is handed out once.</summary>
     public List<BakedPart> Baked()
     {
         var list = new List<BakedPart>(parts.Count);
         foreach (var p in parts)
             if (p.Baked() is { } baked) list.Add(baked);
+        parts.Clear();
         return list;
     }
 
