@@ -31,6 +31,7 @@ public sealed class OwlFeedingTests
         var wand = MagicWand.instance!;
         var label = JyvaAmount.instance!.JyvaAmountTxt!;
         Assert.Equal("2.5", label.Text);
+        Assert.True(JyvaAmount.instance.SeedIcon!.ActiveSelf);
         int before = run.World.SecondStore.GetInt("LBOValue");
 
         wand.HeitaHyvaJyva();
@@ -50,6 +51,7 @@ public sealed class OwlFeedingTests
 
         wand.HeitaHyvaJyva();
         Assert.Equal("", label.Text);
+        Assert.False(JyvaAmount.instance.SeedIcon!.ActiveSelf, "a seed drawn beside no count");
     }
 
     [Theory]

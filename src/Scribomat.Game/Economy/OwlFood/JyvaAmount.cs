@@ -18,6 +18,9 @@ public sealed class JyvaAmount : Component
 
     public UiText? JyvaAmountTxt;
 
+    /// <summary>The seed drawn beside the count; hidden with it when the stock is empty.</summary>
+    public SceneObject? SeedIcon;
+
     protected override void Awake() => Slot.Claim(this);
 
     protected override void Start() => UpdateJyvaAmount();
@@ -27,5 +30,6 @@ public sealed class JyvaAmount : Component
         float stock = World.DeviceStore.GetFloat(OwlFoodKeys.JyviaJaljellaOn);
         var text = stock <= 0f ? "" : ValueConverter.Convert(stock).Replace(',', '.');
         if (JyvaAmountTxt != null) JyvaAmountTxt.Text = text;
+        SeedIcon?.SetActive(text.Length > 0);
     }
 }

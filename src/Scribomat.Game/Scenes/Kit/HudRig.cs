@@ -87,7 +87,11 @@ public static class HudRig
         var text = b.Label(JyvaAmount.ObjectName, canvas, "", 22, TextAnchor.MiddleLeft, Ink);
         text.RichText = false;
         text.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0f, 0.5f), new Vector2(-134, 104), new Vector2(120, 30));
-        text.SceneObject.With<JyvaAmount>(a => a.JyvaAmountTxt = text);
+        text.SceneObject.With<JyvaAmount>(a =>
+        {
+            a.JyvaAmountTxt = text;
+            a.SeedIcon = seed;
+        });
         return text.SceneObject;
     }
 
