@@ -32,6 +32,9 @@ public static class OwlKeys
     /// <summary>1 once the dragon showed over the courtyard in this visit.</summary>
     public const string STORYDRAGONOUTSIDE = "STORYDRAGONOUTSIDE";
 
+    /// <summary>1 once the forest's giant was shown, on the first visit.</summary>
+    public const string VaeltajaGiant = "VaeltajaGiant";
+
     private const string RantaPrefix = "Ranta";
 
     /// <summary>The suite's twelve beach keys, 1 to 12.</summary>

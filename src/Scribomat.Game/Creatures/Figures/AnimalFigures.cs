@@ -116,11 +116,35 @@ public static class AnimalFigures
         return root;
     }
 
-    /// <summary>The raven with its two clips, "fly" and "idle".</summary>
+    /// <summary>The raven on its perch with its two clips, "fly" and "idle".</summary>
     public static SceneObject Raven(SceneBuilder b, Vector3 perch, float yaw)
     {
         ArgumentNullException.ThrowIfNull(b);
         var root = b.Object("Raven").At(perch).Turned(0f, yaw, 0f);
+        var clips = RavenModel(b, root);
+        b.TriggerSphere("RavenTrigger", new Vector3(0f, -2f, 0f), 6f, root);
+        root.With<RavenScript>(r =>
+        {
+            r.anim = clips;
+            r.Perch = perch;
+        });
+        return root;
+    }
+
+    /// <summary>A raven of the flock over the dark forest, beating its wings on its way across.</summary>
+    public static SceneObject FlockRaven(SceneBuilder b, Vector3 at, float yaw, Transform troll)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var root = b.Object("FlyingRaven").At(at).Turned(0f, yaw, 0f);
+        var clips = RavenModel(b, root);
+        clips.DefaultClip = RavenScript.Fly;
+        root.With<RavensFlying>(r => r.troll = troll);
+        return root;
+    }
+
+    /// <summary>The black bird with wings that beat ("fly") or fold ("idle").</summary>
+    private static ClipPlayer RavenModel(SceneBuilder b, SceneObject root)
+    {
         var model = b.Object("RavenModel", root);
         var body = b.Object("Body", model).At(0f, 0.22f, 0f);
         b.Primitive("Torso", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.26f, 0.28f, 0.44f), Black, body).Turned(-15f, 0f, 0f);
@@ -140,12 +164,52 @@ public static class AnimalFigures
         idle.Curve("Body/Wing L").RotationKey(0f, new Vector3(0f, 0f, 70f));
         idle.Curve("Body/Wing R").RotationKey(0f, new Vector3(0f, 0f, -70f));
         clips.DefaultClip = RavenScript.Idle;
-        b.TriggerSphere("RavenTrigger", new Vector3(0f, -2f, 0f), 6f, root);
-        root.With<RavenScript>(r =>
+        return clips;
+    }
+
+    /// <summary>The size a frog is built at; each frog shrinks by up to four of it when it wakes.</summary>
+    public const float FrogScale = 6f;
+
+    private static readonly Color FrogSkin = new(0.3f, 0.55f, 0.22f);
+
+    /// <summary>A frog of the witch wood: hopping by "Forward", leaping on "Jump".</summary>
+    public static SceneObject Frog(SceneBuilder b, Vector3 feet, float roam)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var root = Agent(b, "Frog", feet, 1.1f, 0.15f);
+        root.GetComponent<NavMeshAgent>()!.Acceleration = 1.2f;
+        root.Transform.LocalScale = new Vector3(FrogScale);
+        var model = b.Object("FrogModel", root);
+        // Built small: the whole frog is about half a unit long at its full size.
+        var body = b.Object("Body", model).At(0f, 0.03f, 0f);
+        b.Primitive("Torso", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.07f, 0.045f, 0.08f), FrogSkin, body);
+        b.Sphere("Belly", new Vector3(0f, -0.01f, 0.01f), 0.055f, new Color(0.8f, 0.8f, 0.5f), body);
+        for (int side = -1; side <= 1; side += 2)
         {
-            r.anim = clips;
-            r.Perch = perch;
+            b.Sphere("Eye", new Vector3(side * 0.022f, 0.025f, 0.028f), 0.02f, new Color(0.9f, 0.85f, 0.2f), body);
+            b.Primitive("Leg", PrimitiveShape.Capsule, new Vector3(side * 0.04f, -0.015f, -0.025f), new Vector3(0.02f, 0.05f, 0.02f), FrogSkin.Times(0.85f), body).Turned(70f, 0f, 0f);
+        }
+        var c = new AnimatorController("Frog");
+        c.Float(frogMovementDetector.Forward).Bool(frogMovementDetector.HipHop).Trigger(frogMovementDetector.Jump);
+        var layer = c.Layer();
+        layer.DefaultState = Idle;
+        var hop = new AnimationClip(Walk, 0.35f, loop: true);
+        hop.Curve("Body").PositionKey(0f, new Vector3(0f, 0.03f, 0f)).PositionKey(0.17f, new Vector3(0f, 0.07f, 0f)).PositionKey(0.35f, new Vector3(0f, 0.03f, 0f));
+        var leap = new AnimationClip(frogMovementDetector.Jump, 0.5f);
+        leap.Curve("Body").PositionKey(0f, new Vector3(0f, 0.03f, 0f)).PositionKey(0.25f, new Vector3(0f, 0.14f, 0f)).PositionKey(0.5f, new Vector3(0f, 0.03f, 0f))
+            .RotationKey(0f, Vector3.Zero).RotationKey(0.2f, new Vector3(-20f, 0f, 0f)).RotationKey(0.5f, Vector3.Zero);
+        layer.State(Idle, 2f, loop: true).To(Walk).WhenGreater(frogMovementDetector.Forward, 0.05f);
+        layer.State(Walk, hop).To(Idle).WhenLess(frogMovementDetector.Forward, 0.05f);
+        layer.State(frogMovementDetector.Jump, leap).ToAtEnd(Idle);
+        layer.FromAnyState(frogMovementDetector.Jump).OnTrigger(frogMovementDetector.Jump);
+        model.With<Animator>(a => a.Controller = c);
+        root.With<RandomWalk>(w =>
+        {
+            w.Range = roam;
+            w.RestMin = 0.5f;
+            w.RestMax = 4f;
         });
+        root.AddComponent<frogMovementDetector>();
         return root;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Creatures;
 using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Creatures.Owl;
 using Scribomat.Game.Scenes.Kit;
@@ -35,6 +36,7 @@ public static class CreaturePlaces
         if (context.Scene == CastleScenes.Dormitories) Butler(context, rig);
         if (context.Scene == CastleScenes.TheScribomatTower) StarOwl(context);
         if (context.Scene == CastleScenes.UusiKirjastoBake) ShelfOwls(context);
+        WildLife.Dress(context, rig);
         if (!OwlScenes.Contains(context.Scene)) return;
         var b = context.Builder;
         // Under the barrels the arrival faces the owl, which stays where it sits.
@@ -209,6 +211,11 @@ public static class CreaturePlaces
             e.lohhariAGENT = dragon;
             e.lohhariDIALOGI = line;
         });
-        b.TriggerBox("aktivoiLohhari", at + new Vector3(0f, -2f, 0f), new Vector3(30f, 6f, 30f)).AddComponent<Game.Creatures.Characters.DragonCall>().events = events;
+        b.TriggerBox("aktivoiLohhari", at + new Vector3(0f, -2f, 0f), new Vector3(30f, 6f, 30f)).With<PlayerCall>(p =>
+        {
+            p.receivers.Add(events);
+            p.method = nameof(Game.Creatures.Characters.lohhariEvents.aktivoiLohhari);
+            p.broomToo = true;
+        });
     }
 }

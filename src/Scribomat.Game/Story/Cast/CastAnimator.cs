@@ -29,6 +29,8 @@ public static class CastAnimator
             .PositionKey(1.2f, Vector3.Zero).RotationKey(0f, Vector3.Zero).RotationKey(0.5f, new Vector3(15, 0, 0)).RotationKey(1.2f, Vector3.Zero)),
         [CastTriggers.Ugh] = (1.4f, c => c.PositionKey(0f, Vector3.Zero).PositionKey(0.25f, new Vector3(0, -0.1f, -0.4f)).PositionKey(1.4f, Vector3.Zero)
             .RotationKey(0f, Vector3.Zero).RotationKey(0.25f, new Vector3(-20, 0, 6)).RotationKey(1.4f, Vector3.Zero)),
+        [CastTriggers.Shake] = (1.2f, c => c.RotationKey(0f, Vector3.Zero).RotationKey(0.2f, new Vector3(0, 14, 0)).RotationKey(0.5f, new Vector3(0, -14, 0))
+            .RotationKey(0.8f, new Vector3(0, 10, 0)).RotationKey(1.2f, Vector3.Zero)),
         [CastTriggers.Puhu] = (1.6f, NodCurve),
         [CastTriggers.PuhuPuffille] = (1.6f, NodCurve),
     };
@@ -121,6 +123,17 @@ public static class CastAnimator
                 var rise = new AnimationClip(pose, 4f);
                 rise.Curve(RigPath).PositionKey(0f, new Vector3(0, -2.5f, 0)).PositionKey(4f, Vector3.Zero);
                 layer.State(pose, rise).ToAtEnd(Idle);
+                layer.FromAnyState(pose).OnTrigger(pose);
+                break;
+            }
+            case CastTriggers.Fly:
+            {
+                // Up in the air, rising and sinking with the wing beats, until a stop brings it down.
+                var fly = new AnimationClip(pose, 1.2f, loop: true);
+                fly.Curve(RigPath).PositionKey(0f, new Vector3(0, 1.6f, 0)).PositionKey(0.6f, new Vector3(0, 1.9f, 0)).PositionKey(1.2f, new Vector3(0, 1.6f, 0))
+                    .RotationKey(0f, new Vector3(-8, 0, 0)).RotationKey(0.6f, new Vector3(-4, 0, 0)).RotationKey(1.2f, new Vector3(-8, 0, 0));
+                var state = layer.State(pose, fly);
+                foreach (var stop in CastTriggers.Stops) state.To(Idle).OnTrigger(stop);
                 layer.FromAnyState(pose).OnTrigger(pose);
                 break;
             }

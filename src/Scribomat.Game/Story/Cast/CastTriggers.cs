@@ -19,6 +19,12 @@ public static class CastTriggers
     public const string OnTheGround = "OnTheGround";
     public const string NouseHitaasti = "nouseHitaasti";
 
+    // Puff's moves for the dragon's scenes.
+    public const string Fly = "FLY";
+    public const string Shake = "SHAKE";
+    public const string KaveleTakas = "KAVELETAKAS";
+    public const string KaveleDragon = "KAVELE";
+
     // Walking started by a script keeps on until a stop.
     public const string Kavele = "kavele";
     public const string KaveleIso = "Kavele";

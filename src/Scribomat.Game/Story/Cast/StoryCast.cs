@@ -24,9 +24,12 @@ public static class StoryCast
     public const string BigRoot = "Big Root";
     public const string Goblin = "Goblin";
     public const string SpiderKing = "Spider King";
+    public const string Hunter = "Hunter";
+    public const string Wanderer = "Wanderer";
+    public const string Seer = "Seer";
     public const string HeadName = "Head";
 
-    public static readonly string[] Everyone = [Wizard, Doda, Puff, DarkLord, Troll, Rumul, Boy, BigRoot, Goblin, SpiderKing];
+    public static readonly string[] Everyone = [Wizard, Doda, Puff, DarkLord, Troll, Rumul, Boy, BigRoot, Goblin, SpiderKing, Hunter, Wanderer, Seer];
 
     private static readonly Color Skin = new(0.93f, 0.78f, 0.66f);
     private static readonly Color Eye = new(0.08f, 0.07f, 0.1f);
@@ -41,7 +44,7 @@ public static class StoryCast
         {
             Wizard => (new[] { CastTriggers.Saikahtaa, CastTriggers.Selittaa, CastTriggers.SauvaJuu, CastTriggers.Hyokkaa }, Array.Empty<string>(), WizardBody(b, rig)),
             Doda => ([CastTriggers.PuhuPuffille, CastTriggers.Selittaa], [], DodaBody(b, rig)),
-            Puff => ([CastTriggers.Ugh, CastTriggers.Puhu], [CastTriggers.OnTheGround], PuffBody(b, rig)),
+            Puff => ([CastTriggers.Ugh, CastTriggers.Puhu, CastTriggers.Shake], [CastTriggers.OnTheGround, CastTriggers.Fly], PuffBody(b, rig)),
             DarkLord => ([CastTriggers.Ugh, CastTriggers.Hyokkaa], [], DarkLordBody(b, rig)),
             Troll => ([CastTriggers.Puhu, CastTriggers.Hyokkaa], [], TrollBody(b, rig)),
             Rumul => ([CastTriggers.Puhu, CastTriggers.Selittaa], [], RumulBody(b, rig)),
@@ -49,13 +52,22 @@ public static class StoryCast
             BigRoot => ([CastTriggers.Puhu], [], BigRootBody(b, rig)),
             Goblin => ([CastTriggers.Puhu, CastTriggers.Saikahtaa], [], GoblinBody(b, rig)),
             SpiderKing => ([CastTriggers.Hyokkaa], [CastTriggers.NouseHitaasti], SpiderKingBody(b, rig)),
+            Hunter => ([CastTriggers.Saikahtaa], [], HunterBody(b, rig)),
+            Wanderer => ([CastTriggers.Puhu], [], WandererBody(b, rig)),
+            Seer => ([CastTriggers.Selittaa], [], SeerBody(b, rig)),
             _ => throw new ArgumentException("No character " + who, nameof(who)),
         };
         b.Object("Look Target", root).At(head.Transform.LocalPosition + new Vector3(0, 0, 2f));
         var controller = CastAnimator.Create(who, gestures, poses);
         if (who == Wizard) controller.Bool(CastTriggers.IsRunning);
         if (who == Goblin) CastAnimator.StartsWalking(controller, CastTriggers.IsRunning);
+        if (who == Puff)
+        {
+            CastAnimator.StartsWalking(controller, CastTriggers.KaveleDragon);
+            CastAnimator.StartsWalking(controller, CastTriggers.KaveleTakas);
+        }
         root.With<Animator>(a => a.Controller = controller);
+        if (who == Puff) root.AddComponent<Creatures.Characters.dragonMovements>();
         root.With<LookAtRig>(l => l.head = head.Transform);
         return root;
     }
@@ -233,6 +245,39 @@ public static class StoryCast
         var head = Head(b, rig, 1.15f, 0.7f, shell.Times(1.3f), new Color(0.9f, 0.2f, 0.9f));
         head.Transform.LocalPosition = new Vector3(0, 1.15f, 1f);
         b.Primitive("Crown", PrimitiveShape.Cylinder, new Vector3(0, 0.4f, 0), new Vector3(0.45f, 0.12f, 0.45f), new Color(0.95f, 0.75f, 0.2f), head);
+        return head;
+    }
+
+    private static SceneObject HunterBody(SceneBuilder b, SceneObject rig)
+    {
+        var coat = new Color(0.25f, 0.38f, 0.2f);
+        b.Primitive("Legs", PrimitiveShape.Capsule, new Vector3(0, 0.5f, 0), new Vector3(0.46f, 1f, 0.36f), new Color(0.35f, 0.25f, 0.15f), rig);
+        b.Primitive("Body", PrimitiveShape.Capsule, new Vector3(0, 1.15f, 0), new Vector3(0.56f, 0.8f, 0.42f), coat, rig);
+        Arms(b, rig, 1.45f, 0.34f, 0.7f, 0.15f, coat);
+        var head = Head(b, rig, 1.72f, 0.38f, Skin, Eye);
+        b.Primitive("Hood", PrimitiveShape.Sphere, new Vector3(0, 0.06f, -0.06f), new Vector3(0.44f, 0.46f, 0.44f), coat.Times(0.8f), head);
+        b.Primitive("Bow", PrimitiveShape.Capsule, new Vector3(0, 1.2f, -0.3f), new Vector3(0.06f, 1.3f, 0.06f), new Color(0.5f, 0.33f, 0.16f), rig).Turned(0, 0, 20);
+        b.Primitive("Quiver", PrimitiveShape.Cylinder, new Vector3(0.15f, 1.35f, -0.28f), new Vector3(0.16f, 0.3f, 0.16f), new Color(0.4f, 0.25f, 0.12f), rig).Turned(0, 0, -15);
+        return head;
+    }
+
+    private static SceneObject WandererBody(SceneBuilder b, SceneObject rig)
+    {
+        var cloak = new Color(0.5f, 0.42f, 0.3f);
+        var head = Robed(b, rig, cloak, 1.8f, Skin);
+        b.Primitive("Pack", PrimitiveShape.Box, new Vector3(0, 1.15f, -0.33f), new Vector3(0.45f, 0.55f, 0.25f), new Color(0.45f, 0.3f, 0.16f), rig);
+        b.Primitive("Stick", PrimitiveShape.Cylinder, new Vector3(0.45f, 0.85f, 0.2f), new Vector3(0.05f, 0.85f, 0.05f), new Color(0.42f, 0.3f, 0.18f), rig);
+        b.Primitive("Hat", PrimitiveShape.Cylinder, new Vector3(0, 0.2f, 0), new Vector3(0.6f, 0.04f, 0.6f), cloak.Times(0.7f), head);
+        return head;
+    }
+
+    private static SceneObject SeerBody(SceneBuilder b, SceneObject rig)
+    {
+        var robe = new Color(0.45f, 0.2f, 0.5f);
+        var head = Robed(b, rig, robe, 1.7f, Skin);
+        b.Primitive("Hood", PrimitiveShape.Sphere, new Vector3(0, 0.06f, -0.07f), new Vector3(0.5f, 0.54f, 0.5f), robe.Times(0.8f), head);
+        b.Primitive("Third Eye", PrimitiveShape.Sphere, new Vector3(0, 0.13f, 0.2f), new Vector3(0.07f), new Color(0.6f, 0.9f, 1f), head)
+            .GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.3f, 0.5f, 0.6f);
         return head;
     }
 }
