@@ -121,9 +121,20 @@ internal sealed class DesktopAudio : IDisposable
 
     private static void Unload(ClipSounds c)
     {
-        if (c.Failed || c.Streamed) return;
-        foreach (var a in c.Aliases) Raylib.UnloadSoundAlias(a);
-        Raylib.UnloadSound(c.Base);
+        if (!c.Failed && !c.Streamed && c.Decoding == null)
+        {
+            foreach (var a in c.Aliases) Raylib.UnloadSoundAlias(a);
+            Raylib.UnloadSound(c.Base);
+        }
+        if (c.Decoding != null)
+        {
+            // A decode still running is waited for, so its memory is not lost.
+            ((IAsyncResult)c.Decoding).AsyncWaitHandle.WaitOne();
+            if (c.Decoding.IsCompletedSuccessfully) c.Pcm ??= c.Decoding.Result;
+            c.Decoding = null;
+        }
+        c.Pcm?.Dispose();
+        c.Pcm = null;
     }
 
     private VoicePlayback? Start(AudioVoice v)
@@ -134,7 +145,7 @@ internal sealed class DesktopAudio : IDisposable
         clip.LastUsed = frame;
         if (clip.Streamed)
         {
-            if (!OpenStream(v.Clip, p)) return null;
+            if (!OpenStream(clip, p)) return null;
             var music = p.Music!.Value;
             music.Looping = v.Loop;
             p.Music = music;
@@ -206,23 +217,55 @@ internal sealed class DesktopAudio : IDisposable
 
     private ClipSounds? Prepare(AudioClip clip)
     {
-        if (clips.TryGetValue(clip, out var c)) return c.Failed ? null : c;
-        c = new ClipSounds { Clip = clip };
+        if (clips.TryGetValue(clip, out var c)) return CanSound(c) ? c : null;
+        c = new ClipSounds { Clip = clip, LastUsed = frame };
         clips[clip] = c;
         c.Streamed = clip.Format != AudioFormat.Wav && (clip.Length >= StreamFromSeconds || clip.Length <= 0 && clip.Data.Length > 1_000_000);
+        if (clip.Format == AudioFormat.Mp3 && Mp3Info.ReadPadding(clip.Data) is { } padding)
+        {
+            // Long tracks are decoded aside and start when ready, a frame or two late; short sounds at once.
+            var data = clip.Data;
+            c.Decoding = c.Streamed ? Task.Run(() => TrimmedPcm.Decode(data, padding)) : Task.FromResult(TrimmedPcm.Decode(data, padding));
+            return CanSound(c) ? c : null;
+        }
         if (c.Streamed) return c;
         var wave = Raylib.LoadWaveFromMemory(clip.Extension, clip.Data);
+        return LoadBase(c, wave) ? c : null;
+    }
+
+    /// <summary>Whether a clip can sound now: not failed, and its trimmed samples decoded.</summary>
+    private bool CanSound(ClipSounds c)
+    {
+        if (c.Failed) return false;
+        if (c.Decoding == null) return true;
+        if (!c.Decoding.IsCompleted) return false;
+        c.Pcm = c.Decoding.IsCompletedSuccessfully ? c.Decoding.Result : null;
+        c.Decoding = null;
+        if (c.Pcm == null)
+        {
+            log.Warning("Sound " + c.Clip.Name + " could not be decoded.");
+            c.Failed = true;
+            return false;
+        }
+        return c.Streamed || LoadBase(c, c.Pcm.ToWave());
+    }
+
+    /// <summary>Makes the clip's first sound from its decoded wave, and lets the wave go.</summary>
+    private bool LoadBase(ClipSounds c, Wave wave)
+    {
+        var clip = c.Clip;
         if (wave.SampleCount == 0 || wave.SampleRate == 0)
         {
             log.Warning("Sound " + clip.Name + " could not be decoded.");
             c.Failed = true;
-            return null;
+            Raylib.UnloadWave(wave);
+            return false;
         }
         if (clip.Length <= 0) clip.SetDecodedLength(wave.SampleCount / (float)wave.SampleRate, (int)wave.SampleRate, (int)wave.Channels);
         c.Base = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
         c.Free.Push(c.Base);
-        return c;
+        return true;
     }
 
     /// <summary>A free voice of the clip, or, when starting part-way in, a sound of the rest of it.</summary>
@@ -231,7 +274,7 @@ internal sealed class DesktopAudio : IDisposable
         if (startTime > 0.01f)
         {
             var source = clip.Clip;
-            var wave = Raylib.LoadWaveFromMemory(source.Extension, source.Data);
+            var wave = clip.Pcm?.ToWave() ?? Raylib.LoadWaveFromMemory(source.Extension, source.Data);
             int first = (int)(startTime * wave.SampleRate);
             if (first >= wave.SampleCount)
             {
@@ -257,8 +300,20 @@ internal sealed class DesktopAudio : IDisposable
         return true;
     }
 
-    private static unsafe bool OpenStream(AudioClip clip, VoicePlayback p)
+    private static unsafe bool OpenStream(ClipSounds sounds, VoicePlayback p)
     {
+        var clip = sounds.Clip;
+        if (sounds.Pcm is { } pcm)
+        {
+            var trimmed = pcm.OpenStream();
+            if (trimmed.FrameCount == 0)
+            {
+                Raylib.UnloadMusicStream(trimmed);
+                return false;
+            }
+            p.Music = trimmed;
+            return true;
+        }
         // The decoder reads from this memory while it streams, so it must not move.
         var data = (byte*)NativeMemory.Alloc((nuint)clip.Data.Length);
         clip.Data.CopyTo(new Span<byte>(data, clip.Data.Length));
@@ -285,7 +340,7 @@ internal sealed class DesktopAudio : IDisposable
         {
             Raylib.StopMusicStream(music);
             Raylib.UnloadMusicStream(music);
-            unsafe { NativeMemory.Free((void*)p.StreamData); }
+            if (p.StreamData != 0) unsafe { NativeMemory.Free((void*)p.StreamData); }
             p.Music = null;
             return;
         }
@@ -322,6 +377,10 @@ internal sealed class DesktopAudio : IDisposable
         public readonly Stack<Raylib_cs.Sound> Free = new();
         public bool Streamed;
         public bool Failed;
+
+        /// <summary>An MP3's samples without the encoder's silence, and their decoding while it runs.</summary>
+        public TrimmedPcm? Pcm;
+        public Task<TrimmedPcm?>? Decoding;
     }
 
     /// <summary>What plays one engine voice.</summary>

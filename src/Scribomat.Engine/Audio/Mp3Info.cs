@@ -20,21 +20,11 @@ public static class Mp3Info
 
     public static AudioInfo Read(ReadOnlySpan<byte> data)
     {
-        int pos = SkipId3(data);
-        // Find the first frame that another frame follows, so stray sync bytes in junk do not count.
-        Frame first = default;
-        int firstPos = -1;
-        while (pos + 4 <= data.Length)
-        {
-            if (TryParse(data[pos..], out var f) && (pos + f.Size + 4 > data.Length || TryParse(data[(pos + f.Size)..], out _)))
-            {
-                first = f;
-                firstPos = pos;
-                break;
-            }
-            pos++;
-        }
-        if (firstPos < 0) return AudioInfo.Unreadable;
+        if (!TryFirstFrame(data, out var first, out int firstPos)) return AudioInfo.Unreadable;
+
+        // With the encoder's delay and padding known, the length is what is meant to be heard.
+        if (PaddingOf(data[firstPos..], first) is { } padding)
+            return new AudioInfo(AudioFormat.Mp3, (float)((double)padding.HeardSamples / first.Rate), first.Rate, first.Channels);
 
         // The count leaves out the tag frame itself, which decoders play as a frame of silence.
         long frames = VbrFrameCount(data[firstPos..], first);
@@ -43,7 +33,7 @@ public static class Mp3Info
             return new AudioInfo(AudioFormat.Mp3, (float)((double)frames * first.Samples / first.Rate), first.Rate, first.Channels);
 
         long samples = 0;
-        pos = firstPos;
+        int pos = firstPos;
         while (pos + 4 <= data.Length)
         {
             if (TryParse(data[pos..], out var f) && f.Rate == first.Rate)
@@ -57,6 +47,51 @@ public static class Mp3Info
             }
         }
         return new AudioInfo(AudioFormat.Mp3, (float)((double)samples / first.Rate), first.Rate, first.Channels);
+    }
+
+    /// <summary>The encoder's delay and padding when the first frame carries an encoder tag with them, else null.</summary>
+    public static Mp3Padding? ReadPadding(ReadOnlySpan<byte> data) =>
+        TryFirstFrame(data, out var first, out int firstPos) ? PaddingOf(data[firstPos..], first) : null;
+
+    /// <summary>Where the Xing or Info tag would stand in a frame: after the header and the side information.</summary>
+    private static int XingOffset(Frame f) => 4 + (f.Mpeg1 ? (f.Channels == 1 ? 17 : 32) : (f.Channels == 1 ? 9 : 17));
+
+    private static Mp3Padding? PaddingOf(ReadOnlySpan<byte> frame, Frame first)
+    {
+        int xing = XingOffset(first);
+        if (frame.Length < xing + 12 || !(frame.Slice(xing, 4).SequenceEqual("Xing"u8) || frame.Slice(xing, 4).SequenceEqual("Info"u8))) return null;
+        uint flags = BinaryPrimitives.ReadUInt32BigEndian(frame.Slice(xing + 4, 4));
+        if ((flags & 1) == 0) return null;
+        long frames = BinaryPrimitives.ReadUInt32BigEndian(frame.Slice(xing + 8, 4));
+        // The encoder's part follows the frame count, byte count, table of contents and quality that are present.
+        int ext = xing + 8 + 4 + ((flags & 2) != 0 ? 4 : 0) + ((flags & 4) != 0 ? 100 : 0) + ((flags & 8) != 0 ? 4 : 0);
+        if (frame.Length < ext + 24) return null;
+        var encoder = frame.Slice(ext, 4);
+        if (!(encoder.SequenceEqual("LAME"u8) || encoder.SequenceEqual("Lavc"u8) || encoder.SequenceEqual("Lavf"u8))) return null;
+        int delay = frame[ext + 21] << 4 | frame[ext + 22] >> 4;
+        int padding = (frame[ext + 22] & 0x0F) << 8 | frame[ext + 23];
+        long heard = frames * first.Samples - delay - padding;
+        if (heard <= 0) return null;
+        return new Mp3Padding(first.Samples, delay, padding, heard);
+    }
+
+    /// <summary>The first frame that another frame follows, so stray sync bytes in junk do not count.</summary>
+    private static bool TryFirstFrame(ReadOnlySpan<byte> data, out Frame first, out int firstPos)
+    {
+        int pos = SkipId3(data);
+        while (pos + 4 <= data.Length)
+        {
+            if (TryParse(data[pos..], out var f) && (pos + f.Size + 4 > data.Length || TryParse(data[(pos + f.Size)..], out _)))
+            {
+                first = f;
+                firstPos = pos;
+                return true;
+            }
+            pos++;
+        }
+        first = default;
+        firstPos = -1;
+        return false;
     }
 
     private static int SkipId3(ReadOnlySpan<byte> data)
@@ -105,8 +140,7 @@ public static class Mp3Info
 
     private static long VbrFrameCount(ReadOnlySpan<byte> frame, Frame f)
     {
-        int sideInfo = f.Mpeg1 ? (f.Channels == 1 ? 17 : 32) : (f.Channels == 1 ? 9 : 17);
-        int xing = 4 + sideInfo;
+        int xing = XingOffset(f);
         if (frame.Length >= xing + 12 && (frame.Slice(xing, 4).SequenceEqual("Xing"u8) || frame.Slice(xing, 4).SequenceEqual("Info"u8)))
         {
             uint flags = BinaryPrimitives.ReadUInt32BigEndian(frame.Slice(xing + 4, 4));

@@ -10,8 +10,23 @@ public static class WavWriter
         if (channels is < 1 or > 2) throw new ArgumentOutOfRangeException(nameof(channels));
         if (frequency <= 0) throw new ArgumentOutOfRangeException(nameof(frequency));
         int dataSize = samples.Length * 2;
-        var bytes = new byte[44 + dataSize];
+        var bytes = new byte[HeaderSize + dataSize];
         var s = bytes.AsSpan();
+        WriteHeader(s, channels, frequency, dataSize);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float v = Math.Clamp(samples[i], -1f, 1f);
+            BinaryPrimitives.WriteInt16LittleEndian(s[(HeaderSize + i * 2)..], (short)MathF.Round(v * 32767f));
+        }
+        return bytes;
+    }
+
+    public const int HeaderSize = 44;
+
+    /// <summary>Writes the header of a 16-bit PCM file whose samples (dataSize bytes) follow it.</summary>
+    public static void WriteHeader(Span<byte> s, int channels, int frequency, int dataSize)
+    {
+        if (s.Length < HeaderSize) throw new ArgumentException("The header needs 44 bytes", nameof(s));
         "RIFF"u8.CopyTo(s);
         BinaryPrimitives.WriteUInt32LittleEndian(s[4..], (uint)(36 + dataSize));
         "WAVE"u8.CopyTo(s[8..]);
@@ -25,11 +40,5 @@ public static class WavWriter
         BinaryPrimitives.WriteUInt16LittleEndian(s[34..], 16);
         "data"u8.CopyTo(s[36..]);
         BinaryPrimitives.WriteUInt32LittleEndian(s[40..], (uint)dataSize);
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float v = Math.Clamp(samples[i], -1f, 1f);
-            BinaryPrimitives.WriteInt16LittleEndian(s[(44 + i * 2)..], (short)MathF.Round(v * 32767f));
-        }
-        return bytes;
     }
 }

@@ -6,6 +6,22 @@ namespace Scribomat.Engine.Tests.Audio;
 public sealed class AudioInfoTests
 {
     /// <summary>MPEG-1 layer III, 128 kbit/s, 44.1 kHz, stereo: 417-byte frames (418 padded) of 1152 samples.</summary>
+    /// <summary>Frames whose first carries an Info tag (frames and bytes counted) and an encoder part with its delay and padding.</summary>
+    private static byte[] EncodedMp3(int frames, int delay, int padding, string encoder = "LAME")
+    {
+        var data = Mp3Frames(frames + 1);
+        var f = data.AsSpan();
+        "Info"u8.CopyTo(f[36..]);
+        BinaryPrimitives.WriteUInt32BigEndian(f[40..], 3);
+        BinaryPrimitives.WriteUInt32BigEndian(f[44..], (uint)frames);
+        int ext = 52;
+        System.Text.Encoding.ASCII.GetBytes(encoder).CopyTo(f[ext..]);
+        f[ext + 21] = (byte)(delay >> 4);
+        f[ext + 22] = (byte)((delay & 0x0F) << 4 | padding >> 8);
+        f[ext + 23] = (byte)(padding & 0xFF);
+        return data;
+    }
+
     private static byte[] Mp3Frames(int count, bool padded = false, bool xing = false, int xingFrames = 0)
     {
         var frames = new List<byte>();
@@ -79,6 +95,9 @@ public sealed class AudioInfoTests
         { "mp3 padded frames", Mp3Frames(50, padded: true), AudioFormat.Mp3, 50 * 1152 / 44100f },
         { "mp3 after an id3 tag", [.. Id3Tag(500), .. Mp3Frames(40)], AudioFormat.Mp3, 40 * 1152 / 44100f },
         { "mp3 with a xing count", Mp3Frames(3, xing: true, xingFrames: 1000), AudioFormat.Mp3, 1001 * 1152 / 44100f },
+        { "mp3 with the encoder's delay and padding", EncodedMp3(116, 576, 756), AudioFormat.Mp3, 132300 / 44100f },
+        { "mp3 of another encoder's tag", EncodedMp3(116, 1105, 0, "Lavc"), AudioFormat.Mp3, (116 * 1152 - 1105) / 44100f },
+        { "mp3 of an unknown encoder's tag", EncodedMp3(116, 576, 756, "Abcd"), AudioFormat.Mp3, 117 * 1152 / 44100f },
         { "ogg vorbis last granule", VorbisFile(48000, [48000, 96000, 120000]), AudioFormat.Ogg, 2.5f },
     };
 
@@ -89,6 +108,16 @@ public sealed class AudioInfoTests
         var clip = AudioClip.FromBytes(data, what);
         Assert.Equal(format, clip.Format);
         Assert.Equal(seconds, clip.Length, 3);
+    }
+
+    [Fact]
+    public void The_encoders_delay_and_padding_are_read_with_the_tag_frame_before_them()
+    {
+        Assert.Equal(new Mp3Padding(1152, 576, 756, 132300), Mp3Info.ReadPadding(EncodedMp3(116, 576, 756)));
+        Assert.Null(Mp3Info.ReadPadding(Mp3Frames(3, xing: true, xingFrames: 1000)));
+        Assert.Null(Mp3Info.ReadPadding(Mp3Frames(20)));
+        // Padding beyond the sound itself is a damaged tag.
+        Assert.Null(Mp3Info.ReadPadding(EncodedMp3(1, 2000, 2000)));
     }
 
     [Fact]
