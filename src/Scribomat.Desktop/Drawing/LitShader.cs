@@ -6,13 +6,17 @@ namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four
-/// directional lights and the (up to eight) point lights that reach the object (per pixel, both sides of a surface),
+/// directional lights and the (up to four) point lights that light the object most (per pixel, both sides of a surface),
 /// with optional linear fog.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     public const int MaxDirectional = 4;
-    public const int MaxPoint = 8;
+    /// <summary>
+    /// Point lights worked out for each pixel of an object: every lamp costs about as much as the rest of the pixel,
+    /// so of those that reach it the four that light it most are taken.
+    /// </summary>
+    public const int MaxPoint = 4;
 
     private const string VertexSource = """
         #version 330
@@ -53,12 +57,12 @@ internal sealed class LitShader : IDisposable
         uniform int unlit;
         uniform vec3 viewPos;
         uniform int dirCount;
-        uniform vec3 dirDirection[4];
+        uniform vec3 dirToward[4];
         uniform vec3 dirColor[4];
         uniform int pointCount;
-        uniform vec3 pointPosition[8];
-        uniform vec3 pointColor[8];
-        uniform float pointRange[8];
+        uniform vec3 pointPosition[4];
+        uniform vec3 pointColor[4];
+        uniform float pointInverseRange[4];
         uniform int fogOn;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
@@ -82,13 +86,15 @@ internal sealed class LitShader : IDisposable
                 if (dot(n, toEye) < 0.0) n = -n;
                 vec3 light = ambient;
                 for (int i = 0; i < dirCount; i++)
-                    light += dirColor[i] * max(dot(n, -dirDirection[i]), 0.0);
+                    light += dirColor[i] * max(dot(n, dirToward[i]), 0.0);
                 for (int i = 0; i < pointCount; i++)
                 {
+                    // One inverse square root a lamp: its distance and its direction both come from it.
                     vec3 d = pointPosition[i] - fragPosition;
-                    float dist = length(d);
-                    float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
-                    light += pointColor[i] * fall * fall * max(dot(n, d / max(dist, 0.0001)), 0.0);
+                    float d2 = dot(d, d);
+                    float inv = inversesqrt(d2 + 1e-8);
+                    float fall = clamp(1.0 - d2 * inv * pointInverseRange[i], 0.0, 1.0);
+                    light += pointColor[i] * (fall * fall * max(dot(n, d) * inv, 0.0));
                 }
                 rgb = base.rgb * light;
             }
@@ -103,12 +109,12 @@ internal sealed class LitShader : IDisposable
         """;
 
     private readonly int uvTransform, worldTile, ambient, emission, unlit, viewPos, dirCount, dirDirection, dirColor,
-        pointCount, pointPosition, pointColor, pointRange, fogOn, fogColor, fogRange;
+        pointCount, pointPosition, pointColor, pointInverseRange, fogOn, fogColor, fogRange;
     private readonly Vector3[] dirDirections = new Vector3[MaxDirectional];
     private readonly Vector3[] dirColors = new Vector3[MaxDirectional];
     private readonly Vector3[] pointPositions = new Vector3[MaxPoint];
     private readonly Vector3[] pointColors = new Vector3[MaxPoint];
-    private readonly float[] pointRanges = new float[MaxPoint];
+    private readonly float[] pointInverseRanges = new float[MaxPoint];
     private readonly List<PointLight> points = new();
     private readonly List<(float Gap, int Index)> reaching = new();
     private readonly int[] uploaded = new int[MaxPoint];
@@ -130,12 +136,12 @@ internal sealed class LitShader : IDisposable
         unlit = Location("unlit");
         viewPos = Location("viewPos");
         dirCount = Location("dirCount");
-        dirDirection = Location("dirDirection");
+        dirDirection = Location("dirToward");
         dirColor = Location("dirColor");
         pointCount = Location("pointCount");
         pointPosition = Location("pointPosition");
         pointColor = Location("pointColor");
-        pointRange = Location("pointRange");
+        pointInverseRange = Location("pointInverseRange");
         fogOn = Location("fogOn");
         fogColor = Location("fogColor");
         fogRange = Location("fogRange");
@@ -158,7 +164,7 @@ internal sealed class LitShader : IDisposable
             if (!l.IsActiveAndEnabled) continue;
             if (l.Type == LightType.Directional && dirs < MaxDirectional)
             {
-                dirDirections[dirs] = Vector3.Normalize(l.Transform.Forward);
+                dirDirections[dirs] = -Vector3.Normalize(l.Transform.Forward);
                 dirColors[dirs++] = Convert.ToVector3(l.Color) * l.Intensity;
             }
             else if (l.Type == LightType.Point)
@@ -179,8 +185,12 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogRange, new Vector2(settings.FogStart, settings.FogEnd), ShaderUniformDataType.Vec2);
     }
 
+    /// <summary>The least a lamp must add to some pixel of an object (on a scale of 0 to 1) for the object to be lit by it.</summary>
+    private const float FaintestLight = 1f / 64;
+
     /// <summary>
-    /// The point lights of the object about to be drawn (its box in the world): those whose reach touches the box, and
+    /// The point lights of the object about to be drawn (its box in the world): those whose reach touches the box
+    /// with light enough to see, and
     /// of those, when more reach it than the shader takes, the ones whose reach is nearest the eye. A light that
     /// reaches none of an object's pixels is not worked out for each of them.
     /// </summary>
@@ -191,7 +201,10 @@ internal sealed class LitShader : IDisposable
         {
             var p = points[i];
             float gap = Vector3.Max(Vector3.Abs(p.Position - center) - halfSize, Vector3.Zero).Length();
-            if (gap < p.Range) reaching.Add((gap, i));
+            if (gap >= p.Range) continue;
+            // The most it gives any pixel of the box, at the box's nearest point; too little to see is not worked out.
+            float fall = 1f - gap / p.Range;
+            if (MathF.Max(p.Color.X, MathF.Max(p.Color.Y, p.Color.Z)) * fall * fall >= FaintestLight) reaching.Add((gap, i));
         }
         if (reaching.Count > MaxPoint) reaching.Sort(byNearness);
         int count = Math.Min(MaxPoint, reaching.Count);
@@ -202,14 +215,14 @@ internal sealed class LitShader : IDisposable
             uploaded[k] = reaching[k].Index;
             pointPositions[k] = p.Position;
             pointColors[k] = p.Color;
-            pointRanges[k] = p.Range;
+            pointInverseRanges[k] = 1f / p.Range;
         }
         uploadedCount = count;
         Raylib.SetShaderValue(Shader, pointCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
         Raylib.SetShaderValueV(Shader, pointPosition, pointPositions, ShaderUniformDataType.Vec3, count);
         Raylib.SetShaderValueV(Shader, pointColor, pointColors, ShaderUniformDataType.Vec3, count);
-        Raylib.SetShaderValueV(Shader, pointRange, pointRanges, ShaderUniformDataType.Float, count);
+        Raylib.SetShaderValueV(Shader, pointInverseRange, pointInverseRanges, ShaderUniformDataType.Float, count);
     }
 
     private bool SameAsUploaded(int count)

@@ -31,13 +31,18 @@ internal sealed class PostEffectPass : IDisposable
         """;
 
     // The bright parts around each pixel of the small picture, read from the scene's: eight taps on a ring five
-    // scene pixels wide, turned every other pixel.
+    // scene pixels wide, turned by a sixteenth of a turn every other pixel. The ring's two turns are worked out here
+    // once, not with a sine and a cosine for every tap of every pixel.
     private const string GlowSource = """
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         uniform vec2 texel;
         out vec4 finalColor;
+        const vec2 ring[8] = vec2[8](
+            RING);
+        const vec2 turned[8] = vec2[8](
+            TURNED);
         vec3 bright(vec2 uv)
         {
             vec3 c = texture(texture0, uv).rgb;
@@ -46,15 +51,19 @@ internal sealed class PostEffectPass : IDisposable
         void main()
         {
             vec3 glow = vec3(0.0);
-            float turn = mod(gl_FragCoord.x + gl_FragCoord.y, 2.0) * 0.3927;
-            for (int i = 0; i < 8; i++)
-            {
-                float a = 0.7853982 * float(i) + turn;
-                glow += bright(fragTexCoord + vec2(cos(a), sin(a)) * texel * 5.0);
-            }
+            float turn = mod(gl_FragCoord.x + gl_FragCoord.y, 2.0);
+            vec2 step = texel * 5.0;
+            for (int i = 0; i < 8; i++) glow += bright(fragTexCoord + mix(ring[i], turned[i], turn) * step);
             finalColor = vec4(glow / 8.0, 1.0);
         }
         """;
+
+    /// <summary>The glow's eight tap directions as GLSL, turned by the given angle.</summary>
+    private static string RingTaps(double turn) => string.Join(",\n            ", Enumerable.Range(0, 8).Select(k =>
+    {
+        double a = Math.PI / 4 * k + turn;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"vec2({Math.Cos(a):0.000000}, {Math.Sin(a):0.000000})");
+    }));
 
     private const string CompositeSource = """
         #version 330
@@ -62,9 +71,8 @@ internal sealed class PostEffectPass : IDisposable
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform sampler2D glowTexture;
-        uniform float saturation;
-        uniform float contrast;
-        uniform vec3 tint;
+        uniform vec3 grade[3];
+        uniform vec3 gradeOffset;
         uniform float vignette;
         uniform float bloom;
         out vec4 finalColor;
@@ -72,10 +80,7 @@ internal sealed class PostEffectPass : IDisposable
         {
             vec3 c = texture(texture0, fragTexCoord).rgb;
             if (bloom > 0.0) c += texture(glowTexture, fragTexCoord).rgb * bloom * 2.0;
-            float grey = dot(c, vec3(0.299, 0.587, 0.114));
-            c = mix(vec3(grey), c, saturation);
-            c = (c - 0.5) * contrast + 0.5;
-            c *= tint;
+            c = grade[0] * c.r + grade[1] * c.g + grade[2] * c.b + gradeOffset;
             vec2 p = fragTexCoord - 0.5;
             c *= 1.0 - vignette * smoothstep(0.25, 0.75, length(p) * 1.2);
             finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);
@@ -84,19 +89,18 @@ internal sealed class PostEffectPass : IDisposable
 
     private readonly Shader glowShader;
     private readonly Shader composite;
-    private readonly int glowTexel, glowTexture, saturation, contrast, tint, vignette, bloom;
+    private readonly int glowTexel, glowTexture, grade, gradeOffset, vignette, bloom;
     private RenderTexture2D target;
     private RenderTexture2D glow;
 
     public PostEffectPass()
     {
-        glowShader = Raylib.LoadShaderFromMemory(VertexSource, GlowSource);
+        glowShader = Raylib.LoadShaderFromMemory(VertexSource, GlowSource.Replace("TURNED", RingTaps(Math.PI / 8), StringComparison.Ordinal).Replace("RING", RingTaps(0), StringComparison.Ordinal));
         composite = Raylib.LoadShaderFromMemory(VertexSource, CompositeSource);
         glowTexel = Raylib.GetShaderLocation(glowShader, "texel");
         glowTexture = Raylib.GetShaderLocation(composite, "glowTexture");
-        saturation = Raylib.GetShaderLocation(composite, "saturation");
-        contrast = Raylib.GetShaderLocation(composite, "contrast");
-        tint = Raylib.GetShaderLocation(composite, "tint");
+        grade = Raylib.GetShaderLocation(composite, "grade");
+        gradeOffset = Raylib.GetShaderLocation(composite, "gradeOffset");
         vignette = Raylib.GetShaderLocation(composite, "vignette");
         bloom = Raylib.GetShaderLocation(composite, "bloom");
     }
@@ -146,15 +150,36 @@ internal sealed class PostEffectPass : IDisposable
             strength = 0;
         }
 
-        Raylib.SetShaderValue(composite, saturation, effect.Saturation, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(composite, contrast, effect.Contrast, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(composite, tint, Convert.ToVector3(effect.Tint), ShaderUniformDataType.Vec3);
+        var (matrix, offset) = Grade(effect.Saturation, effect.Contrast, Convert.ToVector3(effect.Tint));
+        Raylib.SetShaderValueV(composite, grade, matrix, ShaderUniformDataType.Vec3, 3);
+        Raylib.SetShaderValue(composite, gradeOffset, offset, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(composite, vignette, Math.Clamp(effect.Vignette, 0f, 1f), ShaderUniformDataType.Float);
         Raylib.SetShaderValue(composite, bloom, strength, ShaderUniformDataType.Float);
         Raylib.BeginShaderMode(composite);
         if (strength > 0) Raylib.SetShaderValueTexture(composite, glowTexture, glow.Texture);
         Raylib.DrawTexturePro(target.Texture, whole, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+    }
+
+    private static readonly Vector3 Luma = new(0.299f, 0.587f, 0.114f);
+
+    private readonly Vector3[] gradeColumns = new Vector3[3];
+
+    /// <summary>
+    /// The colour grade as one matrix (what each channel adds to the three) and an offset: towards or away from grey
+    /// (saturation), then away from or towards mid grey (contrast), then tinted. Each step is linear in the colour, so the
+    /// three make one, worked out here rather than for every pixel.
+    /// </summary>
+    private (Vector3[] Columns, Vector3 Offset) Grade(float saturation, float contrast, Vector3 tint)
+    {
+        for (int k = 0; k < 3; k++)
+        {
+            // What a unit of channel k becomes: its grey share, kept or not by the saturation, then contrast and tint.
+            var unit = new Vector3(k == 0 ? 1 : 0, k == 1 ? 1 : 0, k == 2 ? 1 : 0);
+            var grey = new Vector3(Luma[k]);
+            gradeColumns[k] = (grey + (unit - grey) * saturation) * contrast * tint;
+        }
+        return (gradeColumns, new Vector3(0.5f * (1 - contrast)) * tint);
     }
 
     /// <summary>Makes the picture the given size (bilinear, so that scaling it is smooth); false when it cannot be made.</summary>

@@ -7,8 +7,8 @@ using Scribomat.Engine.UI.Text;
 namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
-/// Draws the world's cameras by depth: each clears its viewport, then draws solid meshes, then
-/// transparent meshes, sprites, world texts and particles back to front. The camera's engine matrices
+/// Draws the world's cameras by depth: each clears its viewport, then draws solid meshes near to far, then the sky
+/// where they left it uncovered, then transparent meshes, sprites, world texts and particles back to front. The camera's engine matrices
 /// go to the GPU as they are, so what is drawn lands on the pixels the engine's screen queries name.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -64,7 +64,6 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(int width, int height)
     {
         models.EndFrame();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         cameras.Clear();
         foreach (var c in world.ComponentsOf<Camera>())
         {
@@ -74,15 +73,20 @@ internal sealed class SceneRenderer : IDisposable
             while (at > 0 && cameras[at - 1].Depth > c.Depth) at--;
             cameras.Insert(at, c);
         }
-        if (cameras.Count == 0) return;
+        if (cameras.Count == 0)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
 
         var effect = ActiveEffect();
         float scale = Math.Clamp(world.Settings.GetFloat(ScaleSetting, 1f), MinScale, 1f);
         int sceneWidth = Math.Max(1, (int)MathF.Round(width * scale)), sceneHeight = Math.Max(1, (int)MathF.Round(height * scale));
         // Off screen for the effect, or to be scaled up; straight onto the screen otherwise.
         bool offScreen = ((effect != null && post.EffectAvailable) || sceneWidth < width || sceneHeight < height) && post.Begin(sceneWidth, sceneHeight);
-        if (offScreen) Raylib.ClearBackground(Raylib_cs.Color.Black);
-        else (sceneWidth, sceneHeight, scale) = (width, height, 1f);
+        // The picture off screen covers the whole window when it goes onto it, so only one of the two is cleared.
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (!offScreen) (sceneWidth, sceneHeight, scale) = (width, height, 1f);
         foreach (var camera in cameras) DrawCamera(camera, sceneWidth, sceneHeight, scale);
         if (offScreen) post.End(effect, width, height);
     }
@@ -104,7 +108,6 @@ internal sealed class SceneRenderer : IDisposable
                 break;
             case CameraClearFlags.Skybox:
                 Raylib.ClearBackground(Convert.ToRaylib(settings.HorizonColor));
-                Raylib.DrawRectangleGradientV(x, y, w, h, Convert.ToRaylib(settings.SkyColor), Convert.ToRaylib(settings.HorizonColor));
                 break;
             case CameraClearFlags.Depth:
                 Rlgl.DrawRenderBatchActive();
@@ -144,6 +147,7 @@ internal sealed class SceneRenderer : IDisposable
         cullMargin = camera.NearClip * 2f;
         foreach (var item in solid) DrawMesh(item.Renderer, item.Center, item.HalfSize, cullClosed: true);
         Cull(CullNone);
+        if (camera.ClearFlags == CameraClearFlags.Skybox) DrawSky(settings);
 
         foreach (var s in world.ComponentsOf<SpriteRenderer>())
             if (s.Visible && OnMask(s, mask)) blended.Add(new Blended(EffectQueue, DepthOf(s, view) - s.SortingOrder * 1e-3f, s));
@@ -180,6 +184,38 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedView);
+    }
+
+    /// <summary>
+    /// The sky's gradient behind everything solid: drawn after it, at the far end of the depth range, so only the
+    /// pixels nothing covers are filled.
+    /// </summary>
+    private static void DrawSky(RenderSettings settings)
+    {
+        const float farDepth = 0.99999f;
+        Rlgl.DrawRenderBatchActive();
+        var projection = Rlgl.GetMatrixProjection();
+        var view = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthMask();
+        var top = Convert.ToRaylib(settings.SkyColor);
+        var bottom = Convert.ToRaylib(settings.HorizonColor);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.SetTexture(0);
+        Rlgl.Color4ub(top.R, top.G, top.B, 255);
+        Rlgl.Vertex3f(-1, 1, farDepth);
+        Rlgl.Color4ub(bottom.R, bottom.G, bottom.B, 255);
+        Rlgl.Vertex3f(-1, -1, farDepth);
+        Rlgl.Vertex3f(1, -1, farDepth);
+        Rlgl.Color4ub(top.R, top.G, top.B, 255);
+        Rlgl.Vertex3f(1, 1, farDepth);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
     }
 
     private static bool OnMask(Component c, int mask) => DrawCalls.OnMask(c, mask);
