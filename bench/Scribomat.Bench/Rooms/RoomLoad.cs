@@ -110,7 +110,8 @@ internal static class RoomLoad
                 loops.AddAll(d.Loops);
             }
 
-            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu));
+            var owed = drivers.Sum(d => d.StreamedWhileRecording) * (PlayersPerRoom - 1);
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu), owed);
         }
         finally
         {
@@ -125,6 +126,8 @@ internal static class RoomLoad
         // Every member sees the 89 others' avatars at 10 Hz and their emotes every 5 s.
         var others = PlayersPerRoom * (PlayersPerRoom - 1) * rooms;
         Console.WriteLine($"  deliveries/s    streams {result.Streams.Count / s,10:N0} of {others * 10,10:N0}   emotes {result.Emotes.Count / s,8:N0} of {others / EmoteInterval.TotalSeconds,8:N0}");
+        // Owed: each state a client streamed while recording, once for every other player of its room.
+        Console.WriteLine($"  streams         {result.Streams.Count:N0} delivered of {result.StreamsOwed:N0} streamed to the rooms' other players ({100.0 * result.Streams.Count / Math.Max(1, result.StreamsOwed):F2}%)");
         Console.WriteLine($"  stream latency  p50 {result.Streams.Percentile(0.5),6:F2} ms   p99 {result.Streams.Percentile(0.99),6:F2} ms");
         Console.WriteLine($"  emote latency   p50 {result.Emotes.Percentile(0.5),6:F2} ms   p99 {result.Emotes.Percentile(0.99),6:F2} ms");
         Console.WriteLine($"  server CPU      {result.ServerCpu.TotalSeconds / s:F2} cores ({result.ServerCpu.TotalSeconds:F1} s over {s:F1} s)");
@@ -155,7 +158,8 @@ internal static class RoomLoad
 
     private sealed record Result(
         TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
-        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds, (int Count, TimeSpan Cpu) RoomThreads);
+        (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds, (int Count, TimeSpan Cpu) RoomThreads,
+        long StreamsOwed);
 
     /// <summary>The server's room threads are named this and their number.</summary>
     private const string RoomThreadPrefix = "room thread ";

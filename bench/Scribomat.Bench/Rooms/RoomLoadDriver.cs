@@ -37,9 +37,10 @@ internal sealed class RoomLoadDriver : IDisposable
             };
             client.JoinRandomFailed += _ => client.CreateRoom(RealtimeLimits.MaxPlayersPerRoom);
             client.JoinedRoom += _ => avatars[index] = client.Spawn("AlykasHahmo", Vector3.Zero, Quaternion.Identity);
-            client.StateReceived += o =>
+            // Each state as it came, also those that came together after a stall (the latest alone would hide them).
+            client.EveryStateReceived += (_, extra) =>
             {
-                if (Recording && o.StreamedExtra.Count == 2) Streams.Add(MicrosecondsSince(o.StreamedExtra[0], o.StreamedExtra[1]));
+                if (Recording && extra.Count == 2) Streams.Add(MicrosecondsSince(extra[0], extra[1]));
             };
             client.CallReceived += c =>
             {
@@ -78,6 +79,11 @@ internal sealed class RoomLoadDriver : IDisposable
     public LatencyHistogram Loops { get; } = new();
 
     public int Dropped { get; private set; }
+
+    /// <summary>States the room's clients streamed while recording: each is owed to the other players of the room.</summary>
+    public long StreamedWhileRecording => Interlocked.Read(ref streamedWhileRecording);
+
+    private long streamedWhileRecording;
 
     /// <summary>The first client creates the room, then the others join it.</summary>
     public void Join()
@@ -126,7 +132,9 @@ internal sealed class RoomLoadDriver : IDisposable
                     }
                 }
 
+                var sentBefore = client.StreamedStatesSent;
                 client.Poll();
+                if (Recording) Interlocked.Add(ref streamedWhileRecording, client.StreamedStatesSent - sentBefore);
             }
 
             var took = clock.Elapsed - started;

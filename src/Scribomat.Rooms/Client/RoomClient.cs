@@ -67,6 +67,15 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     public event Action<INetObject>? StateReceived;
 
+    /// <summary>
+    /// Every streamed state that arrives, with its own extra values, even those that come together in one poll
+    /// (<see cref="StateReceived"/> then reports the newest once): for counting deliveries, not for playing.
+    /// </summary>
+    public event Action<INetObject, IReadOnlyList<object>>? EveryStateReceived;
+
+    /// <summary>Streamed states this client has sent of its own objects.</summary>
+    public long StreamedStatesSent { get; private set; }
+
     public string GameVersion { get; set; }
 
     public string Nickname
@@ -452,6 +461,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         netObject.Rotation = rotation;
         netObject.StreamedExtra = extra;
         netObject.StateVersion++;
+        if (EveryStateReceived is { } every) events.Enqueue(() => every(netObject, extra));
         if (netObject.StateEventQueued) return;
         netObject.StateEventQueued = true;
         events.Enqueue(() =>
@@ -507,6 +517,7 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
             w.WriteQuaternion(own.Rotation);
             w.WriteBytes(own.EncodedExtra);
             transport.Send(w.Span, reliable: false);
+            StreamedStatesSent++;
         }
     }
 
