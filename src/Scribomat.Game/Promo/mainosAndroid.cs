@@ -2,7 +2,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Localization;
-using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Promo;
@@ -28,10 +28,7 @@ public sealed class mainosAndroid : Component
         if (Gui.Button(new Rect((float)(w - w / 40 - w / 2.9), h - h / 10, (float)(w / 2.7), h / 14), continueLabel ?? "", style)) Jatka();
     }
 
-    /// <summary>The continue button: the new card until one has been shown, while that scene is in the game.</summary>
-    public void Jatka()
-    {
-        bool card = World.DeviceStore.GetInt(WritingKeys.CardShown) == 0 && World.Scenes.Catalogue.Contains(PlannedScenes.NewCard);
-        World.Scenes.LoadScene(card ? PlannedScenes.NewCard : SelectSentenceScene.SceneName);
-    }
+    /// <summary>The continue button: the new card until one has been shown.</summary>
+    public void Jatka() =>
+        World.Scenes.LoadScene(World.DeviceStore.GetInt(WritingKeys.CardShown) == 0 ? NewCardScene.SceneName : SelectSentenceScene.SceneName);
 }

@@ -6,8 +6,6 @@ namespace Scribomat.Game.Scenes;
 /// </summary>
 public static class PlannedScenes
 {
-    public const string NewCard = "newCard";
-    public const string NewCardTheRoom = "newCardTheRoom";
     public const string LataaTiedot = "LataaTiedot";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
     public const string WolfGameOver = "WolfGameOver";

@@ -3,7 +3,6 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Chapters;
@@ -145,7 +144,7 @@ public sealed class CastleQuestEventTests
         hold.OnPointerDownTila();
         host.StepSeconds(7.9f);
         Assert.Equal(Room, host.World.Scenes.ActiveSceneName);
-        host.ExpectErrors("'" + PlannedScenes.NewCardTheRoom + "' couldn't be loaded");
+        host.ExpectErrors("'" + NewCardTheRoomScene.SceneName + "' couldn't be loaded");
         host.StepSeconds(0.3f);
         Assert.False(nappiPohjassa.pohjassa);
         Assert.Equal(0f, hold.timeMouseDown);

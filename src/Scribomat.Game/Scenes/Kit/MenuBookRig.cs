@@ -8,6 +8,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Menus;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Story.Books;
+using Scribomat.Game.Story.Cards;
 using Scribomat.Game.Story.MenuBook;
 
 namespace Scribomat.Game.Scenes.Kit;
@@ -33,7 +34,7 @@ public static class MenuBookRig
     [
         ("YOU", nameof(achievementsUI.SetActiveGeneral)), ("QUESTS", nameof(achievementsUI.SetActiveObjectives)), ("ITEMS", nameof(achievementsUI.SetActiveInventory)),
         ("BOOKS", nameof(achievementsUI.SetActiveBooks)), ("SPELLS", nameof(achievementsUI.SetActiveSpells)), ("SETTINGS", nameof(achievementsUI.SetActiveSettings)),
-        ("CREDITS", nameof(achievementsUI.SetActiveCredits)), ("CHAT", nameof(achievementsUI.SetActiveChat)),
+        ("CREDITS", nameof(achievementsUI.SetActiveCredits)), ("CHAT", nameof(achievementsUI.SetActiveChat)), ("CARDS", nameof(achievementsUI.SetActiveCards)),
     ];
 
     public const string Credits =
@@ -66,10 +67,11 @@ public static class MenuBookRig
             highlights[i] = b.Panel("Highlight", tab, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0), new Vector2(10, 54), Gold).Inactive();
             pages[i] = b.Rect(Tabs[i].Label + "Page", cover, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, BookSize).Inactive();
         }
-        (book.General, book.Objectives, book.Inventory, book.Exploration, book.Spells, book.Settings, book.Credits, book.Chat) =
-            (pages[0], pages[1], pages[2], pages[3], pages[4], pages[5], pages[6], pages[7]);
+        (book.General, book.Objectives, book.Inventory, book.Exploration, book.Spells, book.Settings, book.Credits, book.Chat, book.Cards) =
+            (pages[0], pages[1], pages[2], pages[3], pages[4], pages[5], pages[6], pages[7], pages[8]);
         (book.GeneralHighlight, book.ObjectiveHighlight, book.InventoryHighlight, book.BooksHighlight, book.SpellsHighlight, book.SettingsHighlight,
-            book.CreditsHighlight, book.ChatHighlight) = (highlights[0], highlights[1], highlights[2], highlights[3], highlights[4], highlights[5], highlights[6], highlights[7]);
+            book.CreditsHighlight, book.ChatHighlight, book.CardsHighlight) =
+            (highlights[0], highlights[1], highlights[2], highlights[3], highlights[4], highlights[5], highlights[6], highlights[7], highlights[8]);
 
         var close = b.Button("CloseBook", cover, "CLOSE [Tab]", canvas, nameof(achievementsUI.suljeAchievements), new Vector2(190, 44));
         close.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(1, 0), new Vector2(-24, 2), new Vector2(190, 40));
@@ -86,6 +88,7 @@ public static class MenuBookRig
         Heading(b, pages[7], "CHAT", Left);
         PageText(b, pages[7], "ChatText", "Talk with the players in the castle's chat room.", Left, 26, 80);
         PageButton(b, pages[7], "OpenChat", "OPEN THE CHAT", book, nameof(achievementsUI.openChat), Left + new Vector2(0, -60));
+        CardsPage(b, book, pages[8]);
         graphics.Inactive();
 
         // The wand opens and closes it; the HUD button and Tab go through the wand.
@@ -282,6 +285,30 @@ public static class MenuBookRig
             button.GetComponent<RectTransform>()!.Stretch();
             book.spellButtons[id] = (choice.SceneObject, button.GetComponent<UiImage>()!);
         }
+    }
+
+    /// <summary>The three cards of the writing game: two on the left page, the hidden quotes on the right, each face above its words.</summary>
+    private static void CardsPage(SceneBuilder b, achievementsUI book, SceneObject page)
+    {
+        Heading(b, page, "CARDS", Left);
+        (string Face, Vector2 At)[] cards =
+        [
+            (CardFaces.CoinQuotes, Left + new Vector2(-122, 0)),
+            (CardFaces.TheRoom, Left + new Vector2(122, 0)),
+            (CardFaces.HiddenQuotes, Right + new Vector2(-122, 0)),
+        ];
+        for (int i = 0; i < cards.Length; i++)
+        {
+            var face = b.Panel("CardFace" + i, page, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), cards[i].At + new Vector2(0, 150), new Vector2(100, 140), Color.White);
+            face.GetComponent<UiImage>()!.Sprite = cards[i].Face;
+            face.GetComponent<UiImage>()!.PreserveAspect = true;
+            var words = b.Label("CardText" + i, page, "", 16, TextAnchor.UpperCenter, Ink);
+            words.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 1), cards[i].At + new Vector2(0, 72), new Vector2(236, 360));
+            words.LineHeight = 19;
+            book.cardTexts[i] = words;
+        }
+        PageText(b, page, "CardsHelp", "Cards are won in the writing game of the Scribomat. A won card opens new quotes to write.", Right + new Vector2(122, 0), 20, 120, 300)
+            .GetComponent<RectTransform>()!.SizeDelta = new Vector2(220, 300);
     }
 
     private static void SettingsPage(SceneBuilder b, achievementsUI book, SceneObject page)

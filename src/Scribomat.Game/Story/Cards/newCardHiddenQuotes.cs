@@ -1,6 +1,6 @@
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Keys;
-using Scribomat.Game.Core.Scenes;
+using Scribomat.Engine.UI.Retained;
 
 namespace Scribomat.Game.Story.Cards;
 
@@ -9,8 +9,8 @@ public sealed class newCardHiddenQuotes : Component
 {
     public const int HiddenQuotesCard = 3;
 
-    public ScreenText? uusiKortti;
-    public ScreenText? TheRoomNappiTxt;
+    public UiText? uusiKortti;
+    public UiText? TheRoomNappiTxt;
     public int nr;
 
     protected override void Start()

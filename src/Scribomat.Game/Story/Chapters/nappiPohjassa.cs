@@ -1,5 +1,5 @@
 using Scribomat.Engine.Core;
-using Scribomat.Game.Scenes;
+using Scribomat.Game.Scenes.Story;
 
 namespace Scribomat.Game.Story.Chapters;
 
@@ -30,6 +30,6 @@ public sealed class nappiPohjassa : Component
         if (timeMouseDown <= HoldTime) return;
         pohjassa = false;
         timeMouseDown = 0f;
-        World.Scenes.LoadScene(PlannedScenes.NewCardTheRoom);
+        World.Scenes.LoadScene(NewCardTheRoomScene.SceneName);
     }
 }

@@ -10,8 +10,10 @@ public sealed class MenuBookKeys : Component
 {
     public const Key BookKey = Key.Tab;
 
-    /// <summary>A tab (1 to 7) the book opens on by itself a few frames in: for pictures of the book.</summary>
+    /// <summary>A tab (1 to 7, or 9 the cards) the book opens on by itself a few frames in: for pictures of the book.</summary>
     public const string OpenSetting = "debug.menubook";
+
+    public const int CardsPage = 9;
 
     public achievementsUI? book;
     private int frames;
@@ -21,8 +23,15 @@ public sealed class MenuBookKeys : Component
         if (++frames == 10 && World.Settings.GetInt(OpenSetting, 0) is > 0 and var tab && book is not null)
         {
             avaa();
-            World.DeviceStore.SetInt(Core.Keys.SpellKeys.AArvo, tab);
-            book.AktivoiViimeisin();
+            if (tab == CardsPage)
+            {
+                book.SetActiveCards();
+            }
+            else
+            {
+                World.DeviceStore.SetInt(Core.Keys.SpellKeys.AArvo, tab);
+                book.AktivoiViimeisin();
+            }
         }
         if (!Input.GetKeyDown(BookKey) || book is null) return;
         if (book.IsOpen) book.suljeAchievements();

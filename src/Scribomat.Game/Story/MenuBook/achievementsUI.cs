@@ -39,8 +39,11 @@ public sealed partial class achievementsUI : Component
 
     public static achievementsUI? instance;
 
-    public SceneObject? General, Objectives, Inventory, Exploration, Spells, Settings, Credits, Chat;
-    public SceneObject? GeneralHighlight, ObjectiveHighlight, InventoryHighlight, BooksHighlight, SpellsHighlight, SettingsHighlight, CreditsHighlight, ChatHighlight;
+    public SceneObject? General, Objectives, Inventory, Exploration, Spells, Settings, Credits, Chat, Cards;
+    public SceneObject? GeneralHighlight, ObjectiveHighlight, InventoryHighlight, BooksHighlight, SpellsHighlight, SettingsHighlight, CreditsHighlight, ChatHighlight, CardsHighlight;
+
+    /// <summary>The cards page's words of the coin-quotes, the Scribomat's room and the hidden-quotes cards.</summary>
+    public UiText?[] cardTexts = new UiText?[3];
     public UiText? GeneralText;
     public UiText? GeneralTextPlaceholder;
     public UiInputField? PlayerNameField;
@@ -69,7 +72,7 @@ public sealed partial class achievementsUI : Component
         (General, GeneralHighlight), (Objectives, ObjectiveHighlight), (Exploration, BooksHighlight), (Chat, ChatHighlight), (Credits, CreditsHighlight),
         (Inventory, InventoryHighlight), (Spells, SpellsHighlight),
         // Settings has no close of its own, so the tabs hide it too.
-        (Settings, SettingsHighlight),
+        (Settings, SettingsHighlight), (Cards, CardsHighlight),
     ];
 
     protected override void Awake()
@@ -194,6 +197,15 @@ public sealed partial class achievementsUI : Component
     }
 
     public void SetActiveChat() => Show(Chat, ChatHighlight);
+
+    /// <summary>The cards the writing game gives, as the cards screen tells them; like the chat, not remembered as the last tab.</summary>
+    public void SetActiveCards()
+    {
+        var words = Story.Cards.cards.Texts(Store);
+        for (int i = 0; i < cardTexts.Length && i < words.Count; i++)
+            if (cardTexts[i] is { } text) text.Text = words[i];
+        Show(Cards, CardsHighlight);
+    }
 
     /// <summary>Opens the tab last chosen; a value that names no tab opens nothing.</summary>
     public void AktivoiViimeisin()
