@@ -6,6 +6,7 @@ using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Menus;
+using Scribomat.Game.Story.Cards;
 
 namespace Scribomat.Game.Scenes.Story;
 
@@ -30,6 +31,17 @@ public static class CardKit
         title.Bold = true;
         title.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(420, 44));
         return (canvas, title);
+    }
+
+    /// <summary>A card screen's component on the card canvas, with the gold corners and the Continue button's look.</summary>
+    public static (T Screen, UiText Title) Screen<T>(SceneBuilder b) where T : CardScreen, new()
+    {
+        var (canvas, title) = Screen(b);
+        var screen = canvas.AddComponent<T>();
+        screen.kuvio = MenuLook.CornerLeft;
+        screen.kuvio2 = MenuLook.CornerRight;
+        screen.skin = MenuLook.FrameSkin();
+        return (screen, title);
     }
 
     /// <summary>A card face centred at <paramref name="at"/> (from the canvas middle); a button when it has a handler. Returns its words.</summary>

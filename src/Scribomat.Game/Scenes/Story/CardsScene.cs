@@ -3,7 +3,6 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Scenes.Kit;
-using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Story.Cards;
 
 namespace Scribomat.Game.Scenes.Story;
@@ -20,11 +19,8 @@ public sealed class CardsScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var (canvas, title) = CardKit.Screen(b);
-        var overview = canvas.AddComponent<cards>();
-        overview.kuvio = MenuLook.CornerLeft;
-        overview.kuvio2 = MenuLook.CornerRight;
-        overview.skin = MenuLook.FrameSkin();
+        var (overview, title) = CardKit.Screen<cards>(b);
+        var canvas = overview.SceneObject;
         overview.otsikko = title;
         UiText Column(string name, string face, float x, string faceWords, out UiText onFace)
         {

@@ -3,7 +3,6 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Scenes.Kit;
-using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Story.Cards;
 
 namespace Scribomat.Game.Scenes.Story;
@@ -18,10 +17,8 @@ public sealed class NewCardScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var (canvas, title) = CardKit.Screen(b);
-        var card = canvas.AddComponent<newCard>();
-        card.kuvio = MenuLook.CornerLeft;
-        card.kuvio2 = MenuLook.CornerRight;
+        var (card, title) = CardKit.Screen<newCard>(b);
+        var canvas = card.SceneObject;
         card.uusiKortti = title;
         card.magicanappiTxt = CardKit.Card(b, canvas, "MagicaNappi", CardFaces.CoinQuotes, new Vector2(0, -6), CardKit.FaceSize, card, nameof(newCard.ContinueNappi));
         card.magicanappiTxt.Bold = true;

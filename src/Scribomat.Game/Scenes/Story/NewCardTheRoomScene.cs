@@ -1,6 +1,5 @@
 using System.Numerics;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Story.Cards;
 
 namespace Scribomat.Game.Scenes.Story;
@@ -15,11 +14,8 @@ public sealed class NewCardTheRoomScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var (canvas, title) = CardKit.Screen(b);
-        var card = canvas.AddComponent<newCardTheRoom>();
-        card.kuvio = MenuLook.CornerLeft;
-        card.kuvio2 = MenuLook.CornerRight;
-        card.skin = MenuLook.FrameSkin();
+        var (card, title) = CardKit.Screen<newCardTheRoom>(b);
+        var canvas = card.SceneObject;
         card.uusiKortti = title;
         card.TheRoomNappiTxt = CardKit.Card(b, canvas, "TheRoomNappi", CardFaces.TheRoom, new Vector2(0, -6), CardKit.FaceSize);
         card.TheRoomNappiTxt.Bold = true;
