@@ -121,15 +121,14 @@ public sealed class AdvertCounterTests
         }
     }
 
-    // The number of a card shown, whether the card scene is in the game, and where the continue button goes.
+    // The number of a card shown, and where the continue button goes.
     [Theory]
-    [InlineData(0, false, "selectSentence")]
-    [InlineData(0, true, "newCard")]
-    [InlineData(1, true, "selectSentence")]
-    public async Task The_score_screens_continue_goes_to_the_new_card_until_one_was_shown(int cardShown, bool cardScene, string next)
+    [InlineData(0, "newCard")]
+    [InlineData(1, "selectSentence")]
+    [InlineData(3, "selectSentence")]
+    public async Task The_score_screens_continue_goes_to_the_new_card_until_one_was_shown(int cardShown, string next)
     {
         await using var run = await GameRun.StartAsync(Options(online: false));
-        if (cardScene) run.World.Scenes.Catalogue.Add("newCard", _ => { });
         run.Store.SetInt("Card Shown", cardShown);
         run.Load("scoreWithAd");
         run.Host.Step(2);
