@@ -45,4 +45,24 @@ public static class GuestbookLectern
             });
         return book;
     }
+
+    public const string WriteLabel = "Write in the guestbook";
+    public const string QuestbookTriggerName = "Trigger Questbook";
+    public const string WriteButtonName = "Questbook Write Button";
+
+    /// <summary>Beside the lectern, the button that opens the guestbook's own pages to write in; F keeps reading it over the room.</summary>
+    public static void WriteButton(SceneBuilder b, SceneObject actionPanel, SceneObject roomHost, Vector3 feet, float heading)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        var button = b.ActionButton(actionPanel, WriteLabel, roomHost, nameof(Game.Castle.Hubs.SBRoomOS.WriteInTheQuestbook));
+        button.Name = WriteButtonName;
+        button.GetComponentInChildren<Engine.UI.Retained.UiText>()!.Text = WriteLabel;
+        var forward = Rotations.FromEuler(0, heading, 0);
+        b.TriggerBox(QuestbookTriggerName, feet + Vector3.Transform(new Vector3(0, 1.3f, 1.1f), forward), new Vector3(2.2f, 2.6f, 1.8f))
+            .With<Game.Story.Quests.triggerQuestbook>(t =>
+            {
+                t.ActionPanel = actionPanel;
+                t.kynomattiNappiCanvasUI = button;
+            });
+    }
 }

@@ -101,6 +101,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         mount.Kontrollit = controls;
         TapWalk(b, player.rig);
         GuestbookLectern.Build(b, player.rig.ActionPanel, Guestbook, 180f);
+        GuestbookLectern.WriteButton(b, player.rig.ActionPanel, b.World.FindIncludingInactive(SBRoomOS.ObjectName)!, Guestbook, 180f);
         PianoCorner.Upright(b, player.rig.ActionPanel, new Vector3(31.2f, FloorY, -3.35f), 0f);
         PromoPosters.RoomBoard(b, new Vector3(35.6f, FloorY + 2.8f, -3.9f), 180f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
