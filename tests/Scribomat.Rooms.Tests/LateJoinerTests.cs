@@ -128,4 +128,36 @@ public sealed class LateJoinerTests
         Wait.ForMarker(a, b, rooms);
         Assert.InRange(rooms.Stats.MessagesReceived - received - 1, 0, 2);
     }
+
+    [Theory]
+    [MemberData(nameof(TestRooms.Kinds), MemberType = typeof(TestRooms))]
+    public void A_stream_keeps_its_rate_when_polled_at_frames_that_do_not_divide_it(string kind)
+    {
+        using var rooms = new TestRooms(kind);
+        // Frames of 16 ms: a stream of 10 a second falls due between two frames every time.
+        var now = TimeSpan.Zero;
+        var a = rooms.Joined("Aino", new RoomClientOptions { StreamRate = 10, Clock = () => now });
+        var broom = a.Spawn("BroomstickMultiplayer", Vector3.Zero, Quaternion.Identity)!;
+        var before = a.StreamedStatesSent;
+        for (var frame = 0; frame < 3000 / 16; frame++)
+        {
+            a.Stream(broom, new Vector3(frame, 0, 0), Quaternion.Identity);
+            a.Poll();
+            now += TimeSpan.FromMilliseconds(16);
+        }
+
+        Assert.InRange(a.StreamedStatesSent - before, 29, 31);
+
+        // After a pause the beat starts again from the moment it ends, with no burst to catch up.
+        now += TimeSpan.FromSeconds(2);
+        before = a.StreamedStatesSent;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            a.Stream(broom, new Vector3(frame, 0, 0), Quaternion.Identity);
+            a.Poll();
+            now += TimeSpan.FromMilliseconds(16);
+        }
+
+        Assert.Equal(2, a.StreamedStatesSent - before);
+    }
 }

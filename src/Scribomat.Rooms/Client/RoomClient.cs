@@ -509,7 +509,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
             else if (own.StreamRepeats > 0) own.StreamRepeats--;
             else continue;
             own.StreamDirty = false;
-            own.LastStreamSent = now;
+            // On the rate's own beat, so that polls a little late each time do not slow the rate; after a pause, from now.
+            own.LastStreamSent = now - own.LastStreamSent < interval * 2 ? own.LastStreamSent + interval : now;
             var w = writer.Start(MessageKind.Stream);
             w.WriteLong(own.Id);
             w.WriteInt(++own.StreamSequence);
