@@ -7,7 +7,8 @@ namespace Scribomat.Desktop.Drawing;
 /// The scene's off-screen picture and what puts it on the screen: the cameras draw into it (at a fraction of the
 /// window's size when <c>window.scale</c> asks for one), and it goes onto the screen scaled up, through the post
 /// effect when one is on: colour grading, a glow of the bright parts and darker corners. The glow is gathered at a
-/// quarter of the picture's size, where eight taps a pixel cost a sixteenth of what they would at full size.
+/// quarter of the picture's size, where eight taps a pixel cost a sixteenth of what they would at full size, and
+/// every other frame.
 /// </summary>
 internal sealed class PostEffectPass : IDisposable
 {
@@ -92,6 +93,8 @@ internal sealed class PostEffectPass : IDisposable
     private readonly int glowTexel, glowTexture, grade, gradeOffset, vignette, bloom;
     private RenderTexture2D target;
     private RenderTexture2D glow;
+    /// <summary>Whether the glow was gathered for the last frame drawn with it.</summary>
+    private bool glowGathered;
 
     public PostEffectPass()
     {
@@ -136,7 +139,20 @@ internal sealed class PostEffectPass : IDisposable
         }
 
         float strength = Math.Max(0f, effect.Bloom);
-        if (strength > 0 && Fit(ref glow, Math.Max(1, w / GlowDivisor), Math.Max(1, h / GlowDivisor)))
+        int glowWidth = Math.Max(1, w / GlowDivisor), glowHeight = Math.Max(1, h / GlowDivisor);
+        bool fresh = glow.Id == 0 || glow.Texture.Width != glowWidth || glow.Texture.Height != glowHeight;
+        if (strength > 0 && Fit(ref glow, glowWidth, glowHeight))
+        {
+            // A glow is soft and changes little from one frame to the next, so it is gathered every other frame.
+            glowGathered = fresh || !glowGathered;
+        }
+        else
+        {
+            strength = 0;
+            glowGathered = false;
+        }
+
+        if (glowGathered)
         {
             Raylib.BeginTextureMode(glow);
             Raylib.SetShaderValue(glowShader, glowTexel, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
@@ -144,10 +160,6 @@ internal sealed class PostEffectPass : IDisposable
             Raylib.DrawTexturePro(target.Texture, whole, new Rectangle(0, 0, glow.Texture.Width, glow.Texture.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
             Raylib.EndShaderMode();
             Raylib.EndTextureMode();
-        }
-        else
-        {
-            strength = 0;
         }
 
         var (matrix, offset) = Grade(effect.Saturation, effect.Contrast, Convert.ToVector3(effect.Tint));
