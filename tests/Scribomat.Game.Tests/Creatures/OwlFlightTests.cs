@@ -76,4 +76,24 @@ public sealed class OwlFlightTests
         Assert.Equal(flyingAfter, owl.LennossaStateNow);
         Assert.Equal(distance, follow.Etaisyys, 1);
     }
+    [Fact]
+    public async Task Walking_up_to_the_point_stops_at_the_stroll_ring_while_the_next_stroll_waits()
+    {
+        var (run, owl) = await Scene("OutsidePiha");
+        await using var _ = run;
+        var follow = owl.BehaviourOwlFollowInterest!;
+        var interest = follow.OwlIntrest!;
+        interest.SceneObject.GetComponent<OI>()!.Lerp = true;
+        var player = run.World.Find("Player")!.Transform;
+        var navigation = run.World.GetSystem<Engine.Navigation.NavigationSystem>();
+        Assert.True(navigation.SamplePosition(player.Position, out var here, 3f));
+        Assert.True(navigation.SamplePosition(here.Position + player.Forward * 7f, out var away, 1f));
+        interest.Position = here.Position;
+        Assert.True(owl.navAgent!.Warp(away.Position));
+        owl.Kavelyyn();
+        follow.NextMove = float.MaxValue;
+        follow.Active = true;
+        run.Host.StepSeconds(30f);
+        Assert.InRange(follow.Etaisyys, BehaviourOwlFollowInterest.RingInner - 0.3f, BehaviourOwlFollowInterest.Near);
+    }
 }

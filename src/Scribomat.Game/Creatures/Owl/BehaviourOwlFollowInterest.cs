@@ -24,6 +24,8 @@ public sealed class BehaviourOwlFollowInterest : OwlMove
     public Vector3 KohdeOn;
     public float NextMove;
 
+    private bool approaching;
+
     protected override void Start()
     {
         if (OwlIntrest == null && World.Templates.Contains(InterestTemplate)) OwlIntrest = World.Instantiate(InterestTemplate).Transform;
@@ -36,12 +38,20 @@ public sealed class BehaviourOwlFollowInterest : OwlMove
         Etaisyys = Vector3.Distance(Here, interest);
         if (Etaisyys < Near)
         {
+            // A walk or flight to the point itself ends at the stroll ring, not under the player's feet.
+            if (approaching && Etaisyys < RingInner)
+            {
+                navAgent?.Stop();
+                approaching = false;
+            }
             if (Time.Time <= NextMove) return;
+            approaching = false;
             NextMove = Time.Time + World.Random.Range(MinPauseDuration, MaxPauseDuration);
             KohdeOn = MeshPoints.Ring(World.Random, interest, RingInner, RingOuter);
             Go(KohdeOn, WalkSpeed);
             return;
         }
+        approaching = true;
         if (Etaisyys < WalkBand)
         {
             Go(interest, WalkSpeed);
