@@ -11,6 +11,9 @@ public sealed class PlayerCall : Component
 
     public List<SceneObject> receivers = [];
     public string method = "";
+
+    /// <summary>Called when the player leaves the volume again, when set.</summary>
+    public string exitMethod = "";
     public bool broomToo;
     public bool once;
 
@@ -20,7 +23,17 @@ public sealed class PlayerCall : Component
     {
         if (called || !(other.SceneObject.Name == PlayerRig.PlayerName || (broomToo && other.SceneObject.Name == BroomName))) return;
         called = once;
+        Call(method);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (exitMethod.Length > 0 && other.SceneObject.Name == PlayerRig.PlayerName) Call(exitMethod);
+    }
+
+    private void Call(string handler)
+    {
         foreach (var r in receivers)
-            if (IsLive(r)) r.SendMessage(method);
+            if (IsLive(r)) r.SendMessage(handler);
     }
 }

@@ -6,6 +6,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Player;
 using Scribomat.Game.Player.Boat;
+using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 
@@ -80,6 +81,7 @@ public static class BoatHall
             s.playerInput = c.Rig.Player.GetComponent<FP_Input>();
         });
         boat.With<BoatCarry>(s => s.Rider = c.Rig.Player.Transform);
+        CreaturePlaces.BoatOwl(b, boat, new Vector3(0, BoatSize.Y / 2, BoatSize.Z / 2 - 0.6f));
 
         var canvas = b.ScreenCanvas("BoatKeysCanvas", 6);
         var keys = b.Panel("BoatKeys", canvas, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(420, 40), new Color(0.08f, 0.05f, 0.12f, 0.7f));

@@ -9,6 +9,7 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Games.Chess.Replay;
+using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Menus;
@@ -69,6 +70,7 @@ public static class SwampPorch
         ai.parentti = null;
         var doda = StoryCast.Build(b, StoryCast.Doda, At(1.05f, 0.5f, 0.16f), spot.Heading - 20, objectName: DodaName);
         Host(b, c, doda, At(0, 2.6f, 1.6f), At(0.6f, 0.3f, 1.1f));
+        CharacterAgents.Watcher(b, doda, ai.SceneObject.Transform, c.Rig.Camera.Transform);
         Note(b);
     }
 

@@ -3,8 +3,10 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Navigation;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Creatures;
 using Scribomat.Game.Creatures.Characters;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Story.Cast;
 
 namespace Scribomat.Game.Scenes.Creatures;
 
@@ -44,6 +46,50 @@ public static class CharacterAgents
         Walker(goblin, goblinAgent.RunSpeed, 0.3f, 1.2f);
         var goal = b.Object("juokseTanne").At(to with { Y = 0f });
         goblin.With<goblinAgent>(g => g.juokseTanne = goal);
+    }
+
+    /// <summary>
+    /// The hand-over: the figure's right arm, turned at the shoulder, reaches for the thing held out between him and
+    /// the player, and holds there until the talk goes on.
+    /// </summary>
+    public static void HandOver(SceneBuilder b, SceneObject figure, Vector3 thing)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(figure);
+        if (figure.Transform.Find(CastAnimator.RigPath + "/Arm R") is not { } arm) return;
+        var rig = arm.Parent!;
+        var shoulder = b.Object("Shoulder R", rig.SceneObject).At(arm.LocalPosition + new Vector3(0f, arm.LocalScale.Y * 0.45f, 0f));
+        arm.SetParent(shoulder.Transform);
+        var at = b.Object("OjennusKohta").At(thing);
+        figure.With<velhoJaOJENNUS>(h =>
+        {
+            h.effectors.Add(new ReachEffector(shoulder.Transform));
+            h.interactionObject = at.Transform;
+        });
+    }
+
+    /// <summary>How near the player comes before Doda turns to them.</summary>
+    public const float WatcherAlert = 4f;
+
+    /// <summary>A figure that faces what it is busy with, and turns to the player who comes near.</summary>
+    public static void Watcher(SceneBuilder b, SceneObject figure, Transform busyWith, Transform player)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(figure);
+        var animator = figure.GetComponent<Engine.Animation.Animator>()!;
+        LOOKATupdate.Prepare(animator.Controller!);
+        figure.With<LOOKATupdate>(l =>
+        {
+            l.WD = animator;
+            l.target = busyWith;
+            l.target2 = player;
+        });
+        b.TriggerSphere("DodaAlert", new Vector3(0f, 1f, 0f), WatcherAlert, figure).With<PlayerCall>(p =>
+        {
+            p.receivers.Add(figure);
+            p.method = nameof(LOOKATupdate.AlertTila);
+            p.exitMethod = nameof(LOOKATupdate.AlertTilaTakas);
+        });
     }
 
     private static void Walker(SceneObject figure, float speed, float radius, float height) => figure.With<NavMeshAgent>(a =>

@@ -3,6 +3,7 @@ using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Creatures;
 using Scribomat.Game.Creatures.Figures;
 using Scribomat.Game.Creatures.Owl;
+using Scribomat.Engine.Scenes;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
@@ -147,6 +148,20 @@ public static class CreaturePlaces
         animator.ApplyCurves = false;
         OwlFigure.Build(b, name + " Model", OwlLook.GreatHorned, owl, OwlTemplates.OwlSize).With<AnimatorMirror>(m => m.source = animator);
         return owl;
+    }
+
+    /// <summary>The snowy owl sitting at the boat's bow, shown once the boat's scene starts.</summary>
+    public static void BoatOwl(SceneBuilder b, SceneObject boat, Vector3 bow)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(boat);
+        var owl = b.Object("Lumipollo", boat).At(bow).Turned(0f, 180f, 0f);
+        var animator = owl.AddComponent<Animator>();
+        animator.Controller = OwlFigure.Controller();
+        animator.ApplyCurves = false;
+        OwlFigure.Build(b, "Lumipollo Model", OwlLook.Snowy, owl, OwlTemplates.OwlSize).With<AnimatorMirror>(m => m.source = animator);
+        owl.Inactive();
+        boat.With<FloodedOwlKyydissa>(f => f.Lumipollo = owl);
     }
 
     /// <summary>The tower's owl watches the player and the stars hung under the roof.</summary>

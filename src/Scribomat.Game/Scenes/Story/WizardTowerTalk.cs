@@ -7,6 +7,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player;
+using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
@@ -68,6 +69,7 @@ public static class WizardTowerTalk
         });
 
         var wizard = StoryCast.Build(b, StoryCast.Wizard, Near(new Vector3(0, 0, -0.95f)), facing, objectName: WizardName);
+        CharacterAgents.HandOver(b, wizard, Near(new Vector3(0.3f, 1.2f, 0.7f)));
         wizard.With<velhoLiikkeet>(m =>
         {
             m.istumassa = true;

@@ -84,6 +84,30 @@ public static class CastAnimator
         return c;
     }
 
+    /// <summary>Adds a flag that sits the figure down while set, as "istuu" does, in a state named after the flag.</summary>
+    public static void SitsOn(AnimatorController controller, string flag)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        controller.Bool(flag);
+        var layer = controller.Layer();
+        // A sitting of its own, so that only its own flag gets the figure up again.
+        layer.Find(Idle)!.To(flag).WhenBool(flag, true);
+        layer.State(flag, layer.Find(Sit)!.Clip).To(Idle).WhenBool(flag, false);
+    }
+
+    /// <summary>Adds a trigger that plays one of the known gestures.</summary>
+    public static void Gesture(AnimatorController controller, string trigger, string motion)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        var (length, keys) = Gestures[motion];
+        var clip = new AnimationClip(trigger, length);
+        keys(clip.Curve(RigPath));
+        controller.Trigger(trigger);
+        var layer = controller.Layer();
+        layer.State(trigger, clip).ToAtEnd(Idle);
+        layer.FromAnyState(trigger).OnTrigger(trigger);
+    }
+
     /// <summary>Adds a trigger that sets the figure walking until a stop, as the story's own starts do.</summary>
     public static void StartsWalking(AnimatorController controller, string trigger)
     {
