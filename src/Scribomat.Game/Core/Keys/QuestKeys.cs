@@ -62,6 +62,18 @@ public static class QuestKeys
     /// <summary>1 while the broom tutorial is due (the broom was just bought).</summary>
     public const string BroomstickTutorial = "BroomstickTutorial";
 
+    /// <summary>1 once the wand's help was seen.</summary>
+    public const string MagicWandTutorial = "MagicWandTutorial";
+
+    /// <summary>1 once the clothes wand's help was understood.</summary>
+    public const string ClothesWandTutorial = "ClothesWandTutorial";
+
+    /// <summary>1 once the book-choice help of the writing game was shown.</summary>
+    public const string BookInfo = "BookInfo";
+
+    /// <summary>1 once the explore-the-world tip was reported.</summary>
+    public const string TIPexplore = "TIPexplore";
+
     /// <summary>Progress of the first tutorial; the Scribomat room's writing button raises it to 2, above 1 shows the cards button.</summary>
     public const string AlunTutoriaali = "AlunTutoriaali";
 

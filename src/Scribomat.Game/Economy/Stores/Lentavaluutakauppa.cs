@@ -15,6 +15,7 @@ public sealed class Lentavaluutakauppa : CoinStore
     public SceneObject? YouGotBroomstick;
     public SceneObject? BroomStore;
     public broomstickState? broomstickState;
+    public Story.Tutorials.BroomstickOhjeTutoriaali? luudanOhje;
     public SceneObject? OstaBroomNappi;
 
     static Lentavaluutakauppa() => StaticState.OnNewWorld(() => instance = null);
@@ -42,6 +43,7 @@ public sealed class Lentavaluutakauppa : CoinStore
 
     protected override void OwnedSteps()
     {
+        luudanOhje?.BroomTutoriaali();
         broomstickState?.BroomTilanne();
         OstaBroomNappi?.SetActive(false);
     }

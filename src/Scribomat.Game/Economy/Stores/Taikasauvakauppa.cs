@@ -20,6 +20,7 @@ public sealed class Taikasauvakauppa : CoinStore
     public SceneObject? YouGotWand;
     public SceneObject? WandStore;
     public triggerTaikasauva? triggerTaikasauva;
+    public Story.Tutorials.TaikasauvanOhjeTutoriaali? taikasauvanOhje;
 
     static Taikasauvakauppa() => StaticState.OnNewWorld(() => instance = null);
 
@@ -44,7 +45,11 @@ public sealed class Taikasauvakauppa : CoinStore
 
     protected override void AdvertWatched() => Gamevents.Find(World)?.postEventID(AdvertWatchedEvent);
 
-    protected override void OwnedSteps() => triggerTaikasauva?.WandOstettu();
+    protected override void OwnedSteps()
+    {
+        triggerTaikasauva?.WandOstettu();
+        taikasauvanOhje?.WandTutoriaali();
+    }
 
     protected override void WritePurchase()
     {

@@ -11,6 +11,8 @@ using Scribomat.Game.Player;
 using Scribomat.Game.Player.Broom;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Shops;
+using Scribomat.Game.Scenes.Story;
+using Scribomat.Game.Story.Tutorials;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -28,6 +30,16 @@ public static class RoomStores
 
     public static readonly Vector3 WandStand = new(37.8f, TheScribomatRoom.FloorY, -3.1f);
     private static readonly Vector3 BroomStand = new(41.4f, TheScribomatRoom.FloorY, 3f);
+
+    public const string WandInItsBox = "Wand Holder";
+
+    public const string WandHelp =
+        "Keyboard: Z, X, C and V cast the four spells of your spell bar where you look.\nTouch: tap a spell on the bar.\n\n" +
+        "Open your book (Tab, or the BOOK button) at its SPELLS page to choose which spells sit on the bar. The wizard teaches new ones.";
+
+    public const string BroomHelp =
+        "Walk up to the broom's stand and press F, or tap its button, to fly.\n\nKeyboard: W, A, S and D steer, E rises, Q sinks, Shift speeds up, " +
+        "Space brakes and R lands.\nTouch: the joystick steers; the buttons rise, sink, speed up, brake and land.";
 
     public static void Build(SceneBuilder b, WalkRig rig)
     {
@@ -50,6 +62,10 @@ public static class RoomStores
         var wandTrigger = b.TriggerBox("triggerTaikasauva", WandStand + new Vector3(0, 1.3f, 1.6f), new Vector3(2.6f, 2.6f, 2.2f))
             .With<triggerTaikasauva>(t => { t.ActionPanel = rig.ActionPanel; t.taikasauvaNappiCanvasUI = wandButton; });
         wand.triggerTaikasauva = wandTrigger.GetComponent<triggerTaikasauva>();
+        var wandHelp = wandHost.AddComponent<TaikasauvanOhjeTutoriaali>();
+        wandHelp.NaytaTaikasauvaLaatikossa = b.World.FindIncludingInactive(WandInItsBox);
+        wandHelp.MagicWandTutorial = HelpSheets.Build(b, "MagicWandTutorial", "YOUR MAGIC WAND", WandHelp, wandHost, nameof(TaikasauvanOhjeTutoriaali.TutoriaaliNahty));
+        wand.taikasauvanOhje = wandHelp;
 
         var broomHost = b.Object(nameof(Lentavaluutakauppa));
         var broom = broomHost.AddComponent<Lentavaluutakauppa>();
@@ -62,6 +78,9 @@ public static class RoomStores
         broom.YouGotBroomstick = broomPanel.YouGot;
         Wire(broom, broomPanel, rig);
         var meshes = BroomDisplay(b);
+        var broomHelp = broomHost.AddComponent<BroomstickOhjeTutoriaali>();
+        broomHelp.BroomstickTutorial = HelpSheets.Build(b, "BroomstickTutorial", "YOUR BROOMSTICK", BroomHelp, broomHost, nameof(BroomstickOhjeTutoriaali.TutoriaaliNahty));
+        broom.luudanOhje = broomHelp;
         var broomButton = b.ActionButton(rig.ActionPanel, "Broom store", broomHost, nameof(Lentavaluutakauppa.AvaaVavorirariDErize));
         var buy = b.TriggerBox("BuyBroomstickTrigger", BroomStand + new Vector3(0, 1.3f, 0), new Vector3(2.6f, 2.6f, 2.6f))
             .With<triggerLukittuOvi>(t => { t.ActionPanel = rig.ActionPanel; t.lukittuOviNappiCanvasUI = broomButton; });
@@ -123,7 +142,7 @@ public static class RoomStores
         b.Primitive("Wand Stand Column", PrimitiveShape.Cylinder, new Vector3(0, 0.5f, 0), new Vector3(0.7f, 1f, 0.7f), ShopStage.DarkWood, stand)
             .AddComponent<CapsuleCollider>();
         b.Primitive("Wand Stand Top", PrimitiveShape.Cylinder, new Vector3(0, 1.04f, 0), new Vector3(0.9f, 0.08f, 0.9f), ShopStage.Brass, stand);
-        var holder = b.Object("Wand Holder", stand).At(0, 1.1f, 0);
+        var holder = b.Object(WandInItsBox, stand).At(0, 1.1f, 0);
         ShopStage.Wand(b, holder);
         var dome = b.Sphere("Wand Dome", new Vector3(0, 1.3f, 0), 0.95f, ShopStage.Glass, stand);
         dome.GetComponent<MeshRenderer>()!.Material.RenderQueue = Material.TransparentQueue;

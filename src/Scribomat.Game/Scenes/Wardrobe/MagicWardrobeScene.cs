@@ -10,6 +10,7 @@ using Scribomat.Game.Player.Appearance;
 using Scribomat.Game.Scenes.Chess;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
+using Scribomat.Game.Story.Tutorials;
 using ShopStage = Scribomat.Game.Scenes.Shops.ShopStage;
 
 namespace Scribomat.Game.Scenes.Wardrobe;
@@ -47,7 +48,14 @@ public sealed class MagicWardrobeScene : WardrobeScene
         b.Primitive("Dais", PrimitiveShape.Cylinder, new Vector3(0, 0.06f, 1f), new Vector3(3.4f, 0.12f, 3.4f), ShopStage.Brass);
         kit.Candle(new Vector3(-1.6f, 0.12f, 2.4f), 0.3f, lit: true);
         kit.Candle(new Vector3(1.6f, 0.12f, 2.4f), 0.3f, lit: true);
+
+        var tutorial = b.Object(nameof(ClothesTutorial)).AddComponent<ClothesTutorial>();
+        tutorial.ClothesWand = Story.HelpSheets.Build(b, "ClothesWand", "THE CLOTHES WAND", ClothesHelp, tutorial.SceneObject, nameof(ClothesTutorial.ClothesYmmarretty));
     }
+
+    public const string ClothesHelp =
+        "The wardrobe's clothes wand dresses you anew: every wave puts the next clothes on.\n\nChoose who you will be, then pick your clothes, hair " +
+        "and colours with the arrows (or tap them). The mannequin by the mirror shows more outfits: press F, or its button, to dress it anew.";
 
     /// <summary>A rail of cloaks, one in each of the wardrobe's cloak colours.</summary>
     private static void CloakRail(SceneBuilder b, PropKit kit, Vector3 at)
