@@ -32,6 +32,30 @@ public sealed class ExamineTests
         Assert.Equal(roomAfter, host.World.DeviceStore.GetInt("Room"));
     }
 
+    [Theory]
+    [InlineData(4, "Attention Hexfolk!", "DuelsLetter", "")]
+    [InlineData(4, "Attention Skydash!", "BroomsLetter", "")]
+    [InlineData(4, "Attention Hexfolk! Read on", null, "Attention Hexfolk! Read on")]
+    [InlineData(1, "Attention Skydash!", null, "Attention Skydash!")]
+    public void The_two_game_letters_show_their_own_sheet_and_button_in_place_of_the_words(int esine, string letter, string? sheet, string words)
+    {
+        using var host = Walking.GameHost.Create();
+        host.World.DeviceStore.SetInt("ESINE", esine);
+        host.World.DeviceStore.SetString("LatestLetter", letter);
+        host.LoadScene("Examine");
+        host.Step(2);
+        string[] sheets = ["DuelsLetter", "BroomsLetter"];
+        Assert.Equal(sheet is null ? [] : new[] { sheet }, sheets.Where(n => host.World.FindIncludingInactive(n)!.ActiveInHierarchy).ToArray());
+        Assert.Equal(words, host.World.Find("KIRJE")!.GetComponent<Engine.UI.Retained.UiText>()!.Text);
+        if (sheet != "DuelsLetter") return;
+        Assert.True(host.World.FindIncludingInactive("ButtonEnterDuels")!.ActiveInHierarchy);
+        var screen = host.World.Find("examineScene")!.GetComponent<examineScene>()!;
+        screen.EnterDuel();
+        Assert.True(host.World.FindIncludingInactive("LataaStaffbout")!.ActiveInHierarchy);
+        screen.SuljeEnterDuel();
+        Assert.False(host.World.FindIncludingInactive("LataaStaffbout")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public async Task Back_returns_to_the_scene_the_book_was_opened_in_even_for_a_damaged_item()
     {

@@ -79,9 +79,31 @@ public sealed class ExamineScene : SceneDefinition
         letter.GetComponent<RectTransform>()!.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(420, 560));
         letter.WordWrap = true;
         screen.KIRJE = letter;
+        var duels = PromotionSheet(b, canvas, PromoLetterSheets.Duels);
+        (screen.DuelsLetter, screen.ButtonEnterDuels, screen.ImageDuels) = (duels, Child(duels, "ButtonEnterDuels"), Child(duels, "ImageStaffbout"));
+        var brooms = PromotionSheet(b, canvas, PromoLetterSheets.Brooms);
+        (screen.BroomsLetter, screen.ButtonEnterBroom, screen.ImageBroom) = (brooms, Child(brooms, "ButtonEnterSkydash"), Child(brooms, "ImageSkydash"));
         var back = b.Button("Back", canvas, "BACK", screen.SceneObject, nameof(examineScene.palaaTakas), new Vector2(200, 52));
         back.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(200, 52));
         back.GetComponent<UiImage>()!.Color = new Color(0.3f, 0.16f, 0.07f, 0.95f);
+    }
+
+    /// <summary>A promotion letter's own sheet over the screen, hidden until its letter is examined.</summary>
+    private static SceneObject PromotionSheet(SceneBuilder b, SceneObject canvas, LetterSheets.Sheet sheet)
+    {
+        var root = b.Rect(sheet.Name, canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize);
+        sheet.Build(b, root);
+        return root.Inactive();
+    }
+
+    private static SceneObject? Child(SceneObject root, string name)
+    {
+        foreach (var child in root.Transform.Children)
+        {
+            if (child.SceneObject.Name == name) return child.SceneObject;
+            if (Child(child.SceneObject, name) is { } found) return found;
+        }
+        return null;
     }
 
     private static SceneObject Item(SceneBuilder b, SceneObject turntable, string name, Action<SceneObject> shape)

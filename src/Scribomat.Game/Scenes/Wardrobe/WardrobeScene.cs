@@ -20,6 +20,7 @@ namespace Scribomat.Game.Scenes.Wardrobe;
 /// </summary>
 public abstract class WardrobeScene : SceneDefinition
 {
+    public const string WitchFigure = "Witch Figure";
     public const float Width = 12f;
     public const float Depth = 10f;
     public const float Height = 5f;
@@ -58,7 +59,7 @@ public abstract class WardrobeScene : SceneDefinition
 
         Room(b, kit);
         var set = b.Object("WardrobeSet");
-        Figure(b, set, "Witch Figure", Places[0], LookModels.BuildWitch);
+        Figure(b, set, WitchFigure, Places[0], LookModels.BuildWitch);
         var wizardFigure = Figure(b, set, "Wizard Figure", Places[1], LookModels.BuildWizard);
         wizardFigure.GetComponentInChildren<TheLook>()!.drobessa = true;
         var knight = Figure(b, set, "Knight Figure", Places[2], LookModels.BuildKnight);

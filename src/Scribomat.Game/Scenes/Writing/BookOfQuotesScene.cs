@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Story.Tutorials;
 using Scribomat.Game.Writing;
 using Scribomat.Game.Writing.Choosers;
 
@@ -32,5 +34,15 @@ public sealed class BookOfQuotesScene : SceneDefinition
         b.Button("The Room", canvas, new Vector2(0.05f, 0.05f), new Vector2(0.32f, 0.15f), "To the Scribomat's room", chooser,
             nameof(chooseBookLanguage.theRoomValinta));
         b.Button("Highscores", canvas, new Vector2(0.68f, 0.05f), new Vector2(0.95f, 0.15f), "Highscores", menu, nameof(TypeMenu.Highscores));
+
+        // The first visit's hint, pointing at the first book.
+        var hint = b.Object(nameof(tutoriaaliChooseTheBook)).AddComponent<tutoriaaliChooseTheBook>();
+        var text = b.Fill("tutoriaaliTeksti", canvas, new Vector2(0.34f, 0.05f), new Vector2(0.66f, 0.17f), new Color(0.16f, 0.1f, 0.22f, 0.94f));
+        b.Text("BookHint", text, new Vector2(0.04f, 0.05f), new Vector2(0.96f, 0.95f), BookHint, 20, TextAnchor.MiddleCenter, WritingUi.Cream);
+        var arrow = b.Fill("tutoriaaliNuoli", canvas, new Vector2(0.1f, 0.17f), new Vector2(0.16f, 0.27f), Engine.Rendering.Color.White);
+        arrow.GetComponent<Engine.UI.Retained.UiImage>()!.Sprite = Menus.MenuLook.Arrow;
+        (hint.tutoriaaliTeksti, hint.tutoriaaliNuoli) = (text, arrow);
     }
+
+    public const string BookHint = "Each book holds the quotes of one language: tap a book to write them.";
 }

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Economy.FreeCoins;
 using Scribomat.Game.Promo;
+using Scribomat.Game.Story.Tutorials;
 using Scribomat.Game.Writing;
 
 namespace Scribomat.Game.Scenes.Writing;
@@ -70,7 +72,30 @@ public sealed class SelectSentenceScene : SceneDefinition
         b.Button("Close", card, new Vector2(0.35f, 0.05f), new Vector2(0.65f, 0.19f), "Got it!", closer, nameof(piilotaTypeohje.piilotaOhje));
         panel.SetActive(false);
         b.Button("How To Write", canvas, new Vector2(0.03f, 0.02f), new Vector2(0.2f, 0.09f), "How to write", closer, nameof(piilotaTypeohje.naytaOhje));
+        FirstHints(b, canvas);
     }
+
+    /// <summary>The new writer's hint in the text language in use, and the coin levels' hint.</summary>
+    private static void FirstHints(SceneBuilder b, SceneObject canvas)
+    {
+        var first = b.Object(nameof(tutoriaaliSelectSentence)).AddComponent<tutoriaaliSelectSentence>();
+        var panel = b.Fill("tutoriaaliPaneeli", canvas, new Vector2(0.6f, 0.21f), new Vector2(0.97f, 0.36f), new Color(0.16f, 0.1f, 0.22f, 0.94f));
+        SceneObject Hint(string name, string text) =>
+            b.Text(name, panel, new Vector2(0.04f, 0.06f), new Vector2(0.96f, 0.94f), text, 21, TextAnchor.MiddleCenter, WritingUi.Cream);
+        (first.tutoriaaliPaneeli, first.tutoriaaliTekstiENG, first.tutoriaaliTekstiESP, first.tutoriaaliTekstiITA) =
+            (panel, Hint("tutoriaaliTekstiENG", FirstHintEnglish), Hint("tutoriaaliTekstiESP", FirstHintSpanish), Hint("tutoriaaliTekstiITA", FirstHintItalian));
+
+        var magica = b.Object(nameof(tutoriaaliMagicaLevels)).AddComponent<tutoriaaliMagicaLevels>();
+        var coins = b.Fill("tutoriaaliMagicaLevels2", canvas, new Vector2(0.6f, 0.21f), new Vector2(0.97f, 0.36f), new Color(0.16f, 0.1f, 0.22f, 0.94f));
+        b.Text("MagicaHint", coins, new Vector2(0.04f, 0.3f), new Vector2(0.96f, 0.94f), MagicaHint, 20, TextAnchor.MiddleCenter, WritingUi.Cream);
+        b.Button("MagicaHintClose", coins, new Vector2(0.35f, 0.05f), new Vector2(0.65f, 0.3f), "OK", magica, nameof(tutoriaaliMagicaLevels.Sulje));
+        magica.tutoriaaliMagicaLevels2 = coins;
+    }
+
+    public const string FirstHintEnglish = "Your first writing! Click or tap a sentence to write it on the Scribomat.";
+    public const string FirstHintSpanish = "¡Tu primera escritura! Haz clic o toca una frase para escribirla en el Scribomat.";
+    public const string FirstHintItalian = "La tua prima scrittura! Fai clic o tocca una frase per scriverla sullo Scribomat.";
+    public const string MagicaHint = "The Magica levels: special quotes that cost coins. Write all 22 to win the card of the Scribomat's room.";
 
     public const string HowToWrite =
         "Choose a sentence and the Scribomat opens it for you.\n\n" +

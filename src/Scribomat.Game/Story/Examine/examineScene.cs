@@ -3,6 +3,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
+using Scribomat.Game.Promo;
 
 namespace Scribomat.Game.Story.Examine;
 
@@ -16,8 +17,13 @@ public sealed class examineScene : Component
     public const int KeyRoomBefore = 100;
     public const int KeyRoomAfter = 103;
 
+    public const int LetterItem = 4;
+
     public UiText? KIRJE;
     public SceneObject? Magicwand, Broomstick, BookOfSpells, KirjeLappu, Avain, AvainForest, Permaroot;
+
+    /// <summary>The duel letter's and the broom-race letter's button, picture and sheet, for those two letters.</summary>
+    public SceneObject? ButtonEnterDuels, ImageDuels, DuelsLetter, ButtonEnterBroom, ImageBroom, BroomsLetter;
     public TheDoors? doors;
     public string returnScene = "";
 
@@ -40,9 +46,32 @@ public sealed class examineScene : Component
             item?.SetActive(true);
             Gamevents.Find(World)?.postEventID(telemetry);
             if (esine == KeyItem && s.GetInt(TravelKeys.Room) == KeyRoomBefore) s.SetInt(TravelKeys.Room, KeyRoomAfter);
+            if (esine == LetterItem) PromotionLetter(s.GetString(StoryKeys.LatestLetter));
         }
         returnScene = s.GetString(TravelKeys.MinneTakasScene);
     }
+
+    /// <summary>The two letters about the maker's games show their own sheet with its button in place of the words.</summary>
+    private void PromotionLetter(string letter)
+    {
+        SceneObject?[]? shown = letter switch
+        {
+            Scenes.Story.PromoLetterSheets.DuelsText => [ButtonEnterDuels, ImageDuels, DuelsLetter],
+            Scenes.Story.PromoLetterSheets.BroomsText => [ButtonEnterBroom, ImageBroom, BroomsLetter],
+            _ => null,
+        };
+        if (shown is null) return;
+        foreach (var o in shown) o?.SetActive(true);
+        if (KIRJE is not null) KIRJE.Text = "";
+    }
+
+    public void EnterDuel() => DuelsLetter?.GetComponentInChildren<DuelsLetter>()?.EnterDuel();
+
+    public void SuljeEnterDuel() => DuelsLetter?.GetComponentInChildren<DuelsLetter>()?.SuljeEnterDuel();
+
+    public void LataaStaffboutPeli() => DuelsLetter?.GetComponentInChildren<DuelsLetter>()?.LataaStaffboutPeli();
+
+    public void LataaSkydashPeli() => BroomsLetter?.GetComponentInChildren<BroomsLetter>()?.LataaSkydashPeli();
 
     public void palaaTakas()
     {
