@@ -30,6 +30,7 @@ public sealed class CastleTableTests
         ["WhatsNewOS"] = typeof(Story.News.WhatsNewOS),
         ["SBRoomOS"] = typeof(SBRoomOS), ["hugeOSII"] = typeof(hugeOSII), ["lataaWitchWood"] = typeof(lataaWitchWood), ["lataaWand"] = typeof(lataaWand),
         ["MagicaCoinsOneLock"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsOneLock), ["MagicaCoinsTwoLocks"] = typeof(Scribomat.Game.Economy.Locks.MagicaCoinsTwoLocks),
+        ["BroomliftOutside"] = typeof(Scribomat.Game.Player.Broom.BroomliftOutside),
     };
 
     [Fact]
@@ -166,10 +167,11 @@ public sealed class CastleTableTests
             Assert.True(row.Kind != ArrivalKind.Nothing || route.Scene == "Dormitories", route.Method + " writes " + id + ", a row that places nobody");
         }
         // One id belongs to one scene, but for the few that the door catalogue itself gives two scenes (50: the room's
-        // broom-shop button, so the shop knows the player came from the room, and the broom landing in the room).
+        // broom-shop button, so the shop knows the player came from the room, and the broom landing in the room; 28
+        // likewise for the courtyard lift's broom-shop button by the tower).
         var shared = DoorTable.All.SelectMany(r => r.Rooms.Select(id => r with { Room = id })).GroupBy(r => r.Room!.Value)
             .Where(g => g.Select(r => r.Scene).Distinct().Count() > 1).Select(g => g.Key).ToHashSet();
-        Assert.Equal(new HashSet<int> { 1, 50, 60, 69, 163 }, shared);
+        Assert.Equal(new HashSet<int> { 1, 28, 50, 60, 69, 163 }, shared);
     }
 
     [Fact]

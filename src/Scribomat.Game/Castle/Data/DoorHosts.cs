@@ -25,6 +25,7 @@ public static class DoorHosts
         new("hugeOSII", typeof(hugeOSII), PlaysSounds: true),
         new("lataaWitchWood", typeof(lataaWitchWood)),
         new("lataaWand", typeof(lataaWand)),
+        new(Player.Broom.BroomliftOutside.ObjectName, typeof(Player.Broom.BroomliftOutside)),
         new(nameof(Economy.Locks.MagicaCoinsOneLock), typeof(Economy.Locks.MagicaCoinsOneLock)),
         new(nameof(Economy.Locks.MagicaCoinsTwoLocks), typeof(Economy.Locks.MagicaCoinsTwoLocks)),
     ];

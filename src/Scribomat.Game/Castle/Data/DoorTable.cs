@@ -1,6 +1,7 @@
 using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy.Locks;
+using Scribomat.Game.Player.Broom;
 using static Scribomat.Game.Castle.Data.CastleScenes;
 
 namespace Scribomat.Game.Castle.Data;
@@ -246,6 +247,8 @@ public static class DoorTable
         new(SBRoomOS.ObjectName, "Makuuhuoneeseen", TheScribomatBedRoom, 60),
         new(SBRoomOS.ObjectName, "EnterTheCastle", TheScribomatCastle),
         new(SBRoomOS.ObjectName, "OstaLuutaNappi", VavorirariDErize, 50),
+        new(BroomliftOutside.ObjectName, "OstaLuutaNappi", VavorirariDErize, 56) { Way = DoorWay.Direct },
+        new(BroomliftOutside.ObjectName, "OstaLuutaNappiTornilla", VavorirariDErize, 28) { Way = DoorWay.Direct },
         new(SBRoomOS.ObjectName, "ExitTheRoom", SelectSentence, 55),
         new(SBRoomOS.ObjectName, "WriteInTheQuestbook", Questbook),
         new(SBRoomOS.ObjectName, "OstaTaikasauvaNappi", MagicWandOMatic),

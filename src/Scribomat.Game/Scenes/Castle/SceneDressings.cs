@@ -46,6 +46,7 @@ public static class SceneDressings
         CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge => (b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(),
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         CastleScenes.OutsideTalkToTheWizard => CastlePuzzles.WizardMet,
+        CastleScenes.OutsidePiha => CourtyardLift.Dress,
         _ => null,
     };
 
