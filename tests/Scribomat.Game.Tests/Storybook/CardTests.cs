@@ -76,6 +76,8 @@ public sealed class CardTests
         Assert.StartsWith("<color=#f2a93a>Card:</color>\n\nThe Scribmat's Room.", Text(host, "TokaKorttiTeksti"), StringComparison.Ordinal);
         Assert.Equal(coinOwned, Text(host, "EkaKorttiTeksti").Contains("You have the card.", StringComparison.Ordinal));
         Assert.Equal(hiddenOwned, Text(host, "KolmasKorttiTeksti").Contains("You have the card.", StringComparison.Ordinal));
+        bool Bright(string card) => host.World.Find(card)!.GetComponent<UiImage>()!.Color == Engine.Rendering.Color.White;
+        Assert.Equal((coinOwned, cardShown >= 2, hiddenOwned), (Bright("EkaKortti"), Bright("TokaKortti"), Bright("KolmasKortti")));
     }
 
     [Fact]
@@ -101,6 +103,7 @@ public sealed class CardTests
         Assert.Equal(aArvo, s.GetInt("AArvo"));
         Assert.Equal(cards.Texts(s), book.cardTexts.Select(t => t!.Text).ToList());
         Assert.All(book.cardTexts, t => Assert.Contains("You have the card.", t!.Text, StringComparison.Ordinal));
+        Assert.All(book.cardFaces, f => Assert.Equal(Engine.Rendering.Color.White, f!.Color));
         host.Click(host.World.Find("TabSPELLS")!.GetComponent<RectTransform>()!.ScreenRect);
         host.Step();
         Assert.False(book.Cards!.ActiveInHierarchy);

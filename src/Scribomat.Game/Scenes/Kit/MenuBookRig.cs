@@ -302,6 +302,7 @@ public static class MenuBookRig
             var face = b.Panel("CardFace" + i, page, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), cards[i].At + new Vector2(0, 150), new Vector2(100, 140), Color.White);
             face.GetComponent<UiImage>()!.Sprite = cards[i].Face;
             face.GetComponent<UiImage>()!.PreserveAspect = true;
+            book.cardFaces[i] = face.GetComponent<UiImage>();
             var words = b.Label("CardText" + i, page, "", 16, TextAnchor.UpperCenter, Ink);
             words.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 1), cards[i].At + new Vector2(0, 72), new Vector2(236, 360));
             words.LineHeight = 19;

@@ -16,6 +16,8 @@ public sealed class CardsScene : SceneDefinition
 
     public override string Name => SceneName;
 
+    private static UiImage? FaceOf(UiText words) => words.SceneObject.Transform.Parent?.SceneObject.GetComponent<UiImage>();
+
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
@@ -33,8 +35,9 @@ public sealed class CardsScene : SceneDefinition
             words.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(x, -44), new Vector2(170, 168));
             return words;
         }
-        overview.ekanKortinTeksti = Column("EkaKortti", CardFaces.CoinQuotes, -190, "Coin Quotes", out _);
+        overview.ekanKortinTeksti = Column("EkaKortti", CardFaces.CoinQuotes, -190, "Coin Quotes", out var first);
         overview.tokanKortinTeksti = Column("TokaKortti", CardFaces.TheRoom, 0, "", out overview.huoneenNimi);
-        overview.kolmannenKortinTeksti = Column("KolmasKortti", CardFaces.HiddenQuotes, 190, "Hidden Quotes", out _);
+        overview.kolmannenKortinTeksti = Column("KolmasKortti", CardFaces.HiddenQuotes, 190, "Hidden Quotes", out var third);
+        overview.kortit = [FaceOf(first), FaceOf(overview.huoneenNimi), FaceOf(third)];
     }
 }

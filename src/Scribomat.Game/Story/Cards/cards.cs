@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Storage;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
@@ -15,6 +16,9 @@ public sealed class cards : CardScreen
     public UiText? tokanKortinTeksti;
     public UiText? kolmannenKortinTeksti;
     public UiText? huoneenNimi;
+
+    /// <summary>The three cards' faces, dimmed while a card is not won.</summary>
+    public UiImage?[] kortit = new UiImage?[3];
     public string sananKaannosGameCards = "Game cards";
     public string sananKaannosTheScribomatsRoom = "The Scribomat's room";
 
@@ -29,18 +33,38 @@ public sealed class cards : CardScreen
         if (ekanKortinTeksti is not null) ekanKortinTeksti.Text = words[0];
         if (tokanKortinTeksti is not null) tokanKortinTeksti.Text = words[1];
         if (kolmannenKortinTeksti is not null) kolmannenKortinTeksti.Text = words[2];
+        Tint(kortit, World.DeviceStore);
+    }
+
+    public static readonly Color NotWon = new(0.42f, 0.42f, 0.48f);
+
+    /// <summary>Which of the coin-quotes, the Scribomat's room and the hidden-quotes cards the player has won.</summary>
+    public static bool[] Won(KeyValueStore s)
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        int shown = s.GetInt(WritingKeys.CardShown);
+        return [shown >= newCard.CoinQuotesCard, shown >= newCardTheRoom.TheRoomCard, s.GetInt(StoryKeys.OnkoHiddenNaytetty) == 1];
+    }
+
+    /// <summary>Won cards' faces in full colour, the others dimmed.</summary>
+    public static void Tint(IReadOnlyList<UiImage?> faces, KeyValueStore s)
+    {
+        ArgumentNullException.ThrowIfNull(faces);
+        var won = Won(s);
+        for (int i = 0; i < faces.Count && i < won.Length; i++)
+            if (faces[i] is { } face) face.Color = won[i] ? Color.White : NotWon;
     }
 
     /// <summary>The words of the coin-quotes, the Scribomat's room and the hidden-quotes cards, by what the player has won.</summary>
     public static IReadOnlyList<string> Texts(KeyValueStore s)
     {
         ArgumentNullException.ThrowIfNull(s);
-        int shown = s.GetInt(WritingKeys.CardShown);
+        var won = Won(s);
         return
         [
-            CoinQuotesText(shown >= newCard.CoinQuotesCard),
-            TheRoomText(shown, LevelProgress.MagicaTotal() - globalVariables.levelsFinishedInMagica),
-            HiddenQuotesText(s.GetInt(StoryKeys.OnkoHiddenNaytetty) == 1),
+            CoinQuotesText(won[0]),
+            TheRoomText(s.GetInt(WritingKeys.CardShown), LevelProgress.MagicaTotal() - globalVariables.levelsFinishedInMagica),
+            HiddenQuotesText(won[2]),
         ];
     }
 

@@ -44,6 +44,7 @@ public sealed partial class achievementsUI : Component
 
     /// <summary>The cards page's words of the coin-quotes, the Scribomat's room and the hidden-quotes cards.</summary>
     public UiText?[] cardTexts = new UiText?[3];
+    public UiImage?[] cardFaces = new UiImage?[3];
     public UiText? GeneralText;
     public UiText? GeneralTextPlaceholder;
     public UiInputField? PlayerNameField;
@@ -204,6 +205,7 @@ public sealed partial class achievementsUI : Component
         var words = Story.Cards.cards.Texts(Store);
         for (int i = 0; i < cardTexts.Length && i < words.Count; i++)
             if (cardTexts[i] is { } text) text.Text = words[i];
+        Story.Cards.cards.Tint(cardFaces, Store);
         Show(Cards, CardsHighlight);
     }
 
