@@ -7,8 +7,12 @@ public static class AtomicFile
 
     public static void WriteAllText(string path, string content) => WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(content));
 
-    /// <summary>Writes beside the file and renames over it; on failure the old file is untouched and no temporary file is left.</summary>
-    public static void WriteAllBytes(string path, byte[] content)
+    /// <summary>
+    /// Writes beside the file and renames over it; on failure the old file is untouched and no temporary file is left.
+    /// Durable: the new content is on the disk before the rename. Otherwise the rename still leaves the old or the new
+    /// content whole if the program dies, but the disk may get the new content a moment later.
+    /// </summary>
+    public static void WriteAllBytes(string path, byte[] content, bool durable = true)
     {
         var tmp = path + TemporarySuffix;
         try
@@ -16,7 +20,7 @@ public static class AtomicFile
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(content);
-                fs.Flush(flushToDisk: true);
+                fs.Flush(flushToDisk: durable);
             }
             File.Move(tmp, path, overwrite: true);
         }

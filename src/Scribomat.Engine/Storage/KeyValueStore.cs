@@ -19,6 +19,9 @@ public sealed class KeyValueStore
     private bool unsaved;
     private bool pending;
 
+    // False while the file's last write may not be on the disk yet.
+    private bool durableOnDisk = true;
+
     public KeyValueStore(string? path, GameLog? log = null)
     {
         Path = path;
@@ -92,20 +95,25 @@ public sealed class KeyValueStore
         pending = true;
     }
 
-    /// <summary>Writes the store if anything changed since the last attempt (called at the end of every frame).</summary>
+    /// <summary>
+    /// Writes the store if anything changed since the last attempt (called at the end of every frame). The frame does not
+    /// wait for the disk: the file is replaced whole, and an explicit save or the quit makes it durable.
+    /// </summary>
     public void SaveIfChanged()
     {
-        if (pending) Save();
+        if (pending) Write(durable: false);
     }
 
-    /// <summary>Writes the store now if it holds anything the file does not (a last try when the game quits).</summary>
+    /// <summary>Writes the store now if it holds anything the file does not, or the disk may not yet (a last try when the game quits).</summary>
     public void SaveIfUnsaved()
     {
-        if (unsaved) Save();
+        if (unsaved || !durableOnDisk) Save();
     }
 
-    /// <summary>Writes the store now.</summary>
-    public void Save()
+    /// <summary>Writes the store now, on the disk before it returns.</summary>
+    public void Save() => Write(durable: true);
+
+    private void Write(bool durable)
     {
         pending = false;
         if (Path == null)
@@ -117,8 +125,9 @@ public sealed class KeyValueStore
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            AtomicFile.WriteAllBytes(Path, Serialize());
+            AtomicFile.WriteAllBytes(Path, Serialize(), durable);
             unsaved = false;
+            durableOnDisk = durable;
             SaveProblem = null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

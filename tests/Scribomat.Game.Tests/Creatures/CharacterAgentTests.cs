@@ -2,31 +2,19 @@ using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Navigation;
 using Scribomat.Game.Creatures.Characters;
-using Scribomat.Game.Tests.Startup;
 
 namespace Scribomat.Game.Tests.Creatures;
 
 /// <summary>The story's people on their agents, in the real scenes that stage them.</summary>
 public sealed class CharacterAgentTests
 {
-    private static async Task<GameRun> Scene(string scene, params (string Key, int Value)[] keys)
-    {
-        var options = new GameRun.Options();
-        options.Settings[Engine.Platform.AdvertSettings.Mode] = "never";
-        var run = await GameRun.StartAsync(options);
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        run.LoadOnline(scene);
-        run.Host.Step(3);
-        return run;
-    }
-
     /// <summary>In the hall and by the courtyard's tower: he waits, runs once the player comes near, and leaves by his doorway.</summary>
     [Theory]
     [InlineData("TheScribomatHuge", 0, "AulastaPihalle")]
     [InlineData("OutsidePiha", 1, "TalkToTheWizard")]
     public async Task The_wizard_waits_for_the_player_then_runs_to_his_doorway_and_leaves(string scene, int storyWizard, string doorMethod)
     {
-        await using var run = await Scene(scene, ("STORYWIZARD", storyWizard), ("ObjectiveValueWizard", 1));
+        await using var run = await CreatureRuns.Scene(scene, ("STORYWIZARD", storyWizard), ("ObjectiveValueWizard", 1));
         var wizard = run.World.Find("VelhoAGENT")!;
         var agent = wizard.GetComponent<NavMeshAgent>()!;
         var animator = wizard.GetComponent<Animator>()!;
@@ -52,7 +40,7 @@ public sealed class CharacterAgentTests
     [Fact]
     public async Task The_goblin_caught_in_the_hall_runs_off_and_is_gone_at_his_doorway()
     {
-        await using var run = await Scene("TheScribomatHuge", ("STORYGOBLIN", 1), ("STORYWIZARD", 1));
+        await using var run = await CreatureRuns.Scene("TheScribomatHuge", ("STORYGOBLIN", 1), ("STORYWIZARD", 1));
         var goblin = run.Find<goblinAgent>("GoblinAGENT");
         Assert.Equal(goblinAgent.RunSpeed, goblin.agent!.Speed);
         Assert.True(run.World.Log.Contains("JEP"));

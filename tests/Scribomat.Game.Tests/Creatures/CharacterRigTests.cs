@@ -2,29 +2,16 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Navigation;
 using Scribomat.Game.Creatures.Characters;
-using Scribomat.Game.Tests.Startup;
 
 namespace Scribomat.Game.Tests.Creatures;
 
 /// <summary>The story's people who turn, reach and walk out on a call: the wizard's hand-over, Doda on her porch, the boat's owl, the Grim walkers.</summary>
 public sealed class CharacterRigTests
 {
-    private static async Task<GameRun> Scene(string scene, bool online = true, params (string Key, int Value)[] keys)
-    {
-        var options = new GameRun.Options { Online = online };
-        options.Settings[Engine.Platform.AdvertSettings.Mode] = "never";
-        var run = await GameRun.StartAsync(options);
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        if (online) run.LoadOnline(scene);
-        else run.Load(scene);
-        run.Host.Step(3);
-        return run;
-    }
-
     [Fact]
     public async Task The_wizard_reaches_out_holds_until_the_talk_goes_on_then_draws_back()
     {
-        await using var run = await Scene("OutsideTalkToTheWizard");
+        await using var run = await CreatureRuns.Scene("OutsideTalkToTheWizard");
         var hand = run.Find<velhoJaOJENNUS>("VelhoTornissa");
         var shoulder = hand.effectors.Single().Limb;
         var rest = shoulder.LocalRotation;
@@ -49,7 +36,7 @@ public sealed class CharacterRigTests
     [Fact]
     public async Task Doda_watches_her_board_turns_to_the_player_who_comes_near_and_sits_when_asked()
     {
-        await using var run = await Scene("OutsideHouseOnTheSwamp");
+        await using var run = await CreatureRuns.Scene("OutsideHouseOnTheSwamp");
         var doda = run.Find<LOOKATupdate>("Doda");
         float Facing(Transform to)
         {
@@ -81,7 +68,7 @@ public sealed class CharacterRigTests
     [Fact]
     public async Task The_snowy_owl_rides_in_the_boat()
     {
-        await using var run = await Scene("LongHallway", online: false);
+        await using var run = await CreatureRuns.Scene("LongHallway", online: false);
         var owl = run.World.FindIncludingInactive("Lumipollo")!;
         Assert.True(owl.ActiveInHierarchy);
         Assert.Equal("Vene", owl.Transform.Parent!.SceneObject.Name);
@@ -90,7 +77,7 @@ public sealed class CharacterRigTests
     [Fact]
     public async Task The_Grim_walkers_go_where_they_are_sent_and_the_villain_only_while_told()
     {
-        await using var run = await Scene("OutsidePiha");
+        await using var run = await CreatureRuns.Scene("OutsidePiha");
         var feet = run.World.Find("First Person Controller")!.Transform.Position with { Y = 0f };
         SceneObject Walker(string name, Vector3 at)
         {

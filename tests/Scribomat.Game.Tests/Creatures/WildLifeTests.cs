@@ -10,23 +10,12 @@ namespace Scribomat.Game.Tests.Creatures;
 /// <summary>The woods' creatures and people in their real scenes: the forest, the witch wood, the dark forest, the seer's room, the dock.</summary>
 public sealed class WildLifeTests
 {
-    private static async Task<GameRun> Scene(string scene, params (string Key, int Value)[] keys)
-    {
-        var options = new GameRun.Options();
-        options.Settings[Engine.Platform.AdvertSettings.Mode] = "never";
-        var run = await GameRun.StartAsync(options);
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        run.LoadOnline(scene);
-        run.Host.Step(3);
-        return run;
-    }
-
     private static Engine.Core.SceneObject Player(GameRun run) => run.World.Find("First Person Controller")!;
 
     [Fact]
     public async Task The_forest_giant_shows_on_the_first_visit_only_and_runs_home_from_a_player_who_comes_near()
     {
-        await using var run = await Scene("OutsideForest");
+        await using var run = await CreatureRuns.Scene("OutsideForest");
         Assert.True(run.World.FindIncludingInactive("GiantSET")!.ActiveInHierarchy);
         Assert.Equal(1, run.Store.GetInt("VaeltajaGiant"));
         var giant = run.World.Objects.Single(o => o.Name == "Rabbit" && o.GetComponent<RabbitScript>()!.GIANT);
@@ -46,7 +35,7 @@ public sealed class WildLifeTests
     [Fact]
     public async Task The_forest_people_walk_the_hunter_his_round_the_wanderers_about_and_the_ent_after_the_player()
     {
-        await using var run = await Scene("OutsideForest", ("VaeltajaGiant", 1));
+        await using var run = await CreatureRuns.Scene("OutsideForest", ("VaeltajaGiant", 1));
         var hunter = run.World.Find("hunter")!;
         var wanderers = run.World.Objects.Where(o => o.Name == "Vaeltaja" && !o.IsDestroyed).ToList();
         var ent = run.World.Objects.Where(o => o.Name == "OAK_TREE_ENT_LEGACY").Select(o => o.GetComponent<BehaviourFollow>()).Single(f => f != null)!;
@@ -65,7 +54,7 @@ public sealed class WildLifeTests
     [Fact]
     public async Task The_witch_wood_frogs_are_of_many_sizes_hop_when_slow_and_leap_when_fast()
     {
-        await using var run = await Scene("OutsideWitchWood");
+        await using var run = await CreatureRuns.Scene("OutsideWitchWood");
         var frogs = run.World.Objects.Where(o => o.Name == "Frog").ToList();
         Assert.Equal(6, frogs.Count);
         Assert.All(frogs, f => Assert.InRange(f.Transform.LocalScale.X, 2f, 6f));
@@ -90,7 +79,7 @@ public sealed class WildLifeTests
     [Fact]
     public async Task In_the_dark_forest_the_ravens_cross_and_go_and_the_troll_met_walks_off_before_the_forest_starts_again()
     {
-        await using var run = await Scene("OutsideDeadwood");
+        await using var run = await CreatureRuns.Scene("OutsideDeadwood");
         var troll = run.Find<TrollLiike>("TROLL_LEGACY");
         var ravens = run.World.Objects.Where(o => o.GetComponent<RavensFlying>() != null).ToList();
         Assert.Equal(5, ravens.Count);
@@ -113,7 +102,7 @@ public sealed class WildLifeTests
     [Fact]
     public async Task The_seer_turns_to_the_player_now_and_then()
     {
-        await using var run = await Scene("TheSeer");
+        await using var run = await CreatureRuns.Scene("TheSeer");
         var seer = run.Find<SeerKatsooPelaajaa>("Seer");
         float Off() => Engine.Core.Rotations.Angle(seer.Transform.Rotation, seer.to!.Rotation);
         float first = Off();
@@ -128,7 +117,7 @@ public sealed class WildLifeTests
     [InlineData(8, 10, 10)]
     public async Task Puff_at_the_dock_sees_the_frog_and_the_story_moves_on_from_the_chair_task(int atLoad, int before, int after)
     {
-        await using var run = await Scene("OutsideTheDock", ("ObjectiveAtTheDocks", atLoad));
+        await using var run = await CreatureRuns.Scene("OutsideTheDock", ("ObjectiveAtTheDocks", atLoad));
         var seeker = run.Find<FrogSeeker>("PuffAtTheDock");
         run.Store.SetInt("ObjectiveAtTheDocks", before);
         run.Host.Step(2);
@@ -144,11 +133,11 @@ public sealed class WildLifeTests
     [Fact]
     public async Task Puff_is_at_the_dock_only_for_the_chair_task_and_moves_to_the_dragon_scenes_calls()
     {
-        await using (var before = await Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 7)))
+        await using (var before = await CreatureRuns.Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 7)))
         {
             Assert.Null(before.World.FindIncludingInactive("PuffAtTheDock"));
         }
-        await using var run = await Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 8));
+        await using var run = await CreatureRuns.Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 8));
         var puff = run.World.Find("PuffAtTheDock")!;
         var moves = puff.GetComponent<dragonMovements>()!;
         var animator = puff.GetComponent<Animator>()!;
