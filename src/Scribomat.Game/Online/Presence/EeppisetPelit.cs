@@ -98,6 +98,7 @@ public sealed class EeppisetPelit : Component
         foreach (var o in World.FindAllWithTag(AlykasHahmo.AvatarTag))
         {
             if (o.GetComponent<AlykasHahmo>() is { } avatar) myList.Add(avatar.PlayerNameIs + " | " + PlaceConverter(avatar.WhereThePlayerIs));
+            if (o.GetComponent<AIHahmo>() is { } ambient) myList.Add(ambient.AIName + " | " + PlaceConverter(ambient.MissaAIOn));
         }
 
         myList.Sort((a, b) => string.Compare(a, b, StringComparison.CurrentCulture));

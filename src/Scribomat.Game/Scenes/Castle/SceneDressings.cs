@@ -9,8 +9,9 @@ namespace Scribomat.Game.Scenes.Castle;
 public static class SceneDressings
 {
     public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) =>
-        Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Story.StoryDressings.For(scene), MusicRig.PlaceMusicFor(scene))),
-            Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), Both(QuotePlaques.For(scene), QuestSpots.For(scene)))));
+        Both(Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Story.StoryDressings.For(scene), MusicRig.PlaceMusicFor(scene))),
+            Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), Both(QuotePlaques.For(scene), QuestSpots.For(scene))))),
+            (b, _) => AmbientOnline.Ensure(b));
 
     private static Action<SceneBuilder, BlockoutContext>? Both(Action<SceneBuilder, BlockoutContext>? first, Action<SceneBuilder, BlockoutContext>? second) =>
         first == null ? second : second == null ? first : (b, c) =>

@@ -30,6 +30,9 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
     /// <summary>The empty object in the middle of the room that spawn points turn the player towards.</summary>
     public const string CentreName = "Room Centre";
 
+    /// <summary>How high above the floor the room's centre is marked.</summary>
+    public const float CentreHeight = 1.6f;
+
     public SceneSpec Spec => spec;
 
     public override string Name => spec.Name;
@@ -155,7 +158,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
                 b.Box("Skirting " + BlockoutLayout.SideNames[i], edge + new Vector3(0, 0.15f, 0), size with { Y = 0.3f }, palette.Trim.Color).Static().GetComponent<MeshRenderer>()!.Material = trim.Clone();
             }
         }
-        b.Object(CentreName).At(0, 1.6f, 0);
+        b.Object(CentreName).At(0, CentreHeight, 0);
     }
 
     private static void Doorway(SceneBuilder b, PropKit kit, BlockoutDoor door, WalkRig rig, SceneObject host)
