@@ -13,9 +13,9 @@ namespace Scribomat.Game.Scenes.Castle;
 /// </summary>
 public static class AmbientOnline
 {
-    public sealed record Figure(string Name, [SceneName] string Place, Vector3 Offset, float Heading, bool Witch);
+    public sealed record Companion(string Name, [SceneName] string Place, Vector3 Offset, float Heading, bool Witch);
 
-    public static readonly IReadOnlyList<Figure> Figures =
+    public static readonly IReadOnlyList<Companion> Figures =
     [
         new("Aino", CastleScenes.TheGreatHall, new Vector3(-5f, 0, 7f), 150f, Witch: true),
         new("Otso", CastleScenes.TheScribomatHuge, new Vector3(6f, 0, -5f), 300f, Witch: false),
