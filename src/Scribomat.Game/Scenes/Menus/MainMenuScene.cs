@@ -2,6 +2,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Core.Effects.ScreenFit;
 using Scribomat.Game.Core.Loading;
 using Scribomat.Game.Core.Localization;
 using Scribomat.Game.Core.Menus;
