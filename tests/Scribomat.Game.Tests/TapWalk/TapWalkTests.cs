@@ -124,4 +124,25 @@ public sealed class TapWalkTests
 
         public int GetHashCode(Vector3 obj) => 0;
     }
+
+    /// <summary>The signpost's buttons: each walks the player to its station, the stop button hidden, facing along the way.</summary>
+    [Theory]
+    [InlineData("Opaste Wand", "wandPaikka")]
+    [InlineData("Opaste Piano", "pianoPaikka")]
+    [InlineData("Opaste Door", "ovenPaikka")]
+    public async Task The_signpost_walks_the_player_to_the_station_it_names(string button, string station)
+    {
+        await using var run = await Room();
+        var walker = run.Find<Navigointi>("First Person Controller");
+        var to = run.World.Find(station)!.Transform.Position;
+        walker.stopButton!.SetActive(true);
+        walker.stopButtonVisible = true;
+        run.World.Find(button)!.GetComponent<Engine.UI.Retained.UiButton>()!.Click();
+        run.Host.Step();
+        Assert.True(walker.Walking, "the signpost did not set off a walk");
+        Assert.False(walker.stopButton.ActiveSelf);
+        Assert.False(walker.stopButtonVisible);
+        Assert.True(run.StepUntil(() => !walker.Walking, 10f), "the walk never ended");
+        Assert.True(Vector3.Distance(Flat(walker.Transform.Position), Flat(to)) < 1f, "stopped at " + walker.Transform.Position + ", not at " + to);
+    }
 }

@@ -54,6 +54,15 @@ public abstract class TapWalker : Component
         stopButtonVisible = false;
     }
 
+    /// <summary>A walk the room's signpost sends: a fresh path, no stop button, turning along the way.</summary>
+    public void WalkToStation(Vector3 station)
+    {
+        Agent?.ResetPath();
+        stopButton?.SetActive(false);
+        stopButtonVisible = false;
+        WalkTo(station);
+    }
+
     /// <summary>What a pointed hit sends the player to; null walks nowhere.</summary>
     protected abstract Vector3? Target(RaycastHit hit);
 

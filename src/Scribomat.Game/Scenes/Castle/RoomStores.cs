@@ -29,7 +29,7 @@ public static class RoomStores
     public const int BroomPrice = 1600;
 
     public static readonly Vector3 WandStand = new(37.8f, TheScribomatRoom.FloorY, -3.1f);
-    private static readonly Vector3 BroomStand = new(41.4f, TheScribomatRoom.FloorY, 3f);
+    public static readonly Vector3 BroomStand = new(41.4f, TheScribomatRoom.FloorY, 3f);
 
     public const string WandInItsBox = "Wand Holder";
 

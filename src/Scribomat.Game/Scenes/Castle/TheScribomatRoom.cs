@@ -55,6 +55,7 @@ public sealed class TheScribomatRoom : SceneDefinition
     public const float BroomHeading = -42f;
 
     private static readonly Vector3 Guestbook = new(38.4f, FloorY, 14.3f);
+    private static readonly Vector3 PianoAt = new(31.2f, FloorY, -3.35f);
 
     public override string Name => SceneName;
 
@@ -102,7 +103,7 @@ public sealed class TheScribomatRoom : SceneDefinition
         TapWalk(b, player.rig);
         GuestbookLectern.Build(b, player.rig.ActionPanel, Guestbook, 180f);
         GuestbookLectern.WriteButton(b, player.rig.ActionPanel, b.World.FindIncludingInactive(SBRoomOS.ObjectName)!, Guestbook, 180f);
-        PianoCorner.Upright(b, player.rig.ActionPanel, new Vector3(31.2f, FloorY, -3.35f), 0f);
+        PianoCorner.Upright(b, player.rig.ActionPanel, PianoAt, 0f);
         PromoPosters.RoomBoard(b, new Vector3(35.6f, FloorY + 2.8f, -3.9f), 180f);
         var opening = b.Object("GameBegins").AddComponent<GameBegins>();
         opening.CameraAtTheWindow = windowCamera;
@@ -125,6 +126,13 @@ public sealed class TheScribomatRoom : SceneDefinition
         walker.taikasauvapiste = b.TapTarget(Navigointi.WandTrigger, RoomStores.WandStand + new Vector3(0, 1.3f, 0), new Vector3(1.6f, 2.6f, 1.6f),
             RoomStores.WandStand + new Vector3(0, 0, 2.2f));
         b.StopVolume(walker, new Vector3(35.5f, FloorY + 1.2f, 8.4f), new Vector3(3f, 2.4f, 0.6f));
+        RoomSignpost.Build(b, walker, new RoomSignpost.Stations(
+            Door: new Vector3(27.4f, FloorY, 2f),
+            Guestbook: Guestbook + new Vector3(0, 0, -2f),
+            Broom: RoomStores.BroomStand + new Vector3(-2f, 0, 0),
+            Machine: new Vector3(35.5f, FloorY, 7.8f),
+            Wand: RoomStores.WandStand + new Vector3(0, 0, 2.2f),
+            Piano: PianoAt + new Vector3(0, 0, 1.3f)));
     }
 
     /// <summary>The machine lit (a warm glow over its keys) once the player is ready to write on it, dark and cold before.</summary>
