@@ -19,6 +19,7 @@ internal static class RoomLoad
     public const string Command = "rooms";
     private const int PlayersPerRoom = RealtimeLimits.MaxPlayersPerRoom;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan SettleAfterCollection = TimeSpan.FromMilliseconds(500);
     public static readonly TimeSpan EmoteInterval = TimeSpan.FromSeconds(5);
 
     /// <summary>The server's stream flush interval when given (--flush-ms), else its default.</summary>
@@ -56,6 +57,10 @@ internal static class RoomLoad
         info.ArgumentList.Add(Command);
         foreach (var arg in args) info.ArgumentList.Add(arg);
         info.Environment["DOTNET_gcServer"] = "1";
+        // Each collection of the clients stops every driver thread for about 100 ms (the rooms' newest states of
+        // 160,000 objects survive it); a large young generation makes them rare, so that the clients' pauses do not
+        // stand in for the server's latency.
+        info.Environment[ClientsYoungGeneration.Variable] = ClientsYoungGeneration.Bytes;
         using var process = Process.Start(info)!;
         process.WaitForExit();
         return process.ExitCode;
@@ -79,10 +84,15 @@ internal static class RoomLoad
             var clock = Stopwatch.StartNew();
             foreach (var d in drivers) d.Go = true;
             Thread.Sleep(WarmUp);
+            // What the rooms' filling left for the collector is swept now, so that a full collection of the clients
+            // does not fall inside the window; what it held up arrives before the window opens.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            Thread.Sleep(SettleAfterCollection);
             var cpuBefore = server.CpuTime();
             var threadsBefore = server.ThreadCpu();
             var udpBefore = UdpCounters();
             var clientCpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            var clientPausesBefore = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(2));
             foreach (var d in drivers) d.Recording = true;
             var window = Stopwatch.StartNew();
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
@@ -98,6 +108,7 @@ internal static class RoomLoad
             var busiest = threads.Where(t => !t.Key.EndsWith(RoomServerProcess.WaitSuffix, StringComparison.Ordinal) || t.Key.StartsWith("Scribomat rooms", StringComparison.Ordinal)).Select(t => (t.Key, Cpu: t.Value - threadsBefore.GetValueOrDefault(t.Key))).OrderByDescending(t => t.Cpu).Take(3).ToArray();
             var memory = server.WorkingSetBytes();
             var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
+            var clientPauses = (GC.GetTotalPauseDuration() - clientPausesBefore.Item1, GC.CollectionCount(0) - clientPausesBefore.Item2, GC.CollectionCount(2) - clientPausesBefore.Item3);
 
             var streams = new LatencyHistogram();
             var emotes = new LatencyHistogram();
@@ -111,7 +122,7 @@ internal static class RoomLoad
             }
 
             var owed = drivers.Sum(d => d.StreamedWhileRecording) * (PlayersPerRoom - 1);
-            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu), owed);
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu), owed, clientPauses);
         }
         finally
         {
@@ -136,6 +147,8 @@ internal static class RoomLoad
         Console.WriteLine("  server threads  " + string.Join(", ", result.BusiestServerThreads.Select(t => $"\"{t.Name}\" {t.Cpu.TotalSeconds / s:F2}")));
         Console.WriteLine($"  server memory   {result.ServerMemory / (1024.0 * 1024.0):F0} MB working set");
         Console.WriteLine($"  clients' CPU    {result.ClientCpu.TotalSeconds / s:F2} cores (all clients of this process; when near the machine's cores the latencies are the clients')");
+        // The clients' collector stops every driver thread at once: its pauses show in the latencies.
+        Console.WriteLine($"  clients' GC     {result.ClientPauses.Paused.TotalMilliseconds:F0} ms paused in {result.ClientPauses.Collections} collections ({result.ClientPauses.Full} full)");
         Console.WriteLine($"  client rounds   p50 {result.DriverRounds.Percentile(0.5),6:F2} ms   p99 {result.DriverRounds.Percentile(0.99),6:F2} ms (one driver thread polling its room's 90 clients)");
         if (result.Dropped > 0) Console.WriteLine($"  clients that lost their link: {result.Dropped}");
     }
@@ -159,7 +172,7 @@ internal static class RoomLoad
     private sealed record Result(
         TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
         (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds, (int Count, TimeSpan Cpu) RoomThreads,
-        long StreamsOwed);
+        long StreamsOwed, (TimeSpan Paused, int Collections, int Full) ClientPauses);
 
     /// <summary>The server's room threads are named this and their number.</summary>
     private const string RoomThreadPrefix = "room thread ";

@@ -22,6 +22,7 @@ internal sealed class RoomServerProcess : IDisposable
         var path = Environment.ProcessPath!;
         var info = new ProcessStartInfo(path) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
         info.Environment["DOTNET_gcServer"] = "0";
+        info.Environment.Remove(ClientsYoungGeneration.Variable);
         if (Path.GetFileNameWithoutExtension(path) == "dotnet") info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         info.ArgumentList.Add(RoomLoadServer.Command);
         foreach (var argument in arguments) info.ArgumentList.Add(argument);

@@ -45,5 +45,8 @@ internal sealed class ClientObject(long id, string template, int ownerId, bool i
     /// <summary>Others: a state callback is already queued for this poll.</summary>
     public bool StateEventQueued { get; set; }
 
+    /// <summary>Others: the queued state callback, kept for the object's next states.</summary>
+    public Action? RaiseState { get; set; }
+
     public override string ToString() => $"{Template}#{Id:x} owner {OwnerId}";
 }

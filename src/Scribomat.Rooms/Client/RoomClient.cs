@@ -69,7 +69,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
 
     /// <summary>
     /// Every streamed state that arrives, with its own extra values, even those that come together in one poll
-    /// (<see cref="StateReceived"/> then reports the newest once): for counting deliveries, not for playing.
+    /// (<see cref="StateReceived"/> then reports the newest once): for counting deliveries, not for playing. Raised
+    /// during <see cref="Poll"/> as each state is read, before the poll's other events.
     /// </summary>
     public event Action<INetObject, IReadOnlyList<object>>? EveryStateReceived;
 
@@ -461,10 +462,12 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         netObject.Rotation = rotation;
         netObject.StreamedExtra = extra;
         netObject.StateVersion++;
-        if (EveryStateReceived is { } every) events.Enqueue(() => every(netObject, extra));
+        // As it is read, still inside the poll: one queued event for each state of a busy room would cost more than the state.
+        EveryStateReceived?.Invoke(netObject, extra);
         if (netObject.StateEventQueued) return;
         netObject.StateEventQueued = true;
-        events.Enqueue(() =>
+        // Made once for each object: a busy room brings thousands of states a second.
+        events.Enqueue(netObject.RaiseState ??= () =>
         {
             netObject.StateEventQueued = false;
             if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
