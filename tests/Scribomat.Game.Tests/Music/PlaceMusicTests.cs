@@ -32,6 +32,21 @@ public sealed class PlaceMusicTests
     }
 
     [Theory]
+    [InlineData(CastleScenes.TheArenaSDScore, MusicRig.ScoreJingle)]
+    [InlineData(CastleScenes.GolemGameOver, MusicRig.GameOverJingle)]
+    public async Task The_dungeon_score_and_a_game_over_play_their_jingle_once(string scene, string jingle)
+    {
+        await using var run = await GameRun.StartAsync();
+        // A dungeon run three levels down: the score has something to show.
+        run.Store.SetInt("dungeonLevel", 3);
+        run.LoadOnline(scene);
+        Assert.True(run.StepUntil(() => run.World.Find(nameof(LataaPelkkaKlippi))?.GetComponent<AudioSource>() is { IsPlaying: true }, 10f), "no jingle in " + run.Scene);
+        var clip = run.World.Find(nameof(LataaPelkkaKlippi))!.GetComponent<AudioSource>()!;
+        Assert.Equal(jingle, clip.Clip!.Name);
+        Assert.False(clip.Loop);
+    }
+
+    [Theory]
     [InlineData(7, false)]
     [InlineData(8, true)]
     [InlineData(9, false)]

@@ -5,6 +5,7 @@ using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Games.Music;
@@ -27,9 +28,11 @@ public static class MusicRig
     public const string PlaceMusicObject = "PlaceMusic";
     public const float PlaceVolume = 0.8f;
 
-    /// <summary>The places with music of their own for the first visit.</summary>
-    public static Action<SceneBuilder, BlockoutContext>? PlaceMusicFor([SceneName] string scene) => scene switch
+    /// <summary>The places with music of their own: for the first visit, or a jingle at the end of a game.</summary>
+    public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => scene switch
     {
+        CastleScenes.TheArenaSDScore => (b, _) => b.Jingle(ScoreJingle),
+        CastleScenes.GolemGameOver or PlannedScenes.WolfGameOver => (b, _) => b.Jingle(GameOverJingle),
         CastleScenes.OutsidePiha => (b, _) => FirstVisitTune(b, CourtyardCue, SoundKeys.OutsideMusic, false),
         CastleScenes.OutsideHouseOnTheForest => (b, _) => FirstVisitTune(b, PaintingCue, SoundKeys.ForestHouseMusic, true),
         CastleScenes.TheDragon => (b, _) => b.Object(PlaceMusicObject).With<FeelTheMusicII>(m =>
