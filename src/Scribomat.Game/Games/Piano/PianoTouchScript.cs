@@ -59,10 +59,16 @@ public sealed class PianoTouchScript : Component
     private readonly Vector2[] points = new Vector2[MaxFingers];
     private readonly TouchPhase[] phases = new TouchPhase[MaxFingers];
     private readonly GuiStyle header = new() { Background = new Color(0.2f, 0.1f, 0.12f, 0.97f) };
-    private readonly GuiStyle white = new() { Background = new Color(0.96f, 0.94f, 0.88f), Alignment = TextAnchor.LowerCenter, TextColor = new Color(0.35f, 0.3f, 0.28f) };
-    private readonly GuiStyle whiteDown = new() { Background = new Color(0.98f, 0.8f, 0.45f), Alignment = TextAnchor.LowerCenter, TextColor = new Color(0.35f, 0.3f, 0.28f) };
+    public const string WhiteKeyImage = "piano-white";
+    public const string WhiteKeyDownImage = "piano-white-down";
+    public const string BlackKeyImage = "piano-black";
+    public const string BlackKeyDownImage = "piano-black-down";
+
+    private readonly GuiStyle white = new() { Background = new Color(0.96f, 0.94f, 0.88f), BackgroundImage = WhiteKeyImage, Alignment = TextAnchor.LowerCenter, TextColor = new Color(0.35f, 0.3f, 0.28f) };
+    private readonly GuiStyle whiteDown = new() { Background = new Color(0.98f, 0.8f, 0.45f), BackgroundImage = WhiteKeyDownImage, Alignment = TextAnchor.LowerCenter, TextColor = new Color(0.35f, 0.3f, 0.28f) };
     private readonly GuiStyle black = new() { Background = new Color(0.08f, 0.07f, 0.08f) };
-    private readonly GuiStyle blackDown = new() { Background = new Color(0.55f, 0.32f, 0.12f) };
+    private readonly GuiStyle blackKey = new() { Background = new Color(0.08f, 0.07f, 0.08f), BackgroundImage = BlackKeyImage };
+    private readonly GuiStyle blackDown = new() { Background = new Color(0.55f, 0.32f, 0.12f), BackgroundImage = BlackKeyDownImage };
     private readonly GuiStyle button = new() { Background = new Color(0.45f, 0.25f, 0.15f), Alignment = TextAnchor.MiddleCenter, TextColor = new Color(0.98f, 0.9f, 0.7f), Bold = true };
     private readonly GuiStyle caption = new() { TextColor = new Color(0.98f, 0.9f, 0.7f), Alignment = TextAnchor.LowerLeft };
     private readonly string[] keyNames = BuildKeyNames();
@@ -288,7 +294,7 @@ public sealed class PianoTouchScript : Component
             }
             else
             {
-                Gui.Box(new Rect(r.X + 2, r.Y, r.Width - 4, r.Height), "", keyDown[k] ? blackDown : black);
+                Gui.Box(new Rect(r.X + 2, r.Y, r.Width - 4, r.Height), "", keyDown[k] ? blackDown : blackKey);
             }
         }
     }
