@@ -22,6 +22,8 @@ public sealed class LetterScene : SceneDefinition
     public const string CaretakerText =
         "Prepare this potion. Then come to the Storage Room, drink the potion and climb inside the Barrel Town. I will be waiting you there. We need to talk.\n\nCARETAKER";
 
+    public const string CandleImage = "letter-candle";
+
     public static readonly Color Ink = new(0.22f, 0.13f, 0.06f);
     public static readonly Color SheetColor = new(0.94f, 0.88f, 0.72f, 1f);
     public static readonly Vector2 SheetSize = new(760, 560);
@@ -37,6 +39,13 @@ public sealed class LetterScene : SceneDefinition
 
         var canvas = b.ScreenCanvas("LetterCanvas", 8);
         b.Panel("Dim", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize, new Color(0.03f, 0.02f, 0.06f, 0.55f));
+        // A candle beside the sheet, the letter read by its light.
+        var candle = b.Rect("Candle", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-520, -60), new Vector2(154, 307));
+        candle.With<UiImage>(i =>
+        {
+            i.Sprite = CandleImage;
+            i.RaycastTarget = false;
+        });
         var basic = Sheet(b, canvas, "KirjeLappu", SheetColor);
         var kirje = SheetText(b, basic, "KIRJE", "");
         Seal(b, basic);
