@@ -48,20 +48,23 @@ public static class SwampPorch
         var forward = Rotations.FromEuler(0, spot.Heading, 0);
         Vector3 At(float x, float z, float y = 0) => spot.Position + Vector3.Transform(new Vector3(x, y, z), forward);
 
-        // Dark water under a plank deck on stilts, reeds round it.
-        b.Box("Swamp Water", At(0, -0.4f, 0.01f), new Vector3(7.5f, 0.02f, 5f), Water).Turned(0, spot.Heading, 0);
-        b.Box("Porch Deck", At(0, 0, 0.12f), new Vector3(4.6f, 0.08f, 3.4f), Planks).Turned(0, spot.Heading, 0);
-        foreach (var (x, z) in new[] { (-2.2f, -1.6f), (2.2f, -1.6f), (-2.2f, 1.6f), (2.2f, 1.6f) })
+        // A pool of dark water under a plank deck on stilts, reeds round its edge, a lantern at each corner.
+        b.Box("Swamp Water", At(0, 1f, 0.01f), new Vector3(8.4f, 0.02f, 6.4f), Water).Turned(0, spot.Heading, 0);
+        b.Box("Porch Deck", At(0, 0, 0.14f), new Vector3(5f, 0.1f, 3.8f), Planks).Turned(0, spot.Heading, 0);
+        foreach (var (x, z) in new[] { (-2.4f, -1.8f), (2.4f, -1.8f), (-2.4f, 1.8f), (2.4f, 1.8f) })
         {
-            b.Primitive("Stilt", PrimitiveShape.Cylinder, At(x, z, 0.05f), new Vector3(0.16f, 0.3f, 0.16f), Planks);
-            kit.Lantern(At(x * 1.05f, z * 1.05f), 2f, new Color(1f, 0.75f, 0.4f), 8f);
+            b.Primitive("Stilt", PrimitiveShape.Cylinder, At(x, z, 0.06f), new Vector3(0.18f, 0.32f, 0.18f), Planks);
+            kit.Lantern(At(x * 1.04f, z * 1.04f), 2.4f, new Color(1f, 0.75f, 0.4f), 9f);
         }
         var random = new Random(69);
-        for (int i = 0; i < 18; i++)
+        for (int placed = 0; placed < 44;)
         {
-            float x = (float)(random.NextDouble() * 7 - 3.5), z = (float)(random.NextDouble() * 0.8 - 2.5);
-            float h = 0.6f + (float)random.NextDouble() * 0.7f;
+            float x = (float)(random.NextDouble() * 8 - 4), z = (float)(random.NextDouble() * 6 - 2);
+            // Reeds stand in the water, not on the deck nor on the way up to it.
+            if (MathF.Abs(x) < 2.9f && z < 3.2f) continue;
+            float h = 0.6f + (float)random.NextDouble() * 0.9f;
             b.Primitive("Reed", PrimitiveShape.Cylinder, At(x, z, h / 2), new Vector3(0.04f, h, 0.04f), Reed);
+            placed++;
         }
 
         // The table, the board on it and the watcher across; Doda at the table's end, facing the player.
