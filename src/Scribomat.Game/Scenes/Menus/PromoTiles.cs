@@ -1,5 +1,6 @@
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Scenes;
@@ -12,6 +13,7 @@ public static class PromoTiles
 {
     public const string PanelName = "AdCanvas";
     public const string MoreGamesName = "lisaaPelei";
+    public const string PicturePrefix = "promo-";
 
     public static readonly (string Tile, string Label, string Handler)[] Tiles =
     [
@@ -49,6 +51,9 @@ public static class PromoTiles
             int slot = i % 4;
             var button = b.MenuButton(tile, label, new Rect(0.32f + slot % 2 * 0.13f, 0.75f + slot / 2 * 0.105f, 0.12f, 0.09f), more.SceneObject, handler, panel);
             button.FontFraction = 0.028f;
+            // Each tile is the game's own picture with its name over it.
+            button.BackgroundImage = PicturePrefix + label.ToLowerInvariant();
+            button.TextColor = new Color(1f, 0.97f, 0.88f);
             Place(ads, tile, button.SceneObject);
         }
         return ads;
