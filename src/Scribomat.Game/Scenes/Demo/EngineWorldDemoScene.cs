@@ -6,6 +6,7 @@ using Scribomat.Engine.Navigation;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Player.Movers;
 
 namespace Scribomat.Game.Scenes.Demo;
 
@@ -17,6 +18,8 @@ namespace Scribomat.Game.Scenes.Demo;
 public sealed class EngineWorldDemoScene : SceneDefinition
 {
     public const string SceneName = "EngineWorldDemo";
+    public const string MoveWalker = "Move Walker";
+    public const string RigidWalker = "Rigid Walker";
 
     public override string Name => SceneName;
 
@@ -56,6 +59,8 @@ public sealed class EngineWorldDemoScene : SceneDefinition
         b.Camera("Main Camera", Vector3.Zero, Vector3.UnitZ, new Color(0.45f, 0.6f, 0.8f), 70f)
             .Under(walker).At(0, 0.7f, 0).With<AudioListener>();
 
+        Movers(b);
+
         var follower = b.Primitive("Follower", PrimitiveShape.Capsule, new Vector3(3.5f, 0.9f, 4f), new Vector3(0.6f, 0.9f, 0.6f),
             new Color(0.35f, 0.75f, 0.4f));
         follower.With<NavMeshAgent>(a =>
@@ -79,6 +84,18 @@ public sealed class EngineWorldDemoScene : SceneDefinition
         spell.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.3f, 0.4f, 0.9f);
         // The effect adds its projectile only when woken, so the slower flight is set up here first.
         spell.With<SpellProjectile>(p => p.Speed = 6f).With<SpellEffectSettings>(s => s.Target = target);
+    }
+
+    /// <summary>Two small walkers on the same keys: a capsule with its steps along the south wall, and a rigid block.</summary>
+    private static void Movers(SceneBuilder b)
+    {
+        var capsule = b.Object(MoveWalker).At(-5f, 1f, -5.3f).With<CharacterController>().With<Move>();
+        b.Primitive("Move Walker Body", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(0.6f, 1f, 0.6f), new Color(0.8f, 0.55f, 0.3f), capsule);
+        var steps = capsule.AddComponent<AudioSource>();
+        steps.Clip = AudioGenerator.Noise("step", 0.12f, 0.35f, 18f);
+        capsule.With<footsteps>(f => f.a = steps);
+        b.Primitive(RigidWalker, PrimitiveShape.Box, new Vector3(4.5f, 0.4f, -4.5f), new Vector3(0.8f, 0.8f, 0.8f), new Color(0.4f, 0.5f, 0.85f))
+            .With<BoxCollider>().With<Rigidbody>(r => r.IsKinematic = true).With<PlayerControlleri>();
     }
 
     /// <summary>The lantern bobs, then spins, then bobs again: each clip hands over to the other at its end.</summary>
