@@ -22,6 +22,8 @@ internal static class Program
         else if (args.Length > 0 && args[0] == Magic.SpellCasts.Command) Magic.SpellCasts.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Music.PianoPlay.Command) Music.PianoPlay.Run(args[1..]);
         else if (args.Length > 0 && args[0] == Dungeon.DungeonLevelRun.Command) Dungeon.DungeonLevelRun.Run(args[1..]);
+        else if (args.Length > 0 && args[0] == Dungeon.WolfFieldRun.Command) Dungeon.WolfFieldRun.Run(args[1..]);
+        else if (args.Length > 0 && args[0] == Dungeon.SpiderCrowdRun.Command) Dungeon.SpiderCrowdRun.Run(args[1..]);
         else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

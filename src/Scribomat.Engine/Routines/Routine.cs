@@ -64,6 +64,8 @@ public sealed class Routine : YieldInstruction
                 Stop();
                 return;
             }
+            // The step stopped its own routine (its object switched off or gone): nothing is left to go on with.
+            if (IsFinished) return;
             if (!moved)
             {
                 stack.Pop();

@@ -8,6 +8,5 @@ public static class PlannedScenes
 {
     public const string LataaTiedot = "LataaTiedot";
     public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
-    public const string WolfGameOver = "WolfGameOver";
     public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";
 }

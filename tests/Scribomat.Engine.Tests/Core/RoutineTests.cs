@@ -37,6 +37,24 @@ public class RoutineTests
         r.Log.Add("inner done");
     }
 
+    private static IEnumerator SwitchOwnObjectOff(Runner r)
+    {
+        yield return null;
+        r.Log.Add("off");
+        r.SceneObject.SetActive(false);
+    }
+
+    [Fact]
+    public void Routine_ThatSwitchesItsOwnObjectOffOnItsLastStep_EndsWithoutAnError()
+    {
+        var (host, r) = Setup();
+        using var _ = host;
+        var routine = r.StartRoutine(SwitchOwnObjectOff(r));
+        host.Step(2);
+        Assert.Equal(new[] { "off" }, r.Log);
+        Assert.True(routine.IsFinished);
+    }
+
     [Fact]
     public void Routine_RunsToFirstYieldAtOnce_ThenResumesByFramesWaitsAndNestedRoutines()
     {

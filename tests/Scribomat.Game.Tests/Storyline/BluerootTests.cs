@@ -15,6 +15,8 @@ public sealed class BluerootTests
         run.World.Content.DownloadFrames = 1;
         run.Store.SetInt("SavePuff", 1);
         run.Store.SetInt("PuffSickQuest", step);
+        // The wolves have been driven off: walking about the field to dig lets no pack out.
+        run.Store.SetInt("WolfDanger", 1);
         foreach (var k in dug) run.Store.SetInt(k, 1);
         run.LoadOnline("LandOfIce");
         Assert.True(run.StepUntil(() => run.Scene == "LandOfIce", 10f));

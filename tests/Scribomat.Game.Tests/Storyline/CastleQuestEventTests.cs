@@ -124,7 +124,9 @@ public sealed class CastleQuestEventTests
         Assert.False(On(run, DreamGate.FadeName));
         run.Find<UntakoVain>(nameof(UntakoVain)).TakasMakkariin();
         Assert.True(run.StepUntil(() => run.Scene == "TheScribomatBedRoom", 10f), "still in " + run.Scene);
-        Assert.Equal(2, run.Store.GetInt("UNI"));
+        // Woken (2), the bed shows the player lying in it and moves the dream on to 3.
+        run.Host.Step(2);
+        Assert.Equal(3, run.Store.GetInt("UNI"));
     }
 
     [Fact]

@@ -200,6 +200,8 @@ public sealed class CastleTableTests
         Link("mainMenu", "TheScribomatRoom");
         // The wardrobe's Done goes back to the bedroom (the wardrobe tests walk it).
         Link("MagicWardrobe", "TheScribomatBedRoom");
+        // The tower's old scroll opens its hidden quote (the tower room's tests read it).
+        Link("TheScribomatTower", "showHiddenQuote");
 
         HashSet<string> Reach(string from)
         {
@@ -223,10 +225,10 @@ public sealed class CastleTableTests
         }
 
         Assert.Empty(oneWay);
-        // Every table scene can be walked to, but the dungeon's score screen (which the dungeon opens itself) and the
-        // screens of the start menu's road.
+        // Every table scene can be walked to, but the dungeon's score screen (which the dungeon opens itself), the
+        // wolves' game-over room (the pack sends the player there) and the screens of the start menu's road.
         var unreachable = CastleWorld.Specs.Select(s => s.Name)
-            .Where(n => !reachable.Contains(n) && n is not ("TheArenaSDScore" or "WhatsNew" or "WhatsNewDormitorySweet" or "MainMenu")).ToList();
+            .Where(n => !reachable.Contains(n) && n is not ("TheArenaSDScore" or "WolfGameOver" or "WhatsNew" or "WhatsNewDormitorySweet" or "MainMenu")).ToList();
         Assert.Empty(unreachable);
     }
 }

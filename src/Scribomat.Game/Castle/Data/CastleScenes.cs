@@ -125,6 +125,8 @@ public static class CastleScenes
 
     public const string GolemGameOver = "GolemGameOver";
 
+    public const string WolfGameOver = "WolfGameOver";
+
     public const string TheSeer = "TheSeer";
 
     public const string DarkLord = "DarkLord";

@@ -76,6 +76,7 @@ public static class DressingTable
         [LandOfIce] = new(RoomKind.Frost, Snowfield, Snowlight),
         [LandOfIceAreaOne] = new(RoomKind.FrozenLake, Snowfield, Snowlight with { SunIntensity = 0.6f }),
         [GolemGameOver] = new(RoomKind.Lectern, Parlour with { Wall = new(Scenes.Kit.Surfaces.SurfaceKind.Ice, Rgb(0.7f, 0.8f, 0.9f)), Accent = Rgb(0.5f, 0.8f, 1f) }, Magic) { Variant = 4, Extras = Extras.Snow },
+        [WolfGameOver] = new(RoomKind.Lectern, Parlour with { Wall = new(Scenes.Kit.Surfaces.SurfaceKind.Ice, Rgb(0.62f, 0.7f, 0.84f)), Accent = Rgb(0.75f, 0.3f, 0.3f) }, Magic) { Variant = 5, Extras = Extras.Snow },
         [TheSeer] = new(RoomKind.Study, Tower with { Accent = Rgb(0.9f, 0.4f, 0.8f) }, Magic) { Variant = 2, Extras = Extras.CrystalBall | Extras.Candles },
         [DarkLord] = new(RoomKind.ThroneRoom, GrimHall, GrimSky with { Ambient = Rgb(0.34f, 0.28f, 0.32f) }),
         [EnterTheGrimMountains] = new(RoomKind.MountainGate, Grim, GrimSky),

@@ -31,4 +31,12 @@ public sealed class ulosTynnyrista : RoomController
         Canvas?.SetActive(false);
         Dialogi?.SetActive(true);
     }
+
+    /// <summary>Back from the talk: the player's controls and canvas again.</summary>
+    public void LopetaDialogiGoblininKanssa()
+    {
+        Dialogi?.SetActive(false);
+        PelaajaJutut?.SetActive(true);
+        Canvas?.SetActive(true);
+    }
 }

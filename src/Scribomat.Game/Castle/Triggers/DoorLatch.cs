@@ -13,5 +13,8 @@ public sealed class DoorLatch : WorldSystem
 
     public void Leave() => Leaving = true;
 
+    /// <summary>The way out was called off (a cancelled preload): the scene's doors work again.</summary>
+    public void Stay() => Leaving = false;
+
     public override void OnSceneLoaded(string name) => Leaving = false;
 }

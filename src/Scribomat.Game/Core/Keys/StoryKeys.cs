@@ -18,6 +18,9 @@ public static class StoryKeys
     /// <summary>Progress of the painting story.</summary>
     public const string THEPAINTING = "THEPAINTING";
 
+    /// <summary>1 or more once the winter wolves have been driven off.</summary>
+    public const string WolfDanger = "WolfDanger";
+
     public const string PaintingPotions = "paintingPotions";
 
     /// <summary>Where the story has put the wizard: at the painting (1 or more), at the corner (1 or more).</summary>

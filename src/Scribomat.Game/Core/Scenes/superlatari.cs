@@ -39,7 +39,7 @@ public sealed class superlatari : Component
         CastleScenes.OutsideTunneli, CastleScenes.OutsideHouseOnTheSwamp, CastleScenes.OutsideHouseOnTheForest,
         CastleScenes.OutsideDeadwoodEnterance, CastleScenes.AarreLock, CastleScenes.TheDragon,
         CastleScenes.FlyingTheDragon, Game.Scenes.Story.PuffHealsScene.SceneName, CastleScenes.OutsideForest, CastleScenes.TavernInTheSky,
-        CastleScenes.GrimMountainsOutside, PlannedScenes.WolfGameOver, CastleScenes.LandOfIce,
+        CastleScenes.GrimMountainsOutside, CastleScenes.WolfGameOver, CastleScenes.LandOfIce,
         CastleScenes.LandOfIceAreaOne, CastleScenes.GolemGameOver, CastleScenes.RumulsHouse,
         CastleScenes.RumulsHouseInside, CastleScenes.WalkWithTheTroll, CastleScenes.TrollHut,
         CastleScenes.OutsideDeadwood, PlannedScenes.OutsideDeadwoodTrollTalk, CastleScenes.SecretPainting,
@@ -221,6 +221,7 @@ public sealed class superlatari : Component
             PreAnimationDone = false;
             PreLoadSceneName = "";
             HideCanvas();
+            World.GetSystem<Castle.Triggers.DoorLatch>().Stay();
             return;
         }
         if (!PreLoad || !PreAnimationDone) return;

@@ -5,7 +5,6 @@ using Scribomat.Engine.Storage;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Scenes;
-using Scribomat.Game.Scenes;
 using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Games.Music;
@@ -32,7 +31,7 @@ public static class MusicRig
     public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) => scene switch
     {
         CastleScenes.TheArenaSDScore => (b, _) => b.Jingle(ScoreJingle),
-        CastleScenes.GolemGameOver or PlannedScenes.WolfGameOver => (b, _) => b.Jingle(GameOverJingle),
+        CastleScenes.GolemGameOver or CastleScenes.WolfGameOver => (b, _) => b.Jingle(GameOverJingle),
         CastleScenes.OutsidePiha => (b, _) => FirstVisitTune(b, CourtyardCue, SoundKeys.OutsideMusic, false),
         CastleScenes.OutsideHouseOnTheForest => (b, _) => FirstVisitTune(b, PaintingCue, SoundKeys.ForestHouseMusic, true),
         CastleScenes.TheDragon => (b, _) => b.Object(PlaceMusicObject).With<FeelTheMusicII>(m =>

@@ -71,7 +71,7 @@ public static class PlaceCatalogue
         ("Haunted House", [CastleScenes.OutsideHauntedHouse]),
         ("Land of Frost",
         [
-            PlannedScenes.WolfGameOver, CastleScenes.LandOfIce, CastleScenes.LandOfIceAreaOne,
+            CastleScenes.WolfGameOver, CastleScenes.LandOfIce, CastleScenes.LandOfIceAreaOne,
             CastleScenes.GolemGameOver,
         ]),
         ("Battlement", [CastleScenes.DarkLord, CastleScenes.TheDragon]),

@@ -3,11 +3,9 @@ using Scribomat.Engine.Audio;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Engine.UI;
 using Scribomat.Game.Castle.Monsters;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Scenes.Kit;
-using Scribomat.Game.Scenes.Writing;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -28,13 +26,8 @@ public static class GrimHallTraps
         camera.Tag = "Untagged";
         camera.GetComponent<Camera>()!.Depth = 10;
         camera.SetActive(false);
-        var screen = b.Canvas("GameOverScreen", 45);
-        var panel = Shops.ShopUi.Panel(b, "Game Over Panel", screen, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), new Color(0.2f, 0.04f, 0.04f, 0.94f));
-        b.Text("Game Over Text", panel, new Vector2(0.05f, 0.55f), new Vector2(0.95f, 0.95f), "<b>CRUSHED!</b>\nThe slab came down on you.", 30,
-            TextAnchor.MiddleCenter, WritingUi.Gold);
-        b.Button("Try Again", panel, new Vector2(0.08f, 0.1f), new Vector2(0.48f, 0.4f), "Try again", hub, nameof(TheDoors.GrimmMountainsHall));
-        b.Button("Climb Up", panel, new Vector2(0.52f, 0.1f), new Vector2(0.92f, 0.4f), "Climb back up", hub, nameof(TheDoors.ClimbUp));
-        screen.SetActive(false);
+        var screen = GameOverPanel.Build(b, "GameOverScreen", "<b>CRUSHED!</b>\nThe slab came down on you.", hub,
+            ("Try again", nameof(TheDoors.GrimmMountainsHall)), ("Climb back up", nameof(TheDoors.ClimbUp)));
 
         float width = c.Layout.Width - 2f;
         var stone = c.Dressing.Palette.Stone;

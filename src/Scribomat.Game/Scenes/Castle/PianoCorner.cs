@@ -32,6 +32,14 @@ public static class PianoCorner
         return Playable(b, actionPanel, feet, heading);
     }
 
+    /// <summary>A grand piano of the scene's kit at the point, keys facing the heading (degrees), playable.</summary>
+    public static Pianonsoitto Grand(SceneBuilder b, PropKit kit, SceneObject actionPanel, Vector3 feet, float heading)
+    {
+        ArgumentNullException.ThrowIfNull(kit);
+        kit.GrandPiano(feet, heading);
+        return Playable(b, actionPanel, feet, heading);
+    }
+
     /// <summary>The music room's grand piano, placed by its dressing, made playable.</summary>
     public static void MusicRoom(SceneBuilder b, BlockoutContext c)
     {

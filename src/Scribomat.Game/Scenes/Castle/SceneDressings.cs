@@ -10,7 +10,7 @@ public static class SceneDressings
 {
     public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) =>
         Both(Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Story.StoryDressings.For(scene), MusicRig.For(scene))),
-            Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), Both(QuotePlaques.For(scene), QuestSpots.For(scene))))),
+            Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), Both(QuotePlaques.For(scene), Both(QuestSpots.For(scene), Both(GameOverRooms.For(scene), DormitoryRooms.For(scene))))))),
             (b, _) => AmbientOnline.Ensure(b));
 
     private static Action<SceneBuilder, BlockoutContext>? Both(Action<SceneBuilder, BlockoutContext>? first, Action<SceneBuilder, BlockoutContext>? second) =>
@@ -33,18 +33,23 @@ public static class SceneDressings
         CastleScenes.UusiKirjastoBake => Both(CastlePuzzles.LeverBook, LibraryBroom.Dress),
         CastleScenes.ArtRoom => CastlePuzzles.LeverBehindThePainting,
         CastleScenes.SecretPainting => PaintingBookTable.Dress,
-        CastleScenes.TheScribomatTower => TowerTapWalk.Dress,
+        CastleScenes.TheScribomatTower => Both(TowerTapWalk.Dress, TowerRoom.Dress),
+        CastleScenes.TheScribomatHugeVarastoShrink => StorageGoblin.UnderTheBarrels,
+        CastleScenes.TheScribomatTheCave => StorageGoblin.CaveVolume,
         CastleScenes.LongHallway => BoatHall.Dress,
         CastleScenes.OwlTutorial => Creatures.Owlery.Dress,
         CastleScenes.PianoScene => PianoCorner.MusicRoom,
         CastleScenes.TheScribomatSH => Both(SealedDungeon.SealedHallwayPortal.Dress, ArenaHall.Portal),
         CastleScenes.TheArena => ArenaRound.Dress,
         CastleScenes.LandOfIceAreaOne => FrozenLake.Golem,
+        CastleScenes.LandOfIce => WolfPack.Dress,
         CastleScenes.GrimMountainsHall => GrimHallTraps.Dress,
-        CastleScenes.TheArenaInside => Both(ArenaHall.Inside, DuelCorner.Dress),
+        CastleScenes.GrimMountainsOutside => GrimMountainsYard.Dress,
+        CastleScenes.TheArenaInside => Both(ArenaHall.Inside, Both(DuelCorner.Dress, DuelStage.Dress)),
         CastleScenes.TheAuditoriumOfMagic => ArenaHall.AuditoriumDoor,
         CastleScenes.OutsideHouseOnTheSwamp => SwampPorch.Dress,
-        CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge => (b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(),
+        CastleScenes.GrimArmyOfSnakes => (b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(),
+        CastleScenes.GrimBridge => Both((b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(), GrimBridgeFall.Dress),
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         CastleScenes.OutsideTalkToTheWizard => CastlePuzzles.WizardMet,
         CastleScenes.OutsidePiha => CourtyardLift.Dress,

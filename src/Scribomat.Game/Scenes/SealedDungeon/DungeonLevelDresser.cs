@@ -113,6 +113,10 @@ public sealed class DungeonLevelDresser : Component
             else if (i == 2) Potion(b, root, spot);
         }
         if (rooms.Count == 2) Coins(b, kit, root, last.Center + new Vector3(g.CellSize, 0, g.CellSize));
+
+        // One vault of stone over the whole level, resting on the walls.
+        var middle = (g.CellCenter(0, 0) + g.CellCenter(g.GridWidth - 1, g.GridDepth - 1)) / 2;
+        kit.Box(root, "Ceiling", middle + new Vector3(0, g.WallHeight + 0.15f, 0), new Vector3(g.GridWidth * g.CellSize, 0.3f, g.GridDepth * g.CellSize), kit.Palette.Ceiling);
         return root;
     }
 

@@ -1,0 +1,138 @@
+using Scribomat.Game.Castle.Bedrooms;
+using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Tests.Startup;
+
+namespace Scribomat.Game.Tests.Challenges;
+
+/// <summary>The dormitories: the suite's piano in turn, its couch and tasks, the beds' dream and the portals' ends.</summary>
+public sealed class DormitoryTests
+{
+    private static async Task<GameRun> Open(string scene, bool online, params (string Key, int Value)[] keys)
+    {
+        var run = await GameRun.StartAsync(new GameRun.Options { Online = online });
+        run.World.Content.DownloadFrames = 1;
+        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
+        if (online) run.LoadOnline(scene);
+        else run.Load(scene);
+        Assert.True(run.StepUntil(() => run.Scene == scene, 10f));
+        run.Host.Step(3);
+        return run;
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(4, 5)]
+    [InlineData(5, 1)]
+    public void The_piano_plays_its_five_pieces_in_turn(int last, int next) => Assert.Equal(next, SwiittiHuone.NextTrack(last));
+
+    [Fact]
+    public async Task Enchanted_after_the_fifth_piece_the_piano_streams_the_first_and_its_trigger_comes_back()
+    {
+        await using var run = await Open("Swiitti", online: true, ("DormitorysoitettuKappale", 5));
+        var suite = run.World.FindObjectOfType<SwiittiHuone>()!;
+        Assert.Equal(1, run.Store.GetInt("DormitoriesIcon"));
+        suite.EnchantPiano();
+        Assert.Equal(1, run.Store.GetInt("DormitorysoitettuKappale"));
+        Assert.Equal(1, run.Store.GetInt("DormitoriesPiano"));
+        Assert.Equal("cnfdxcv", suite.trackName);
+        Assert.False(suite.EnchantPianoTrigger!.SceneObject.ActiveSelf);
+        Assert.EndsWith("adb/cnfdxcv", suite.Playing!.Url);
+        Assert.True(run.StepUntil(() => suite.GetComponent<Engine.Audio.AudioSource>() is { IsPlaying: true }, 8f), "the piece did not play");
+        Assert.True(run.StepUntil(() => suite.EnchantPianoTrigger.SceneObject.ActiveSelf, 9f), "the piano's trigger did not come back");
+        Assert.False(suite.EnchantPianoTrigger.lukittuOviNappiEsille);
+    }
+
+    [Fact]
+    public async Task The_suites_tasks_are_announced_once_and_the_couch_shows_Puff_once()
+    {
+        await using (var run = await Open("Swiitti", online: false, ("NaytaDormitoryObjectivet", 1)))
+        {
+            Assert.True(run.StepUntil(() => run.Store.GetInt("EsitteleUudetObjectivesit") == 1, 10f), "the suite's tasks were not announced");
+            var suite = run.World.FindObjectOfType<SwiittiHuone>()!;
+            Assert.False(suite.Puff!.ActiveSelf);
+            suite.Sohva1();
+            Assert.Equal(1, run.Store.GetInt("DormitoriesCouch"));
+            Assert.True(suite.SohvaKamera1!.ActiveSelf);
+            Assert.False(suite.PelaajaKamera!.ActiveSelf);
+            Assert.True(suite.SohvaButtonUp!.ActiveSelf);
+            Assert.True(run.StepUntil(() => suite.Puff.ActiveSelf, 5f), "Puff did not fly past");
+            Assert.Equal(1, run.Store.GetInt("PuffLentaaNahtySwiitissa"));
+            suite.Sohva1UP();
+            Assert.True(suite.PelaajaKamera.ActiveSelf);
+            Assert.False(suite.SohvaKamera1.ActiveSelf);
+        }
+
+        await using var again = await Open("Swiitti", online: false, ("NaytaDormitoryObjectivet", 1), ("EsitteleUudetObjectivesit", 1), ("PuffLentaaNahtySwiitissa", 1));
+        var next = again.World.FindObjectOfType<SwiittiHuone>()!;
+        next.Sohva1();
+        again.Host.StepSeconds(5f);
+        Assert.False(next.Puff!.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task Going_to_bed_offline_shows_the_no_connection_notice_and_leaves_the_player_up()
+    {
+        await using var run = await Open("TheScribomatBedRoom", online: false);
+        var bed = run.World.FindObjectOfType<Nukkuminen>()!;
+        Assert.True(bed.Nukkumisjutut!.ActiveSelf);
+        bed.Nukkumaan();
+        run.Host.Step(2);
+        Assert.NotNull(run.World.Find("NoInternet(Clone)"));
+        Assert.False(bed.NukkumisKamera!.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task Getting_up_before_falling_asleep_keeps_the_player_in_the_room_and_the_next_time_the_dream_begins()
+    {
+        await using var run = await Open("TheScribomatBedRoom", online: true);
+        run.World.MakeCurrent();
+        var bed = run.World.FindObjectOfType<Nukkuminen>()!;
+        bed.Nukkumaan();
+        Assert.True(bed.NukkumisKamera!.ActiveSelf);
+        Assert.True(bed.OutOfBedButton!.ActiveSelf);
+        run.Host.StepSeconds(1.5f);
+        bed.YlosSangysta();
+        Assert.True(superlatari.instance!.PreLoadStop);
+        run.Host.StepSeconds(UnenAnimaatio.Length + 2f);
+        Assert.Equal("TheScribomatBedRoom", run.Scene);
+        Assert.Equal(0, run.Store.GetInt("UNI"));
+
+        bed.Nukkumaan();
+        Assert.False(superlatari.instance.PreLoadStop);
+        Assert.True(run.StepUntil(() => run.Scene == "EnterTheGrimMountains", UnenAnimaatio.Length + 8f), "the dream did not begin");
+        // The dream knows it came from the castle bed and wakes the player there.
+        Assert.Equal(134, run.Store.GetInt("Room"));
+        Assert.Equal(2, run.Store.GetInt("UNI"));
+        run.Host.Step(3);
+        run.World.FindObjectOfType<Story.Chapters.UntakoVain>()!.TakasMakkariin();
+        Assert.True(run.StepUntil(() => run.Scene == "TheScribomatBedRoom", 10f), "the player did not wake in the bedroom");
+        run.Host.Step(3);
+        Assert.True(run.World.FindObjectOfType<Nukkuminen>()!.NukkumisKamera!.ActiveSelf);
+        Assert.Equal(3, run.Store.GetInt("UNI"));
+    }
+
+    [Fact]
+    public async Task Woken_from_the_dream_the_player_is_shown_in_bed_once()
+    {
+        await using var run = await Open("TheScribomatBedRoom", online: false, ("UNI", 2));
+        var bed = run.World.FindObjectOfType<Nukkuminen>()!;
+        Assert.Equal(3, run.Store.GetInt("UNI"));
+        Assert.True(bed.NukkumisKamera!.ActiveSelf);
+        Assert.False(bed.Nukkumisjutut!.ActiveSelf);
+        // Lying there awake does not fall asleep again.
+        run.Host.StepSeconds(UnenAnimaatio.Length + 1f);
+        Assert.Equal(3, run.Store.GetInt("UNI"));
+        bed.YlosSangysta();
+        Assert.True(bed.PelaajaKamera!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("OutsideHouseOnTheForest", "DormitoriesPortalOne")]
+    [InlineData("SwiittiUlkotila", "DormitoriesPortalTwo")]
+    public async Task The_suites_portals_count_the_places_they_lead_to(string scene, string key)
+    {
+        await using var run = await Open(scene, online: false);
+        Assert.Equal(1, run.Store.GetInt(key));
+    }
+}
