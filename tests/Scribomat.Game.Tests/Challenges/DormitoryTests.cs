@@ -41,6 +41,10 @@ public sealed class DormitoryTests
         Assert.True(run.StepUntil(() => suite.GetComponent<Engine.Audio.AudioSource>() is { IsPlaying: true }, 8f), "the piece did not play");
         Assert.True(run.StepUntil(() => suite.EnchantPianoTrigger.SceneObject.ActiveSelf, 9f), "the piano's trigger did not come back");
         Assert.False(suite.EnchantPianoTrigger.lukittuOviNappiEsille);
+        // With the music switched off the piece goes quiet.
+        run.Store.SetInt("MusicOnOff", 1);
+        run.Host.Step(2);
+        Assert.True(suite.GetComponent<Engine.Audio.AudioSource>()!.Mute);
     }
 
     [Fact]

@@ -48,6 +48,9 @@ public sealed class SwiittiHuone : Component
 
     protected override void Awake() => Puff?.SetActive(false);
 
+    // The piano's pieces are music: the music switch silences them too.
+    protected override void Update() => MusicSwitch.ApplyLead(GetComponent<AudioSource>());
+
     protected override void Start()
     {
         var store = World.DeviceStore;
