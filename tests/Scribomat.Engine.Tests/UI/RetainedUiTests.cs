@@ -45,6 +45,25 @@ public class RetainedUiTests
             .With<UiImage>()
             .With<UiButton>(btn => btn.Clicked += () => log.Add(name));
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RectMask_KeepsWhatItsChildrenDrawAndTakeInsideItsRectangle(bool masked)
+    {
+        var log = new List<string>();
+        using var host = Host(b =>
+        {
+            var c = Canvas(b, "Main");
+            var panel = b.Object("Panel", c).With<RectTransform>(r => r.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(100, -100), new Vector2(200, 100)));
+            if (masked) panel.AddComponent<RectMask>();
+            // The button reaches 100 pixels above the panel.
+            Button(b, "Tall", panel, new Vector2(0, -100), new Vector2(200, 200), log);
+        });
+        host.Click(200, 50);
+        host.Click(200, 150);
+        Assert.Equal(masked ? ["Tall"] : ["Tall", "Tall"], log);
+    }
+
     [Fact]
     public void TopmostElement_TakesTheClick_AcrossSiblingsAndCanvases()
     {

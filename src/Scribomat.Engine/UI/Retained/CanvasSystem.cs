@@ -150,6 +150,7 @@ public sealed class CanvasSystem : WorldSystem
         RectTransform? rt = null;
         UiLayoutGroup? layout = null;
         ScrollView? scroll = null;
+        bool masked = false;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
@@ -164,6 +165,7 @@ public sealed class CanvasSystem : WorldSystem
                     break;
                 case UiLayoutGroup l when l.Enabled: layout = l; break;
                 case ScrollView s when s.Enabled: scroll = s; break;
+                case RectMask m when m.Enabled: masked = true; break;
             }
         }
         var rect = isRoot ? rootRect : rt != null ? rt.Resolve(parentRect, frame) : parentRect;
@@ -199,20 +201,18 @@ public sealed class CanvasSystem : WorldSystem
 
         var children = t.Children;
         if (children.Count == 0) return;
-        if (scroll != null)
+        bool clips = scroll != null || masked;
+        scroll?.BeforeChildren(rect, frame);
+        if (clips)
         {
-            scroll.BeforeChildren(rect, frame);
             clip = Intersect(clip, screen);
             painter.List.PushClip(screen);
         }
         layout?.Arrange(rect, children, frame);
         for (int i = 0; i < children.Count; i++)
             Walk(children[i], rect, rootRect, alpha, interactable, blocks, clip, screenHeight, isRoot: false);
-        if (scroll != null)
-        {
-            painter.List.PopClip();
-            scroll.AfterChildren(frame);
-        }
+        if (clips) painter.List.PopClip();
+        scroll?.AfterChildren(frame);
     }
 
     private static UiSelectable? DriverOf(UiGraphic g, IReadOnlyList<Component> sameObject)

@@ -41,6 +41,8 @@ public static class ChatHud
             onBoard ? new Vector2(0, 10) : new Vector2(16, 70), onBoard ? new Vector2(620, 400) : new Vector2(440, 280),
             onBoard ? new Color(0.93f, 0.87f, 0.72f, 1f) : Night);
         view.GetComponent<UiImage>()!.RaycastTarget = false;
+        // The newest lines sit at the bottom; older ones that no longer fit are cut at the panel's top edge.
+        view.AddComponent<RectMask>();
         var messages = b.Label("Messages", view, "", onBoard ? 20 : 16, TextAnchor.LowerLeft, onBoard ? new Color(0.2f, 0.12f, 0.06f) : Ink);
         messages.RichText = false;
 
