@@ -102,6 +102,8 @@ public sealed class AdvertCounterTests
         doors.MainoSOK = true;
         doors.AloitaArena();
         Assert.Equal(1, run.Store.GetInt("Typeadtimes"));
+        // The door's own load ends first, so it cannot land on top of the chooser on a slow machine.
+        Assert.True(run.StepUntil(() => run.Scene == "TheArena"), "the door did not lead to the arena but " + run.Scene);
         run.Load("selectSentence");
         Assert.True(run.StepUntil(() => run.Store.GetInt("Typeadtimes") == 2), "the chooser did not count on");
     }
