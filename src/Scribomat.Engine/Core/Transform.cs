@@ -241,6 +241,15 @@ public sealed class Transform
 
     public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? 0;
 
+    /// <summary>Moves this transform before its siblings, so a layout puts it first.</summary>
+    public void SetAsFirstSibling()
+    {
+        if (parent is null || parent.children.IndexOf(this) <= 0) return;
+        parent.children.Remove(this);
+        parent.children.Insert(0, this);
+        MarkDirty();
+    }
+
     private void MarkDirty()
     {
         Interlocked.Increment(ref AnyChange);

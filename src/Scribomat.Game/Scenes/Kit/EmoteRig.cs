@@ -47,6 +47,13 @@ public static class EmoteRig
             c.IsTrigger = true;
             c.Radius = Reach;
         });
+        // The older trigger rides along; it answers to one body only.
+        trigger.With<emoteMenuTriggerOrig>(t =>
+        {
+            t.ActionPanel = actionPanel;
+            t.SpeechBubble = bubble;
+            t.EmoteMenu = menu;
+        });
         return trigger.With<emoteMenuTrigger>(t =>
         {
             t.ActionPanel = actionPanel;
