@@ -48,7 +48,15 @@ public abstract class ActionButtonTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.SceneObject.Name != BodyName || !shown) return;
+        if (other.SceneObject.Name == BodyName) Hide();
+    }
+
+    /// <summary>A trigger that goes (hidden, or its set hidden) while its button is up takes the button with it.</summary>
+    protected override void OnDisable() => Hide();
+
+    private void Hide()
+    {
+        if (!shown) return;
         if (UsesPanel) ActionPanel?.SetActive(KeepsPanelOnLeave);
         ButtonObject?.SetActive(false);
         if (Relayout) DoRelayout();

@@ -53,6 +53,7 @@ public static class SceneDressings
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         CastleScenes.OutsideTalkToTheWizard => CastlePuzzles.WizardMet,
         CastleScenes.OutsidePiha => CourtyardLift.Dress,
+        CastleScenes.TheGreatHall => HallCurtain.Dress,
         _ => null,
     };
 
