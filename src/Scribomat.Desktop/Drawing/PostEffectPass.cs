@@ -93,6 +93,8 @@ internal sealed class PostEffectPass : IDisposable
     private readonly int glowTexel, glowTexture, grade, gradeOffset, vignette, bloom;
     private RenderTexture2D target;
     private RenderTexture2D glow;
+    /// <summary>The graded picture at the scene's size, when that is smaller than the window.</summary>
+    private RenderTexture2D graded;
     /// <summary>Whether the glow was gathered for the last frame drawn with it.</summary>
     private bool glowGathered;
 
@@ -167,10 +169,17 @@ internal sealed class PostEffectPass : IDisposable
         Raylib.SetShaderValue(composite, gradeOffset, offset, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(composite, vignette, Math.Clamp(effect.Vignette, 0f, 1f), ShaderUniformDataType.Float);
         Raylib.SetShaderValue(composite, bloom, strength, ShaderUniformDataType.Float);
+        // A picture smaller than the window is graded at its own size and then copied up plainly: the grade's
+        // pixels are the picture's, not the window's, and a plain copy costs far less per pixel than the grade.
+        bool scaled = (w < screenWidth || h < screenHeight) && Fit(ref graded, w, h);
+        if (scaled) Raylib.BeginTextureMode(graded);
         Raylib.BeginShaderMode(composite);
         if (strength > 0) Raylib.SetShaderValueTexture(composite, glowTexture, glow.Texture);
-        Raylib.DrawTexturePro(target.Texture, whole, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(target.Texture, whole, scaled ? new Rectangle(0, 0, w, h) : screen, Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+        if (!scaled) return;
+        Raylib.EndTextureMode();
+        Raylib.DrawTexturePro(graded.Texture, whole, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
     }
 
     private static readonly Vector3 Luma = new(0.299f, 0.587f, 0.114f);
@@ -209,6 +218,7 @@ internal sealed class PostEffectPass : IDisposable
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         if (glow.Id != 0) Raylib.UnloadRenderTexture(glow);
+        if (graded.Id != 0) Raylib.UnloadRenderTexture(graded);
         Raylib.UnloadShader(glowShader);
         Raylib.UnloadShader(composite);
     }
