@@ -84,11 +84,19 @@ internal sealed class SceneRenderer : IDisposable
         int sceneWidth = Math.Max(1, (int)MathF.Round(width * scale)), sceneHeight = Math.Max(1, (int)MathF.Round(height * scale));
         // Off screen for the effect, or to be scaled up; straight onto the screen otherwise.
         bool offScreen = ((effect != null && post.EffectAvailable) || sceneWidth < width || sceneHeight < height) && post.Begin(sceneWidth, sceneHeight);
-        // The picture off screen covers the whole window when it goes onto it, so only one of the two is cleared.
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The picture off screen covers the whole window when it goes onto it, so only one of the two is cleared; and
+        // not even that one when the first camera clears all of it itself.
+        if (!ClearsWholePicture(cameras[0])) Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (!offScreen) (sceneWidth, sceneHeight, scale) = (width, height, 1f);
         foreach (var camera in cameras) DrawCamera(camera, sceneWidth, sceneHeight, scale);
         if (offScreen) post.End(effect, width, height);
+    }
+
+    private static bool ClearsWholePicture(Camera camera)
+    {
+        var v = camera.Viewport;
+        return camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox
+            && v.X <= 0 && v.Y <= 0 && v.X + v.Width >= 1 && v.Y + v.Height >= 1;
     }
 
     /// <summary>Draws a camera into a picture of the given size, its screen rectangle scaled to it.</summary>
