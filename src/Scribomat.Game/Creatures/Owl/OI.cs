@@ -24,7 +24,7 @@ public sealed class OI : Component
     /// <summary>The names an owl may follow: the player, other players' avatars, the creatures and characters.</summary>
     public static readonly IReadOnlySet<string> Candidates = new HashSet<string>(StringComparer.Ordinal)
     {
-        PlayerName, "Rabbit", "OAK_TREE_ENT_LEGACY", "OwlHotspot", "VelhoAGENT", "VelhoJuokseePuffinLuo", "hunter", "Rooster", "Pig",
+        PlayerName, "Rabbit", "OAK_TREE_ENT_LEGACY", "OwlHotspot", "VelhoAGENT", Characters.VelhoJuokseePuffinLuo.ObjectName, "hunter", "Rooster", "Pig",
         "CustomPlayer(Clone)", "CustomPlayerWitch(Clone)", "CustomPlayerKnight(Clone)", AlykasHahmo.InRoomName,
         "TROLL_LEGACY", "Adventurer Aland-Green", "Lohikaarme",
     };
