@@ -1,6 +1,7 @@
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Diagnostics;
+using Scribomat.Game.Story.Cast;
 
 namespace Scribomat.Game.Creatures.Characters;
 
@@ -61,4 +62,16 @@ public sealed class DodaAndWizardInPainting : Component
     public void DodaElamoi4() => DodaAnimator?.SetTrigger(Elamoi4);
 
     public void VelhoElamoi() => VelhoAnimator?.SetTrigger(SaaJaSunShakki);
+
+    /// <summary>The painted gestures on the two figures' controllers.</summary>
+    public static void Prepare(AnimatorController doda, AnimatorController wizard)
+    {
+        ArgumentNullException.ThrowIfNull(doda);
+        ArgumentNullException.ThrowIfNull(wizard);
+        CastAnimator.Gesture(doda, Elamoi, CastTriggers.Selittaa);
+        CastAnimator.Gesture(doda, Elamoi2, CastTriggers.PuhuPuffille);
+        CastAnimator.Gesture(doda, Elamoi3, CastTriggers.Selittaa);
+        CastAnimator.Gesture(doda, Elamoi4, CastTriggers.PuhuPuffille);
+        CastAnimator.Gesture(wizard, SaaJaSunShakki, CastTriggers.Selittaa);
+    }
 }

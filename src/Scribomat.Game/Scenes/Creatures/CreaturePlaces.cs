@@ -38,6 +38,7 @@ public static class CreaturePlaces
         if (context.Scene == CastleScenes.TheScribomatTower) StarOwl(context);
         if (context.Scene == CastleScenes.UusiKirjastoBake) ShelfOwls(context);
         WildLife.Dress(context, rig);
+        StoryWalkers.Dress(context, rig);
         if (!OwlScenes.Contains(context.Scene)) return;
         var b = context.Builder;
         // Under the barrels the arrival faces the owl, which stays where it sits.

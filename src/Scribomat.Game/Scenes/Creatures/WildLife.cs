@@ -64,7 +64,8 @@ public static class WildLife
         return (c.Plan.Layout.Start + fwd * forward + right * side) with { Y = 0f };
     }
 
-    private static Vector3 Free(DressContext c, float forward, float side, float radius)
+    /// <summary>A free spot of the given size ahead of the arrival, stepping further on while the spot is taken.</summary>
+    public static Vector3 Free(DressContext c, float forward, float side, float radius)
     {
         for (int i = 0; i < 6; i++)
         {
