@@ -56,4 +56,18 @@ public sealed class StoryWalkerTests
         Assert.Equal("elamoi3", pair.DodaAnimator!.GetCurrentStateName());
         Assert.Equal("saaJaSunShakki", pair.VelhoAnimator!.GetCurrentStateName());
     }
+
+    [Fact]
+    public async Task In_the_dream_the_Dark_Lord_walks_up_to_the_player_and_stops_before_them()
+    {
+        await using var run = await CreatureRuns.Scene("EnterTheGrimMountains", false, ("UNI", 1));
+        var lord = run.World.Find("UniAgentti")!.Transform.Find("Dark Lord")!.SceneObject.GetComponent<AgentOfSleep>()!;
+        var player = run.World.Find("First Person Controller")!.Transform.Position with { Y = 0f };
+        float Distance() => Vector3.Distance(lord.Transform.Position with { Y = 0f }, player);
+        float first = Distance();
+        Assert.True(run.StepUntil(() => lord.animator!.GetCurrentStateName() == "Walk", 2f), "the Dark Lord did not walk: " + lord.animator?.GetCurrentStateName() + " on mesh " + lord.agent?.IsOnNavMesh + " v " + lord.agent?.Velocity + " to " + lord.agent?.Destination + " at " + lord.Transform.Position);
+        Assert.True(run.StepUntil(() => lord.agent!.Velocity.Length() < 0.01f && Distance() < first - 3f, 20f), "he never came up; at " + Distance());
+        Assert.InRange(Distance(), 2f, 3.2f);
+        Assert.True(run.StepUntil(() => lord.animator!.GetCurrentStateName() == "Idle", 2f), "he walked on the spot");
+    }
 }

@@ -13,11 +13,22 @@ public sealed class AgentOfSleep : Component
     public bool Hamis;
     public Animator? animator;
 
+    private bool heading;
+
     protected override void Start()
     {
         agent ??= GetComponent<NavMeshAgent>();
         animator ??= GetComponent<Animator>();
-        if (agent != null && Paamaara != null && agent.IsOnNavMesh) agent.SetDestination(Paamaara.Position);
+        heading = Paamaara != null;
+        Update();
         if (Hamis) animator?.SetTrigger(CastTriggers.Kavele);
+    }
+
+    // Woken with its dream, it may start before its agent stands on the mesh: it sets off as soon as it does.
+    protected override void Update()
+    {
+        if (!heading || agent == null || !agent.IsOnNavMesh) return;
+        heading = false;
+        agent.SetDestination(Paamaara!.Position);
     }
 }

@@ -9,7 +9,7 @@ namespace Scribomat.Game.Scenes.Castle;
 public static class SceneDressings
 {
     public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) =>
-        Both(Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Story.StoryDressings.For(scene), MusicRig.For(scene))),
+        Both(Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Both(Story.StoryDressings.For(scene), Creatures.StoryWalkers.After(scene)), MusicRig.For(scene))),
             Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), Both(QuotePlaques.For(scene), Both(QuestSpots.For(scene), Both(GameOverRooms.For(scene), DormitoryRooms.For(scene))))))),
             (b, _) => AmbientOnline.Ensure(b));
 

@@ -8,7 +8,9 @@ using Scribomat.Game.Creatures.Characters;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Dressing;
 using Scribomat.Game.Player;
+using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
+using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Game.Scenes.Creatures;
 
@@ -35,6 +37,35 @@ public static class StoryWalkers
                 Painting(c, rig);
                 break;
         }
+    }
+
+    /// <summary>Staging on what the story's own dressing has built: the Dark Lord of the dream walks up to the player.</summary>
+    public static Action<SceneBuilder, BlockoutContext>? After([SceneName] string scene) => scene switch
+    {
+        CastleScenes.EnterTheGrimMountains => Sleeper,
+        _ => null,
+    };
+
+    /// <summary>How far before the player the dream's Dark Lord stops.</summary>
+    public const float SleeperStops = 2.5f;
+
+    private static void Sleeper(SceneBuilder b, BlockoutContext c)
+    {
+        if (b.World.FindIncludingInactive(DreamGate.DreamName)?.Transform.Find(StoryCast.DarkLord) is not { } lord) return;
+        var start = c.Layout.Start with { Y = 0f };
+        var toward = Vector3.Normalize((start - lord.Position) with { Y = 0f });
+        var goal = b.Object(nameof(AgentOfSleep.Paamaara), lord.Parent!.SceneObject).At(start - toward * SleeperStops);
+        lord.SceneObject.With<NavMeshAgent>(a =>
+        {
+            a.Speed = 0.8f;
+            a.Radius = 0.4f;
+            a.Height = 2f;
+            a.AngularSpeed = 120f;
+            a.StoppingDistance = 0.2f;
+        });
+        // He walks by his agent's speed, so he comes to rest where he stops.
+        lord.SceneObject.AddComponent<WizardMovementDetector>();
+        lord.SceneObject.With<AgentOfSleep>(s => s.Paamaara = goal.Transform);
     }
 
     /// <summary>Zeduv stands before the player; when his first talk ends he walks on into the mountains.</summary>
