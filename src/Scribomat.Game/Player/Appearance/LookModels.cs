@@ -193,6 +193,11 @@ public static class LookModels
     {
         var animator = root.AddComponent<Animator>();
         animator.Controller = LookAnimator.Create();
+        root.With<Elekieli>(e =>
+        {
+            e.Animator = animator;
+            e.Kontrollerit = LookAnimator.IdleSets();
+        });
         var name = b.Object("NameText", root).At(0, NameHeight, 0).AddComponent<WorldText>();
         name.RichText = false;
         name.CharacterSize = 0.16f;
