@@ -17,6 +17,9 @@ internal sealed class DesktopWindow : IDisposable
     /// <summary>The log's line once the window shows its first frame, the logo.</summary>
     public const string FirstFrameText = "First frame drawn";
 
+    /// <summary>Setting: a multisampled window (smoother edges, more work a pixel).</summary>
+    public const string AntialiasSetting = "window.antialias";
+
     private bool open;
 
     /// <summary>Opens the window, showing the logo in it at once when the game starts with the logo.</summary>
@@ -28,7 +31,7 @@ internal sealed class DesktopWindow : IDisposable
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         // Multisampling is slow on software drivers, so it is the player's choice.
         var flags = ConfigFlags.ResizableWindow;
-        if (settings.GetBool("window.antialias", false)) flags |= ConfigFlags.Msaa4xHint;
+        if (settings.GetBool(AntialiasSetting, false)) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, GameInfo.Title);
         Raylib.SetWindowMinSize(320, 240);

@@ -98,8 +98,12 @@ internal sealed class PostEffectPass : IDisposable
     /// <summary>Whether the glow was gathered for the last frame drawn with it.</summary>
     private bool glowGathered;
 
-    public PostEffectPass()
+    /// <summary>A framebuffer copy cannot go onto a multisampled window; the picture is drawn onto it instead.</summary>
+    private readonly bool windowMultisampled;
+
+    public PostEffectPass(bool windowMultisampled)
     {
+        this.windowMultisampled = windowMultisampled;
         glowShader = Raylib.LoadShaderFromMemory(VertexSource, GlowSource.Replace("TURNED", RingTaps(Math.PI / 8), StringComparison.Ordinal).Replace("RING", RingTaps(0), StringComparison.Ordinal));
         composite = Raylib.LoadShaderFromMemory(VertexSource, CompositeSource);
         glowTexel = Raylib.GetShaderLocation(glowShader, "texel");
@@ -136,7 +140,7 @@ internal sealed class PostEffectPass : IDisposable
         var screen = new Rectangle(0, 0, screenWidth, screenHeight);
         if (effect == null || !EffectAvailable)
         {
-            Raylib.DrawTexturePro(target.Texture, whole, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+            CopyUp(target, screenWidth, screenHeight);
             return;
         }
 
@@ -179,7 +183,15 @@ internal sealed class PostEffectPass : IDisposable
         Raylib.EndShaderMode();
         if (!scaled) return;
         Raylib.EndTextureMode();
-        Raylib.DrawTexturePro(graded.Texture, whole, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+        CopyUp(graded, screenWidth, screenHeight);
+    }
+
+    /// <summary>A picture put on the window as it is, scaled to fill it: a framebuffer copy where the driver has one.</summary>
+    private void CopyUp(RenderTexture2D picture, int screenWidth, int screenHeight)
+    {
+        int w = picture.Texture.Width, h = picture.Texture.Height;
+        if (!windowMultisampled && GlNative.BlitToWindow(picture.Id, w, h, screenWidth, screenHeight)) return;
+        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenWidth, screenHeight), Vector2.Zero, 0, Raylib_cs.Color.White);
     }
 
     private static readonly Vector3 Luma = new(0.299f, 0.587f, 0.114f);

@@ -29,7 +29,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PrimitiveMeshes meshes = new();
     private readonly ModelMeshes models;
     private readonly LitShader lit = new();
-    private readonly PostEffectPass post = new();
+    private readonly PostEffectPass post;
     private readonly List<Camera> cameras = new();
     private readonly List<Blended> blended = new();
     private readonly List<Solid> solid = new();
@@ -42,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         this.textures = textures;
         this.fonts = fonts;
         models = new ModelMeshes(world.Log);
+        post = new PostEffectPass(world.Settings.GetBool(DesktopWindow.AntialiasSetting, false));
         material = Raylib.LoadMaterialDefault();
         unsafe { whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
         if (lit.Valid) material.Shader = lit.Shader;
