@@ -47,6 +47,10 @@ public sealed class CastleStorySwitchTests
         { "GrimMountainsOutside", "", "seuraavaVisarti=0", "", "", 0 },
         { "OutsideTalkToTheWizard", "WizardTalk=1", "", "", "", 20 },
         { "showHiddenQuote", "HiddenQuoteNr=2", "", "", "", 25 },
+        { "FloodedGhostPortal", "", "TriggerTalkToDoda=1;TriggerTalkToDodaSavePuff=0;JanesOnTheBoat=1", "", "", 0 },
+        { "FloodedGhostPortal", "SavePuff=1;PuffSickQuest=2", "TriggerTalkToDoda=0;TriggerTalkToDodaSavePuff=0;JanesOnTheBoat=1", "PuffSickQuest=2", "", 0 },
+        { "FloodedGhostPortal", "SavePuff=1;PuffSickQuest=3", "TriggerTalkToDoda=0;TriggerTalkToDodaSavePuff=1;JanesOnTheBoat=1", "PuffSickQuest=3", "", 0 },
+        { "FloodedGhostPortal", "SavePuff=1;PuffSickQuest=5", "TriggerTalkToDoda=0;TriggerTalkToDodaSavePuff=0;JanesOnTheBoat=0", "PuffSickQuest=5", "", 0 },
     };
 
     [Theory]

@@ -36,6 +36,7 @@ public static class StoryDressings
         CastleScenes.TheScribomatTheCave => Cave,
         CastleScenes.LandOfIce => BluerootField.Dress,
         CastleScenes.TheScribomatHugeWizardCorner => WizardCornerTalkScene.Dress,
+        CastleScenes.FloodedGhostPortal => DodaAtThePortal.Dress,
         CastleScenes.TheScribomatCastle => Corridor,
         CastleScenes.EnterTheGrimMountains => DreamGateAndFollower,
         CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge

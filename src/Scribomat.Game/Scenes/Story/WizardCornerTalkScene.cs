@@ -2,7 +2,6 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Game.Player;
-using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Scenes.Kit;
@@ -53,15 +52,7 @@ public static class WizardCornerTalkScene
             t.lukittuOviNappiCanvasUI = button;
         });
 
-        var camera = b.Camera(CameraName, c.Rig.Camera.Transform.Position, at + new Vector3(0, 1.6f, 0), c.Dressing.Light.Sky, 55f);
-        camera.GetComponent<Camera>()!.Depth = 5;
-        camera.With<LookAtRig>(l =>
-        {
-            l.head = camera.Transform;
-            l.target = wizard.Transform.Find(CastAnimator.RigPath + "/" + StoryCast.HeadName);
-            l.maxAngle = 180f;
-        });
-        camera.SetActive(false);
+        var camera = TalkCamera.Facing(b, c, CameraName, TalkCamera.Head(wizard), 55f);
 
         var controls = StoryControls.Build(b, c.Rig.Player);
         var hud = b.World.FindIncludingInactive(HudCanvasName);
