@@ -7,4 +7,7 @@ public static class BodyNames
     public const string PlayerCat = "First Person Controller Cat";
     public const string Cat = "OmaCat";
     public const string Broom = "OmaBroom";
+
+    /// <summary>The player's model under the walking body; what the story's characters turn to.</summary>
+    public const string Model = "Player";
 }

@@ -107,5 +107,6 @@ public sealed class DemoRoom : SceneDefinition
         b.Object("Post Effect").With<PostEffect>();
         b.Object("Demo Panel").With<AudioSource>().With<DemoPanel>();
         DemoCanvas.Build(b);
+        DemoTalkers.Build(b);
     }
 }

@@ -87,6 +87,13 @@ public static class WizardTowerTalk
 
         b.Object(nameof(eventSend)).With<eventSend>(e => e.TalkToTheWizard = true);
         var controls = StoryControls.Build(b, c.Rig.Player);
+        if (WizardTowerPanels.Chosen(b))
+        {
+            nest1.SetActive(false);
+            nest2.SetActive(false);
+            WizardTowerPanels.Build(b, controls);
+            return;
+        }
         var manager = Manager(b);
         manager.With<DialogueTemplate>(t =>
         {

@@ -1,4 +1,5 @@
 using Scribomat.Engine.Core;
+using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Story.Cast;
 
 namespace Scribomat.Game.Story.Chapters;
@@ -7,7 +8,7 @@ namespace Scribomat.Game.Story.Chapters;
 public sealed class velhoKatsooKissaa : Component
 {
     public const string ObjectName = "VelhoJaKissa";
-    public const string CatName = "OmaCat";
+    public const string CatName = BodyNames.Cat;
 
     public LookAtRig? velho;
 

@@ -14,6 +14,9 @@ public sealed class PuheenLoppu : Component
     public SceneObject? kohde;
     public string? loppuKasittelija;
 
+    /// <summary>Further handlers on the same target, called in order after the first.</summary>
+    public string[] muutKasittelijat = [];
+
     /// <summary>Bound to the continue button ahead of the panel's own next line.</summary>
     public void Jatka()
     {
@@ -24,6 +27,8 @@ public sealed class PuheenLoppu : Component
             Valinnat.SetActive(true);
             return;
         }
-        if (kohde != null && loppuKasittelija != null) kohde.SendMessage(loppuKasittelija);
+        if (kohde == null) return;
+        if (loppuKasittelija != null) kohde.SendMessage(loppuKasittelija);
+        foreach (var handler in muutKasittelijat) kohde.SendMessage(handler);
     }
 }
