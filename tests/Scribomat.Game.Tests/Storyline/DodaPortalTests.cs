@@ -36,7 +36,7 @@ public sealed class DodaPortalTests
         run.Host.Step(2);
         var gaze = run.World.Find("JANETARGET")!.Transform;
         var portal = run.World.Find("Portaali")!.Transform.Position;
-        Talk(run, DodaAtThePortal.TalkTrigger, DodaAtThePortal.PortalTalk, DodaAtThePortal.PortalCamera);
+        Talk(run, DodaAtThePortal.TalkTriggerName, DodaAtThePortal.PortalTalk, DodaAtThePortal.PortalCamera);
         Assert.Equal(after, run.Store.GetInt("StoryFinished"));
         Assert.True(PuffSicknessTests.CanWalk(run));
         Assert.False(run.World.FindIncludingInactive(DodaAtThePortal.PortalCamera)!.ActiveSelf);

@@ -26,4 +26,7 @@ public static class ChapterKeys
 
     /// <summary>The dream: 0 never dreamt, 1 dreaming from the castle bedroom, 4 from the house in the forest, 2 woken, 3 shown in bed.</summary>
     public const string UNI = "UNI";
+
+    /// <summary>The troll: 2 carried to his hut, 3 woken there, 4 his story heard.</summary>
+    public const string THETROLLT = "THETROLLT";
 }

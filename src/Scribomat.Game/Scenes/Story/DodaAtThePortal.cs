@@ -1,11 +1,9 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
-using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
-using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
@@ -24,7 +22,7 @@ public static class DodaAtThePortal
 {
     public const string BoatName = "JanesOnTheBoat";
     public const string DodaName = "DodaAtThePortal";
-    public const string TalkTrigger = "TriggerTalkToDoda";
+    public const string TalkTriggerName = "TriggerTalkToDoda";
     public const string PuffTrigger = "TriggerTalkToDodaSavePuff";
     public const string PortalTalk = "DodaDialogi";
     public const string PuffTalk = "DodaDialogiPuff";
@@ -69,9 +67,8 @@ public static class DodaAtThePortal
         var head = TalkCamera.Head(doda);
 
         var host = b.Object(nameof(kameraOikeaanPaikkaan));
-        var talk = Trigger(b, c, TalkTrigger, at, TalkLabel, host, nameof(kameraOikeaanPaikkaan.TalkToDodaAtThePortal));
-        var plea = Trigger(b, c, PuffTrigger, at, PuffLabel, host, nameof(kameraOikeaanPaikkaan.TalkToDodaAtThePortalSavePuff));
-        plea.SetActive(false);
+        var talk = Trigger(b, c, TalkTriggerName, at, TalkLabel, host, nameof(kameraOikeaanPaikkaan.TalkToDodaAtThePortal));
+        var plea = Trigger(b, c, PuffTrigger, at, PuffLabel, host, nameof(kameraOikeaanPaikkaan.TalkToDodaAtThePortalSavePuff)).Inactive();
         var portalCamera = TalkCamera.Facing(b, c, PortalCamera, head);
         var puffCamera = TalkCamera.Facing(b, c, PuffCamera, head);
 
@@ -100,12 +97,8 @@ public static class DodaAtThePortal
     /// <summary>A trigger round Doda whose button first puts the talk's camera where the player's eyes are, then opens the talk.</summary>
     private static SceneObject Trigger(SceneBuilder b, BlockoutContext c, string name, Vector3 at, string label, SceneObject host, string opens)
     {
-        var button = b.ActionButton(c.Rig.ActionPanel, label, host, nameof(kameraOikeaanPaikkaan.AsetaKamera));
-        button.GetComponent<UiButton>()!.AddHandler(host, opens);
-        return b.TriggerBox(name, at + new Vector3(0, 1.5f, 0), new Vector3(8f, 3f, 8f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = c.Rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = button;
-        });
+        var trigger = TalkTrigger.Make(b, c, name, at, label, host, nameof(kameraOikeaanPaikkaan.AsetaKamera));
+        TalkTrigger.Button(trigger).GetComponent<UiButton>()!.AddHandler(host, opens);
+        return trigger;
     }
 }

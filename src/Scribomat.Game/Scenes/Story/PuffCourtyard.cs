@@ -3,7 +3,6 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Story.Cast;
@@ -68,9 +67,9 @@ public static class PuffCourtyard
         var fall = b.TriggerBox(FallTrigger, Ahead(6f, 0) + new Vector3(0, 1.5f, 0), new Vector3(8f, 3f, 5f));
         fall.With<TriggerPuffFall>();
         fall.SetActive(false);
-        var sick = Button(b, c, SickTalkTrigger, lying, "Talk to Puff", host, nameof(PuffSickEvents.PuhuPuffille));
-        var heal = Button(b, c, HealTrigger, lying, "Heal Puff", host, nameof(PuffSickEvents.LataaValianimaatio));
-        var well = Button(b, c, WellTalkTrigger, lying, "Talk to Puff", host, nameof(PuffSickEvents.PuhuPuffKunnossa));
+        var sick = TalkTrigger.Make(b, c, SickTalkTrigger, lying, "Talk to Puff", host, nameof(PuffSickEvents.PuhuPuffille), 9f).Inactive();
+        var heal = TalkTrigger.Make(b, c, HealTrigger, lying, "Heal Puff", host, nameof(PuffSickEvents.LataaValianimaatio), 9f).Inactive();
+        var well = TalkTrigger.Make(b, c, WellTalkTrigger, lying, "Talk to Puff", host, nameof(PuffSickEvents.PuhuPuffKunnossa), 9f).Inactive();
 
         var eye = Ahead(2f, -4f) + new Vector3(0, 4f, 0);
         var camera = b.Camera(EventCameraName, eye, lying + new Vector3(0, 3f, 0), c.Dressing.Light.Sky, 60f);
@@ -112,18 +111,5 @@ public static class PuffCourtyard
         events.TALKDONE = wellTalk.SceneObject;
         events.PelaajaJutut = controls;
         fall.GetComponent<TriggerPuffFall>()!.events = events;
-    }
-
-    /// <summary>A trigger by Puff that shows one button on the action panel, off until the story switches it on.</summary>
-    private static SceneObject Button(SceneBuilder b, BlockoutContext c, string name, Vector3 at, string label, SceneObject host, string method)
-    {
-        var button = b.ActionButton(c.Rig.ActionPanel, label, host, method);
-        var trigger = b.TriggerBox(name, at + new Vector3(0, 1.5f, 0), new Vector3(9f, 3f, 9f)).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = c.Rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = button;
-        });
-        trigger.SetActive(false);
-        return trigger;
     }
 }

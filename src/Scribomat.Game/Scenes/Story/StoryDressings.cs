@@ -37,6 +37,11 @@ public static class StoryDressings
         CastleScenes.LandOfIce => BluerootField.Dress,
         CastleScenes.TheScribomatHugeWizardCorner => WizardCornerTalkScene.Dress,
         CastleScenes.FloodedGhostPortal => DodaAtThePortal.Dress,
+        CastleScenes.OutsideDeadwoodEnterance => DarkForestPlaces.Gate,
+        CastleScenes.OutsideDeadwood => DarkForestPlaces.Forest,
+        CastleScenes.TrollHut => DarkForestPlaces.Hut,
+        CastleScenes.RumulsHouse => DarkForestPlaces.House,
+        CastleScenes.RumulsHouseInside => DarkForestPlaces.Room,
         CastleScenes.TheScribomatCastle => Corridor,
         CastleScenes.EnterTheGrimMountains => DreamGateAndFollower,
         CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge
@@ -89,18 +94,7 @@ public static class StoryDressings
         // The haunted house's doorway: its trigger while the way is open, a word on the door while it is shut.
         var open = b.World.Objects.LastOrDefault(o => o.Name == "Trigger " + HouseDoor);
         var door = c.Layout.Doors.FirstOrDefault(d => d.Exit.Host + "." + d.Exit.Method == HouseDoor);
-        SceneObject? closed = null;
-        if (door != null)
-        {
-            closed = b.Object(ClosedSign).At(door.Inside(0.6f) + new Vector3(0, 2.2f, 0)).Turned(0, FacingTurn.Heading(door.Position, door.Inside(1f)), 0);
-            closed.With<WorldText>(t =>
-            {
-                t.Text = "Locked";
-                t.CharacterSize = 0.3f;
-                t.Color = new Color(0.95f, 0.66f, 0.23f);
-                t.Bold = true;
-            });
-        }
+        var closed = door == null ? null : LockedSign(b, door, ClosedSign);
         b.Object(nameof(QuoestEvents)).With<QuoestEvents>(q =>
         {
             q.triggerHouseOpen = open;
@@ -198,6 +192,20 @@ public static class StoryDressings
         var follower = InView(b, c, StoryCast.Wizard, FollowingWizardName, -2.5f, 1.2f);
         follower.Transform.Rotation = Rotations.FromEuler(0, c.Layout.StartHeading, 0);
         b.Object(nameof(isTheWizardFollowing)).With<isTheWizardFollowing>(f => f.seuraavaVisarti = follower);
+    }
+
+    /// <summary>A word on a door while its way is shut, hidden by the story once it opens.</summary>
+    internal static SceneObject LockedSign(SceneBuilder b, BlockoutDoor door, string name)
+    {
+        var sign = b.Object(name).At(door.Inside(0.6f) + new Vector3(0, 2.2f, 0)).Turned(0, FacingTurn.Heading(door.Position, door.Inside(1f)), 0);
+        sign.With<WorldText>(t =>
+        {
+            t.Text = "Locked";
+            t.CharacterSize = 0.3f;
+            t.Color = new Color(0.95f, 0.66f, 0.23f);
+            t.Bold = true;
+        });
+        return sign;
     }
 
     /// <summary>A few steps into the cave from where the player comes in: the first walk inside meets the goblin.</summary>

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Core;
-using Scribomat.Engine.Physics;
 using Scribomat.Game.Player;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Chapters;
@@ -45,12 +43,7 @@ public static class WizardCornerTalkScene
         var set = b.Object(SetName);
         var wizard = StoryCast.Build(b, StoryCast.Wizard, at, FacingTurn.Heading(at, start), set, WizardName);
         var host = b.Object(nameof(toinenDialogi));
-        var button = b.ActionButton(c.Rig.ActionPanel, ButtonLabel, host, nameof(toinenDialogi.puhuVelholle));
-        var trigger = b.TriggerBox(TriggerName, at + new Vector3(0, 1.5f, 0), new Vector3(7f, 3f, 7f), set).With<triggerLukittuOvi>(t =>
-        {
-            t.ActionPanel = c.Rig.ActionPanel;
-            t.lukittuOviNappiCanvasUI = button;
-        });
+        var trigger = TalkTrigger.Make(b, c, TriggerName, at, ButtonLabel, host, nameof(toinenDialogi.puhuVelholle), 7f, set);
 
         var camera = TalkCamera.Facing(b, c, CameraName, TalkCamera.Head(wizard), 55f);
 

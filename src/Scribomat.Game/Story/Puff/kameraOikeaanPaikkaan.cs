@@ -2,6 +2,7 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Story.Talk;
 
 namespace Scribomat.Game.Story.Puff;
 
@@ -67,14 +68,14 @@ public sealed class kameraOikeaanPaikkaan : Component
     public void PortaaliPuheValmis()
     {
         Close(DodaDialogi, dialoginKamera);
-        Raise(OwlKeys.StoryFinished, PortalFound);
+        StoryProgress.Raise(World.DeviceStore, OwlKeys.StoryFinished, PortalFound);
     }
 
     /// <summary>The end of the talk about Puff: she comes along to the courtyard.</summary>
     public void PuffPuheValmis()
     {
         Close(DodaDialogiPuff, dialoginKameraPuff);
-        Raise(StoryKeys.PuffSickQuest, DodaComes);
+        StoryProgress.Raise(World.DeviceStore, StoryKeys.PuffSickQuest, DodaComes);
         TheDoors.instance?.LataaPuffCutscene();
     }
 
@@ -92,11 +93,5 @@ public sealed class kameraOikeaanPaikkaan : Component
         camera?.SetActive(false);
         PelaajaJutut?.SetActive(true);
         AsetaKameraTakas();
-    }
-
-    private void Raise([Engine.Storage.StoreKey] string key, int value)
-    {
-        var store = World.DeviceStore;
-        if (store.GetInt(key) < value) store.SetInt(key, value);
     }
 }
