@@ -5,7 +5,6 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Rendering.Geometry;
 using Scribomat.Engine.Scenes;
-using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Player;
@@ -15,7 +14,6 @@ using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
 using Scribomat.Game.Story.Cast;
-using Scribomat.Game.Story.Cutscenes;
 using Scribomat.Game.Story.DarkForest;
 using Scribomat.Game.Story.Talk;
 
@@ -156,9 +154,7 @@ public static class DarkForestPlaces
         ground.GetComponent<Camera>()!.Depth = TalkCamera.Depth;
         ground.Turned(0, 0, 70);
         ground.SetActive(false);
-        var loading = b.ScreenCanvas("LoadingScreen", TalkPanel.SortOrder + 5);
-        b.Panel("Black", loading, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize * 1.5f, new Color(0, 0, 0));
-        loading.SetActive(false);
+        var loading = BlackScreen.Build(b, "LoadingScreen");
 
         // After his house, Rahjin stands by the path with one more word.
         int r = store.GetInt(Core.Keys.QuestKeys.ObjectiveRumulsHouse);
@@ -196,11 +192,7 @@ public static class DarkForestPlaces
         c.Plan.Take(at, 2f);
         var troll = StoryCast.Build(b, StoryCast.Troll, at, FacingTurn.Heading(at, c.Layout.Start), objectName: Troll);
         Kit(b, c, 73).Hearth(Ahead(c, 8.5f, -2.5f), FacingTurn.Heading(Ahead(c, 8.5f, -2.5f), c.Layout.Start));
-        var fade = b.ScreenCanvas(Fade, TalkPanel.SortOrder + 5);
-        b.Panel("Black", fade, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize * 1.5f, new Color(0, 0, 0));
-        fade.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        fade.With<FadeFromBlack>(f => f.Duration = 2f);
-        fade.SetActive(false);
+        var fade = BlackScreen.Build(b, Fade, 2f);
         var host = b.Object(nameof(TrollsHutStuff));
         var controls = StoryControls.Build(b, c.Rig.Player);
         var story = b.Typed(TrollTalk, "Troll", TrollLines, host, nameof(TrollsHutStuff.TrollStoryValmis));

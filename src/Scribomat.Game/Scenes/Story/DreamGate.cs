@@ -7,7 +7,6 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Chapters;
-using Scribomat.Game.Story.Cutscenes;
 using Scribomat.Game.Story.Talk;
 
 namespace Scribomat.Game.Scenes.Story;
@@ -44,11 +43,7 @@ public static class DreamGate
         wake.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(220, 54));
         dream.SetActive(false);
 
-        var fade = b.ScreenCanvas(FadeName, TalkPanel.SortOrder + 5);
-        b.Panel("Black", fade, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize * 1.5f, new Engine.Rendering.Color(0, 0, 0));
-        fade.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        fade.With<FadeFromBlack>(f => f.Duration = 2f);
-        fade.SetActive(false);
+        var fade = BlackScreen.Build(b, FadeName, 2f);
 
         // The gate's ordinary part: nothing of its own yet, kept so the dream has something to hide.
         var awake = b.Object(AwakeName);
