@@ -188,15 +188,15 @@ public static class DarkForestPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var at = Ahead(c, 5f, 0.8f);
+        // Carried in, the player wakes looking at him; by the door, he sits in his chair.
+        bool carried = b.World.DeviceStore.GetInt(Core.Keys.TravelKeys.Room) == CarriedIn;
+        var at = StoryDressings.LookMarker(b, c, carried ? CarriedLook : ChairLook) ?? Ahead(c, 5f, 0.8f);
         c.Plan.Take(at, 2f);
         var troll = StoryCast.Build(b, StoryCast.Troll, at, FacingTurn.Heading(at, c.Layout.Start), objectName: Troll);
-        Kit(b, c, 73).Hearth(Ahead(c, 8.5f, -2.5f), FacingTurn.Heading(Ahead(c, 8.5f, -2.5f), c.Layout.Start));
-        var fade = BlackScreen.Build(b, Fade, 2f);
+        var fade = carried ? BlackScreen.Build(b, Fade, 2f) : null;
         var host = b.Object(nameof(TrollsHutStuff));
         var controls = StoryControls.Build(b, c.Rig.Player);
         var story = b.Typed(TrollTalk, "Troll", TrollLines, host, nameof(TrollsHutStuff.TrollStoryValmis));
-        if (b.World.DeviceStore.GetInt(Core.Keys.ChapterKeys.THETROLLT) <= 2) Face(b, c, troll, Ahead(c, -0.5f, 0));
         host.With<TrollsHutStuff>(h =>
         {
             h.Feidaus = fade;
@@ -270,6 +270,9 @@ public static class DarkForestPlaces
     }
 
     private const string OwlName = "OWLMOVE";
+    private const int CarriedIn = 136;
+    private const string CarriedLook = "KatseKohde";
+    private const string ChairLook = "TrollTuolissa";
     private const string TouchControlsName = "CanvasKontrollit";
 
     /// <summary>The player put where the talk is seen best, facing the speaker.</summary>

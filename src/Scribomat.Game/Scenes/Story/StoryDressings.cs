@@ -42,6 +42,9 @@ public static class StoryDressings
         CastleScenes.TrollHut => DarkForestPlaces.Hut,
         CastleScenes.RumulsHouse => DarkForestPlaces.House,
         CastleScenes.RumulsHouseInside => DarkForestPlaces.Room,
+        CastleScenes.TheDragon => DragonPlaces.Tower,
+        CastleScenes.DarkLord => DragonPlaces.Flashback,
+        CastleScenes.TavernInTheSky => DragonPlaces.Tavern,
         CastleScenes.TheScribomatCastle => Corridor,
         CastleScenes.EnterTheGrimMountains => DreamGateAndFollower,
         CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge
@@ -193,6 +196,10 @@ public static class StoryDressings
         follower.Transform.Rotation = Rotations.FromEuler(0, c.Layout.StartHeading, 0);
         b.Object(nameof(isTheWizardFollowing)).With<isTheWizardFollowing>(f => f.seuraavaVisarti = follower);
     }
+
+    /// <summary>Where on the ground an arrival's look-at marker stands, when the scene has it.</summary>
+    internal static Vector3? LookMarker(SceneBuilder b, BlockoutContext c, string marker) =>
+        b.World.FindIncludingInactive(marker)?.Transform.Position is { } p ? p with { Y = c.Layout.Start.Y } : null;
 
     /// <summary>A word on a door while its way is shut, hidden by the story once it opens.</summary>
     internal static SceneObject LockedSign(SceneBuilder b, BlockoutDoor door, string name)
