@@ -193,7 +193,9 @@ public static class DarkForestPlaces
         var at = StoryDressings.LookMarker(b, c, carried ? CarriedLook : ChairLook) ?? Ahead(c, 5f, 0.8f);
         c.Plan.Take(at, 2f);
         var troll = StoryCast.Build(b, StoryCast.Troll, at, FacingTurn.Heading(at, c.Layout.Start), objectName: Troll);
-        var fade = carried ? BlackScreen.Build(b, Fade, 2f) : null;
+        // Only one the troll carried here wakes out of black.
+        bool wakes = b.World.DeviceStore.GetInt(Core.Keys.ChapterKeys.THETROLLT) == DarkForestEvents.Carried;
+        var fade = wakes ? BlackScreen.Build(b, Fade, 2f) : null;
         var host = b.Object(nameof(TrollsHutStuff));
         var controls = StoryControls.Build(b, c.Rig.Player);
         var story = b.Typed(TrollTalk, "Troll", TrollLines, host, nameof(TrollsHutStuff.TrollStoryValmis));

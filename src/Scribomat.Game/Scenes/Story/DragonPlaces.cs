@@ -177,7 +177,8 @@ public static class DragonPlaces
         var spell3 = Spell(BoltName + 3, 0.8f);
 
         var panel = b.ScreenCanvas(Captions, TalkPanel.SortOrder + 2);
-        b.Panel("Night", panel, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, UiKit.ReferenceSize * 1.5f, new Color(0.02f, 0.02f, 0.04f));
+        // A band across the mountains, the memory's first picture showing round it.
+        b.Panel("Band", panel, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UiKit.ReferenceSize.X * 1.5f, 140), TalkPanel.Band);
         var grim = Caption(b, panel, GrimCaption);
         var earlier = Caption(b, panel, EarlierCaption);
         panel.SetActive(false);
@@ -246,7 +247,7 @@ public static class DragonPlaces
         var label = b.Label(text, panel, text, 44, TextAnchor.MiddleCenter, TalkPanel.Gold);
         label.Italic = true;
         label.RichText = false;
-        label.SceneObject.GetComponent<RectTransform>()!.Stretch(0, 0, 0, 0);
+        label.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 120));
         label.SceneObject.SetActive(false);
         return label.SceneObject;
     }
