@@ -7,6 +7,5 @@ namespace Scribomat.Game.Scenes;
 public static class PlannedScenes
 {
     public const string LataaTiedot = "LataaTiedot";
-    public const string LinnanAulaCutsceneDodaAttacks = "LinnanAulaCutsceneDodaAttacks";
     public const string OutsideDeadwoodTrollTalk = "OutsideDeadwoodTrollTalk";
 }

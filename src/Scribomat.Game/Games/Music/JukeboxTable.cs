@@ -36,7 +36,7 @@ public static class JukeboxTable
         new("savewizard", 0.84f, [CastleScenes.EnterTheGrimMountains, CastleScenes.GrimWizardsSTONE, CastleScenes.GrimArmyOfSnakes, CastleScenes.GrimArmyOfSnakesRoomII, CastleScenes.GrimCorridor, CastleScenes.GrimBridge]),
         new("uni", 0.54f, [CastleScenes.TheScribomatHugeWizardCorner, CastleScenes.TheScribomatHugeVarastoShrink, CastleScenes.TheScribomatHugeVarastoBarrel]),
         new("avaruus", 0.69f, [CastleScenes.SecretPainting, CastleScenes.PAINTINGquestbook, PaintingQuestbookInfoScene.SceneName, PaintingQuestbookWriteScene.SceneName]),
-        new("janeattacks", 0.69f, [PlannedScenes.LinnanAulaCutsceneDodaAttacks]),
+        new("janeattacks", 0.69f, [DodaAttacksScene.SceneName]),
         new("parantuminen", 0.84f, [Scenes.Story.PuffHealsScene.SceneName]),
         new("darklord", 1f, [CastleScenes.DarkLord]),
     ];
