@@ -96,4 +96,18 @@ public sealed class OwlFlightTests
         run.Host.StepSeconds(30f);
         Assert.InRange(follow.Etaisyys, BehaviourOwlFollowInterest.RingInner - 0.3f, BehaviourOwlFollowInterest.Near);
     }
+    [Theory]
+    [InlineData("UusiKirjastoBake")]
+    [InlineData("TheScribomatCastle")]
+    public async Task The_owl_arrives_away_from_the_player_also_where_no_spot_lies_eight_away(string scene)
+    {
+        var (run, _) = await Scene(scene);
+        await using var __ = run;
+        var player = run.World.Find("First Person Controller")!.Transform.Position;
+        for (int i = 0; i < 20; i++)
+        {
+            var spot = OwlBehaviour.FindSpotNear(run.World.Random, player);
+            Assert.True(Vector3.Distance(spot, player) > OwlBehaviour.SpotNearest, "the owl arrives on the player at " + spot);
+        }
+    }
 }

@@ -21,6 +21,9 @@ public sealed class OwlBehaviour : Component
     public const float SpotRadius = 9f;
     public const float SpotAway = 8f;
     public const int SpotTries = 30;
+
+    /// <summary>The nearest to the player a spot found by the tries may be.</summary>
+    public const float SpotNearest = 2f;
     public const float LetterDelay = 4f;
 
     public bool LumiPollo;
@@ -129,12 +132,21 @@ public sealed class OwlBehaviour : Component
         ArgumentNullException.ThrowIfNull(random);
         var path = new NavMeshPath();
         var feet = NavMesh.SamplePosition(player, out var under, SpotRadius) ? under.Position : player;
+        // Where no reachable spot lies that far (a small room), the farthest reachable one found will do: on the
+        // player's own spot the owl stands in the camera.
+        Vector3? best = null;
+        float bestDistance = SpotNearest;
         for (int i = 0; i < SpotTries; i++)
         {
             var probe = player + MeshPoints.InsideUnitSphere(random) * SpotRadius;
-            if (!NavMesh.SamplePosition(probe, out var hit, 1f) || Vector3.Distance(hit.Position, player) <= SpotAway) continue;
-            if (NavMesh.CalculatePath(hit.Position, feet, path) && path.Status == NavPathStatus.Complete) return hit.Position;
+            if (!NavMesh.SamplePosition(probe, out var hit, 1f)) continue;
+            float distance = Vector3.Distance(hit.Position, player);
+            if (distance <= SpotAway && distance <= bestDistance) continue;
+            if (!NavMesh.CalculatePath(hit.Position, feet, path) || path.Status != NavPathStatus.Complete) continue;
+            if (distance > SpotAway) return hit.Position;
+            best = hit.Position;
+            bestDistance = distance;
         }
-        return player;
+        return best ?? player;
     }
 }
