@@ -75,6 +75,9 @@ public sealed class TapWalkTests
         run.Host.Click(at.X, at.Y, 1);
         Assert.True(walker.Walking, "a walk to the guestbook");
         Assert.Equal(Flat(walker.vieraskirjapiste!.Position), Flat(walker.GetComponent<NavMeshAgent>()!.Destination), new NearVector(0.5f));
+        // The way there passes the machine's stop volume without ending.
+        Assert.True(run.StepUntil(() => !walker.Walking, 15f), "the walk ends");
+        Assert.Equal(Flat(walker.vieraskirjapiste.Position), Flat(walker.Transform.Position), new NearVector(0.8f));
     }
 
     [Fact]
