@@ -8,6 +8,8 @@ using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.Web;
 using Scribomat.Game;
+using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Scenes.Startup;
 
 namespace Scribomat.Desktop;
@@ -74,6 +76,7 @@ internal static class GameLauncher
                 servicesStarted.GetAwaiter().GetResult();
                 if (!commandLine.Offline) RoomConnection.Attach(started);
                 if (!commandLine.Headless) DesktopUrlOpener.Install(started.Log);
+                if (named != null) ArriveByADoor(started, scene);
                 started.Scenes.LoadScene(scene);
             }
 
@@ -106,4 +109,13 @@ internal static class GameLauncher
     /// <summary>The scene the game opens with.</summary>
     private static string FirstScene(SceneCatalogue scenes) =>
         scenes.Contains(LogoScene.SceneName) ? LogoScene.SceneName : Scribomat.Game.Scenes.Demo.DemoRoom.SceneName;
+    /// <summary>
+    /// A castle scene opened by name with no stored spawn id arrives as its first door would bring the player; spawn id 0
+    /// is the Scribomat room's point and would stand the player outside any other scene.
+    /// </summary>
+    private static void ArriveByADoor(World world, string scene)
+    {
+        if (world.DeviceStore.HasKey(TravelKeys.Room)) return;
+        if (DoorTable.All.FirstOrDefault(d => d.Scene == scene && d.Room is > 0) is { Room: { } room }) world.DeviceStore.SetInt(TravelKeys.Room, room);
+    }
 }
