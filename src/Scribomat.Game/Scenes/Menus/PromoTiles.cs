@@ -15,16 +15,17 @@ public static class PromoTiles
     public const string MoreGamesName = "lisaaPelei";
     public const string PicturePrefix = "promo-";
 
-    public static readonly (string Tile, string Label, string Handler)[] Tiles =
+    // Picture: the tile's picture in assets/pictures/promo.
+    public static readonly (string Tile, string Label, string Handler, string Picture)[] Tiles =
     [
-        (nameof(FourAds.Hexfolk), "Hexfolk", nameof(lisaaPelei.LataaHXF)),
-        (nameof(FourAds.Sproutvault), "Sproutvault", nameof(lisaaPelei.LataaSproutvault)),
-        (nameof(FourAds.Fernbeasts), "Fernbeasts", nameof(lisaaPelei.LataaFNB)),
-        (nameof(FourAds.Staffbout), "Staffbout", nameof(lisaaPelei.LataaStaffbout)),
-        (nameof(FourAds.Speckquest), "Speckquest", nameof(lisaaPelei.LataaSpeck)),
-        (nameof(FourAds.Skydash), "Skydash", nameof(lisaaPelei.LataaSkydash)),
-        (nameof(FourAds.Runefind), "Runefind", nameof(lisaaPelei.LataaRUFI)),
-        (nameof(FourAds.MirrorvaleTale), "Mirrorvale", nameof(lisaaPelei.LataaVale)),
+        (nameof(FourAds.Hexfolk), "Hexfolk", nameof(lisaaPelei.LataaHXF), "hexfolk"),
+        (nameof(FourAds.Sproutvault), "Sproutvault", nameof(lisaaPelei.LataaSproutvault), "sproutvault"),
+        (nameof(FourAds.Fernbeasts), "Fernbeasts", nameof(lisaaPelei.LataaFNB), "fernbeasts"),
+        (nameof(FourAds.Staffbout), "Staffbout", nameof(lisaaPelei.LataaStaffbout), "staffbout"),
+        (nameof(FourAds.Speckquest), "Speckquest", nameof(lisaaPelei.LataaSpeck), "amberhills"),
+        (nameof(FourAds.Skydash), "Skydash", nameof(lisaaPelei.LataaSkydash), "skydash"),
+        (nameof(FourAds.Runefind), "Runefind", nameof(lisaaPelei.LataaRUFI), "runefind"),
+        (nameof(FourAds.MirrorvaleTale), "Mirrorvale", nameof(lisaaPelei.LataaVale), "mirrorvale"),
     ];
 
     public static FourAds Build(SceneBuilder b)
@@ -47,12 +48,12 @@ public static class PromoTiles
         ads.AdCanvas = panel.With<Animator>(a => a.Controller = controller).GetComponent<Animator>();
         for (int i = 0; i < Tiles.Length; i++)
         {
-            var (tile, label, handler) = Tiles[i];
+            var (tile, label, handler, picture) = Tiles[i];
             int slot = i % 4;
             var button = b.MenuButton(tile, label, new Rect(0.32f + slot % 2 * 0.13f, 0.75f + slot / 2 * 0.105f, 0.12f, 0.09f), more.SceneObject, handler, panel);
             button.FontFraction = 0.028f;
             // Each tile is the game's own picture with its name over it.
-            button.BackgroundImage = PicturePrefix + label.ToLowerInvariant();
+            button.BackgroundImage = PicturePrefix + picture;
             button.TextColor = new Color(1f, 0.97f, 0.88f);
             Place(ads, tile, button.SceneObject);
         }
