@@ -217,7 +217,8 @@ public sealed class FloodLimitTests : IDisposable
         // Kept calls go to a joiner before anything relayed after its entry, in order.
         keeper.CallScene("PHOTON", "Marker", CallTarget.Others, false);
         Wait.Until(() => lateSeen.CallsNamed("Marker").Any(), rooms, "the marker after the kept calls");
-        Assert.InRange(lateSeen.CallsNamed("DoTheSpellName").Count(), 1, 19);
+        var keptCalls = lateSeen.CallsNamed("DoTheSpellName").Count();
+        Assert.InRange(keptCalls, 1, 10);
 
         // Another room fills what the server has left, not its own room budget.
         var other = Creating(rooms, "other", "127.0.0.2", out _);
@@ -225,7 +226,12 @@ public sealed class FloodLimitTests : IDisposable
         Wait.Until(() => other.InRoom, rooms, "a second room");
         var refused = rooms.Stats.KeptCallsRefused;
         for (var i = 0; i < 10; i++) other.CallScene("key" + i, "DoTheSpellName", CallTarget.Others, true, text);
-        Wait.Until(() => rooms.Stats.KeptCallsRefused > refused, rooms, "the server budget reached");
+        // The kept calls were key0 onwards, the same sizes as these: what fits and what is refused is known, and
+        // every one of the ten must be settled before the first room's close frees budget for the rest.
+        var callBytes = kept / keptCalls;
+        var fitting = (int)((RoomBudget + 8_000 - kept) / callBytes);
+        Assert.InRange(fitting, 0, 9);
+        Wait.Until(() => rooms.Stats.KeptCallsRefused == refused + 10 - fitting, rooms, "the server budget reached");
         Assert.InRange(rooms.Server.KeptBytes, kept, RoomBudget + 8_000);
 
         // What a room kept goes when it closes.
