@@ -69,6 +69,45 @@ public sealed class WorldLinkTests : IDisposable
         Step(() => a.World.FindAllWithTag("Alykas").Count == 0 && b.World.FindAllWithTag("Alykas").Count == 1, "a's objects gone on both");
     }
 
+    [Fact]
+    public void A_scene_object_that_comes_later_gets_the_kept_calls_in_order_and_once()
+    {
+        var (a, aClient) = Game("Aino");
+        Step(() => aClient.InRoom, "a in a room");
+        var (b, bClient) = Game("Bea");
+        Step(() => bClient.InRoom && aClient.Players.Count == 2, "b in a's room");
+        b.LoadScene("Cellar");
+        Step(() => b.World.Find("Piano") is null, "b in the cellar");
+
+        var aPiano = a.World.Find("Piano")!.GetComponent<NetView>()!;
+        aPiano.SendBuffered("Tune", CallTarget.All, 1);
+        aPiano.SendBuffered("DoTheSound", CallTarget.All, 4, 4.4f);
+        aPiano.SendBuffered("Tune", CallTarget.All, 2);
+        aPiano.Send("DoTheSound", CallTarget.Others, 9, 9f);
+        Step(() => bClient.KeptSceneCalls("PIANO").Count == 2 && a.World.Find("Piano")!.GetComponent<TestPiano>()!.Heard.Count == 3, "b has the kept calls");
+
+        // Only the latest per method, in the order the room keeps them; the unkept note is not replayed.
+        b.LoadScene("TheScribomatRoom");
+        Step(() => b.World.Find("Piano")?.GetComponent<TestPiano>()?.Heard.Count >= 2, "b's new piano replays them");
+        aPiano.Send("DoTheSound", CallTarget.Others, 5, 5f);
+        var bPiano = b.World.Find("Piano")!.GetComponent<TestPiano>()!;
+        Step(() => bPiano.Heard.Count >= 3, "a newer note reaches b");
+        Step(() => true, "one more frame");
+        Assert.Equal(["DoTheSound 4", "Tune 2", "DoTheSound 5"], bPiano.Heard);
+        Assert.Equal(["Tune 1", "DoTheSound 4", "Tune 2"], a.World.Find("Piano")!.GetComponent<TestPiano>()!.Heard);
+
+        // The calls of a player who left go with it, as the room forgets them.
+        aClient.LeaveRoom();
+        Step(() => bClient.Players.Count == 1, "b sees a leave");
+        Assert.Empty(bClient.KeptSceneCalls("PIANO"));
+        b.LoadScene("Cellar");
+        Step(() => b.World.Find("Piano") is null, "b in the cellar again");
+        b.LoadScene("TheScribomatRoom");
+        Step(() => b.World.Find("Piano") is not null, "b back by the piano");
+        for (var i = 0; i < 3; i++) b.Step();
+        Assert.Empty(b.World.Find("Piano")!.GetComponent<TestPiano>()!.Heard);
+    }
+
     public void Dispose()
     {
         foreach (var (host, client) in games)
@@ -84,6 +123,7 @@ public sealed class WorldLinkTests : IDisposable
     {
         var scenes = new SceneCatalogue();
         scenes.Add("TheScribomatRoom", b => b.Object("Piano").With<NetView>(v => v.SceneKey = "PIANO").With<TestPiano>());
+        scenes.Add("Cellar", b => b.Object("Cellar"));
         var templates = new TemplateCatalogue();
         templates.Add("AlykasHahmo", b => b.Object("AlykasHahmo").Tagged("Alykas").With<NetView>(v => v.SyncTransform = true).With<TestAvatar>());
         var host = HeadlessHost.CreateTemporary(scenes, templates: templates);

@@ -128,6 +128,13 @@ public interface IRealtimeClient : IDisposable
     /// <summary>Calls a method on the object every client has in its scene under <paramref name="sceneKey"/>.</summary>
     bool CallScene(string sceneKey, string method, CallTarget target, bool buffered, params object[] arguments);
 
+    /// <summary>
+    /// The kept calls for a scene key that this client has seen take effect, in the order a player joining now would
+    /// get them (only the latest per method; a leaver's go with it). A view of that key that comes into the scene
+    /// after they arrived replays them.
+    /// </summary>
+    IReadOnlyList<RemoteCall> KeptSceneCalls(string sceneKey);
+
     /// <summary>Sets the state an owned object streams; sent unreliably at <see cref="StreamRate"/> while it changes.</summary>
     bool Stream(INetObject netObject, Vector3 position, Quaternion rotation, params object[] extra);
 

@@ -11,6 +11,7 @@ public sealed class RealtimeSystem : WorldSystem
 {
     private readonly List<NetView> views = [];
     private readonly Dictionary<string, List<NetView>> sceneViews = new(StringComparer.Ordinal);
+    private readonly Dictionary<NetView, IReadOnlyList<RemoteCall>> replays = [];
 
     /// <summary>Runs before every other system, so this frame's game code sees what arrived.</summary>
     public override int Order => -1000;
@@ -38,6 +39,7 @@ public sealed class RealtimeSystem : WorldSystem
         Client.CallReceived -= OnCallReceived;
         Client.StateReceived -= OnStateReceived;
         Client = null;
+        replays.Clear();
     }
 
     /// <summary>
@@ -57,6 +59,7 @@ public sealed class RealtimeSystem : WorldSystem
 
     public override void OnFrameStart()
     {
+        ReplayKeptCalls();
         Client?.Poll();
         var dt = World.Time.DeltaTime;
         foreach (var view in views)
@@ -76,18 +79,37 @@ public sealed class RealtimeSystem : WorldSystem
 
     public override void OnShutdown() => Detach();
 
+    /// <summary>
+    /// A view that comes into the scene after its key's kept calls arrived (a player walks into the room of the
+    /// object) gets them as a late joiner would: at the next frame's start, before anything newer.
+    /// </summary>
     internal void RegisterSceneView(string key, NetView view)
     {
         if (!sceneViews.TryGetValue(key, out var list)) sceneViews[key] = list = [];
-        if (!list.Contains(view)) list.Add(view);
+        if (list.Contains(view)) return;
+        list.Add(view);
+        if (Client is { InRoom: true } client && client.KeptSceneCalls(key) is { Count: > 0 } kept) replays[view] = kept;
     }
 
     internal void UnregisterSceneView(string key, NetView view)
     {
+        replays.Remove(view);
         if (sceneViews.TryGetValue(key, out var list) && list.Remove(view) && list.Count == 0) sceneViews.Remove(key);
     }
 
     internal void Forget(NetView view) => views.Remove(view);
+
+    private void ReplayKeptCalls()
+    {
+        if (replays.Count == 0) return;
+        foreach (var view in replays.Keys.ToArray()) Replay(view);
+    }
+
+    private void Replay(NetView view)
+    {
+        if (!replays.Remove(view, out var calls) || view.IsDestroyed) return;
+        foreach (var call in calls) Deliver(view.SceneObject, call);
+    }
 
     private SceneObject? Materialise(INetObject netObject)
     {
@@ -125,7 +147,10 @@ public sealed class RealtimeSystem : WorldSystem
             if (!sceneViews.TryGetValue(key, out var list)) return;
             foreach (var view in list.ToArray())
             {
-                if (!view.IsDestroyed) Deliver(view.SceneObject, call);
+                if (view.IsDestroyed) continue;
+                // What it missed first, so a view sees the calls in the order they were made.
+                Replay(view);
+                Deliver(view.SceneObject, call);
             }
 
             return;

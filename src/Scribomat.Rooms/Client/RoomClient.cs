@@ -20,12 +20,14 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     private readonly List<RealtimePlayer> players = [];
     private readonly Dictionary<long, ClientObject> objects = [];
     private readonly List<ClientObject> owned = [];
+    private readonly Dictionary<string, List<RemoteCall>> keptSceneCalls = new(StringComparer.Ordinal);
     private string nickname;
     private float streamRate;
     private bool attemptWaiting;
     private string roomName = "";
     private int roomMaxPlayers;
     private uint nextObjectNumber;
+    private int roomNumber;
     private bool disposed;
 
     internal RoomClient(IClientTransport transport, RoomClientOptions options)
@@ -127,6 +129,9 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     public RealtimeDisconnect? LastDisconnect { get; private set; }
 
     public INetObject? FindObject(long id) => objects.GetValueOrDefault(id);
+
+    public IReadOnlyList<RemoteCall> KeptSceneCalls(string sceneKey) =>
+        keptSceneCalls.TryGetValue(sceneKey, out var calls) ? calls.ToArray() : [];
 
     /// <summary>Connection attempts started so far (each one a handshake sent).</summary>
     public int ConnectAttempts { get; private set; }
@@ -378,7 +383,12 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 if (!InRoom || index < 0) return;
                 var player = players[index];
                 players.RemoveAt(index);
-                events.Enqueue(() => PlayerLeft?.Invoke(player));
+                events.Enqueue(() =>
+                {
+                    // As the service forgets them: a leaver's kept scene calls are not given to those who come later.
+                    ForgetSceneCallsOf(player.Id);
+                    PlayerLeft?.Invoke(player);
+                });
                 break;
             }
 
@@ -434,7 +444,13 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
                 reader.ExpectEnd();
                 if (!InRoom || (!toScene && !objects.ContainsKey(objectId))) return;
                 var call = new RemoteCall(sender, objectId, sceneKey, method, arguments);
-                events.Enqueue(() => CallReceived?.Invoke(call));
+                var kept = toScene && (flags & CallFlags.Buffered) != 0;
+                var room = roomNumber;
+                events.Enqueue(() =>
+                {
+                    if (kept && room == roomNumber) KeepSceneCall(call);
+                    CallReceived?.Invoke(call);
+                });
                 break;
             }
 
@@ -488,16 +504,50 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         var argumentsStart = w.Length;
         if (!ValueCodec.TryWrite(w, arguments) || w.Length - argumentsStart > RealtimeLimits.MaxCallBytes) return false;
         transport.Send(w.Span, reliable: true);
+        var call = new RemoteCall(LocalPlayerId, objectId, sceneKey, method, (object[])arguments.Clone());
+        var kept = buffered && sceneKey is not null;
+        var room = roomNumber;
         if (target == CallTarget.All)
         {
-            var call = new RemoteCall(LocalPlayerId, objectId, sceneKey, method, (object[])arguments.Clone());
             events.Enqueue(() =>
             {
-                if (InRoom && (sceneKey is not null || objects.ContainsKey(objectId))) CallReceived?.Invoke(call);
+                if (!InRoom || (sceneKey is null && !objects.ContainsKey(objectId))) return;
+                if (kept && room == roomNumber) KeepSceneCall(call);
+                CallReceived?.Invoke(call);
             });
+        }
+        else if (kept)
+        {
+            // Done here already by the sender; kept now for this client's views that come later.
+            KeepSceneCall(call);
         }
 
         return true;
+    }
+
+    /// <summary>Only the latest per method, as the service keeps them, moved to the end as its newest; no more keys or methods than it keeps.</summary>
+    private void KeepSceneCall(RemoteCall call)
+    {
+        var key = call.SceneKey!;
+        if (!keptSceneCalls.TryGetValue(key, out var calls))
+        {
+            if (keptSceneCalls.Count >= RealtimeLimits.MaxBufferedSceneKeys) return;
+            keptSceneCalls[key] = calls = [];
+        }
+
+        var earlier = calls.FindIndex(c => c.Method == call.Method);
+        if (earlier >= 0) calls.RemoveAt(earlier);
+        else if (calls.Count >= RealtimeLimits.MaxBufferedMethodsPerObject) return;
+        calls.Add(call);
+    }
+
+    private void ForgetSceneCallsOf(int playerId)
+    {
+        foreach (var (key, calls) in keptSceneCalls)
+        {
+            calls.RemoveAll(c => c.SenderId == playerId);
+            if (calls.Count == 0) keptSceneCalls.Remove(key);
+        }
     }
 
     private void SendStreams()
@@ -548,6 +598,8 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     {
         foreach (var netObject in objects.Values.ToArray()) RemoveObject(netObject);
         players.Clear();
+        keptSceneCalls.Clear();
+        roomNumber++;
         roomName = "";
         roomMaxPlayers = 0;
     }

@@ -62,4 +62,23 @@ public sealed class HallCurtainTests
         players.Until(() => CopyOf(carl, aino) is not null, "Carl in the room");
         players.Until(() => !Cloth(carl).ActiveSelf, "Carl, come later, sees it open");
     }
+
+    [Fact]
+    public async Task A_player_already_in_the_room_who_walks_into_the_hall_later_finds_it_open()
+    {
+        await using var players = await OnlinePlayers.StartAsync();
+        var aino = players.Joined("Aino", "CurtainHall", scenes: WithCurtain());
+        var bea = players.Joined("Bea", OnlineScenes.Room, scenes: WithCurtain());
+        players.Until(() => CopyOf(aino, bea) is not null && CopyOf(bea, aino) is not null, "both in the room");
+        aino.World.Find(HallCurtain.ObjectName)!.GetComponent<PlayerMesh>()!.PiilotaPlayerMesh();
+        players.Until(() => ClientOf(bea).KeptSceneCalls(HallCurtain.ViewKey).Count == 1, "Bea's game knows it was opened");
+
+        bea.LoadScene("CurtainHall");
+        players.Until(() => bea.World.FindIncludingInactive(HallCurtain.CurtainName) is { ActiveSelf: false }, "Bea, come into the hall, sees it open");
+        // And again after going out and back in.
+        bea.LoadScene(OnlineScenes.Room);
+        players.Until(() => bea.World.FindIncludingInactive(HallCurtain.CurtainName) is null, "Bea out of the hall");
+        bea.LoadScene("CurtainHall");
+        players.Until(() => bea.World.FindIncludingInactive(HallCurtain.CurtainName) is { ActiveSelf: false }, "Bea, back in the hall, sees it open");
+    }
 }
