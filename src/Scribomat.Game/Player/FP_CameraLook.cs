@@ -9,7 +9,7 @@ namespace Scribomat.Game.Player;
 /// Looking around (body yaw, head pitch), the head's height over the capsule, and the camera's bob with
 /// the stride and spring on jumps and landings, which also times the footsteps.
 /// </summary>
-public sealed class FP_CameraLook : Component
+public class FP_CameraLook : Component
 {
     private const float SpringElasticity = 1.1f;
     private const float SpringDamping = 0.8f;

@@ -3,6 +3,7 @@ using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Input;
 using Scribomat.Engine.Physics;
+using Scribomat.Game.Online.Presence;
 
 namespace Scribomat.Game.Player;
 
@@ -10,7 +11,7 @@ namespace Scribomat.Game.Player;
 /// The walking body: walks, runs, crouches, jumps, falls and slides down steep ground, moved as a capsule
 /// once per physics step from the inputs read every frame.
 /// </summary>
-public sealed class FP_Controller : Component
+public class FP_Controller : Component
 {
     private const int AntiBunnyHopFactor = 1;
     private const float AntiBumpFactor = 0.75f;
@@ -200,7 +201,7 @@ public sealed class FP_Controller : Component
             }
             else if (canJump && jumpTimer >= AntiBunnyHopFactor)
             {
-                World.Find("Alfred")?.SendMessage("GoAheadAndJump");
+                MirrorJump();
                 moveDirection.Y = jumpForce;
                 jumpTimer = 0;
             }
@@ -225,6 +226,9 @@ public sealed class FP_Controller : Component
         contactPoint = hit.Point;
         surfaceTag = hit.Tag;
     }
+
+    /// <summary>Shows the jump on the own networked avatar, so the others see it too.</summary>
+    protected virtual void MirrorJump() => World.Find(AlykasHahmo.OwnName)?.SendMessage(nameof(AlykasHahmo.GoAheadAndJump));
 
     /// <summary>Nothing solid within half the capsule height and half a unit above the capsule's middle.</summary>
     public bool HasHeadroom()

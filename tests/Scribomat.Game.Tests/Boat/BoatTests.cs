@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Input;
 using Scribomat.Game.Core.Keys;
+using Scribomat.Game.Player;
 using Scribomat.Game.Player.Boat;
 using Scribomat.Game.Tests.Startup;
 
@@ -16,6 +17,37 @@ public sealed class BoatTests
         run.Load("LongHallway");
         run.Host.Step(3);
         return run;
+    }
+
+    [Theory]
+    [InlineData("LongHallway", true)]
+    [InlineData("FloodedEnterance", true)]
+    [InlineData("FloodedMaze", true)]
+    [InlineData("TheGreatHall", false)]
+    public async Task The_flooded_floors_walk_and_jump_with_the_boat_player(string scene, bool boat)
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt(LookKeys.Character, LookKeys.Knight);
+        run.Load(scene);
+        run.Host.Step(3);
+        var player = run.World.Find("First Person Controller")!;
+        var controller = player.GetComponent<FP_Controller>()!;
+        Assert.Equal(boat, controller is FP_ControllerBoatCamera);
+        Assert.Equal(boat, player.GetComponent<FP_CameraLook>() is BoatCamera);
+        if (!boat) return;
+        Assert.Equal(LookKeys.Knight, ((FP_ControllerBoatCamera)controller).ValittuHahmo);
+        Assert.NotNull(player.Transform.Find("EmoteTrigger"));
+
+        Assert.True(run.StepUntil(controller.IsGrounded, 3f), "stands on the floor");
+        run.Host.PressKey(Key.Space);
+        Assert.True(run.StepUntil(() => controller.VerticalSpeed > 1f, 1f), "the boat player jumps");
+        run.Host.ReleaseKey(Key.Space);
+        Assert.True(run.StepUntil(controller.IsGrounded, 3f), "and lands");
+        var from = player.Transform.Position;
+        run.Host.PressKey(Key.W);
+        run.Host.Step(40);
+        run.Host.ReleaseKey(Key.W);
+        Assert.True(Vector3.Distance(from, player.Transform.Position) > 1.5f, "and walks, from " + from + " to " + player.Transform.Position);
     }
 
     [Theory]

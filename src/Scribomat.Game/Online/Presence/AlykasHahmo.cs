@@ -42,7 +42,7 @@ public sealed class AlykasHahmo : Component
     public const float EmoteTriggerDistance = 1.35f;
 
     /// <summary>Longest bubble shown; the room service bounds a call's size anyway.</summary>
-    public const int MaxBubbleLength = 280;
+    public const int MaxBubbleLength = OwnerCalls.MaxBubbleLength;
 
     public bool VaihtanutScenea;
     public bool PelaajaSamassaHuoneessa;
@@ -527,11 +527,7 @@ public sealed class AlykasHahmo : Component
 
     private static string ShownName(string name) => OwnerCalls.ShownName(name);
 
-    private static string ShownBubble(string text)
-    {
-        var clean = OneLine(text, MaxBubbleLength).Trim();
-        return clean.Length == 0 ? "" : Filter?.ReplaceAll(clean) ?? clean;
-    }
+    private static string ShownBubble(string text) => OwnerCalls.ShownBubble(text);
 
     private static string OneLine(string text, int max) => OwnerCalls.OneLine(text, max);
 

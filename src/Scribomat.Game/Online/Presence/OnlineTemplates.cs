@@ -27,6 +27,7 @@ public static class OnlineTemplates
         LookModels.Register(catalogue);
         BroomTemplates.Register(catalogue);
         CatTemplates.Register(catalogue);
+        Older.OlderAvatarTemplates.Register(catalogue);
         if (!catalogue.Contains(AlykasHahmo.TemplateName)) catalogue.Add(AlykasHahmo.TemplateName, BuildAvatar);
         if (!catalogue.Contains(emoteState.TemplateName)) catalogue.Add(emoteState.TemplateName, BuildEmote);
         if (!catalogue.Contains(Chat.puhekuplaAI.TemplateName)) catalogue.Add(Chat.puhekuplaAI.TemplateName, Scenes.Online.ComposerTemplate.Build);

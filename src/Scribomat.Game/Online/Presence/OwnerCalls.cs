@@ -9,6 +9,9 @@ public static class OwnerCalls
 {
     public const string Unknown = "Unknown";
 
+    /// <summary>Longest bubble shown; the room service bounds a call's size anyway.</summary>
+    public const int MaxBubbleLength = 280;
+
     /// <summary>Kept calls arrive with the object, before it starts, so the caller looks its view up when it has none yet.</summary>
     public static bool FromOwner(NetView? view, RemoteCall call) =>
         !call.IsForSceneObject && view?.NetObject is { } o && call.ObjectId == o.Id && call.SenderId == o.OwnerId;
@@ -34,6 +37,13 @@ public static class OwnerCalls
         var clean = OneLine(name ?? "", RealtimeLimits.MaxNicknameLength).Trim();
         if (clean.Length == 0) return Unknown;
         return EeppisetPelit.instance?.Suodatin?.ReplaceAll(clean) ?? clean;
+    }
+
+    /// <summary>Another player's bubble as shown here: one line, bounded, filtered; "" when nothing is left.</summary>
+    public static string ShownBubble(string text)
+    {
+        var clean = OneLine(text ?? "", MaxBubbleLength).Trim();
+        return clean.Length == 0 ? "" : EeppisetPelit.instance?.Suodatin?.ReplaceAll(clean) ?? clean;
     }
 
     public static string OneLine(string text, int max)

@@ -4,6 +4,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
+using Scribomat.Game.Online.Presence.Older;
 using Scribomat.Game.Player;
 using Scribomat.Game.Player.Boat;
 using Scribomat.Game.Scenes.Creatures;
@@ -81,6 +82,7 @@ public static class BoatHall
             s.playerInput = c.Rig.Player.GetComponent<FP_Input>();
         });
         boat.With<BoatCarry>(s => s.Rider = c.Rig.Player.Transform);
+        b.Object(nameof(OlderAvatarSpawn)).With<OlderAvatarSpawn>(s => s.Body = c.Rig.Player.Transform);
         CreaturePlaces.BoatOwl(b, boat, new Vector3(0, BoatSize.Y / 2, BoatSize.Z / 2 - 0.6f));
 
         var canvas = b.ScreenCanvas("BoatKeysCanvas", 6);

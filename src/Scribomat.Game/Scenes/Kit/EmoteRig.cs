@@ -23,6 +23,17 @@ public static class EmoteRig
         ("Cry", nameof(emoteButtons.Cry)), ("Shrug", nameof(emoteButtons.Shrug)),
     ];
 
+    /// <summary>The player's "EmoteTrigger" volume alone: avatars nearby hide their bodies as it comes close.</summary>
+    public static SceneObject MeetingTrigger(this SceneBuilder b, SceneObject player)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        return b.Object(TriggerName, player).With<SphereCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = Reach;
+        });
+    }
+
     public static emoteMenuTrigger EmoteMenu(this SceneBuilder b, SceneObject actionPanel, SceneObject player)
     {
         ArgumentNullException.ThrowIfNull(b);
@@ -41,12 +52,7 @@ public static class EmoteRig
         foreach (var (caption, handler) in Emotes) b.Button(caption, menu, caption, buttons.SceneObject, handler, new Vector2(124, 48));
         menu.Inactive();
 
-        var trigger = b.Object(TriggerName, player);
-        trigger.With<SphereCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Radius = Reach;
-        });
+        var trigger = b.MeetingTrigger(player);
         // The older trigger rides along; it answers to one body only.
         trigger.With<emoteMenuTriggerOrig>(t =>
         {

@@ -7,6 +7,7 @@ using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player;
+using Scribomat.Game.Player.Boat;
 using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Scenes.Online;
 using Scribomat.Game.Story.Quests;
@@ -66,26 +67,33 @@ public static class PlayerRig
             i.UseMobileInput = b.World.Settings.GetBool(FP_Input.TouchControlsSetting, false);
             i.mobileInputs = inputs;
         });
-        player.AddComponent<FP_Controller>();
+        // The flooded floors walk with the boat player's variants: the same steps, the jump shown on the older avatar.
+        var boat = BoatScenes.Has(b.SceneName);
+        if (boat) player.AddComponent<FP_ControllerBoatCamera>();
+        else player.AddComponent<FP_Controller>();
         player.With<FP_FootSteps>(f =>
         {
             f.jumpSound = SurfaceSounds.Jump.Value;
             f.landSound = SurfaceSounds.Land.Value;
             f.footsteps = SurfaceSounds.NewFootsteps();
         });
-        player.With<FP_CameraLook>(l =>
+        void Look(FP_CameraLook l)
         {
             l.PlayerHead = head.Transform;
             l.headBob.MainCamera = camera.Transform;
             float stored = b.World.DeviceStore.GetFloat(OptionKeys.LookSensivityValue);
             l.LookSensitivity = stored == 0f ? 2f : stored;
-        });
+        }
+
+        if (boat) player.With<BoatCamera>(Look);
+        else player.With<FP_CameraLook>(Look);
         player.With<FP_FastTurn>(t => { t.leftTurn = turnLeft; t.rightTurn = turnRight; });
         player.AddComponent<CursorCapture>();
         player.With<TouchControlsSwitch>(s => s.controls = touchRoot);
         // The scene's full-screen effect; the effects switch turns it off where the player chose so.
         b.Object(PostEffectName).AddComponent<PostEffect>();
         if (OnlinePresenceScene.SocialScenes.Contains(b.SceneName)) b.EmoteMenu(actionPanel, player);
+        else if (boat) b.MeetingTrigger(player);
         if (Game.Castle.Data.MapTable.PlaceOf(b.SceneName) is { } place) Map.DiscoveryNotices.DiscoveryNotice(b, place);
         var spellBar = b.Magic(player, camera);
         var buttons = b.Cat(player, touchRoot, spellBar, clearColor);
