@@ -7,7 +7,7 @@ namespace Scribomat.Game.Player.Boat;
 public static class BoatScenes
 {
     [SceneName]
-    public static readonly string[] All = [CastleScenes.LongHallway, CastleScenes.FloodedEnterance, CastleScenes.FloodedMaze];
+    public static readonly string[] FloodedFloors = [CastleScenes.LongHallway, CastleScenes.FloodedEnterance, CastleScenes.FloodedMaze];
 
-    public static bool Has([SceneName] string scene) => Array.IndexOf(All, scene) >= 0;
+    public static bool Has([SceneName] string scene) => Array.IndexOf(FloodedFloors, scene) >= 0;
 }
