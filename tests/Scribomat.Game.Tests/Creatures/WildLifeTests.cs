@@ -131,11 +131,11 @@ public sealed class WildLifeTests
     }
 
     [Fact]
-    public async Task Puff_is_at_the_dock_only_for_the_chair_task_and_moves_to_the_dragon_scenes_calls()
+    public async Task Puff_has_left_the_dock_after_the_chair_task_and_moves_to_the_dragon_scenes_calls()
     {
-        await using (var before = await CreatureRuns.Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 7)))
+        await using (var before = await CreatureRuns.Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 9)))
         {
-            Assert.Null(before.World.FindIncludingInactive("PuffAtTheDock"));
+            Assert.False(before.World.FindIncludingInactive("PuffAtTheDock") is { ActiveInHierarchy: true });
         }
         await using var run = await CreatureRuns.Scene("OutsideTheDock", ("ObjectiveAtTheDocks", 8));
         var puff = run.World.Find("PuffAtTheDock")!;

@@ -14,6 +14,7 @@ using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Menus;
 using Scribomat.Game.Story.Cast;
+using Scribomat.Game.Story.Docks;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -115,10 +116,18 @@ public static class SwampPorch
         Trophy(b, won, doda.Transform.Position);
 
         var button = b.ActionButton(c.Rig.ActionPanel, ButtonLabel, host.SceneObject, nameof(velhotar.TalkToTheWizardsDoughter));
-        b.TriggerBox(TriggerName, doda.Transform.Position + new Vector3(0, 1.2f, 0), new Vector3(3.2f, 2.4f, 3.2f)).With<triggerLukittuOvi>(t =>
+        var trigger = b.TriggerBox(TriggerName, doda.Transform.Position + new Vector3(0, 1.2f, 0), new Vector3(3.2f, 2.4f, 3.2f)).With<triggerLukittuOvi>(t =>
         {
             t.ActionPanel = c.Rig.ActionPanel;
             t.lukittuOviNappiCanvasUI = button;
+        });
+        b.Object(dodaPaikallaVaiEi.ObjectName).With<dodaPaikallaVaiEi>(d =>
+        {
+            d.triggeri = trigger;
+            d.dodaSetti = doda;
+            d.lookAt = doda.GetComponent<LookAtRig>();
+            d.KontrolliCam = c.Rig.Camera.Transform;
+            d.ShakkiCam = host.DialogiCamera.Transform;
         });
         dialogue.SetActive(false);
         won.SetActive(false);

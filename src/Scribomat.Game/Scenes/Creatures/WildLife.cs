@@ -5,7 +5,6 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Data;
-using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Creatures;
 using Scribomat.Game.Creatures.Animals;
 using Scribomat.Game.Creatures.Characters;
@@ -47,9 +46,6 @@ public static class WildLife
                 break;
             case CastleScenes.TheSeer:
                 Seer(c, rig);
-                break;
-            case CastleScenes.OutsideTheDock:
-                Dock(c);
                 break;
         }
     }
@@ -212,15 +208,5 @@ public static class WildLife
         var toPlayer = b.Object("SeerLooksAtPlayer").At(at).Turned(0f, facing, 0f);
         seer.With<SeerKatsooPelaajaa>(s => s.to = toPlayer.Transform);
         seer.With<LookAtRig>(l => l.target = rig.Camera.Transform);
-    }
-
-    /// <summary>Puff at the dock while the chair is to be tried, watching for the frog the spell makes of it.</summary>
-    private static void Dock(DressContext c)
-    {
-        var b = c.Builder;
-        if (b.World.DeviceStore.GetInt(QuestKeys.ObjectiveAtTheDocks) != FrogSeeker.ChairTask) return;
-        var at = Free(c, 7f, -4f, 2.5f);
-        var puff = StoryCast.Build(b, StoryCast.Puff, at, FacingTurn.Heading(at, c.Plan.Layout.Start), objectName: "PuffAtTheDock");
-        puff.AddComponent<FrogSeeker>();
     }
 }

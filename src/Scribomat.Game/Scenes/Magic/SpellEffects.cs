@@ -23,6 +23,9 @@ public static class SpellEffects
     public const string Teleport = "Teleport1";
     public const string FlameRemover = "LiekinPoistaja";
     public const string Frog = "Frog";
+
+    /// <summary>The big frog a chair becomes, that Puff watches for at the dock.</summary>
+    public const string Superfrog = "Superfrog";
     public const string Seed = MagicWand.SeedTemplate;
     public const string ImpactSuffix = "Hit";
 
@@ -80,6 +83,12 @@ public static class SpellEffects
         Add(catalogue, Teleport, b => Burst(b, Teleport, new Color(0.75f, 0.45f, 1f), 60, 1.2f, 1.5f, column: true));
         Add(catalogue, FlameRemover, b => Burst(b, FlameRemover, Frost, 70, 1.5f, 1.5f));
         Add(catalogue, Frog, FrogFigure);
+        Add(catalogue, Superfrog, b =>
+        {
+            var frog = FrogFigure(b);
+            frog.Transform.LocalScale = new Vector3(2.4f);
+            return frog;
+        });
         Add(catalogue, Seed, SeedBody);
     }
 

@@ -47,6 +47,7 @@ public static class StoryDressings
         CastleScenes.TavernInTheSky => DragonPlaces.Tavern,
         CastleScenes.TheScribomatCastle => Corridor,
         CastleScenes.EnterTheGrimMountains => DreamGateAndFollower,
+        CastleScenes.OutsideTheDock => DockPlaces.Dress,
         CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge
             or CastleScenes.GrimMountainsOutside => FollowingWizard,
         _ => null,

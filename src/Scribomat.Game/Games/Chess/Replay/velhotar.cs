@@ -3,6 +3,7 @@ using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Core.Telemetry;
 using Scribomat.Game.Story.Cast;
+using Scribomat.Game.Story.Docks;
 
 namespace Scribomat.Game.Games.Chess.Replay;
 
@@ -67,5 +68,6 @@ public sealed class velhotar : Component
         DialogiValinta?.SetActive(false);
         PelaajaMatsku?.SetActive(true);
         if (WDlookAt != null) WDlookAt.weight = 1f;
+        World.Find(dodaPaikallaVaiEi.ObjectName)?.GetComponent<dodaPaikallaVaiEi>()?.KatsoKontrolleja();
     }
 }
