@@ -82,4 +82,41 @@ public sealed class StreamBatchTests
         lean.Dispose();
         Wait.Until(() => usualLog.Left.Count == 1 && usual.Objects.Count == 1, rooms, "the lean client's leaving is seen");
     }
+
+    [Theory]
+    [MemberData(nameof(TestRooms.Kinds), MemberType = typeof(TestRooms))]
+    public void Each_states_values_are_read_as_sent_and_a_held_list_keeps_its_own(string kind)
+    {
+        using var rooms = new TestRooms(kind);
+        var a = rooms.Joined("Aino");
+        var b = rooms.Joined("Bea");
+        var cat = a.Spawn("CatPrefab", Vector3.Zero, Quaternion.Identity)!;
+        Wait.Until(() => b.Objects.Count == 1, rooms, "cat seen");
+        var copy = b.Objects.Single();
+        var every = new List<(int First, bool SecondIsInt, object[] All)>();
+        b.EveryStateReceived += (_, values) => every.Add((values.TryGetInt(0, out var first) ? first : -1, values.TryGetInt(1, out int _), values.ToArray()));
+
+        a.Stream(cat, new Vector3(1, 0, 0), Quaternion.Identity, 1, "fly", new[] { 1, 2 }, 0.5f);
+        Wait.Until(() => copy.Position == new Vector3(1, 0, 0), rooms, "first state");
+        var held = copy.StreamedExtra;
+        a.Stream(cat, new Vector3(2, 0, 0), Quaternion.Identity, 2, "sit");
+        Wait.Until(() => copy.Position == new Vector3(2, 0, 0), rooms, "second state");
+
+        object[] first = [1, "fly", new[] { 1, 2 }, 0.5f];
+        object[] second = [2, "sit"];
+        Assert.Equal(first, held);
+        Assert.Equal(second, copy.StreamedExtra);
+        Assert.Same(copy.StreamedExtra, copy.StreamedExtra);
+        Assert.Equal(second, cat.StreamedExtra);
+        // The state may be sent again unchanged; each arrival reads the values it brought.
+        Assert.Equal((1, false), (every[0].First, every[0].SecondIsInt));
+        Assert.Equal(first, every[0].All);
+        Assert.All(every.Skip(1).Where(e => e.First != 1), e => Assert.Equal(second, e.All));
+        Assert.Equal(2, every[^1].First);
+
+        a.Stream(cat, new Vector3(3, 0, 0), Quaternion.Identity);
+        Wait.Until(() => copy.Position == new Vector3(3, 0, 0), rooms, "a state without values");
+        Assert.Empty(copy.StreamedExtra);
+        Assert.Empty(every[^1].All);
+    }
 }

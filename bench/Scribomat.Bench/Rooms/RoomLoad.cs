@@ -93,6 +93,7 @@ internal static class RoomLoad
             var udpBefore = UdpCounters();
             var clientCpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
             var clientPausesBefore = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(2));
+            var clientAllocatedBefore = GC.GetTotalAllocatedBytes();
             foreach (var d in drivers) d.Recording = true;
             var window = Stopwatch.StartNew();
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
@@ -109,6 +110,7 @@ internal static class RoomLoad
             var memory = server.WorkingSetBytes();
             var clientCpu = Process.GetCurrentProcess().TotalProcessorTime - clientCpuBefore;
             var clientPauses = (GC.GetTotalPauseDuration() - clientPausesBefore.Item1, GC.CollectionCount(0) - clientPausesBefore.Item2, GC.CollectionCount(2) - clientPausesBefore.Item3);
+            var clientAllocated = GC.GetTotalAllocatedBytes() - clientAllocatedBefore;
 
             var streams = new LatencyHistogram();
             var emotes = new LatencyHistogram();
@@ -122,7 +124,7 @@ internal static class RoomLoad
             }
 
             var owed = drivers.Sum(d => d.StreamedWhileRecording) * (PlayersPerRoom - 1);
-            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu), owed, clientPauses);
+            return new Result(elapsed, streams, emotes, cpu, memory, drivers.Sum(d => d.Dropped), clientCpu, busiest, datagrams, loops, (roomThreadCount, roomThreadCpu), owed, clientPauses, clientAllocated);
         }
         finally
         {
@@ -149,6 +151,8 @@ internal static class RoomLoad
         Console.WriteLine($"  clients' CPU    {result.ClientCpu.TotalSeconds / s:F2} cores (all clients of this process; when near the machine's cores the latencies are the clients')");
         // The clients' collector stops every driver thread at once: its pauses show in the latencies.
         Console.WriteLine($"  clients' GC     {result.ClientPauses.Paused.TotalMilliseconds:F0} ms paused in {result.ClientPauses.Collections} collections ({result.ClientPauses.Full} full)");
+        // What the clients allocate for each state they receive is what their collector has to sweep.
+        Console.WriteLine($"  clients' heap   {result.ClientAllocated / s / (1024.0 * 1024.0):N0} MB/s allocated, {result.ClientAllocated / (double)Math.Max(1, result.Streams.Count):F0} bytes a delivered state");
         Console.WriteLine($"  client rounds   p50 {result.DriverRounds.Percentile(0.5),6:F2} ms   p99 {result.DriverRounds.Percentile(0.99),6:F2} ms (one driver thread polling its room's 90 clients)");
         if (result.Dropped > 0) Console.WriteLine($"  clients that lost their link: {result.Dropped}");
     }
@@ -172,7 +176,7 @@ internal static class RoomLoad
     private sealed record Result(
         TimeSpan Elapsed, LatencyHistogram Streams, LatencyHistogram Emotes, TimeSpan ServerCpu, long ServerMemory, int Dropped, TimeSpan ClientCpu,
         (string Name, TimeSpan Cpu)[] BusiestServerThreads, (long Sent, long Dropped) Datagrams, LatencyHistogram DriverRounds, (int Count, TimeSpan Cpu) RoomThreads,
-        long StreamsOwed, (TimeSpan Paused, int Collections, int Full) ClientPauses);
+        long StreamsOwed, (TimeSpan Paused, int Collections, int Full) ClientPauses, long ClientAllocated);
 
     /// <summary>The server's room threads are named this and their number.</summary>
     private const string RoomThreadPrefix = "room thread ";

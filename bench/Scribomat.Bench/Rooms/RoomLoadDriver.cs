@@ -40,7 +40,7 @@ internal sealed class RoomLoadDriver : IDisposable
             // Each state as it came, also those that came together after a stall (the latest alone would hide them).
             client.EveryStateReceived += (_, extra) =>
             {
-                if (Recording && extra.Count == 2) Streams.Add(MicrosecondsSince(extra[0], extra[1]));
+                if (Recording && extra.Count == 2 && extra.TryGetInt(0, out var low) && extra.TryGetInt(1, out var high)) Streams.Add(MicrosecondsSince(low, high));
             };
             client.CallReceived += c =>
             {
@@ -160,9 +160,11 @@ internal sealed class RoomLoadDriver : IDisposable
         return ((int)(ticks & 0x7FFFFFFF), (int)(ticks >> 31));
     }
 
-    public static double MicrosecondsSince(object low, object high)
+    public static double MicrosecondsSince(object low, object high) => MicrosecondsSince((int)low, (int)high);
+
+    public static double MicrosecondsSince(int low, int high)
     {
-        var sent = ((long)(int)high << 31) | (uint)(int)low;
+        var sent = ((long)high << 31) | (uint)low;
         return (Stopwatch.GetTimestamp() - sent) * 1_000_000.0 / Stopwatch.Frequency;
     }
 }

@@ -22,7 +22,34 @@ internal sealed class ClientObject(long id, string template, int ownerId, bool i
 
     public Quaternion Rotation { get; set; } = rotation;
 
-    public IReadOnlyList<object> StreamedExtra { get; set; } = ValueCodec.None;
+    /// <summary>Decoded when first asked for: a busy room brings states faster than anyone reads them.</summary>
+    public IReadOnlyList<object> StreamedExtra
+    {
+        get => streamedExtra ??= ValueCodec.Read(EncodedExtra);
+        set => streamedExtra = value;
+    }
+
+    private IReadOnlyList<object>? streamedExtra = ValueCodec.None;
+
+    /// <summary>The encoded extra of the latest state, in a buffer kept for the object's next states.</summary>
+    private byte[] encodedExtra = [.. ServerObject.NoExtra];
+    private int encodedExtraLength = ServerObject.NoExtra.Length;
+
+    /// <summary>The latest state's extra as it is sent (owner) or came (others).</summary>
+    public ReadOnlySpan<byte> EncodedExtra => encodedExtra.AsSpan(0, encodedExtraLength);
+
+    /// <summary>
+    /// A new state's extra, already checked: kept as it is encoded and made into values only when someone asks for
+    /// them, so that no state leaves objects behind for the collector.
+    /// </summary>
+    public StreamedValues SetEncodedExtra(ReadOnlySpan<byte> encoded)
+    {
+        if (encodedExtra.Length < encoded.Length) encodedExtra = new byte[Math.Max(encoded.Length, 16)];
+        encoded.CopyTo(encodedExtra);
+        encodedExtraLength = encoded.Length;
+        streamedExtra = null;
+        return new StreamedValues(encodedExtra, encodedExtraLength);
+    }
 
     public int StateVersion { get; set; }
 
@@ -30,9 +57,6 @@ internal sealed class ClientObject(long id, string template, int ownerId, bool i
 
     /// <summary>Last stream sequence sent (owner) or received (others).</summary>
     public int StreamSequence { get; set; }
-
-    /// <summary>Owner: encoded extra of the state to stream.</summary>
-    public byte[] EncodedExtra { get; set; } = ServerObject.NoExtra;
 
     /// <summary>Owner: a state was set since the last send.</summary>
     public bool StreamDirty { get; set; }

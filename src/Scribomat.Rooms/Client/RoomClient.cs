@@ -72,9 +72,10 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
     /// <summary>
     /// Every streamed state that arrives, with its own extra values, even those that come together in one poll
     /// (<see cref="StateReceived"/> then reports the newest once): for counting deliveries, not for playing. Raised
-    /// during <see cref="Poll"/> as each state is read, before the poll's other events.
+    /// during <see cref="Poll"/> as each state is read, before the poll's other events; the values are good only
+    /// inside the handler.
     /// </summary>
-    public event Action<INetObject, IReadOnlyList<object>>? EveryStateReceived;
+    public event Action<INetObject, StreamedValues>? EveryStateReceived;
 
     /// <summary>Streamed states this client has sent of its own objects.</summary>
     public long StreamedStatesSent { get; private set; }
@@ -237,10 +238,10 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         if (!IsFinite(position) || !IsFinite(rotation)) return false;
         writer.Reset();
         if (!ValueCodec.TryWrite(writer, extra) || writer.Length > RealtimeLimits.MaxStreamExtraBytes) return false;
-        own.EncodedExtra = writer.ToArray();
+        // Called every frame: the values are kept encoded, as they go out, and made again only if asked for.
+        own.SetEncodedExtra(writer.Span);
         own.Position = position;
         own.Rotation = rotation;
-        own.StreamedExtra = extra.Length == 0 ? ValueCodec.None : (object[])extra.Clone();
         own.StateVersion++;
         own.StreamDirty = true;
         return true;
@@ -470,25 +471,30 @@ public sealed class RoomClient : IRealtimeClient, IClientTransportEvents
         var sequence = reader.ReadInt();
         var position = reader.ReadVector3();
         var rotation = reader.ReadQuaternion();
-        var extra = ValueCodec.Read(ref reader);
+        // Checked now, made into values only when asked for: nothing is allocated for a state nobody reads.
+        var extraStart = reader.Position;
+        ValueCodec.Skip(ref reader);
         if (!InRoom || !objects.TryGetValue(id, out var netObject) || netObject.IsMine) return;
         if (sequence <= netObject.StreamSequence) return;
         netObject.StreamSequence = sequence;
         netObject.Position = position;
         netObject.Rotation = rotation;
-        netObject.StreamedExtra = extra;
+        var extra = netObject.SetEncodedExtra(reader.Slice(extraStart, reader.Position));
         netObject.StateVersion++;
         // As it is read, still inside the poll: one queued event for each state of a busy room would cost more than the state.
         EveryStateReceived?.Invoke(netObject, extra);
         if (netObject.StateEventQueued) return;
         netObject.StateEventQueued = true;
         // Made once for each object: a busy room brings thousands of states a second.
-        events.Enqueue(netObject.RaiseState ??= () =>
-        {
-            netObject.StateEventQueued = false;
-            if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
-        });
+        events.Enqueue(netObject.RaiseState ??= StateRaiser(netObject));
     }
+
+    /// <summary>A method of its own, so that the state path does not make a closure's frame for every state read.</summary>
+    private Action StateRaiser(ClientObject netObject) => () =>
+    {
+        netObject.StateEventQueued = false;
+        if (!netObject.IsDestroyed) StateReceived?.Invoke(netObject);
+    };
 
     private bool SendCall(long objectId, string? sceneKey, string method, CallTarget target, bool buffered, object[] arguments)
     {

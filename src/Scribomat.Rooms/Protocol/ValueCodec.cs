@@ -22,9 +22,9 @@ internal static class ValueCodec
         if (values.Count > RealtimeLimits.MaxArguments) return false;
         var start = writer.Length;
         writer.WriteByte((byte)values.Count);
-        foreach (var value in values)
+        for (var i = 0; i < values.Count; i++)
         {
-            if (!TryWriteValue(writer, value))
+            if (!TryWriteValue(writer, values[i]))
             {
                 writer.Truncate(start);
                 return false;
@@ -42,6 +42,28 @@ internal static class ValueCodec
         var values = new object[count];
         for (var i = 0; i < count; i++) values[i] = ReadValue(ref reader);
         return values;
+    }
+
+    /// <summary>Values already checked by <see cref="Skip"/>.</summary>
+    public static object[] Read(ReadOnlySpan<byte> encoded)
+    {
+        var reader = new WireReader(encoded);
+        return Read(ref reader);
+    }
+
+    /// <summary>How many values an encoding already checked by <see cref="Skip"/> holds.</summary>
+    public static int Count(ReadOnlySpan<byte> encoded) => encoded.Length == 0 ? 0 : encoded[0];
+
+    /// <summary>The value at <paramref name="index"/> of an encoding already checked, when it is a single int; nothing made.</summary>
+    public static bool TryReadInt(ReadOnlySpan<byte> encoded, int index, out int value)
+    {
+        value = 0;
+        var reader = new WireReader(encoded);
+        if ((uint)index >= reader.ReadByte()) return false;
+        for (var i = 0; i < index; i++) SkipValue(ref reader);
+        if (reader.ReadByte() != IntTag) return false;
+        value = reader.ReadInt();
+        return true;
     }
 
     /// <summary>Checks the values without making them (the service relays them as they came).</summary>
