@@ -48,6 +48,9 @@ public static class StoryDressings
         CastleScenes.TheScribomatCastle => Corridor,
         CastleScenes.EnterTheGrimMountains => DreamGateAndFollower,
         CastleScenes.OutsideTheDock => DockPlaces.Dress,
+        CastleScenes.GrimPrisons => GrimPrisonPlaces.Prisons,
+        CastleScenes.GrimJorneyBegins => GrimPrisonPlaces.JourneyBegins,
+        CastleScenes.GrimLab => GrimPrisonPlaces.Laboratory,
         CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge
             or CastleScenes.GrimMountainsOutside => FollowingWizard,
         _ => null,
