@@ -297,9 +297,10 @@ public static class GrimPrisonPlaces
             kit.Cauldron(vatAt, brew, 1.8f);
             kit.Lamp(kit.Root("Brew Light", vatAt), "Glow", new Vector3(0, 1.4f, 0), brew, 8f, 1.6f);
         }
-        var notesAt = middle + far.Along * 3.2f;
-        if (c.Plan.TryTake(notesAt, 1.1f, solid: true, tall: false))
+        var places = new[] { 3.2f, 4.2f, 2.4f, -0.8f }.SelectMany(a => new[] { 0f, 1.5f, 3f }.Select(i => middle + far.Along * a + far.Inward * i));
+        foreach (var notesAt in places)
         {
+            if (!c.Plan.TryTake(notesAt, 1.1f, solid: false, tall: false)) continue;
             float heading = far.Heading + 180f;
             kit.Table(notesAt, heading, 1.8f, 1f, 0.85f);
             var book = kit.Root("Notes", notesAt + new Vector3(0, 0.86f, 0), heading + 12f);
@@ -307,6 +308,7 @@ public static class GrimPrisonPlaces
             kit.Box(book, "Cover", new Vector3(0, -0.02f, 0), new Vector3(0.64f, 0.02f, 0.46f), Surface.Plain(new Color(0.25f, 0.08f, 0.1f)));
             kit.Candle(notesAt + new Vector3(0.6f, 0.85f, 0.2f), 0.25f, lit: true);
             kit.Pot(notesAt + new Vector3(-0.6f, 0.85f, -0.2f), 0.25f, Surface.Plain(brew.Times(0.6f)));
+            break;
         }
         b.Object(Lab).With<GrimLabLahetaEventti>(l => l.LahetaEventti = true);
     }
