@@ -277,6 +277,23 @@ public class RetainedUiTests
     }
 
     [Fact]
+    public void A_colour_tag_shows_its_own_colour_in_a_coloured_label_and_the_label_alpha_fades_both()
+    {
+        using var host = Host(b =>
+        {
+            var c = Canvas(b, "Canvas");
+            b.Object("Notice", c).With<RectTransform>(r => r.Place(new Vector2(0, 0), new Vector2(0, 0), Vector2.Zero, new Vector2(400, 60)))
+                .With<UiText>(t => { t.Text = "New <color=#00FF00FF>task</color>"; t.FontSize = 10; t.Color = new Color(1f, 0f, 0f, 0.5f); });
+        });
+        host.Step();
+
+        var item = host.World.Gui.DrawList.Items.ToArray().Single(i => i.Kind == UiDrawKind.Text);
+        var runs = host.World.Gui.DrawList.RunsOf(item).ToArray();
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), runs.First().Color);
+        Assert.Equal(new Color(0f, 1f, 0f, 0.5f), runs.Last().Color);
+    }
+
+    [Fact]
     public void GridLayout_PlacesChildrenRowByRow_AndSkipsInactiveOnes()
     {
         var cells = new List<SceneObject>();

@@ -44,13 +44,16 @@ public sealed class UiText : UiGraphic
         var r = RectTransform.ScreenRect;
         var c = PaintColor(p);
         int size = Math.Max(1, (int)MathF.Round(FontSize * p.Scale));
-        var key = new TextLayoutKey(Text, size, Bold, Italic, Color.White, RichText, WordWrap, r.Width, r.Height, Alignment, TabStops, LineHeight * p.Scale, p.Scale);
+        // The label's colour is the text's base colour, so a colour tag shows its own colour rather than a blend of
+        // both; only the alpha is a tint, so fades do not lay the text out again every frame.
+        var key = new TextLayoutKey(Text, size, Bold, Italic, c.WithAlpha(1f), RichText, WordWrap, r.Width, r.Height, Alignment, TabStops, LineHeight * p.Scale, p.Scale);
         Layout = p.Gui.TextLayouts.Get(key);
         if (Shadow is { } shadow)
         {
             float offset = MathF.Max(1f, MathF.Round(2f * p.Scale));
-            p.List.AddText(Layout, r.X + offset, r.Y + offset, shadow.WithAlpha(shadow.A * c.A));
+            var shadowLayout = p.Gui.TextLayouts.Get(key with { Color = Color.White });
+            p.List.AddText(shadowLayout, r.X + offset, r.Y + offset, shadow.WithAlpha(shadow.A * c.A));
         }
-        p.List.AddText(Layout, r.X, r.Y, c);
+        p.List.AddText(Layout, r.X, r.Y, Color.White.WithAlpha(c.A));
     }
 }
