@@ -8,6 +8,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Magic;
+using Scribomat.Game.Scenes.Story;
 
 namespace Scribomat.Game.Economy.Spells;
 
@@ -39,6 +40,8 @@ public sealed class SPELLCASTER : Component
     public List<int> iconsNro = [];
     public bool introShown;
 
+    private string? pendingIntro;
+
     /// <summary>Where the buttons go; the bar's own object when none is set.</summary>
     public SceneObject? Row;
 
@@ -62,6 +65,13 @@ public sealed class SPELLCASTER : Component
 
     protected override void Update()
     {
+        // A first-time help (the wand's, say) is read before the introduction comes up over it.
+        if (pendingIntro is not null && !HelpSheet.AnyOpen(World))
+        {
+            introShown = Open(pendingIntro);
+            pendingIntro = null;
+        }
+
         if (!GameKeys.Free(World)) return;
         for (int i = 0; i < SpellKeysInOrder.Length; i++)
         {
@@ -168,11 +178,11 @@ public sealed class SPELLCASTER : Component
         if (Store.GetInt(SpellKeys.BlastOfMagicOpittu) == 0)
         {
             if (Store.GetInt(ItemKeys.MagicWand) < 1) return;
-            introShown = Open(SpellSetIntroduction);
+            pendingIntro = SpellSetIntroduction;
         }
         else if (Store.GetInt(SpellKeys.SweetOpittu) == 0)
         {
-            introShown = Open(SuiteIntroduction);
+            pendingIntro = SuiteIntroduction;
         }
     }
 

@@ -29,6 +29,12 @@ public static class OpeningHints
     public const string TapHere = "Walk up to the Scribomat and press F\nTouch: double tap the machine";
     public const string RescueNote = "You left the Grim Mountains before the rescue was over.\nThe wizard is a prisoner again: go back and free him.";
 
+    // Hint places on the 1280×720 canvas: the column between the chat panel (to x 456) and the signposts (from x 1078).
+    private const float ColumnX = 127f, ColumnWidth = 600f, LeftX = 236f, LeftWidth = 440f;
+    // Above the signposts the buttons reach further left, so the first hint is narrower.
+    private const float TapX = 88f, TapWidth = 520f;
+    private static readonly Vector2 Top = new(0.5f, 1f), Top0 = new(0f, 1f);
+
     private static readonly Color HintBack = new(0.08f, 0.05f, 0.12f, 0.82f);
     private static readonly Color Ink = new(1f, 0.93f, 0.78f);
     private static readonly Color Gold = new(0.95f, 0.66f, 0.23f);
@@ -38,14 +44,18 @@ public static class OpeningHints
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(rig);
         var canvas = b.ScreenCanvas("TutorialCanvas", 15);
-        var walk = Hint(b, canvas, "OrigOhje", Walk, new Vector2(0.5f, 0), new Vector2(0, 150), 560);
-        var look = Hint(b, canvas, "LookTutorial", Look, new Vector2(0.5f, 0), new Vector2(0, 330), 560);
-        var run = Hint(b, canvas, "OrigOhjeJoystick", Run, new Vector2(1, 0), new Vector2(-260, 300), 460);
-        var door = Hint(b, canvas, "OsaaAvataOven", Doors, new Vector2(0.5f, 0), new Vector2(0, 240), 560);
-        var next = Hint(b, canvas, "MoveToAnotherRoom", NextRoom, new Vector2(0.5f, 0.5f), new Vector2(0, 40), 560);
-        var talk = Hint(b, canvas, "VoiPuhua", Talk, new Vector2(1, 1), new Vector2(-300, -170), 560);
+        // The hints share the screen with the walking HUD: the chat panel bottom left, the buttons and the room's
+        // signposts on the right. The left column holds the looking hints, the column between chat and signposts
+        // the rest, one slot each, so the ones shown together never cover each other.
+        var walk = Hint(b, canvas, "OrigOhje", Walk, Top, new Vector2(ColumnX, -560), ColumnWidth);
+        var look = Hint(b, canvas, "LookTutorial", Look, Top0, new Vector2(LeftX, -156), LeftWidth);
+        var run = Hint(b, canvas, "OrigOhjeJoystick", Run, Top0, new Vector2(LeftX, -234), LeftWidth);
+        var door = Hint(b, canvas, "OsaaAvataOven", Doors, Top, new Vector2(ColumnX, -482), ColumnWidth);
+        var next = Hint(b, canvas, "MoveToAnotherRoom", NextRoom, Top, new Vector2(ColumnX, -404), ColumnWidth);
+        var talk = Hint(b, canvas, "VoiPuhua", Talk, Top, new Vector2(ColumnX, -404), ColumnWidth);
         var exit = b.Button("ExitButton", canvas, "INTO THE CASTLE", doors.SceneObject, nameof(TheDoors.EnsimmainenKaytava), new Vector2(300, 56));
-        exit.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(300, 56));
+        // Where the walking hint was: it is gone by the time the way out shows.
+        exit.GetComponent<RectTransform>()!.Place(Top, new Vector2(0.5f, 0.5f), new Vector2(ColumnX, -560), new Vector2(300, 56));
         exit.GetComponent<UiImage>()!.Color = new Color(0.3f, 0.16f, 0.07f, 0.95f);
 
         var moves = tutorialObject.AddComponent<UusiTutoriaali2>();
@@ -69,9 +79,9 @@ public static class OpeningHints
         var help = b.Object("UusiTutoriaali").AddComponent<UusiTutoriaali>();
         var back = b.Panel("ObjectiveOhjeTausta", canvas, new Vector2(0, 1), new Vector2(0, 1), new Vector2(8, -6), new Vector2(480, 100), new Color(0.95f, 0.66f, 0.23f, 0.18f));
         back.GetComponent<UiImage>()!.RaycastTarget = false;
-        var text = Hint(b, canvas, "ObjectiveOhje", Objectives, new Vector2(1, 0.5f), new Vector2(-300, 90), 560, 1);
+        var text = Hint(b, canvas, "ObjectiveOhje", Objectives, Top, new Vector2(ColumnX, -290), ColumnWidth, buttonRoom: 52);
         var close = b.Button("CloseObjectiveHelp", text, "GOT IT", help.SceneObject, nameof(UusiTutoriaali.SuljeObjectiveTutoriaali), new Vector2(130, 40));
-        close.GetComponent<RectTransform>()!.Place(new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, -6), new Vector2(130, 40));
+        close.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(130, 40));
         var arrow = b.Label("ObjectiveOhjeWand", canvas, "^ TASKS", 24, TextAnchor.MiddleLeft, Gold);
         arrow.GetComponent<RectTransform>()!.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(146, -56), new Vector2(200, 40));
         arrow.Bold = true;
@@ -87,7 +97,7 @@ public static class OpeningHints
     private static void TapHereHint(SceneBuilder b, SceneObject canvas)
     {
         var osii = b.Object(AlunTutoriaali.ObjectName).AddComponent<AlunTutoriaali>();
-        var tap = Hint(b, canvas, "ImageTapHere", TapHere, new Vector2(0.5f, 1), new Vector2(0, -170), 520);
+        var tap = Hint(b, canvas, "ImageTapHere", TapHere, Top, new Vector2(TapX, -156), TapWidth);
         osii.ImageTapHere = tap;
         osii.DoubleTapTheScribomat = tap;
         var machine = b.World.FindIncludingInactive("TriggerScribomat")?.GetComponent<triggerScribomat>();
@@ -107,12 +117,14 @@ public static class OpeningHints
     }
 
     /// <summary>A hint: light text on a dark band, hidden until its tutorial shows it.</summary>
-    private static SceneObject Hint(SceneBuilder b, SceneObject canvas, string name, string text, Vector2 anchor, Vector2 position, float width, int wrapped = 0)
+    private static SceneObject Hint(SceneBuilder b, SceneObject canvas, string name, string text, Vector2 anchor, Vector2 position, float width, float buttonRoom = 0)
     {
-        int lines = text.Split('\n').Length + wrapped;
-        var panel = b.Panel(name, canvas, anchor, new Vector2(0.5f, 0.5f), position, new Vector2(width, 26 + lines * 30), HintBack);
+        int lines = text.Split('\n').Length;
+        var panel = b.Panel(name, canvas, anchor, new Vector2(0.5f, 0.5f), position, new Vector2(width, 16 + lines * 28 + buttonRoom), HintBack);
         panel.GetComponent<UiImage>()!.RaycastTarget = false;
-        b.Label("Text", panel, text, 22, TextAnchor.MiddleCenter, Ink).WordWrap = true;
+        var label = b.Label("Text", panel, text, 22, TextAnchor.MiddleCenter, Ink);
+        label.WordWrap = true;
+        label.GetComponent<RectTransform>()!.Stretch(0, buttonRoom, 0, 0);
         panel.Inactive();
         return panel;
     }

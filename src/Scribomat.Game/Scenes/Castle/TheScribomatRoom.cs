@@ -200,7 +200,8 @@ public sealed class TheScribomatRoom : SceneDefinition
         int language = globalVariables.pelinMenunKieli;
         var canvas = b.ScreenCanvas("RoomMenuCanvas", 14);
         var open = b.Button("RoomButton", canvas, "ROOM [R]", host, nameof(SBRoomOS.AvaaPaneeli), new Vector2(262, 44));
-        open.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-16, -64), new Vector2(262, 44));
+        // Under the book button: the chat button holds the place below the leaderboards.
+        open.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-16, -168), new Vector2(262, 44));
         open.GetComponent<UiImage>()!.Color = new Color(0.3f, 0.18f, 0.06f, 0.9f);
 
         var panel = b.Panel("RoomMenuPanel", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(700, 520),

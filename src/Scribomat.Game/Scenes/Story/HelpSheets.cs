@@ -20,6 +20,7 @@ public static class HelpSheets
         var canvas = b.ScreenCanvas(name + "Canvas", 30);
         var sheet = b.Panel(name, canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(680, 400), Engine.Rendering.Color.White);
         sheet.GetComponent<UiImage>()!.Sprite = MenuLook.Parchment;
+        sheet.AddComponent<HelpSheet>();
         var title = b.Label(name + "Heading", sheet, heading, 32, TextAnchor.UpperCenter, MenuLook.Ink);
         title.Bold = true;
         title.GetComponent<RectTransform>()!.Stretch(30, 330, 30, 24);
