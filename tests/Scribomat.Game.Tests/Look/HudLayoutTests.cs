@@ -1,5 +1,6 @@
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Tests.Startup;
 
 namespace Scribomat.Game.Tests.Look;
@@ -7,19 +8,21 @@ namespace Scribomat.Game.Tests.Look;
 /// <summary>What a player sees on arrival: no button of the walking screen lies over another.</summary>
 public sealed class HudLayoutTests
 {
+    public static TheoryData<string> CastleScenes()
+    {
+        var names = new TheoryData<string>();
+        foreach (var scene in SceneTable.All) names.Add(scene.Name);
+        return names;
+    }
+
     [Theory]
-    [InlineData("TheScribomatRoom")]
-    [InlineData("TheScribomatCastle")]
-    [InlineData("TheGreatHall")]
-    [InlineData("OutsidePiha")]
-    [InlineData("TheScribomatTower")]
-    [InlineData("UusiKirjastoBake")]
+    [MemberData(nameof(CastleScenes))]
     public async Task No_button_on_arrival_lies_over_another(string scene)
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
         run.Store.SetInt("MagicWand", 1);
         run.Load(scene);
-        run.Host.Step(5);
+        run.Host.Step(20);
         AssertNothingCovered(run, []);
     }
 

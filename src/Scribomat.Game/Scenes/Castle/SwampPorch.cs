@@ -13,6 +13,7 @@ using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Menus;
+using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Docks;
 
@@ -85,6 +86,7 @@ public static class SwampPorch
             "Doda plays chess on the porch: talk to her for a game. The board beside her replays games other players have finished.");
         var notice = b.Object(nameof(Notification2)).AddComponent<Notification2>();
         notice.NOTE = note;
+        note.AddComponent<HelpSheet>();
         var row = b.Rect("Buttons", note.Transform.GetChild(0).SceneObject, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(640, 64));
         var ok = b.Button("OK Button", row, "OK", notice.SceneObject, nameof(Notification2.SuljeNotification), new Vector2(220, 60));
         ok.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 60));
@@ -139,7 +141,7 @@ public static class SwampPorch
     private static SceneObject Sheet(SceneBuilder b, string name, string title, string line)
     {
         var canvas = b.ScreenCanvas(name, 30);
-        var sheet = b.Panel("Sheet", canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(900, 250), new Color(0.93f, 0.86f, 0.7f, 0.97f));
+        var sheet = b.Panel("Sheet", canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 84), new Vector2(900, 250), new Color(0.93f, 0.86f, 0.7f, 0.97f));
         var top = b.Rect("Title", sheet, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(860, 50));
         b.Label("Text", top, title, 32, TextAnchor.MiddleCenter, MenuLook.Ink).Bold = true;
         var body = b.Rect("Line", sheet, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -64), new Vector2(860, 90));
