@@ -1,3 +1,5 @@
+using System.Numerics;
+using Scribomat.Game.Castle.Ambient;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Scenes.Castle;
@@ -41,6 +43,16 @@ public sealed class AmbientOnlineTests
     }
 
     [Fact]
+    public async Task Made_with_her_own_hall_as_the_first_castle_scene_Aino_shows_there_at_once()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt(OnlineKeys.Multiplayer, 0);
+        run.Load("TheGreatHall");
+        run.Host.Step(3);
+        Assert.True(Of(run, "Aino").UlkoasuRoot!.ActiveSelf);
+    }
+
+    [Fact]
     public async Task Going_offline_hides_at_the_next_check_and_only_a_load_shows_again()
     {
         await using var run = await Castle(0);
@@ -71,5 +83,48 @@ public sealed class AmbientOnlineTests
         var list = EeppisetPelit.Of(run.World)!.ShowPlayers();
         Assert.Contains("Otso | " + EeppisetPelit.PlaceConverter("LongHallway") + "\n", list);
         Assert.Contains("Aino | " + EeppisetPelit.PlaceConverter("TheGreatHall") + "\n", list);
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
+
+    [Fact]
+    public async Task In_her_hall_Aino_walks_her_spots_goes_off_to_the_door_and_is_back_at_the_next_load()
+    {
+        await using var run = await Castle(0);
+        run.Load("TheGreatHall");
+        run.Host.Step(3);
+        var aino = Of(run, "Aino");
+        var walk = aino.Kavely!;
+        Assert.True(walk.Enabled && walk.agent!.IsOnNavMesh, "Aino does not walk her hall");
+        var spots = walk.RandomPaikatHahmolle.Select(t => Flat(t.Position)).ToArray();
+        Assert.Equal(5, spots.Length);
+        Assert.Contains(spots, p => Vector3.Distance(p, Flat(aino.Transform.Position)) < 0.5f);
+
+        // Pacing without pauses, she walks from spot to spot every few seconds.
+        walk.lahtoAika = float.MaxValue;
+        walk.seuraavaVaihto = float.MaxValue;
+        var visited = new HashSet<int>();
+        for (int round = 0; round < 3; round++)
+        {
+            run.Host.StepSeconds(CharactersAtStart.WalkEvery);
+            visited.Add(Array.FindIndex(spots, p => Vector3.Distance(p, Flat(walk.agent.Destination)) < 0.5f));
+        }
+
+        Assert.DoesNotContain(-1, visited);
+        Assert.True(visited.Count >= 2, "she keeps to one spot");
+        Assert.True(run.StepUntil(() => Vector3.Distance(Flat(aino.Transform.Position), Flat(walk.agent.Destination)) < 1f, CharactersAtStart.WalkEvery), "she does not get to her spot");
+
+        // Her time up, she heads for the door; the next load of the hall has her back on her round.
+        walk.lahtoAika = run.World.Time.Time;
+        run.Host.Step(3);
+        Assert.True(Vector3.Distance(Flat(walk.agent.Destination), Flat(walk.UlkoOvi!.Position)) < 0.5f, "she does not leave");
+        run.Load("TheScribomatHuge");
+        run.Host.Step(3);
+        Assert.False(walk.Enabled || walk.agent.Enabled, "she walks where she is not");
+        run.Load("TheGreatHall");
+        run.Host.Step(3);
+        Assert.True(walk.Enabled && walk.agent.IsOnNavMesh);
+        Assert.True(walk.lahtoAika > run.World.Time.Time + 10f, "back, she is still on her way out");
+        Assert.Contains(walk.RandomPaikatHahmolle, t => Vector3.Distance(Flat(t.Position), Flat(aino.Transform.Position)) < 0.5f);
     }
 }

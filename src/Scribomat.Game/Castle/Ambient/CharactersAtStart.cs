@@ -31,23 +31,46 @@ public sealed class CharactersAtStart : Component
     public float lahtoAika;
     public Quaternion katseKohde = Quaternion.Identity;
 
+    private bool lahtenyt;
+
     protected override void Awake()
     {
         agent ??= GetComponent<NavMeshAgent>();
+        Asettele();
+    }
+
+    protected override void Start()
+    {
+        if (!lahtenyt) Lahde();
+        var names = EeppisetPelit.instance?.PlayerNames ?? [];
+        // Without names the figure walks unnamed rather than under a made-up one.
+        if (names.Length > 0) AnnaNimi(names[World.Random.Range(0, names.Length)]);
+        else Nimi?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Begins again at a spot, with its times from now: a figure kept through the run does so each time its room loads.</summary>
+    public void AloitaAlusta()
+    {
+        CancelInvoke(nameof(Kavele));
+        Moving = true;
+        agent?.Resume();
+        Asettele();
+        Lahde();
+    }
+
+    private void Asettele()
+    {
         seuraavaVaihto = World.Time.Time + World.Random.Range(2, 10);
         if (RandomPaikatHahmolle.Length > 0) Transform.Position = RandomPaikatHahmolle[World.Random.Range(0, RandomPaikatHahmolle.Length)].Position;
         katseKohde = Transform.Rotation;
     }
 
-    protected override void Start()
+    private void Lahde()
     {
+        lahtenyt = true;
         agent?.Warp(Transform.Position);
         InvokeRepeating(nameof(Kavele), WalkEvery, WalkEvery);
         lahtoAika = World.Time.Time + World.Random.Range(20, 60);
-        var names = EeppisetPelit.instance?.PlayerNames ?? [];
-        // Without names the figure walks unnamed rather than under a made-up one.
-        if (names.Length > 0) AnnaNimi(names[World.Random.Range(0, names.Length)]);
-        else Nimi?.SceneObject.SetActive(false);
     }
 
     public void AnnaNimi(string name)

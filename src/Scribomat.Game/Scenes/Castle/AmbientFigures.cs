@@ -33,14 +33,22 @@ public static class AmbientFigures
         Figure(b, Witch, LookModels.BuildWitch, spots, exit);
     }
 
-    private static void Figure(SceneBuilder b, string name, Func<SceneBuilder, SceneObject> look, Transform[] spots, Transform exit)
+    /// <summary>The walk of every figure of the halls: an unhurried pace, placed on the floor from a little way off.</summary>
+    public static NavMeshAgent Agent(SceneObject root)
     {
-        var root = b.Object(name);
-        root.With<CapsuleCollider>(c => { c.Radius = 0.4f; c.Height = 2f; c.Center = new Vector3(0, 1f, 0); });
+        ArgumentNullException.ThrowIfNull(root);
         var agent = root.AddComponent<NavMeshAgent>();
         agent.Speed = 1.6f;
         agent.StoppingDistance = 0.3f;
         agent.PlaceDistance = 4f;
+        return agent;
+    }
+
+    private static void Figure(SceneBuilder b, string name, Func<SceneBuilder, SceneObject> look, Transform[] spots, Transform exit)
+    {
+        var root = b.Object(name);
+        root.With<CapsuleCollider>(c => { c.Radius = 0.4f; c.Height = 2f; c.Center = new Vector3(0, 1f, 0); });
+        var agent = Agent(root);
         var body = b.Object("Ulkoasu", root);
         var model = look(b);
         model.Transform.SetParent(body.Transform, keepWorld: false);

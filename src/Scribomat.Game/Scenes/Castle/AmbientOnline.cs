@@ -1,15 +1,17 @@
 using System.Numerics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Castle.Ambient;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Online.Presence;
 using Scribomat.Game.Player.Appearance;
+using Scribomat.Game.Scenes.Kit;
 
 namespace Scribomat.Game.Scenes.Castle;
 
 /// <summary>
 /// The six figures kept for company through the whole run, made with the first castle scene: each has a name for
-/// the online list and a place of its own, where it stands a little off the room's middle.
+/// the online list and a place of its own, where it walks a round of spots a little off the room's middle.
 /// </summary>
 public static class AmbientOnline
 {
@@ -25,8 +27,34 @@ public static class AmbientOnline
         new("Pablo", CastleScenes.OutsidePiha, new Vector3(7f, 0, 3f), 250f, Witch: false),
     ];
 
+    /// <summary>How far its spots lie from where a figure stands, and how far they keep from the walls.</summary>
+    public const float Round = 3f;
+    public const float WallMargin = 2f;
+
+    /// <summary>Makes the figures if this run has none yet, and the spots and door of those whose place this is.</summary>
+    public static void Dress(SceneBuilder b, BlockoutContext c)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(c);
+        Ensure(b);
+        float x = c.Layout.Width / 2 - WallMargin, z = c.Layout.Depth / 2 - WallMargin;
+        foreach (var f in Figures.Where(f => f.Place == b.SceneName))
+        {
+            var spots = b.Object(AIHahmo.SpotsPrefix + f.Name);
+            var round = new[] { Vector3.Zero, new Vector3(Round, 0, 0), new Vector3(0, 0, Round), new Vector3(-Round, 0, 0), new Vector3(0, 0, -Round) };
+            for (int i = 0; i < round.Length; i++)
+            {
+                var p = f.Offset + round[i];
+                b.Object("Paikka " + (i + 1), spots).At(Math.Clamp(p.X, -x, x), 0, Math.Clamp(p.Z, -z, z));
+            }
+
+            var door = c.Layout.Doors.Count > 0 ? c.Layout.Doors[0].Position with { Y = 0 } : f.Offset;
+            b.Object(AIHahmo.ExitName, spots).At(door);
+        }
+    }
+
     /// <summary>Makes them once a run: they outlive the scene that made them.</summary>
-    public static void Ensure(SceneBuilder b)
+    private static void Ensure(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
         if (b.World.FindObjectsOfType<AIHahmo>().Any()) return;
@@ -43,8 +71,15 @@ public static class AmbientOnline
             label.CharacterSize = 0.16f;
             label.Color = new Color(1f, 0.95f, 0.8f);
             look.SetActive(false);
+            // Still until its place loads.
+            var agent = AmbientFigures.Agent(root);
+            agent.Enabled = false;
+            var walk = root.AddComponent<CharactersAtStart>();
+            walk.agent = agent;
+            walk.Enabled = false;
             root.With<AIHahmo>(a =>
             {
+                a.Kavely = walk;
                 a.AIName = f.Name;
                 a.MissaAIOn = f.Place;
                 a.UlkoasuRoot = look;

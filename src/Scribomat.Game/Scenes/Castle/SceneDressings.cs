@@ -11,7 +11,7 @@ public static class SceneDressings
     public static Action<SceneBuilder, BlockoutContext>? For([SceneName] string scene) =>
         Both(Both(Both(Both(Own(scene), ScoreRooms.For(scene)), Both(Both(Story.StoryDressings.For(scene), Creatures.StoryWalkers.After(scene)), MusicRig.For(scene))),
             Both(AmbientFigures.Halls.Contains(scene) ? AmbientFigures.Dress : null, Both(LibraryBooks.For(scene), Both(QuotePlaques.For(scene), Both(QuestSpots.For(scene), Both(GameOverRooms.For(scene), DormitoryRooms.For(scene))))))),
-            (b, _) => AmbientOnline.Ensure(b));
+            AmbientOnline.Dress);
 
     private static Action<SceneBuilder, BlockoutContext>? Both(Action<SceneBuilder, BlockoutContext>? first, Action<SceneBuilder, BlockoutContext>? second) =>
         first == null ? second : second == null ? first : (b, c) =>
