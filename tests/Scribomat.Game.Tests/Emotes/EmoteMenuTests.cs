@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scribomat.Engine.Physics;
+using Scribomat.Engine.Rendering;
+using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Online.Chat;
 using Scribomat.Game.Online.Presence;
@@ -46,6 +48,21 @@ public sealed class EmoteMenuTests
     }
 
     [Fact]
+    public async Task Each_emote_button_shows_its_own_picture_and_every_picture_has_its_file()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt("Dormitories", 1);
+        run.Load("TheScribomatRoom");
+        run.Host.Step(3);
+        var menu = run.World.FindIncludingInactive("EmoteMenu")!.Transform;
+        var shown = menu.Children.Select(c => (c.SceneObject.Name, c.Find("Emoji")!.SceneObject.GetComponent<UiImage>()!.Sprite)).ToArray();
+        Assert.Equal(
+            [("Greet", Emojis.Greet), ("Point", Emojis.Point), ("Laugh", Emojis.Laugh), ("Cry", Emojis.Cry), ("Shrug", Emojis.Shrug)],
+            shown);
+        Assert.All(shown, s => Assert.NotNull(run.World.Resources.FilePath(s.Sprite!)));
+    }
+
+    [Fact]
     public async Task The_bubble_button_opens_one_composer_and_a_stale_mark_with_no_composer_does_not_block_it()
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
@@ -75,8 +92,17 @@ public sealed class EmoteMenuTests
         buttons.Greet();
         buttons.Laugh();
         players.Step(2);
-        Assert.Single(aino.World.FindObjectsOfType<emoteState>());
+        Assert.Equal(Emojis.Greet, Assert.Single(aino.World.FindObjectsOfType<emoteState>()).Emoji);
         Assert.NotNull(aino.FindGui("You greet"));
+
+        // Bea sees the greeting's picture pop up over Aino, and go.
+        var copy = CopyOf(bea, aino)!;
+        SpriteRenderer? Popped() => bea.World.FindObjectsOfType<emojiInfo>().Select(e => e.GetComponent<SpriteRenderer>()).SingleOrDefault();
+        players.Until(() => Popped() is not null, "the greeting's emoji over Aino");
+        Assert.Equal(Emojis.Greet, Popped()!.Sprite);
+        Assert.True(Popped()!.Transform.Parent == copy.UlkoasuRoot, "the emoji does not ride on Aino's look");
+        players.StepSeconds(emojiInfo.Seconds + 0.2f);
+        Assert.Null(Popped());
         players.StepSeconds(2.6f);
         Assert.Empty(aino.World.FindObjectsOfType<emoteState>());
         buttons.Shrug();

@@ -13,6 +13,7 @@ using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Player;
 using Scribomat.Game.Player.Appearance;
+using Scribomat.Game.Player.Emotes;
 using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Writing.Sync;
 
@@ -400,19 +401,19 @@ public sealed class AlykasHahmo : Component
     }
 
     [RemoteCallable]
-    public void ItkeRPC(RemoteCall call) => Trigger(call, LookAnimator.Itke);
+    public void ItkeRPC(RemoteCall call) => Trigger(call, LookAnimator.Itke, Emojis.Cry);
 
     [RemoteCallable]
-    public void TervehdiRPC(RemoteCall call) => Trigger(call, LookAnimator.Tervehdi);
+    public void TervehdiRPC(RemoteCall call) => Trigger(call, LookAnimator.Tervehdi, Emojis.Greet);
 
     [RemoteCallable]
-    public void NauraRPC(RemoteCall call) => Trigger(call, LookAnimator.Naura);
+    public void NauraRPC(RemoteCall call) => Trigger(call, LookAnimator.Naura, Emojis.Laugh);
 
     [RemoteCallable]
-    public void OsoitaRPC(RemoteCall call) => Trigger(call, LookAnimator.Osoita);
+    public void OsoitaRPC(RemoteCall call) => Trigger(call, LookAnimator.Osoita, Emojis.Point);
 
     [RemoteCallable]
-    public void ShrugRPC(RemoteCall call) => Trigger(call, LookAnimator.Olankohautus);
+    public void ShrugRPC(RemoteCall call) => Trigger(call, LookAnimator.Olankohautus, Emojis.Shrug);
 
     [RemoteCallable]
     public void Loitsukas(RemoteCall call) => Trigger(call, LookAnimator.Loitsu);
@@ -487,9 +488,12 @@ public sealed class AlykasHahmo : Component
 
     private bool FromOwner(RemoteCall call) => OwnerCalls.FromOwner(netView ??= GetComponent<NetView>(), call);
 
-    private void Trigger(RemoteCall call, string trigger)
+    private void Trigger(RemoteCall call, string trigger, string? emoji = null)
     {
-        if (FromOwner(call)) animController?.SetTrigger(trigger);
+        if (!FromOwner(call)) return;
+        animController?.SetTrigger(trigger);
+        // The emote's picture over the figure, seen with it.
+        if (emoji is not null && UlkoasuRoot is not null) Emojis.PopUp(World, UlkoasuRoot, emoji);
     }
 
     /// <summary>Replaces the look with a fresh copy of a template under <see cref="UlkoasuRoot"/>.</summary>

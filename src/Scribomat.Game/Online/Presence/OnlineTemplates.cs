@@ -9,6 +9,7 @@ using Scribomat.Engine.UI;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Player;
 using Scribomat.Game.Player.Appearance;
+using Scribomat.Game.Player.Emotes;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -30,6 +31,7 @@ public static class OnlineTemplates
         Older.OlderAvatarTemplates.Register(catalogue);
         if (!catalogue.Contains(AlykasHahmo.TemplateName)) catalogue.Add(AlykasHahmo.TemplateName, BuildAvatar);
         if (!catalogue.Contains(emoteState.TemplateName)) catalogue.Add(emoteState.TemplateName, BuildEmote);
+        if (!catalogue.Contains(Emojis.TemplateName)) catalogue.Add(Emojis.TemplateName, BuildEmoji);
         if (!catalogue.Contains(Chat.puhekuplaAI.TemplateName)) catalogue.Add(Chat.puhekuplaAI.TemplateName, Scenes.Online.ComposerTemplate.Build);
     }
 
@@ -68,6 +70,22 @@ public static class OnlineTemplates
             a.OmaPelaajaPiilottaja = near;
         });
         return root;
+    }
+
+    private static SceneObject BuildEmoji(SceneBuilder b)
+    {
+        var o = b.Object(Emojis.TemplateName);
+        o.With<SpriteRenderer>(s =>
+        {
+            s.FaceCamera = true;
+            s.Size = new Vector2(0.7f, 0.7f);
+            s.SortingOrder = 10;
+        });
+        return o.With<emojiInfo>(e =>
+        {
+            e.Nousu = Emojis.Rise;
+            e.Kasvu = 0.25f;
+        });
     }
 
     private static SceneObject BuildEmote(SceneBuilder b)

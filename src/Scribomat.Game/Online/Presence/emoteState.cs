@@ -1,5 +1,8 @@
 using Scribomat.Engine.Core;
+using Scribomat.Engine.UI;
+using Scribomat.Engine.UI.Drawing;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Player.Emotes;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -11,15 +14,18 @@ public sealed class emoteState : Component
 
     public ScreenText? CanvasText;
 
-    public void YouGreet() => NaytaState("You greet");
+    /// <summary>The emote's picture over the text; none for a bubble's echo.</summary>
+    public string Emoji = "";
 
-    public void YouPoint() => NaytaState("You point forward");
+    public void YouGreet() => NaytaState("You greet", Emojis.Greet);
 
-    public void YouLaugh() => NaytaState("You laugh");
+    public void YouPoint() => NaytaState("You point forward", Emojis.Point);
 
-    public void YouCry() => NaytaState("You cry");
+    public void YouLaugh() => NaytaState("You laugh", Emojis.Laugh);
 
-    public void YouShrug() => NaytaState("You shrug");
+    public void YouCry() => NaytaState("You cry", Emojis.Cry);
+
+    public void YouShrug() => NaytaState("You shrug", Emojis.Shrug);
 
     public void NaytaState(string text)
     {
@@ -28,4 +34,18 @@ public sealed class emoteState : Component
     }
 
     public void PoistaEmoji() => World.Destroy(SceneObject);
+
+    protected override void OnGui()
+    {
+        if (Emoji.Length == 0 || CanvasText is null) return;
+        float h = Gui.ScreenHeight, side = h * 0.09f;
+        var area = CanvasText.Area;
+        Gui.DrawTexture(new Rect(((area.X + (area.Width / 2)) * Gui.ScreenWidth) - (side / 2), (area.Y * h) - side, side, side), Emoji, ImageScaleMode.ScaleToFit);
+    }
+
+    private void NaytaState(string text, string emoji)
+    {
+        Emoji = emoji;
+        NaytaState(text);
+    }
 }

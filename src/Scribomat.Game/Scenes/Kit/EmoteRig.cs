@@ -17,11 +17,14 @@ public static class EmoteRig
     public const string TriggerName = "EmoteTrigger";
     public const float Reach = 2.5f;
 
-    private static readonly (string Caption, string Handler)[] Emotes =
+    private static readonly (string Caption, string Handler, string Emoji)[] Emotes =
     [
-        ("Greet", nameof(emoteButtons.Greet)), ("Point", nameof(emoteButtons.Point)), ("Laugh", nameof(emoteButtons.Laugh)),
-        ("Cry", nameof(emoteButtons.Cry)), ("Shrug", nameof(emoteButtons.Shrug)),
+        ("Greet", nameof(emoteButtons.Greet), Emojis.Greet), ("Point", nameof(emoteButtons.Point), Emojis.Point),
+        ("Laugh", nameof(emoteButtons.Laugh), Emojis.Laugh), ("Cry", nameof(emoteButtons.Cry), Emojis.Cry),
+        ("Shrug", nameof(emoteButtons.Shrug), Emojis.Shrug),
     ];
+
+    private const float EmojiSide = 40f;
 
     /// <summary>The player's "EmoteTrigger" volume alone: avatars nearby hide their bodies as it comes close.</summary>
     public static SceneObject MeetingTrigger(this SceneBuilder b, SceneObject player)
@@ -49,7 +52,16 @@ public static class EmoteRig
             g.Spacing = new Vector2(8, 4);
             g.ChildAlignment = TextAnchor.MiddleCenter;
         });
-        foreach (var (caption, handler) in Emotes) b.Button(caption, menu, caption, buttons.SceneObject, handler, new Vector2(124, 48));
+        foreach (var (caption, handler, emoji) in Emotes)
+        {
+            var button = b.Button(caption, menu, caption, buttons.SceneObject, handler, new Vector2(124, 48));
+            // The picture at the button's left, the caption beside it.
+            var picture = b.Rect("Emoji", button, new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(6 + (EmojiSide / 2), 0), new Vector2(EmojiSide, EmojiSide)).AddComponent<UiImage>();
+            picture.Sprite = emoji;
+            picture.PreserveAspect = true;
+            picture.RaycastTarget = false;
+            button.Transform.Find("Text")?.SceneObject.GetComponent<RectTransform>()?.Stretch(EmojiSide + 8, 6, 6, 6);
+        }
         menu.Inactive();
 
         var trigger = b.MeetingTrigger(player);
