@@ -1,6 +1,8 @@
 using System.Numerics;
+using Scribomat.Engine.Audio;
 using Scribomat.Engine.Hosts;
 using Scribomat.Engine.Realtime;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Online;
 using Scribomat.Game.Online.Presence;
 using static Scribomat.Game.Tests.Online.OnlinePlayers;
@@ -49,6 +51,26 @@ public sealed class NetworkCatTests
         Assert.False(copy.Mesh!.ActiveSelf);
         aino.LoadScene(OnlineScenes.Hall);
         players.Until(() => CatOf(bea, aino) is null, "any other scene takes the cat away");
+    }
+
+    [Fact]
+    public async Task Black_stones_sound_and_split_the_floor_at_the_cat_and_at_its_copy_in_the_same_room()
+    {
+        await using var players = await OnlinePlayers.StartAsync();
+        var aino = players.Joined("Aino");
+        var bea = players.Joined("Bea");
+        var own = SpawnCat(players, aino, bea);
+        var copy = CatOf(bea, aino)!;
+        Assert.Equal(SpellClips.BlackStones, own.BSS!.Name);
+        players.Until(() => copy.WhereTheCatIs == OnlineScenes.Room, "the cat's place reaches Bea");
+        var ownVoice = own.GetComponent<AudioSource>()!;
+        var copyVoice = copy.GetComponent<AudioSource>()!;
+        Assert.False(ownVoice.IsPlaying || copyVoice.IsPlaying);
+
+        own.BlackStones();
+        players.Until(() => ownVoice.IsPlaying && aino.World.Find(CatTemplates.Fissure + "(Clone)") is not null, "the stones at Aino's cat");
+        players.Until(() => copyVoice.IsPlaying && bea.World.Find(CatTemplates.Fissure + "(Clone)") is not null, "the stones at the copy Bea sees");
+        Assert.Equal(own.BSS, copy.BSS);
     }
 
     [Fact]

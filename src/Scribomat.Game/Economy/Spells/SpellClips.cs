@@ -17,6 +17,7 @@ public static class SpellClips
     public const string Paper = "Sounds/Paper";
     public const string Found = "Sounds/PotionFound";
     public const string Hit = "Sounds/MagicWandHit";
+    public const string BlackStones = "Sounds/BlackStones";
 
     /// <summary>The 21 cast clips, by their resource names.</summary>
     public static readonly IReadOnlyList<string> CastClips =
@@ -49,6 +50,9 @@ public static class SpellClips
             Teleport => new ClipSynth(name, 1.2f).Tone(300, 1200, 0.35f, wave: AudioWaveform.Triangle, vibrato: 30f).Noise(3000, 800, 0.2f, seed: 9).Build(),
             Paper => new ClipSynth(name, 0.35f + 0.05f * n).Noise(2500 + 400 * n, 1200, 0.35f, attack: 0.03f, seed: 20 + n).Build(),
             Found => new ClipSynth(name, 1f).Tone(660, 660, 0.3f, 0f, 0.3f).Tone(880, 880, 0.3f, 0.15f, 0.4f).Tone(1320, 1320, 0.25f, 0.3f, 0.6f).Build(),
+            // The ground splitting: a deep falling groan, grinding stone and the cracks of rock breaking.
+            BlackStones => new ClipSynth(name, 1.6f).Tone(90, 38, 0.55f, 0f, 1.4f, AudioWaveform.Triangle, attack: 0.02f, vibrato: 4f)
+                .Noise(900, 90, 0.5f, 0f, 1.5f, attack: 0.01f, seed: 60).Crackle(70, 0.45f, 0f, 0.9f, seed: 61).Crackle(25, 0.3f, 0.6f, 0.8f, seed: 62).Build(),
             Hit => new ClipSynth(name, 0.4f).Noise(5000 - 800 * n, 900, 0.4f, attack: 0.002f, seed: 40 + n).Tone(900 - 90 * n, 300, 0.2f, 0f, 0.2f).Build(),
             _ => null,
         };

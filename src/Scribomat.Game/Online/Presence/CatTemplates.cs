@@ -5,6 +5,7 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
+using Scribomat.Game.Economy.Spells;
 
 namespace Scribomat.Game.Online.Presence;
 
@@ -49,6 +50,7 @@ public static class CatTemplates
             c.PlayerNameField = label;
             c.catAnimator = animator;
             c.Dark_Fissure = Fissure;
+            c.BSS = SpellClips.Load(SpellClips.BlackStones);
         });
         mesh.SetActive(false);
         return root;
