@@ -15,16 +15,22 @@ namespace Scribomat.Game.Tests.Emotes;
 /// <summary>The emote menu in the Scribomat room: it opens on meeting a figure far enough from the arrival, and its buttons reach the others.</summary>
 public sealed class EmoteMenuTests
 {
+    private static async Task<GameRun> Room()
+    {
+        var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt("Dormitories", 1);
+        run.Load("TheScribomatRoom");
+        run.Host.Step(3);
+        return run;
+    }
+
     /// <summary>How far the player has come from the arrival when the figure is met, and whether the menu opens.</summary>
     [Theory]
     [InlineData(16f, false)]
     [InlineData(18f, true)]
     public async Task Meeting_a_figure_opens_the_menu_only_past_the_opening_distance_and_walking_away_closes_it(float walked, bool opens)
     {
-        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
-        run.Store.SetInt("Dormitories", 1);
-        run.Load("TheScribomatRoom");
-        run.Host.Step(3);
+        await using var run = await Room();
         var body = run.World.Find("First Person Controller")!.Transform;
         var trigger = run.World.Find("EmoteTrigger")!.GetComponent<emoteMenuTrigger>()!;
         var arrival = body.Position;
@@ -50,10 +56,7 @@ public sealed class EmoteMenuTests
     [Fact]
     public async Task Each_emote_button_shows_its_own_picture_and_every_picture_has_its_file()
     {
-        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
-        run.Store.SetInt("Dormitories", 1);
-        run.Load("TheScribomatRoom");
-        run.Host.Step(3);
+        await using var run = await Room();
         var menu = run.World.FindIncludingInactive("EmoteMenu")!.Transform;
         var shown = menu.Children.Select(c => (c.SceneObject.Name, c.Find("Emoji")!.SceneObject.GetComponent<UiImage>()!.Sprite)).ToArray();
         Assert.Equal(
