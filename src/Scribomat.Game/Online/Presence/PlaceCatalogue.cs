@@ -63,7 +63,7 @@ public static class PlaceCatalogue
         ]),
         ("Map", [CastleScenes.PelinKartta]),
         ("Magic Spell Shop", [CastleScenes.MagicSpellShop]),
-        ("Dining Hall", [CastleScenes.TheScribomatLinnanAula, DodaAttacksScene.SceneName]),
+        ("Dining Hall", [CastleScenes.TheScribomatLinnanAula, DodaAttacksScene.SceneName, DinnerScene.SceneName]),
         ("Wizards Corner", [CastleScenes.TheScribomatHugeWizardCorner]),
         ("Cauldron", [CastleScenes.NoidanPata]),
         (Outside, [CastleScenes.OutsidePiha, CastleScenes.OutsideForest, Scenes.Story.PuffHealsScene.SceneName]),

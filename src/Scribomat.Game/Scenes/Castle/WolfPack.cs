@@ -15,6 +15,8 @@ using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
 using Scribomat.Engine.Rendering.Geometry;
+using Scribomat.Game.Creatures.Characters;
+using Scribomat.Game.Story.Cast;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -100,7 +102,7 @@ public static class WolfPack
         line.Transform.Rotation = turn;
         line.With<WolfTrigger>(t => t.OSuusWinter = master);
 
-        var ent = Ent(b, Ahead(-9f, 9f), c.Layout.StartHeading + 150f);
+        var ent = Ent(b, Ahead(-9f, 9f), c.Layout.StartHeading + 150f, c.Rig.Player.Transform);
         var red = b.ScreenCanvas("RedScreen", 40);
         b.Panel("Red", red, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4000, 4000), new Color(0.8f, 0.02f, 0.02f, 0.55f));
         red.SetActive(false);
@@ -200,21 +202,32 @@ public static class WolfPack
         return c;
     }
 
-    /// <summary>The ent: an old tree with a face, who steps out of the wood once the wolves are gone.</summary>
-    private static SceneObject Ent(SceneBuilder b, Vector3 feet, float heading)
+    /// <summary>
+    /// The ent Big Root, snow on his crown, who steps out of the wood once the wolves are gone; he walks on his own
+    /// agent and follows the player once the story asks him to.
+    /// </summary>
+    private static SceneObject Ent(SceneBuilder b, Vector3 feet, float heading, Transform player)
     {
-        var bark = new Color(0.36f, 0.26f, 0.18f);
-        var ent = b.Object("Entti").At(feet).Turned(0, heading, 0);
-        b.Primitive("Trunk", PrimitiveShape.Cylinder, new Vector3(0, 2.2f, 0), new Vector3(1.1f, 2.2f, 1.1f), bark, ent);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            b.Primitive("Root", PrimitiveShape.Cylinder, new Vector3(side * 0.45f, 0.4f, 0.2f), new Vector3(0.35f, 0.45f, 0.35f), bark.Times(0.85f), ent).Turned(0, 0, side * 25f);
-            b.Primitive("Bough", PrimitiveShape.Cylinder, new Vector3(side * 1.1f, 3.3f, 0), new Vector3(0.25f, 0.9f, 0.25f), bark, ent).Turned(0, 0, side * -55f);
-            b.Sphere("Eye", new Vector3(side * 0.22f, 3.3f, 0.5f), 0.2f, new Color(0.6f, 1f, 0.5f), ent).GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.35f, 0.8f, 0.3f);
-        }
-        b.Primitive("Crown", PrimitiveShape.Sphere, new Vector3(0, 5.2f, 0), new Vector3(3.4f, 2.6f, 3.4f), new Color(0.2f, 0.36f, 0.22f), ent);
-        b.Primitive("Snow On The Crown", PrimitiveShape.Sphere, new Vector3(0, 6f, 0), new Vector3(2.6f, 1.2f, 2.6f), new Color(0.95f, 0.97f, 1f), ent);
+        var ent = StoryCast.Build(b, StoryCast.BigRoot, feet, heading, objectName: "Entti");
+        var head = ent.Transform.Find(CastAnimator.RigPath + "/" + StoryCast.HeadName)!.SceneObject;
+        b.Primitive("Snow On The Crown", PrimitiveShape.Sphere, new Vector3(0, 1.25f, -0.1f), new Vector3(1.8f, 0.7f, 1.6f), new Color(0.95f, 0.97f, 1f), head);
         b.Lamp("Ent Glow", feet + new Vector3(0, 3.4f, 1.4f), new Color(0.6f, 1f, 0.6f), 6f, 0.9f).Transform.SetParent(ent.Transform, true);
+        ent.With<NavMeshAgent>(a =>
+        {
+            a.Speed = 3.2f;
+            a.Radius = 0.9f;
+            a.Height = 4.5f;
+            a.AngularSpeed = 240f;
+            a.StoppingDistance = 0.5f;
+        });
+        ent.AddComponent<WizardMovementDetector>();
+        ent.With<BehaviourFollow>(f =>
+        {
+            f.SeuraaPelaajaaNyt = false;
+            f.Player = player;
+            f.EtaisyysKuinkaLahelle = 3.5f;
+            f.EtaisyysKoskaLahteePeraan = 6f;
+        });
         return ent;
     }
 

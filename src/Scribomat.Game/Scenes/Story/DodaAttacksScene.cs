@@ -1,12 +1,10 @@
 using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Audio;
-using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Doors;
-using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Cutscenes;
@@ -47,24 +45,13 @@ public sealed class DodaAttacksScene : SceneDefinition
     public override void Build(SceneBuilder b)
     {
         ArgumentNullException.ThrowIfNull(b);
-        b.World.GetSystem<RenderSettings>().AmbientLight = new Color(0.45f, 0.4f, 0.38f);
-        var stone = new Color(0.52f, 0.48f, 0.44f);
-        b.Floor("Hall Floor", new Vector3(0, 0, 6f), 20f, 30f, new Color(0.45f, 0.36f, 0.28f), 1f);
-        b.Box("Back Wall", new Vector3(0, 4f, 18f), new Vector3(20f, 8f, 1f), stone);
-        b.Box("Left Wall", new Vector3(-9f, 4f, 6f), new Vector3(1f, 8f, 26f), stone.Times(0.92f));
-        b.Box("Right Wall", new Vector3(9f, 4f, 6f), new Vector3(1f, 8f, 26f), stone.Times(0.92f));
-        b.Box("Ceiling", new Vector3(0, 8f, 6f), new Vector3(20f, 0.5f, 26f), stone.Times(0.6f));
-        var kit = new PropKit(b, Palettes.CastleHall, 133);
+        var kit = DinnerHallSet.Build(b, TableAt);
         kit.Table(TableAt, 0f, 1.6f, 7f);
         for (int i = 0; i < 6; i++)
         {
             float z = TableAt.Z - 2.6f + i * 1.05f;
             kit.Candle(new Vector3(0.45f * (i % 2 == 0 ? 1 : -1), 0.8f, z), 0.25f, lit: true);
         }
-        kit.Chandelier(TableAt + new Vector3(0, 0, -1.5f), 8f, 2.4f);
-        kit.Chandelier(TableAt + new Vector3(0, 0, 2f), 8f, 2.4f);
-        kit.Banner(new Vector3(-8.4f, 5f, 10f), 90f, new Color(0.6f, 0.15f, 0.15f));
-        kit.Banner(new Vector3(8.4f, 5f, 10f), -90f, new Color(0.6f, 0.15f, 0.15f));
         b.Object("Hall Light").At(TableAt + new Vector3(0, 5f, 0)).With<Light>(l =>
         {
             l.Type = LightType.Point;

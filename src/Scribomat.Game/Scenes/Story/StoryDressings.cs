@@ -34,7 +34,13 @@ public static class StoryDressings
         CastleScenes.OutsideHauntedHouse => HauntedHouse,
         CastleScenes.TheAuditoriumOfMagic => (b, c) => GoblinVisit(b, c, g => g.pelaajaAuditoriossa = true),
         CastleScenes.TheScribomatTheCave => Cave,
-        CastleScenes.LandOfIce => BluerootField.Dress,
+        CastleScenes.LandOfIce => LandOfFrost,
+        CastleScenes.OutsideForest => FrostPlaces.Forest,
+        CastleScenes.SecretPainting => PaintingPlaces.SecretMeeting,
+        CastleScenes.TheScribomatHugeVarasto => PaintingPlaces.StorageBarrel,
+        CastleScenes.TheScribomatHugeVarastoBarrel => PaintingPlaces.BarrelTown,
+        CastleScenes.OutsideHouseOnTheForest => PaintingPlaces.ForestHouse,
+        CastleScenes.TheScribomatLinnanAula => DinnerHall.Hall,
         CastleScenes.TheScribomatHugeWizardCorner => WizardCornerTalkScene.Dress,
         CastleScenes.FloodedGhostPortal => DodaAtThePortal.Dress,
         CastleScenes.OutsideDeadwoodEnterance => DarkForestPlaces.Gate,
@@ -55,6 +61,12 @@ public static class StoryDressings
             or CastleScenes.GrimMountainsOutside => FollowingWizard,
         _ => null,
     };
+
+    private static void LandOfFrost(SceneBuilder b, BlockoutContext c)
+    {
+        BluerootField.Dress(b, c);
+        FrostPlaces.LandOfFrost(b, c);
+    }
 
     public const string CorridorWizard = "velhoPaketti";
     public const string FollowingWizardName = "seuraavaVisarti";
