@@ -30,7 +30,9 @@ public sealed class StoryWalkerTests
     [Fact]
     public async Task In_the_painting_they_look_at_each_other_and_at_the_player_who_comes_near()
     {
-        await using var run = await CreatureRuns.Scene("SecretPainting", false);
+        // Doda is in the painting once the wizard has had his first talk and the player has learnt his three spells.
+        await using var run = await CreatureRuns.Scene("SecretPainting", false, ("GameStory", 2), ("THEPAINTING", 7),
+            ("MagicWandUUSI2Spell", 1), ("MagicWandUUSI3Spell", 1), ("MagicWandUUSI4Spell", 1));
         var pair = run.Find<DodaAndWizardInPainting>(nameof(DodaAndWizardInPainting));
         var wizard = run.World.Find("VelhoTaulussa")!.GetComponent<LookAtRig>()!;
         var doda = run.World.Find("DodaTaulussa")!.GetComponent<LookAtRig>()!;

@@ -24,9 +24,9 @@ public sealed class PresenceRulesTests
     public void Places_of_scene_names(string scene, string place) => Assert.Equal(place, EeppisetPelit.PlaceConverter(scene));
 
     [Fact]
-    public void The_catalogue_maps_96_scene_names_to_44_places()
+    public void The_catalogue_maps_97_scene_names_to_44_places()
     {
-        Assert.Equal(96, PlaceCatalogue.SceneNames.Count());
+        Assert.Equal(97, PlaceCatalogue.SceneNames.Count());
         Assert.Equal(44, PlaceCatalogue.Places.Distinct().Count());
     }
 

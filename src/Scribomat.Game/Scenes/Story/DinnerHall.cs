@@ -76,10 +76,11 @@ public static class DinnerHall
             t.StartTheTalk = talk.SceneObject;
             t.PelaajaJutut = controls;
         });
+        // Where the player comes in after the forest, and back after the attack: the empty seat's side of the table faces it.
+        var back = c.Layout.Markers.TryGetValue(ArrivalAfterTheAttack, out var m) ? m : c.Layout.Start;
+        dinner.Transform.Rotation = Rotations.FromEuler(0, FacingTurn.Heading(TableAt, back) - 90f, 0);
         dinner.SetActive(false);
 
-        // Where the player comes back to after the attack, and the wizard before them there.
-        var back = c.Layout.Markers.TryGetValue(ArrivalAfterTheAttack, out var m) ? m : c.Layout.Start;
         var at = back + Vector3.Normalize((TableAt - back) with { Y = 0 }) * 5f;
         var teaching = Wizard(b, back, WizardHere, at, host, nameof(DinnerOrNot.PuhuVelholleNyt), c);
         var knowing = Wizard(b, back, WizardKnows, at, host, nameof(DinnerOrNot.PuhuVelholleNytKunOsaaLoitsun), c);

@@ -129,11 +129,14 @@ public sealed class DinnerScene : SceneDefinition
             camera.SetActive(false);
             return camera;
         }
-        var wizardHead = TalkCamera.Head(laid.Wizard).Position;
+        // Doda and the wizard sit, so their heads are lower than where they were built.
+        var seated = new Vector3(0, -CastAnimator.SitDrop, 0);
+        var dodaFace = dodaHead.Position + seated;
+        var wizardHead = TalkCamera.Head(laid.Wizard).Position + seated;
         var rootHead = TalkCamera.Head(laid.Root).Position;
-        var vc1 = Shot("VC1", eye, dodaHead.Position, 60f);
-        var vc2 = Shot("VC2", dodaHead.Position + new Vector3(1.6f, 0.2f, -1.2f), dodaHead.Position);
-        var vc3 = Shot("VC3", wizardHead + new Vector3(1.7f, 0.1f, 1f), wizardHead);
+        var vc1 = Shot("VC1", eye, dodaFace, 60f);
+        var vc2 = Shot("VC2", dodaFace + new Vector3(2.2f, 0.5f, -1f), dodaFace);
+        var vc3 = Shot("VC3", wizardHead + new Vector3(2.2f, 0.5f, 1f), wizardHead);
         var vc4 = Shot("VC4", rootHead + new Vector3(-1.5f, -1.2f, -3.5f), rootHead, 55f);
         var vc5 = Shot("VC5", TableAt + new Vector3(-1f, 1.6f, -2f), lurker.Transform.Position, 55f);
         director.AddComponent<AudioListener>();

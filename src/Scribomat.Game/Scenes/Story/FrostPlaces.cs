@@ -5,6 +5,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Monsters.Wolves;
+using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Creatures.Animals;
 using Scribomat.Game.Creatures.Characters;
 using Scribomat.Game.Player;
@@ -35,6 +36,11 @@ public static class FrostPlaces
     public const string FinishTalk = "Lappa";
     public const string ForestTalk = "EnttiMetsassa";
     public const string Hand = "CubeKasi";
+
+    /// <summary>How far before the player from the land of frost Big Root waits in the forest.</summary>
+    public const float OakAhead = 6f;
+
+    private const int ForestRoom = DodaAndWizardInTheLandOfFrost.ForestRoom;
 
     /// <summary>How far in front of the arrival from the painting the fireplace floats.</summary>
     public const float FireplaceAhead = 7f;
@@ -190,6 +196,15 @@ public static class FrostPlaces
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
         var oak = b.World.FindIncludingInactive(WildLife.Ent);
+        // Come from the land of frost, the player stands by the oak's spot facing him: he waits a few steps on.
+        if (oak != null && b.World.DeviceStore.GetInt(Core.Keys.StoryKeys.THEPAINTING) == EnttiKehissa.InTheForest
+            && c.Layout.Markers.TryGetValue(ForestRoom, out var marker) && SpawnTable.For(ForestRoom).Position is { } fixedAt)
+        {
+            var stand = marker + (SpawnTable.OakPosition - fixedAt) with { Y = 0 };
+            var on = Vector3.Normalize((-stand) with { Y = 0 });
+            oak.Transform.Position = stand + on * OakAhead;
+            oak.Transform.Rotation = Rotations.FromEuler(0, FacingTurn.Heading(oak.Transform.Position, stand), 0);
+        }
         var host = b.Object(nameof(EnttiKehissa));
         var talk = b.Typed(ForestTalk, StoryCast.BigRoot, ForestLines, host, nameof(EnttiKehissa.PuheValmis));
         host.With<EnttiKehissa>(e =>

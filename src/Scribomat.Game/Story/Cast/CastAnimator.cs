@@ -16,6 +16,9 @@ public static class CastAnimator
     public const string Walking = "Walking";
     public const string Sit = "Sit";
 
+    /// <summary>How far the rig, and so the head, comes down while the figure sits.</summary>
+    public const float SitDrop = 0.45f;
+
     /// <summary>The motions one-shot triggers play, by trigger; a figure takes those its part needs.</summary>
     private static readonly Dictionary<string, (float Length, Action<TransformCurve> Motion)> Gestures = new()
     {
@@ -67,7 +70,7 @@ public static class CastAnimator
         }
 
         var sit = new AnimationClip(Sit, 1f, loop: true);
-        sit.Curve(RigPath).PositionKey(0f, new Vector3(0, -0.45f, 0)).PositionKey(1f, new Vector3(0, -0.45f, 0));
+        sit.Curve(RigPath).PositionKey(0f, new Vector3(0, -SitDrop, 0)).PositionKey(1f, new Vector3(0, -SitDrop, 0));
         layer.State(Sit, sit).To(Idle).WhenBool(CastTriggers.Istuu, false);
 
         foreach (var g in gestures)
