@@ -19,6 +19,7 @@ public sealed class flyControls : Component
     public const float StepScale = 60f / 50f;
 
     public const string KeysText = "W A S D fly   Space brake   Shift boost   E rise   Q sink   R land";
+    public const string RaceKeysText = "Drag to steer   Space brake   Shift boost   E rise   Q sink";
 
     public bool HuoneKontrollit = true;
     public bool Race;
@@ -57,11 +58,7 @@ public sealed class flyControls : Component
     {
         landed = true;
         World.Log.Write("Exit broom");
-        if (World.Find(otaVerkkoYhteys.BroomName)?.GetComponent<NetworkCharacterBroomEdition>() is { } broom)
-        {
-            broom.PoistaBroom();
-            World.Find(AlykasHahmo.OwnName)?.GetComponent<AlykasHahmo>()?.TakasMeshKissalle();
-        }
+        DropNetworkedBroom(World);
 
         if (!NetworkCheck.IsOnline(World) && Stand is not null)
         {
@@ -72,6 +69,15 @@ public sealed class flyControls : Component
         var hub = TheDoors ?? Core.Doors.TheDoors.instance;
         if (Kirjasto) hub?.VavorirariDErizeLibraryTakas();
         else hub?.LuudaltaMaahanKynomattiella();
+    }
+
+    /// <summary>The others stop seeing the broom and see the rider on foot again.</summary>
+    public static void DropNetworkedBroom(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (world.Find(otaVerkkoYhteys.BroomName)?.GetComponent<NetworkCharacterBroomEdition>() is not { } broom) return;
+        broom.PoistaBroom();
+        world.Find(AlykasHahmo.OwnName)?.GetComponent<AlykasHahmo>()?.TakasMeshKissalle();
     }
 
     private BroomInput Read()

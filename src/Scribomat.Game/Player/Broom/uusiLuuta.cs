@@ -17,6 +17,9 @@ public sealed class uusiLuuta : Component
 
     public bool nettiLuutaTehty;
 
+    /// <summary>Whether the walking touch controls showed at mounting: a desktop hides them, and landing keeps it so.</summary>
+    private bool controlsShown = true;
+
     public void alaLentaa()
     {
         if (!nettiLuutaTehty && World.Find(otaVerkkoYhteys.ObjectName)?.GetComponent<otaVerkkoYhteys>() is { } verkko)
@@ -31,6 +34,7 @@ public sealed class uusiLuuta : Component
             if (BroomControllit.GetComponent<Rigidbody>() is { } body) body.Velocity = System.Numerics.Vector3.Zero;
         }
 
+        if (Kontrollit is not null && PelaajaSetti is { ActiveSelf: true }) controlsShown = Kontrollit.ActiveSelf;
         PelaajaSetti?.SetActive(false);
         luutaStandissa?.SetActive(false);
         Kontrollit?.SetActive(false);
@@ -50,7 +54,7 @@ public sealed class uusiLuuta : Component
 
         PelaajaSetti?.SetActive(true);
         luutaStandissa?.SetActive(true);
-        Kontrollit?.SetActive(true);
+        Kontrollit?.SetActive(controlsShown);
         nettiLuutaTehty = false;
     }
 }

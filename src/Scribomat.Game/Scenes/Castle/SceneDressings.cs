@@ -52,7 +52,7 @@ public static class SceneDressings
         CastleScenes.GrimBridge => Both((b, _) => b.Object(Jukebox.ObjectName).With<Jukebox>(), GrimBridgeFall.Dress),
         CastleScenes.TheArenaSDScore => SealedDungeon.DungeonScoreRoom.Dress,
         CastleScenes.OutsideTalkToTheWizard => CastlePuzzles.WizardMet,
-        CastleScenes.OutsidePiha => CourtyardLift.Dress,
+        CastleScenes.OutsidePiha => Both(CourtyardLift.Dress, RaceCourse.Dress),
         CastleScenes.TheGreatHall => HallCurtain.Dress,
         _ => null,
     };

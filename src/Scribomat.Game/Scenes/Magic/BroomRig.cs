@@ -28,7 +28,12 @@ public static class BroomRig
     public const float Mass = 0.2f;
     public const float TakeOffHeight = 1.4f;
 
-    public static uusiLuuta Build(SceneBuilder b, WalkRig walker, SceneObject trigger, SceneObject? standBroom, Vector3 stand, float heading, bool library)
+    /// <summary>
+    /// A stand and its rig. The race rig flies on by itself, steered by the look, and is set up by
+    /// <see cref="asennaRaceBroom"/>: its camera shows at once, its touch controls once the race is on.
+    /// </summary>
+    public static uusiLuuta Build(SceneBuilder b, WalkRig walker, SceneObject trigger, SceneObject? standBroom, Vector3 stand, float heading, bool library,
+        bool race = false, string caption = "Fly the broom")
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(walker);
@@ -41,7 +46,7 @@ public static class BroomRig
         mount.lahto = b.Object("Lahto", host).At(stand + new Vector3(0, TakeOffHeight, 0)).Turned(0, heading, 0).Transform;
         if (b.World.Find(otaVerkkoYhteys.BroomPlace) is null) b.Object(otaVerkkoYhteys.BroomPlace).At(stand + new Vector3(0, TakeOffHeight, 0));
 
-        var button = b.ActionButton(walker.ActionPanel, "Fly the broom", host, nameof(uusiLuuta.alaLentaa));
+        var button = b.ActionButton(walker.ActionPanel, caption, host, nameof(uusiLuuta.alaLentaa));
         trigger.With<triggerLukittuOvi>(t =>
         {
             t.ActionPanel = walker.ActionPanel;
@@ -63,27 +68,39 @@ public static class BroomRig
         camera.Tag = "MainCamera";
         camera.With<Camera>(c => { c.ClearColor = b.World.GetSystem<RenderSettings>().SkyColor; c.FieldOfView = 70f; c.NearClip = 0.05f; });
         camera.AddComponent<AudioListener>();
-        var inputs = TouchPanel(b, rig);
+        var inputs = TouchPanel(b, rig, race ? flyControls.RaceKeysText : flyControls.KeysText);
         rig.With<flyControls>(f =>
         {
             f.kamera = camera.Transform;
             f.mobileInputs = inputs;
             f.Kirjasto = library;
             f.Stand = mount;
+            f.Race = race;
+            f.HuoneKontrollit = !race;
         });
         rig.AddComponent<BroomLookScript>();
+        if (race)
+        {
+            camera.SetActive(false);
+            rig.With<asennaRaceBroom>(a =>
+            {
+                a.CanvasKontrollit = inputs.moveJoystick!.Transform.Parent!.SceneObject;
+                a.Aktivointi = camera;
+            });
+        }
+
         rig.SetActive(false);
         mount.BroomControllit = rig;
         return mount;
     }
 
     /// <summary>The rig's own controls: a stick and the five buttons, with the desktop keys written along the top.</summary>
-    private static Inputs TouchPanel(SceneBuilder b, SceneObject rig)
+    private static Inputs TouchPanel(SceneBuilder b, SceneObject rig, string keysText)
     {
         var canvas = b.ScreenCanvas("BroomKontrollit", 6);
         canvas.Transform.SetParent(rig.Transform, keepWorld: false);
         var keys = b.Panel("BroomKeys", canvas, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(900, 40), new Color(0.08f, 0.05f, 0.12f, 0.7f));
-        b.Label("BroomKeys Text", keys, flyControls.KeysText, 18, TextAnchor.MiddleCenter, new Color(1f, 0.92f, 0.75f));
+        b.Label("BroomKeys Text", keys, keysText, 18, TextAnchor.MiddleCenter, new Color(1f, 0.92f, 0.75f));
         var stickBase = b.Panel("BroomJoystick", canvas, Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(170, 170), new Vector2(200, 200), new Color(1f, 1f, 1f, 0.25f));
         var knob = b.Panel("Knob", stickBase, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80), new Color(1f, 1f, 1f, 0.7f));
         knob.GetComponent<UiImage>()!.RaycastTarget = false;
