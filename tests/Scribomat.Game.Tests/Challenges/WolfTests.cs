@@ -51,6 +51,54 @@ public sealed class WolfTests
         Assert.Contains(master.Wolfs, w => Flat(w, player) > 8.6f);
     }
 
+    [Fact]
+    public async Task A_player_who_stands_is_ringed_and_counted_and_walking_into_the_ring_brings_the_pack_down_on_them()
+    {
+        var (run, master) = await Field();
+        await using var _ = run;
+        Release(run, master);
+        var body = run.World.Find("First Person Controller")!;
+        var closest = master.Wolfs.Select(_ => float.MaxValue).ToArray();
+        int counts = 0;
+        float lastCount = master.nextCountTime;
+        // Every two seconds the master counts the wolves that have come within eight metres.
+        bool Watch()
+        {
+            for (int i = 0; i < closest.Length; i++) closest[i] = MathF.Min(closest[i], Vector3.Distance(master.Wolfs[i].Transform.Position, body.Transform.Position));
+            if (master.nextCountTime == lastCount) return master.attackPending;
+            counts++;
+            lastCount = master.nextCountTime;
+            // Measured here a frame apart from the wolves' own measure: a wolf right at eight metres may go either way.
+            Assert.InRange(master.nearCount, closest.Count(d => d < WolfMaster.NearDistance - 0.3f), closest.Count(d => d < WolfMaster.NearDistance + 0.3f));
+            return master.attackPending;
+        }
+        string Where() => string.Join(", ", master.Wolfs.Select(w => Vector3.Distance(w.Transform.Position, body.Transform.Position).ToString("0.0")));
+
+        // Standing still: the pack comes in and settles, each wolf in the ring or stopped where it came close.
+        var stand = body.Transform.Position;
+        run.Host.StepUntil(() => Watch() || master.Wolfs.All(w => Flat(w, stand) < 10.6f), 30f);
+        run.Host.StepUntil(() => Watch() && false, 2.5f);
+        Assert.True(counts >= 2);
+        Assert.All(master.Wolfs, w => Assert.True(Flat(w, stand) < WolfMaster.NearDistance || Flat(w, stand) is > 8.6f and < 10.6f, "the pack did not settle round the player: " + Where()));
+        Assert.True(master.musiikki, "the chase music did not start");
+
+        // Walking at the ring's wolves brings each one within eight metres until five are near.
+        var walker = new Walking.Walker(run.Host);
+        while (!master.attackPending && master.Wolfs.Count(w => w.lahietaisyydella) < WolfMaster.PackToAttack)
+        {
+            var next = master.Wolfs.Where(w => !w.lahietaisyydella).MinBy(w => Flat(w, body.Transform.Position))!;
+            Assert.True(walker.WalkTo(next.Transform.Position, 10f, () => { Watch(); return next.lahietaisyydella || master.attackPending; }), "a wolf of the ring never came close: " + Where());
+        }
+        Assert.True(run.Host.StepUntil(Watch, WolfMaster.CountGap + 0.2f), "five close wolves did not set the pack on");
+        Assert.True(master.nearCount >= WolfMaster.PackToAttack);
+
+        // Four seconds on they run straight at the player and the first to touch them ends the visit.
+        Assert.True(run.Host.StepUntil(() => master.attackDone, WolfMaster.AttackDelay + 0.5f));
+        Assert.True(run.Host.StepUntil(() => master.gameOverStarted || master.IsDestroyed, 15f), "the pack never reached the player: " + Where());
+        Assert.True(run.StepUntil(() => run.World.FindObjectOfType<WolfMaster>() is { gameOverStarted: false } m && m != master, 10f), "the field did not start again");
+        Assert.Equal(129, run.Store.GetInt("Room"));
+    }
+
     private static float Flat(wolfScriptCC w, Vector3 p)
     {
         var d = w.Transform.Position - p;
