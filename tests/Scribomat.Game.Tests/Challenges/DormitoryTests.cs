@@ -1,5 +1,8 @@
+using Scribomat.Engine.Audio;
 using Scribomat.Game.Castle.Bedrooms;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Games.Music;
+using Scribomat.Game.Scenes.Castle;
 using Scribomat.Game.Tests.Startup;
 
 namespace Scribomat.Game.Tests.Challenges;
@@ -29,8 +32,19 @@ public sealed class DormitoryTests
     [Fact]
     public async Task Enchanted_after_the_fifth_piece_the_piano_streams_the_first_and_its_trigger_comes_back()
     {
-        await using var run = await Open("Swiitti", online: true, ("DormitorysoitettuKappale", 5));
+        await using var run = await GameRun.StartAsync();
+        run.World.Content.DownloadFrames = 1;
+        run.Store.SetInt("DormitorysoitettuKappale", 5);
+        // The castle's music: its streamed track in the suite, over the area music begun in the player's room.
+        run.Store.SetInt("TSound", 2);
+        run.Load(TheScribomatRoom.SceneName);
+        run.Host.Step(3);
+        var area = run.World.Find(GameTemplates.LinnanTaustamusa + "(Clone)")!.GetComponent<AudioSource>()!;
+        run.LoadOnline("Swiitti");
+        run.Host.Step(3);
         var suite = run.World.FindObjectOfType<SwiittiHuone>()!;
+        Assert.True(run.StepUntil(() => LataaMusiikkiNetista.instance is { Sounding: true }, 10f), "the castle's track did not play in the suite");
+        var castle = LataaMusiikkiNetista.instance!.audioSource!;
         Assert.Equal(1, run.Store.GetInt("DormitoriesIcon"));
         suite.EnchantPiano();
         Assert.Equal(1, run.Store.GetInt("DormitorysoitettuKappale"));
@@ -38,13 +52,24 @@ public sealed class DormitoryTests
         Assert.Equal("cnfdxcv", suite.trackName);
         Assert.False(suite.EnchantPianoTrigger!.SceneObject.ActiveSelf);
         Assert.EndsWith("adb/cnfdxcv", suite.Playing!.Url);
-        Assert.True(run.StepUntil(() => suite.GetComponent<Engine.Audio.AudioSource>() is { IsPlaying: true }, 8f), "the piece did not play");
+        var piano = suite.GetComponent<AudioSource>()!;
+        Assert.True(run.StepUntil(() => piano.IsPlaying, 8f), "the piece did not play");
+        run.Host.Step(2);
+        Assert.True(castle.Mute && area.Mute, "the castle's music played on under the piano");
         Assert.True(run.StepUntil(() => suite.EnchantPianoTrigger.SceneObject.ActiveSelf, 9f), "the piano's trigger did not come back");
         Assert.False(suite.EnchantPianoTrigger.lukittuOviNappiEsille);
         // With the music switched off the piece goes quiet.
         run.Store.SetInt("MusicOnOff", 1);
         run.Host.Step(2);
-        Assert.True(suite.GetComponent<Engine.Audio.AudioSource>()!.Mute);
+        Assert.True(piano.Mute);
+        run.Store.SetInt("MusicOnOff", 0);
+
+        // Once the piece is over the castle's music is heard again.
+        run.Host.FrameTime = 0.25f;
+        Assert.True(run.Host.StepUntil(() => !piano.IsPlaying, piano.Clip!.Length + 2f), "the piece never ended");
+        run.Host.FrameTime = 1f / 60f;
+        run.Host.Step(2);
+        Assert.True(castle.IsPlaying && !castle.Mute, "the castle's track stayed quiet after the piano");
     }
 
     [Fact]

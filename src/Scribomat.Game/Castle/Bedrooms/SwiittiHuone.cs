@@ -11,6 +11,7 @@ namespace Scribomat.Game.Castle.Bedrooms;
 /// <summary>
 /// The dormitory suite: its four tasks announced on the first visit, the couch with its view over the grounds (where
 /// Puff flies past once), and the enchanted piano that plays the five pieces in turn, streamed from the game's host.
+/// Its source is a room's own tune: the music switch silences it and the other music keeps quiet while it plays.
 /// </summary>
 public sealed class SwiittiHuone : Component
 {
@@ -47,9 +48,6 @@ public sealed class SwiittiHuone : Component
     public TrackDownload? Playing { get; private set; }
 
     protected override void Awake() => Puff?.SetActive(false);
-
-    // The piano's pieces are music: the music switch silences them too.
-    protected override void Update() => MusicSwitch.ApplyLead(GetComponent<AudioSource>());
 
     protected override void Start()
     {

@@ -23,10 +23,10 @@ public static class MusicSwitch
         || (EngineObject.IsLive(LataaMusiikkiNetista.instance) && LataaMusiikkiNetista.instance!.Sounding)
         || PlaceTune.AnySounding;
 
-    /// <summary>Mutes a lead player (deck, stream, place music) while music is off.</summary>
+    /// <summary>Mutes a lead player (deck, stream, place music) while music is off or a room's own tune plays.</summary>
     public static void ApplyLead(AudioSource? source)
     {
-        if (source != null) source.Mute = IsOff(source.World);
+        if (source != null) source.Mute = IsOff(source.World) || PlaceTune.OverAllSounding(source);
     }
 
     /// <summary>Mutes area music while music is off or a lead player is sounding.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
@@ -8,6 +9,7 @@ using Scribomat.Game.Castle.Bedrooms;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Doors;
+using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Story.Cast;
@@ -157,6 +159,8 @@ public static class DormitoryRooms
     private static void Suite(SceneBuilder b, BlockoutContext c)
     {
         var host = b.Object(nameof(SwiittiHuone));
+        host.With<AudioSource>(s => s.SpatialBlend = 0f);
+        host.With<PlaceTune>(t => t.overAll = true);
         var suite = host.AddComponent<SwiittiHuone>();
         var hud = b.ScreenCanvas("Swiitti Canvas", 30);
         var (objectives, spells, controls) = Canvases(b, c);
