@@ -73,6 +73,23 @@ public sealed class DormitoryTests
     }
 
     [Fact]
+    public async Task The_corridor_shows_the_players_name_on_the_suites_door_as_typed_with_its_lamps_lit()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetString("Player Name", "<b>Ann</b>");
+        run.Load("Dormitories");
+        run.Host.Step(3);
+        var corridor = run.World.FindObjectOfType<SweetCorridor>()!;
+        Assert.Equal("<b>Ann</b>", corridor.PelaajanNimiOvessa!.Text);
+        Assert.False(corridor.PelaajanNimiOvessa.RichText);
+        var torches = run.World.Objects.Where(o => o.Name == "Torch Light").ToList();
+        Assert.NotEmpty(torches);
+        Assert.Subset(corridor.KaytavanValot.ToHashSet(), torches.ToHashSet());
+        Assert.All(corridor.KaytavanValot, l => Assert.True(l.ActiveInHierarchy, l.Name + " is dark"));
+        Assert.All(corridor.Portaalit, p => Assert.False(p.ActiveSelf));
+    }
+
+    [Fact]
     public async Task The_suites_tasks_are_announced_once_and_the_couch_shows_Puff_once()
     {
         await using (var run = await Open("Swiitti", online: false, ("NaytaDormitoryObjectivet", 1)))

@@ -49,8 +49,20 @@ public static class DormitoryRooms
         text.CharacterSize = 0.4f;
         text.Color = new Color(1f, 0.85f, 0.5f);
         text.Bold = true;
-        b.Object(nameof(SweetCorridor)).With<SweetCorridor>(s => s.PelaajanNimiOvessa = text);
+        var corridor = b.Object(nameof(SweetCorridor)).With<SweetCorridor>(s => s.PelaajanNimiOvessa = text).GetComponent<SweetCorridor>()!;
+        // The lamps and portals are the dressing's, made later in the build.
+        b.WhenBuilt(() =>
+        {
+            corridor.KaytavanValot = [.. b.World.Objects.Where(o => CorridorLights.Contains(o.Name))];
+            corridor.Portaalit = [.. b.World.Objects.Where(o => o.Name == PortalRoot)];
+        });
     }
+
+    /// <summary>The parts of the corridor's torches, candles and chandeliers that give its light.</summary>
+    private static readonly HashSet<string> CorridorLights =
+        [PropNames.TorchLight, PropNames.TorchFlame, PropNames.CandleLight, PropNames.CandleFlame, PropNames.ChandelierLight];
+
+    private const string PortalRoot = "Portal";
 
     /// <summary>The screen parts the bed and the couch switch off while the player lies down.</summary>
     private static (SceneObject? Objectives, SceneObject? Spells, SceneObject? Controls) Canvases(SceneBuilder b, BlockoutContext c) =>
