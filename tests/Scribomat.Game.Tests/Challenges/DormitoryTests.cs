@@ -1,4 +1,6 @@
+using System.Numerics;
 using Scribomat.Engine.Audio;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Castle.Bedrooms;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Games.Music;
@@ -156,6 +158,69 @@ public sealed class DormitoryTests
         run.Host.Step(3);
         Assert.True(run.World.FindObjectOfType<Nukkuminen>()!.NukkumisKamera!.ActiveSelf);
         Assert.Equal(3, run.Store.GetInt("UNI"));
+    }
+
+    /// <summary>A point in the forest's house, in its own space: x across, z from the back wall (-) to the door (+).</summary>
+    private static Vector3 InHouse(SceneObject house, float x, float z) =>
+        house.Transform.Position + Vector3.Transform(new Vector3(x, 0, z), house.Transform.Rotation);
+
+    private static Vector2 HouseLocal(SceneObject house, Vector3 p)
+    {
+        var local = Vector3.Transform(p - house.Transform.Position, Quaternion.Inverse(house.Transform.Rotation));
+        return new Vector2(local.X, local.Z);
+    }
+
+    private static bool Indoors(SceneObject house, Vector3 p)
+    {
+        var l = HouseLocal(house, p);
+        return MathF.Abs(l.X) < ForestCottage.Width / 2 - 0.2f && MathF.Abs(l.Y) < ForestCottage.Depth / 2 - 0.2f;
+    }
+
+    [Fact]
+    public async Task In_the_forest_the_player_walks_in_through_the_houses_door_goes_to_bed_there_and_wakes_in_the_house()
+    {
+        // Through the suite's portal: the arrival beside the house.
+        await using var run = await Open("OutsideHouseOnTheForest", online: true, ("Room", 176));
+        run.World.MakeCurrent();
+        var house = run.World.Find("Cottage")!;
+        var bed = run.World.FindObjectOfType<Nukkuminen>()!;
+        var bedFrame = run.World.Find("Bed")!;
+        Assert.True(Indoors(house, bedFrame.Transform.Position), "the bed stands outside the house");
+        Assert.True(Indoors(house, bed.NukkumisKamera!.Transform.Position), "the bed's view is outside the house");
+        var walker = new Walking.Walker(run.Host);
+        Assert.False(Indoors(house, walker.Player.Transform.Position));
+
+        // The walls hold: walking at the middle of the room from the side stops at the wall.
+        Assert.False(walker.WalkTo(InHouse(house, 0f, 0f), 3f), "walked through the wall");
+        Assert.False(Indoors(house, walker.Player.Transform.Position));
+
+        // Round the fence to the door, in through it, and to the bed, where "Go to bed" is offered.
+        foreach (var (x, z) in new[] { (7f, 0f), (7f, 5f), (0f, 5f), (0f, 1.5f) })
+            Assert.True(walker.WalkTo(InHouse(house, x, z), 15f), "stuck on the way in at " + HouseLocal(house, walker.Player.Transform.Position));
+        Assert.True(Indoors(house, walker.Player.Transform.Position));
+        Assert.True(walker.WalkTo(InHouse(house, -1.6f, -1.6f), 6f, () => bed.ToBedButton!.ActiveInHierarchy), "the bed offered nothing");
+        Assert.True(bed.ToBedButton!.ActiveInHierarchy);
+        run.Host.TapKey(Engine.Input.Key.F);
+        run.Host.Step(2);
+        Assert.True(bed.NukkumisKamera.ActiveSelf, "going to bed did not lay the player down");
+        Assert.True(run.StepUntil(() => run.Scene == "EnterTheGrimMountains", UnenAnimaatio.Length + 8f), "the dream did not begin");
+        Assert.Equal(135, run.Store.GetInt("Room"));
+
+        // Woken, the player is in bed in the house and gets up by it, facing the bed.
+        run.Host.Step(3);
+        run.World.FindObjectOfType<Story.Chapters.UntakoVain>()!.TakasMakkariin();
+        Assert.True(run.StepUntil(() => run.Scene == "OutsideHouseOnTheForest", 10f), "the player did not wake in the forest");
+        run.Host.Step(3);
+        var again = run.World.FindObjectOfType<Nukkuminen>()!;
+        Assert.True(again.NukkumisKamera!.ActiveSelf);
+        again.YlosSangysta();
+        run.Host.Step(2);
+        house = run.World.Find("Cottage")!;
+        var player = walker.Player.Transform;
+        Assert.True(Indoors(house, player.Position), "the player woke outside the house");
+        var toBed = run.World.Find("Bed")!.Transform.Position - player.Position;
+        var ahead = Vector3.Transform(Vector3.UnitZ, player.Rotation);
+        Assert.True(Vector2.Dot(Vector2.Normalize(new Vector2(toBed.X, toBed.Z)), Vector2.Normalize(new Vector2(ahead.X, ahead.Z))) > 0.8f, "the player does not face the bed");
     }
 
     [Fact]

@@ -90,7 +90,8 @@ public static class DormitoryRooms
         var bed = b.World.Objects.LastOrDefault(o => o.Name == "Bed");
         Vector3 at;
         float heading;
-        if (bed != null && !forest)
+        // The castle bedroom's bed, or the one in the forest's house.
+        if (bed != null)
         {
             at = bed.Transform.Position;
             heading = bed.Transform.EulerAngles.Y;

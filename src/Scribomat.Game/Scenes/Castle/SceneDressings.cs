@@ -61,6 +61,7 @@ public static class SceneDressings
     public static Action<SceneBuilder, BlockoutLayout>? FixturesOf([SceneName] string scene) => scene switch
     {
         CastleScenes.OutsideTunneli => CaveBookStand.Build,
+        CastleScenes.OutsideHouseOnTheForest => ForestCottage.Build,
         _ => null,
     };
 

@@ -118,6 +118,70 @@ public static class BuildingProps
         return root;
     }
 
+    /// <summary>
+    /// A house one walks into: plank walls round a floor, a doorway at +Z with its door standing open, a ceiling
+    /// under a pitched roof, windows that show from both sides and a lamp hanging inside.
+    /// </summary>
+    public static SceneObject Cottage(this PropKit k, Vector3 at, float heading, float width, float depth, float height, Surface walls, Surface roof, Color windows)
+    {
+        const float Wall = 0.2f;
+        const float DoorWidth = 1.6f;
+        const float DoorHeight = 2.7f;
+        var root = k.Root(CottageName, at, heading);
+        float hx = width / 2, hz = depth / 2;
+        void WallPiece(string name, Vector3 centre, Vector3 size)
+        {
+            k.Box(root, name, centre, size, walls);
+            k.Solid(root, centre, size);
+        }
+        WallPiece("Back Wall", new Vector3(0, height / 2, -hz + Wall / 2), new Vector3(width, height, Wall));
+        WallPiece("Left Wall", new Vector3(-hx + Wall / 2, height / 2, 0), new Vector3(Wall, height, depth));
+        WallPiece("Right Wall", new Vector3(hx - Wall / 2, height / 2, 0), new Vector3(Wall, height, depth));
+        float side = (width - DoorWidth) / 2;
+        WallPiece("Front Wall Left", new Vector3(-hx + side / 2, height / 2, hz - Wall / 2), new Vector3(side, height, Wall));
+        WallPiece("Front Wall Right", new Vector3(hx - side / 2, height / 2, hz - Wall / 2), new Vector3(side, height, Wall));
+        WallPiece("Lintel", new Vector3(0, (DoorHeight + height) / 2, hz - Wall / 2), new Vector3(DoorWidth, height - DoorHeight, Wall));
+
+        k.Box(root, "Floor", new Vector3(0, 0.02f, 0), new Vector3(width - Wall, 0.04f, depth - Wall), new Surface(SurfaceKind.Planks, k.Palette.Wood.Color.Times(0.8f), 1.5f));
+        k.Box(root, "Ceiling", new Vector3(0, height - 0.05f, 0), new Vector3(width, 0.1f, depth), walls);
+        k.Part(root, "Roof", ShapeMeshes.Prism, new Vector3(0, height + width * 0.3f, 0), new Vector3(width + 0.8f, width * 0.6f, depth + 0.8f), roof);
+        k.Box(root, "Chimney", new Vector3(width * 0.25f, height + width * 0.45f, -depth * 0.2f), new Vector3(0.7f, width * 0.5f, 0.7f), k.Palette.Stone);
+        k.Box(root, "Door Frame", new Vector3(0, DoorHeight + 0.05f, hz + 0.02f), new Vector3(DoorWidth + 0.3f, 0.12f, Wall + 0.08f), k.Palette.Wood.Times(0.6f));
+
+        // The door stands open into the yard on its hinge by the doorway's left post.
+        var hinge = k.Pivot(root, "Door Hinge", new Vector3(-DoorWidth / 2, 0, hz + 0.05f)).Turned(0, -105f, 0).Static();
+        k.Box(hinge, "Door", new Vector3(DoorWidth / 2 - 0.04f, DoorHeight / 2, 0), new Vector3(DoorWidth - 0.08f, DoorHeight - 0.04f, 0.08f), k.Palette.Wood.Times(0.7f));
+
+        // Lamp-lit from the yard, daylight from within.
+        var outside = new MeshBuilder();
+        var within = new MeshBuilder();
+        void Window(Vector3 centre, Vector3 outward)
+        {
+            var pane = new Vector3(MathF.Abs(outward.Z) * 0.9f + 0.04f * MathF.Abs(outward.X), 0.9f, MathF.Abs(outward.X) * 0.9f + 0.04f * MathF.Abs(outward.Z));
+            outside.Append(PrimitiveShape.Box, centre + outward * (Wall / 2 + 0.01f), pane, Quaternion.Identity, Color.White);
+            within.Append(PrimitiveShape.Box, centre - outward * (Wall / 2 + 0.01f), pane, Quaternion.Identity, Color.White);
+        }
+        foreach (float x in new[] { -width * 0.3f, width * 0.3f }) Window(new Vector3(x, height * 0.5f, hz - Wall / 2), Vector3.UnitZ);
+        foreach (float z in new[] { -depth * 0.2f, depth * 0.2f })
+        {
+            Window(new Vector3(-hx + Wall / 2, height * 0.5f, z), -Vector3.UnitX);
+            Window(new Vector3(hx - Wall / 2, height * 0.5f, z), Vector3.UnitX);
+        }
+        k.Part(root, "Windows", outside.ToMesh("Windows"), Vector3.Zero, Vector3.One, Surface.Plain(windows)).Material.Emission = windows.Times(0.8f);
+        var day = new Color(0.3f, 0.45f, 0.62f);
+        k.Part(root, "Window Light", within.ToMesh("Window Panes"), Vector3.Zero, Vector3.One, Surface.Plain(day)).Material.Emission = day.Times(0.35f);
+
+        var iron = new Surface(SurfaceKind.Metal, new Color(0.15f, 0.15f, 0.17f));
+        k.Part(root, "Lamp Chain", PrimitiveShape.Cylinder, new Vector3(0, height - 0.35f, 0), new Vector3(0.03f, 0.6f, 0.03f), iron);
+        k.Glow(root, "Lamp Glass", PrimitiveShape.Box, new Vector3(0, height - 0.8f, 0), new Vector3(0.26f, 0.34f, 0.26f), windows, 1f);
+        k.Part(root, "Lamp Cap", ShapeMeshes.Pyramid, new Vector3(0, height - 0.55f, 0), new Vector3(0.36f, 0.16f, 0.36f), iron);
+        k.Lamp(root, PropNames.GlowLight, new Vector3(0, height - 0.9f, 0), windows, MathF.Max(width, depth) * 1.4f, 1.6f);
+        return root;
+    }
+
+    /// <summary>The root's name of a house one walks into.</summary>
+    public const string CottageName = "Cottage";
+
     /// <summary>A plank bridge from one point to another at a height, with rope rails.</summary>
     public static SceneObject Bridge(this PropKit k, Vector3 from, Vector3 to, float width = 3f)
     {

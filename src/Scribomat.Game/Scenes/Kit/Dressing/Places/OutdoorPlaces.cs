@@ -129,11 +129,35 @@ internal static class OutdoorPlaces
         Outskirts.Hills(c, c.Palette.Floor.Color.Times(0.65f));
     }
 
+    public const float HouseWidth = 8f;
+    public const float HouseDepth = 6f;
+    public const float HouseHeight = 3.4f;
+    private const float HouseFromWall = 4.5f;
+    private const float HouseReach = 4.6f;
+
+    /// <summary>Where the forest's house stands: by the wall farthest in view, on a plan with nothing taken yet.</summary>
+    public static WallSpot HouseSpot(BlockoutLayout layout) =>
+        new RoomPlan(layout, BlockoutScene.WallHeightOutdoors, indoors: false).FarWall(HouseWidth + 1f, HouseFromWall);
+
+    public static Surface HouseWalls(Palette palette) => new(SurfaceKind.Planks, palette.Wood.Color, 2f);
+
+    public static Surface HouseRoof(Palette palette) => new(SurfaceKind.RoofTiles, palette.Accent, 2f);
+
     public static void ForestHouse(DressContext c)
     {
         var k = c.Kit;
-        var far = c.Chief(9f, 4.5f, 4.6f);
-        k.House(far.Position, far.Heading, 8f, 6f, 3.4f, new Surface(SurfaceKind.Planks, c.Palette.Wood.Color, 2f), new Surface(SurfaceKind.RoofTiles, c.Palette.Accent, 2f), c.Light.Lamp);
+        WallSpot far;
+        if (c.Builder.World.Objects.Any(o => o.Name == BuildingProps.CottageName))
+        {
+            // A house one walks into stands there already, where the arrivals inside it needed it.
+            far = HouseSpot(c.Plan.Layout);
+            c.Plan.Take(far.Position, HouseReach);
+        }
+        else
+        {
+            far = c.Chief(HouseWidth + 1f, HouseFromWall, HouseReach);
+            k.House(far.Position, far.Heading, HouseWidth, HouseDepth, HouseHeight, HouseWalls(c.Palette), HouseRoof(c.Palette), c.Light.Lamp);
+        }
         k.Fence(far.Moved(3.6f, -6f).Position, far.Moved(3.6f, -2f).Position);
         k.Fence(far.Moved(3.6f, 2f).Position, far.Moved(3.6f, 6f).Position);
         Paths(c, new Surface(SurfaceKind.Dirt, new Color(0.5f, 0.42f, 0.3f)));
