@@ -3,6 +3,7 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Scenes;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.DarkForest;
@@ -156,5 +157,67 @@ public sealed class DarkForestTests
         Assert.Equal(6, run.Store.GetInt("ObjectiveRumulsHouse"));
         Assert.True(PuffSicknessTests.CanWalk(run));
         Assert.Null(run.World.Find(StoryCast.Troll));
+    }
+
+    [Theory]
+    [InlineData(4, 14, 0, true)]
+    [InlineData(4, 13, 0, true)]
+    [InlineData(3, 14, 0, false)]
+    [InlineData(4, 12, 0, false)]
+    [InlineData(4, 14, 6, false)]
+    public async Task While_Puff_is_sick_the_troll_has_a_word_on_who_could_help_and_looks_at_whoever_he_talks_to(int troll, int puff, int house, bool asks)
+    {
+        await using var run = await Start("TrollHut", ("Room", 138), ("THETROLLT", troll), ("PuffSickQuest", puff), ("ObjectiveRumulsHouse", house));
+        Assert.Equal(asks, PuffSicknessTests.On(run, DarkForestPlaces.TrollQuestTrigger));
+        if (!asks) return;
+        var figure = run.World.Find(DarkForestPlaces.Troll)!;
+        var looks = figure.GetComponent<LookAtRig>()!;
+        var camera = run.World.Find("First Person Controller")!.GetComponentInChildren<Camera>()!;
+        Assert.Same(camera.Transform, looks.target);
+
+        Press(run, DarkForestPlaces.TrollQuestTrigger);
+        Assert.True(PuffSicknessTests.On(run, DarkForestPlaces.TrollQuestTalk));
+        Assert.False(PuffSicknessTests.CanWalk(run));
+        var talkCamera = run.World.Find(DarkForestPlaces.TrollTalkCamera)!;
+        Assert.Same(talkCamera.Transform, looks.target);
+        Assert.True(talkCamera.GetComponent<Camera>()!.IsActiveAndEnabled);
+        PuffSicknessTests.ReadThrough(run, DarkForestPlaces.TrollQuestTalk);
+        Assert.True(PuffSicknessTests.CanWalk(run));
+        Assert.Same(camera.Transform, looks.target);
+        Assert.Equal(troll, run.Store.GetInt("THETROLLT"));
+        Assert.Equal(14, run.Store.GetInt("PuffSickQuest"));
+        // Still beside him, the player may ask again.
+        Assert.True(TalkTrigger.Button(run.World.Find(DarkForestPlaces.TrollQuestTrigger)!).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public async Task The_ice_ring_cast_before_Rahjins_house_puts_out_the_fire_it_meets_and_the_brands_near_the_player()
+    {
+        await using var run = await Start("RumulsHouse", ("ObjectiveRumulsHouse", 2));
+        var wand = run.World.FindIncludingInactive(MagicWand.ObjectName)!.GetComponent<MagicWand>()!;
+        Assert.True(wand.rumulCheckOK);
+        var puzzle = run.Find<LiekkiPuzzle>(LiekkiPuzzle.ObjectName);
+        var fire = run.World.FindObjectsOfType<BoxCollider>().First(b => b.SceneObject.Name == LiekinPoistaja.FireName).SceneObject;
+        Player(run).To(fire.Transform.Position);
+        run.Host.Step(2);
+        wand.rumulCheck();
+        run.Host.StepSeconds(0.4f);
+        Assert.True(fire.IsDestroyed, "the fire burns on");
+        Assert.Equal(4, puzzle.liekkeja);
+
+        // By the first brand: it and its neighbour across the path go out, the far ones burn on.
+        var brands = run.Find<RumulsFire>(RumulsFire.ObjectName).Liekit;
+        var first = brands[0].Transform.Position;
+        Player(run).To(first with { Y = run.World.Find("First Person Controller")!.Transform.Position.Y });
+        run.Host.Step(2);
+        wand.rumulCheck();
+        run.Host.Step(2);
+        var player = run.World.Find("First Person Controller")!.Transform.Position;
+        foreach (var brand in brands)
+            Assert.Equal(Vector3.Distance(brand.Transform.Position, player) >= RumulsFire.Reach, brand.ActiveSelf);
+        Assert.Contains(brands.Skip(1), b => !b.ActiveSelf);
+        Assert.Contains(brands, b => b.ActiveSelf);
+        Assert.True(run.World.Log.Contains("Distance to other: "));
+        Assert.Equal(4, puzzle.liekkeja);
     }
 }

@@ -81,7 +81,7 @@ public static class SpellEffects
         Add(catalogue, SpellTable.EmptyTemplate, b => b.Object(SpellTable.EmptyTemplate).With<PoistaLoitsuKohta>(p => p.Wait = 0.5f));
         Add(catalogue, Marker, MarkerCube);
         Add(catalogue, Teleport, b => Burst(b, Teleport, new Color(0.75f, 0.45f, 1f), 60, 1.2f, 1.5f, column: true));
-        Add(catalogue, FlameRemover, b => Burst(b, FlameRemover, Frost, 70, 1.5f, 1.5f));
+        Add(catalogue, FlameRemover, FlameRemoverRing);
         Add(catalogue, Frog, FrogFigure);
         Add(catalogue, Superfrog, b =>
         {
@@ -229,6 +229,23 @@ public static class SpellEffects
         Fading(root, 0f, seconds * 0.3f, seconds * 0.7f);
         return root;
     }
+
+    /// <summary>The ice ring's frost before Rahjin's house: a volume that puts out the first fire it meets, and the brands near the player.</summary>
+    private static SceneObject FlameRemoverRing(SceneBuilder b)
+    {
+        var root = Burst(b, FlameRemover, Frost, 70, 1.5f, 1.5f);
+        root.With<SphereCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = FlameRemoverReach;
+        });
+        root.AddComponent<Game.Story.DarkForest.LiekinPoistaja>();
+        root.AddComponent<Game.Story.DarkForest.IceRingOnTheFires>();
+        return root;
+    }
+
+    /// <summary>How far round the player the ice ring reaches a fire.</summary>
+    public const float FlameRemoverReach = 2.5f;
 
     // Ground spells
 

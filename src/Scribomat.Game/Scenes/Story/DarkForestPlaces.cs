@@ -13,6 +13,8 @@ using Scribomat.Game.Scenes.Demo;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
+using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.DarkForest;
 using Scribomat.Game.Story.Talk;
@@ -39,6 +41,10 @@ public static class DarkForestPlaces
     public const string RumulTalk = "DialogiRumul";
     public const string Troll = "TrollMesh";
     public const string TrollTalk = "TrollStory";
+    public const string TrollQuestTrigger = "TriggerTrollQuest";
+    public const string TrollQuestTalk = "TrollQuest";
+    public const string TrollTalkCamera = "DialogiKamera";
+    public const string Brand = "Liekki";
     public const string Fade = "Feidaus";
     public const string Sign = "Lappa";
     public const string SignTrigger = "LappuTrigger";
@@ -56,6 +62,13 @@ public static class DarkForestPlaces
         "Awake? Good. I found you face down among the roots, and the crows were already taking an interest.",
         "That forest does not like visitors. It shakes them until they drop, and then it keeps them.",
         "If you are looking for Rahjin, his house is past the dead trees. Knock loud. He does not hear well, and he fears fire.",
+    ];
+
+    public static readonly string[] TrollQuestLines =
+    [
+        "Your dragon is sick? Hm. Dragons do not fall ill from nothing. Something has been at him.",
+        "I am no healer. I break things, I do not mend them. But Rumul knows every root in this forest and what it cures.",
+        "His house stands past the dead trees. Mind the fires in front of it: he cannot put them out himself, he is too afraid of them.",
     ];
 
     public static readonly string[] SignLines =
@@ -199,12 +212,26 @@ public static class DarkForestPlaces
         var host = b.Object(nameof(TrollsHutStuff));
         var controls = StoryControls.Build(b, c.Rig.Player);
         var story = b.Typed(TrollTalk, "Troll", TrollLines, host, nameof(TrollsHutStuff.TrollStoryValmis));
+        // Later, while Puff is sick, he has a word on who could help.
+        var quest = b.Typed(TrollQuestTalk, "Troll", TrollQuestLines, host, nameof(TrollsHutStuff.TrollQuestValmis));
+        quest.SceneObject.GetComponent<PuheenLoppu>()!.muutKasittelijat = [nameof(TrollStuff.Kavelykameraan)];
+        var camera = TalkCamera.Before(b, c, TrollTalkCamera, troll, at, c.Layout.Start, quest.SceneObject);
+        var ask = TalkTrigger.Make(b, c, TrollQuestTrigger, at, "Talk to the troll", host, nameof(TrollsHutStuff.PuhuPeikolle), 6f);
+        TalkTrigger.Button(ask).GetComponent<UiButton>()!.AddHandler(host, nameof(TrollStuff.DialogiKameraan));
         host.With<TrollsHutStuff>(h =>
         {
             h.Feidaus = fade;
             h.TrollMesh = troll;
             h.TrollStory = story.SceneObject;
+            h.TriggerTrollQuest = ask;
+            h.TrollQuest = quest.SceneObject;
             h.PelaajaJutut = controls;
+        });
+        host.With<TrollStuff>(t =>
+        {
+            t.lookAt = troll.GetComponent<LookAtRig>();
+            t.KavelyKamera = c.Rig.Camera.Transform;
+            t.DialogiKamera = camera.Transform;
         });
     }
 
@@ -235,6 +262,9 @@ public static class DarkForestPlaces
             t.Color = new Color(0.15f, 0.08f, 0.04f);
             t.Bold = true;
         });
+        Brands(b, c, kit);
+        // The ice ring is what puts the fires out here.
+        if (c.Rig.Camera.GetComponentInChildren<MagicWand>() is { } wand) wand.rumulCheckOK = true;
         var host = b.Object(LiekkiPuzzle.ObjectName);
         var read = TalkTrigger.Make(b, c, SignTrigger, signAt, "Read the sign", host, nameof(LiekkiPuzzle.LappaPaalle), 5f);
         var controls = StoryControls.Build(b, c.Rig.Player);
@@ -246,6 +276,28 @@ public static class DarkForestPlaces
             p.PelaajaJutut = controls;
         });
         _ = read;
+    }
+
+    /// <summary>Burning brands along both sides of the path between the fires and his door; the ice ring puts out those near the player.</summary>
+    private static void Brands(SceneBuilder b, BlockoutContext c, PropKit kit)
+    {
+        var brands = new List<SceneObject>();
+        for (int i = 0; i < 6; i++)
+        {
+            var at = Ahead(c, 13.5f + (i / 2) * 2.6f, i % 2 == 0 ? -2.2f : 2.2f);
+            c.Plan.Take(at, 0.4f);
+            var post = kit.Root("Brand Post", at);
+            kit.Part(post, "Stake", PrimitiveShape.Cylinder, new Vector3(0, 0.55f, 0), new Vector3(0.1f, 1.1f, 0.1f), new Surface(SurfaceKind.Wood, new Color(0.25f, 0.16f, 0.1f)));
+            var flame = b.Object(Brand + " " + (i + 1)).At(at + new Vector3(0, 1.15f, 0));
+            kit.Glow(flame, "Flame", ShapeMeshes.Cone, Vector3.Zero, new Vector3(0.22f, 0.4f, 0.22f), LightProps.Flame, 1.4f);
+            kit.Lamp(flame, "Brand Light", new Vector3(0, 0.2f, 0), LightProps.Flame, 4f, 0.9f);
+            brands.Add(flame);
+        }
+        b.Object(RumulsFire.ObjectName).With<RumulsFire>(f =>
+        {
+            f.Liekit = brands;
+            f.Pelaaja = c.Rig.Player.Transform;
+        });
     }
 
     /// <summary>Inside Rahjin's house: Rahjin before whoever comes in, his talk, and the way out after it.</summary>

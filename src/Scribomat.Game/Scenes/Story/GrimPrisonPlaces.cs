@@ -105,7 +105,7 @@ public static class GrimPrisonPlaces
         var trigger = TalkTrigger.Make(b, c, BoyTalkTrigger, boyAt, "Talk to the boy", host, nameof(GrimPrisonsEvents.TalkToTheBoy), 6f);
         var controls = StoryControls.Build(b, c.Rig.Player);
         var talk = b.Typed(BoyTalk, BoyName, BoyLines, host, nameof(GrimPrisonsEvents.EkaDialogiValmis));
-        InFront(b, c, BoyTalkCamera, boy, boyAt, arrival, talk.SceneObject);
+        TalkCamera.Before(b, c, BoyTalkCamera, boy, boyAt, arrival, talk.SceneObject);
         host.With<GrimPrisonsEvents>(e =>
         {
             e.DialogiTrigger = trigger;
@@ -197,17 +197,6 @@ public static class GrimPrisonPlaces
         return controller;
     }
 
-    /// <summary>A talk's camera a couple of steps before the speaker, on while the talk is: it keeps his face in the middle.</summary>
-    private static void InFront(SceneBuilder b, BlockoutContext c, string name, SceneObject speaker, Vector3 at, Vector3 from, SceneObject talk)
-    {
-        var toward = Vector3.Normalize((from - at) with { Y = 0 });
-        var head = TalkCamera.Head(speaker);
-        var camera = TalkCamera.Facing(b, c, name, head, 45f);
-        camera.Transform.Position = at + toward * 2.4f + new Vector3(toward.Z, 0, -toward.X) * 0.6f + new Vector3(0, 1.5f, 0);
-        camera.Transform.SetParent(talk.Transform, keepWorld: true);
-        camera.SetActive(true);
-    }
-
     /// <summary>Where the journey begins: Zeduv's talk, and after it the way on where he walks to.</summary>
     public static void JourneyBegins(SceneBuilder b, BlockoutContext c)
     {
@@ -222,7 +211,7 @@ public static class GrimPrisonPlaces
         if (zeduv != null)
         {
             trigger = TalkTrigger.Make(b, c, ZeduvTalkTrigger, zeduv.Transform.Position, "Talk to Zeduv", host, nameof(GrimJourneyBeginsEvents.TalkToZeduv), 6f);
-            InFront(b, c, ZeduvTalkCamera, zeduv, zeduv.Transform.Position, c.Layout.Start, talk.SceneObject);
+            TalkCamera.Before(b, c, ZeduvTalkCamera, zeduv, zeduv.Transform.Position, c.Layout.Start, talk.SceneObject);
         }
         var onAt = goal?.Transform.Position ?? c.Layout.Start + Vector3.Transform(new Vector3(0, 0, 14f), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
         var way = WayOnward(b, c, onAt with { Y = 0 });

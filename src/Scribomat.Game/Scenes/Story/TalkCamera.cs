@@ -1,3 +1,4 @@
+using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
@@ -25,6 +26,22 @@ public static class TalkCamera
             l.maxAngle = 180f;
         });
         camera.SetActive(false);
+        return camera;
+    }
+
+    /// <summary>
+    /// A talk's camera a couple of steps before the speaker standing <paramref name="at"/>, on the side of
+    /// <paramref name="from"/>, on while the talk is (it hangs under the talk): it keeps his face in the middle.
+    /// </summary>
+    public static SceneObject Before(SceneBuilder b, BlockoutContext c, string name, SceneObject speaker, Vector3 at, Vector3 from, SceneObject talk)
+    {
+        ArgumentNullException.ThrowIfNull(speaker);
+        ArgumentNullException.ThrowIfNull(talk);
+        var toward = Vector3.Normalize((from - at) with { Y = 0 });
+        var camera = Facing(b, c, name, Head(speaker), 45f);
+        camera.Transform.Position = at + toward * 2.4f + new Vector3(toward.Z, 0, -toward.X) * 0.6f + new Vector3(0, 1.5f, 0);
+        camera.Transform.SetParent(talk.Transform, keepWorld: true);
+        camera.SetActive(true);
         return camera;
     }
 

@@ -20,6 +20,7 @@ public sealed class TrollsHutStuff : Component
     public SceneObject? TrollMesh;
     public SceneObject? TrollStory;
     public SceneObject? PelaajaJutut;
+    public SceneObject? TrollQuest;
 
     private bool woken;
 
@@ -57,4 +58,22 @@ public sealed class TrollsHutStuff : Component
         PelaajaJutut?.SetActive(true);
         StoryProgress.Raise(World.DeviceStore, ChapterKeys.THETROLLT, StoryHeard);
     }
+
+    /// <summary>The quest trigger's button: the troll's word on Puff.</summary>
+    public void PuhuPeikolle()
+    {
+        PelaajaJutut?.SetActive(false);
+        QuestButton()?.SetActive(false);
+        TrollQuest?.SetActive(true);
+    }
+
+    /// <summary>The end of the troll's word on Puff: the player, still beside him, may ask again.</summary>
+    public void TrollQuestValmis()
+    {
+        TrollQuest?.SetActive(false);
+        PelaajaJutut?.SetActive(true);
+        QuestButton()?.SetActive(true);
+    }
+
+    private SceneObject? QuestButton() => TriggerTrollQuest?.GetComponent<Castle.Triggers.triggerLukittuOvi>()?.lukittuOviNappiCanvasUI;
 }
