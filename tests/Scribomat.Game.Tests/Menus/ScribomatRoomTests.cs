@@ -93,6 +93,34 @@ public sealed class ScribomatRoomTests
     }
 
     [Fact]
+    public async Task The_room_cards_button_held_eight_seconds_shows_the_card_and_a_release_before_starts_the_count_over()
+    {
+        await using var run = await GameRun.StartAsync(NoAdverts());
+        run.Store.SetInt("Dormitories", 1);
+        run.LoadOnline("TheScribomatRoom");
+        run.Host.Step(3);
+        run.Host.TapKey(Key.R);
+        run.Host.Step(1);
+        var hold = run.World.Find(Game.Scenes.Castle.TheScribomatRoom.CardHoldName)!;
+        var centre = hold.GetComponent<Engine.UI.Retained.RectTransform>()!.ScreenRect.Center;
+        var count = hold.GetComponent<Game.Story.Chapters.nappiPohjassa>()!;
+        run.Host.MoveMouse(centre.X, centre.Y);
+        run.Host.MouseDown();
+        run.Host.StepSeconds(7.9f);
+        Assert.True(count.timeMouseDown > 7.5f, "the hold counted " + count.timeMouseDown);
+        run.Host.MouseUp();
+        run.Host.Step(1);
+        Assert.Equal(0f, count.timeMouseDown);
+        Assert.Equal("TheScribomatRoom", run.Scene);
+
+        run.Host.MouseDown();
+        run.Host.StepSeconds(7.8f);
+        Assert.Equal("TheScribomatRoom", run.Scene);
+        run.Host.StepSeconds(0.4f);
+        run.Reaches("newCardTheRoom");
+    }
+
+    [Fact]
     public async Task The_opening_shot_holds_the_player_still_for_fourteen_seconds()
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });

@@ -6,6 +6,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Story.Chapters;
 using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Localization;
@@ -239,6 +240,21 @@ public sealed class TheScribomatRoom : SceneDefinition
         close.GetComponent<RectTransform>()!.Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-20, 18), new Vector2(150, 52));
         menu.Paneeli = panel;
         menu.Info = info;
+        CardHold(b, panel);
+    }
+
+    public const string CardHoldName = "RoomCardHold";
+
+    /// <summary>The room card's corner of the menu: a button that shows the card when held down for a while.</summary>
+    private static void CardHold(SceneBuilder b, SceneObject panel)
+    {
+        var hold = b.Panel(CardHoldName, panel, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(300, 52),
+            new Color(0.45f, 0.3f, 0.08f, 0.95f));
+        b.Label("RoomCardHoldText", hold, "Hold for the room card", 22, TextAnchor.MiddleCenter, SceneHelpers.Gold);
+        var button = hold.AddComponent<nappiPohjassa>();
+        var pointer = hold.AddComponent<PointerEvents>();
+        pointer.Down += _ => button.OnPointerDownTila();
+        pointer.Up += _ => button.OnPointerUpTila();
     }
 
     /// <summary>The welcome plaque with the player's name, the writing-language plates and the celebration banner.</summary>
