@@ -8,6 +8,7 @@ using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
+using Scribomat.Game.Story.Grim;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -83,9 +84,11 @@ public static class GrimBridgeFall
         camera.Tag = "Untagged";
         camera.GetComponent<Camera>()!.Depth = 10;
         camera.SetActive(false);
-        (string, string)[] ways = [("Try again", nameof(TheDoors.RestartBridge2)), ("Climb back up", nameof(TheDoors.ClimbUp))];
-        var fellOff = GameOverPanel.Build(b, "GameOverCanvas", "<b>YOU FELL!</b>\nThe gorge is deep.", hub, ways);
-        var gaveWay = GameOverPanel.Build(b, "GameOverCanvas2", "<b>THE BRIDGE GAVE WAY!</b>\nDown you went with the planks.", hub, ways);
+        // Trying again starts over from the side the player came in by.
+        var story = b.Object(nameof(GrimBridge)).AddComponent<GrimBridge>();
+        (string, string)[] ways = [("Try again", nameof(GrimBridge.RestartBridge)), ("Climb back up", nameof(GrimBridge.ClimbUp))];
+        var fellOff = GameOverPanel.Build(b, "GameOverCanvas", "<b>YOU FELL!</b>\nThe gorge is deep.", story, ways);
+        var gaveWay = GameOverPanel.Build(b, "GameOverCanvas2", "<b>THE BRIDGE GAVE WAY!</b>\nDown you went with the planks.", story, ways);
 
         var bottom = b.TriggerBox("grimBridgeTriggerFell", (from + to) / 2 + new Vector3(0, -4.5f, 0), new Vector3(80f, 4f, length + 40f));
         bottom.Transform.Rotation = turn;

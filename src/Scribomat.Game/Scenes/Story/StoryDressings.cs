@@ -57,8 +57,11 @@ public static class StoryDressings
         CastleScenes.GrimPrisons => GrimPrisonPlaces.Prisons,
         CastleScenes.GrimJorneyBegins => GrimPrisonPlaces.JourneyBegins,
         CastleScenes.GrimLab => GrimPrisonPlaces.Laboratory,
-        CastleScenes.GrimWizardsSTONE or CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes or CastleScenes.GrimBridge
-            or CastleScenes.GrimMountainsOutside => FollowingWizard,
+        CastleScenes.GrimWizardsSTONE => Followed(GrimPlaces.Stone),
+        CastleScenes.GrimBridge => Followed(GrimPlaces.Bridge),
+        CastleScenes.GrimMountainsOutside => Followed(GrimPlaces.Outside),
+        CastleScenes.GrimMountainsHall => GrimPlaces.Hall,
+        CastleScenes.GrimArmyOfSnakesRoomII or CastleScenes.GrimArmyOfSnakes => FollowingWizard,
         _ => null,
     };
 
@@ -203,7 +206,15 @@ public static class StoryDressings
     {
         DreamGate.Dress(b, c);
         FollowingWizard(b, c);
+        GrimPlaces.Gate(b, c);
     }
+
+    /// <summary>A Grim place on the way out, with the wizard at the player's heels there while he follows.</summary>
+    private static Action<SceneBuilder, BlockoutContext> Followed(Action<SceneBuilder, BlockoutContext> place) => (b, c) =>
+    {
+        FollowingWizard(b, c);
+        place(b, c);
+    };
 
     /// <summary>The wizard a few steps behind the player on the way out of the mountains, there while he follows.</summary>
     private static void FollowingWizard(SceneBuilder b, BlockoutContext c)
