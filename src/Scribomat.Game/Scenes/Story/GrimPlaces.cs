@@ -194,7 +194,7 @@ public static class GrimPlaces
         var controls = StoryControls.Build(b, c.Rig.Player);
         var plea = b.Typed(WebTalk, WizardNameReplacer.Placeholder, WebLines, host, nameof(STONEOS.EkaPuheValmis));
         var free = b.Typed(WebTalkII, WizardNameReplacer.Placeholder, WebLinesII, host, nameof(STONEOS.TokaPuheValmis));
-        var brought = Staff(b, BroughtStaff, c.Rig.Camera, new Vector3(0.42f, -0.45f, 0.75f));
+        var brought = InHand(b, BroughtStaff, c.Rig.Camera);
         brought.SetActive(false);
         host.With<STONEOS>(s =>
         {
@@ -234,7 +234,7 @@ public static class GrimPlaces
         // The button's own handler runs after those bound to it: the staff is taken, then counted as found.
         var trigger = TalkTrigger.Make(b, c, StaffTrigger, standAt, "Take the wizard's staff", host, nameof(GrimPickUpWand.Saitko), 4f);
         TalkTrigger.Button(trigger).GetComponent<UiButton>()!.AddHandler(host, nameof(GrimPickUpWand.NostaTaikasauva));
-        var inHand = Staff(b, StaffInHand, c.Rig.Camera, new Vector3(0.42f, -0.45f, 0.75f));
+        var inHand = InHand(b, StaffInHand, c.Rig.Camera);
         inHand.SetActive(false);
         var walls = new List<Animator>();
         foreach (var side in new[] { -1f, 1f })
@@ -338,9 +338,18 @@ public static class GrimPlaces
     private static SceneObject Staff(SceneBuilder b, string name, SceneObject? parent, Vector3 at)
     {
         var staff = b.Object(name, parent).At(at);
-        b.Primitive("Shaft", PrimitiveShape.Cylinder, new Vector3(0, 0.8f, 0), new Vector3(0.06f, 0.8f, 0.06f), new Color(0.45f, 0.3f, 0.15f), staff);
+        b.Primitive("Shaft", PrimitiveShape.Cylinder, new Vector3(0, 0.8f, 0), new Vector3(0.06f, 1.6f, 0.06f), new Color(0.45f, 0.3f, 0.15f), staff);
         b.Primitive("Stone", PrimitiveShape.Sphere, new Vector3(0, 1.65f, 0), new Vector3(0.16f), new Color(0.5f, 0.8f, 1f), staff)
             .GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.2f, 0.4f, 0.6f);
+        return staff;
+    }
+
+    /// <summary>The staff held low at the right of the view, leaning forward.</summary>
+    private static SceneObject InHand(SceneBuilder b, string name, SceneObject camera)
+    {
+        var staff = Staff(b, name, camera, new Vector3(0.38f, -0.62f, 0.9f));
+        staff.Transform.LocalRotation = Rotations.FromEuler(35f, 0, -12f);
+        staff.Transform.LocalScale = new Vector3(0.45f);
         return staff;
     }
 
