@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime;
 using Scribomat.Engine.Realtime;
 
 namespace Scribomat.Bench.Rooms;
@@ -87,6 +88,9 @@ internal static class RoomLoad
             // What the rooms' filling left for the collector is swept now, so that a full collection of the clients
             // does not fall inside the window; what it held up arrives before the window opens.
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            // Inside the window the clients' old generation is collected beside them, never by stopping them all.
+            var latencyMode = GCSettings.LatencyMode;
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
             Thread.Sleep(SettleAfterCollection);
             var cpuBefore = server.CpuTime();
             var threadsBefore = server.ThreadCpu();
@@ -98,6 +102,7 @@ internal static class RoomLoad
             var window = Stopwatch.StartNew();
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
             foreach (var d in drivers) d.Recording = false;
+            GCSettings.LatencyMode = latencyMode;
             var elapsed = window.Elapsed;
             var cpu = server.CpuTime() - cpuBefore;
             var threads = server.ThreadCpu();
