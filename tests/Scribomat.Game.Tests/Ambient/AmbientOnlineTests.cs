@@ -42,6 +42,25 @@ public sealed class AmbientOnlineTests
         Assert.All(run.World.FindObjectsOfType<AIHahmo>(), a => Assert.Equal(multiplayer == 0 && a.MissaAIOn == scene, a.UlkoasuRoot!.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(2f, true)]
+    public async Task The_player_walking_into_Aino_does_not_see_her_from_inside(float apart, bool seen)
+    {
+        await using var run = await Castle(0);
+        run.Load("TheGreatHall");
+        run.Host.Step(3);
+        var aino = Of(run, "Aino");
+        // She stands and looks about.
+        var walk = aino.Kavely!;
+        (walk.Moving, walk.seuraavaVaihto, walk.lahtoAika) = (false, float.MaxValue, float.MaxValue);
+        walk.agent!.Stop();
+        var body = run.World.Find("First Person Controller")!.Transform;
+        body.Position = aino.Transform.Position + new Vector3(apart, 1.2f, 0);
+        run.Host.Step(5);
+        Assert.Equal(seen, walk.OmaPelaajaPiilottaja!.ActiveSelf);
+    }
+
     [Fact]
     public async Task Made_with_her_own_hall_as_the_first_castle_scene_Aino_shows_there_at_once()
     {

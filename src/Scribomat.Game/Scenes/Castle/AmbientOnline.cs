@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Ambient;
@@ -74,8 +75,17 @@ public static class AmbientOnline
             // Still until its place loads.
             var agent = AmbientFigures.Agent(root);
             agent.Enabled = false;
+            // A ghost that the player walks through: its body goes when the player's meeting volume comes that close.
+            root.With<CapsuleCollider>(c =>
+            {
+                c.IsTrigger = true;
+                c.Radius = 0.4f;
+                c.Height = 2f;
+                c.Center = new Vector3(0, 1f, 0);
+            });
             var walk = root.AddComponent<CharactersAtStart>();
             walk.agent = agent;
+            walk.OmaPelaajaPiilottaja = model;
             walk.Enabled = false;
             root.With<AIHahmo>(a =>
             {
