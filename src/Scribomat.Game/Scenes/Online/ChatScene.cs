@@ -130,7 +130,7 @@ public sealed class ChatScene : SceneDefinition
     private static (SceneObject scroll, SceneObject agree, SceneObject more) RulesScroll(SceneBuilder b)
     {
         var canvas = b.ScreenCanvas("CR", 52);
-        var scroll = b.Panel("Scroll", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 470), new Color(0.93f, 0.86f, 0.68f, 0.98f));
+        var scroll = b.Panel("Scroll", canvas, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 470), new Color(0.93f, 0.86f, 0.68f, 1f));
         b.Panel("RollTop", scroll, new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680, 26), new Color(0.55f, 0.38f, 0.2f));
         b.Panel("RollBottom", scroll, new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680, 26), new Color(0.55f, 0.38f, 0.2f));
         b.Label("RulesText", scroll, Rules, 20, TextAnchor.UpperLeft, new Color(0.22f, 0.13f, 0.06f)).GetComponent<RectTransform>()!.Stretch(30, 80, 30, 30);
