@@ -81,6 +81,21 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public async Task The_emote_menu_lies_clear_of_the_chat_panel_and_the_buttons()
+    {
+        await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
+        run.Store.SetInt("OpiPelaamaanAsuntola", 2);
+        run.Load("TheScribomatRoom");
+        run.Host.Step(5);
+        var chat = run.World.FindIncludingInactive("Viestit")!;
+        chat.Transform.Parent!.SceneObject.SetActive(true);
+        chat.SetActive(true);
+        run.World.FindIncludingInactive("EmoteMenu")!.SetActive(true);
+        run.Host.Step(2);
+        AssertNothingCovered(run, [chat]);
+    }
+
+    [Fact]
     public async Task The_spell_sets_introduction_waits_until_the_wands_help_is_read()
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });

@@ -25,6 +25,7 @@ public static class EmoteRig
     ];
 
     private const float EmojiSide = 40f;
+    private const float MenuShift = 160f;
 
     /// <summary>The player's "EmoteTrigger" volume alone: avatars nearby hide their bodies as it comes close.</summary>
     public static SceneObject MeetingTrigger(this SceneBuilder b, SceneObject player)
@@ -45,7 +46,8 @@ public static class EmoteRig
         var buttons = b.Object("EmoteButtons").AddComponent<emoteButtons>();
         var bubble = b.Button("SpeechBubble", actionPanel, "Write a bubble", buttons.SceneObject, nameof(emoteButtons.KirjoitaPuhekupla), new Vector2(300, 56)).Inactive();
         var canvas = actionPanel.Transform.Parent!.SceneObject;
-        var menu = b.Rect("EmoteMenu", canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 152), new Vector2(660, 52));
+        // Right of the middle, clear of the chat panel at the bottom left.
+        var menu = b.Rect("EmoteMenu", canvas, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(MenuShift, 152), new Vector2(660, 52));
         menu.With<GridLayout>(g =>
         {
             g.CellSize = new Vector2(124, 48);
