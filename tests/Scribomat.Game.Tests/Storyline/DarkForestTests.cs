@@ -15,7 +15,7 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>The dark forest played through: the gate's key, the walk that ends in the troll's hut, the fires and Rahjin.</summary>
 public sealed class DarkForestTests
 {
-    private static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
+    internal static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
     {
         var run = await GameRun.StartAsync();
         run.World.Content.DownloadFrames = 1;
@@ -25,7 +25,7 @@ public sealed class DarkForestTests
         return run;
     }
 
-    private static void Enter(GameRun run, string scene)
+    internal static void Enter(GameRun run, string scene)
     {
         run.LoadOnline(scene);
         Assert.True(run.StepUntil(() => run.Scene == scene, 10f), "still in " + run.Scene);
@@ -39,7 +39,8 @@ public sealed class DarkForestTests
         public void To(Vector3 at) => Body.Position = at;
     }
 
-    private static void Press(GameRun run, string trigger)
+    /// <summary>Puts the player in a talk trigger and presses the button it shows.</summary>
+    internal static void Press(GameRun run, string trigger)
     {
         Player(run).To(run.World.Find(trigger)!.Transform.Position);
         run.Host.Step(3);

@@ -3,8 +3,6 @@ using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Navigation;
 using Scribomat.Engine.Rendering;
-using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Scenes.Creatures;
 using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
@@ -16,36 +14,15 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>The end of the story so far: the boy in the Grim prisons, Zeduv where the journey begins, the way on, and the laboratory.</summary>
 public sealed class GrimPrisonsTests
 {
-    private static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
-    {
-        var run = await GameRun.StartAsync();
-        run.World.Content.DownloadFrames = 1;
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        if (superlatari.instance == null) run.World.CreateObject("superlatari").AddComponent<superlatari>();
-        Enter(run, scene);
-        return run;
-    }
+    private static Task<GameRun> Start(string scene, params (string Key, int Value)[] keys) => DarkForestTests.Start(scene, keys);
 
-    private static void Enter(GameRun run, string scene)
-    {
-        run.LoadOnline(scene);
-        Assert.True(run.StepUntil(() => run.Scene == scene, 10f), "still in " + run.Scene);
-        run.Host.Step(3);
-    }
+    private static void Enter(GameRun run, string scene) => DarkForestTests.Enter(run, scene);
 
     private static bool On(GameRun run, string name) => PuffSicknessTests.On(run, name);
 
     private static string Shown(GameRun run) => objectives.Find(run.World)!.TaskNowShown;
 
-    private static void Press(GameRun run, string trigger)
-    {
-        run.World.Find("First Person Controller")!.Transform.Position = run.World.Find(trigger)!.Transform.Position;
-        run.Host.Step(3);
-        var button = TalkTrigger.Button(run.World.Find(trigger)!);
-        Assert.True(button.ActiveInHierarchy, trigger + " shows no button");
-        button.GetComponent<UiButton>()!.Click();
-        run.Host.Step(2);
-    }
+    private static void Press(GameRun run, string trigger) => DarkForestTests.Press(run, trigger);
 
     /// <summary>The talk's own camera is the one drawn last, and the speaker's face is in the middle of it.</summary>
     private static void FacesTheSpeaker(GameRun run, string cameraName, SceneObject speaker)

@@ -73,7 +73,7 @@ public static class GrimPrisonPlaces
         var side = new Vector3(inward.Z, 0, -inward.X);
         var boyAt = arrival + inward * 5f + side * 0.8f;
         c.Plan.Take(boyAt, 1.2f);
-        Cells(b, c, kit, cave, boyAt);
+        Cells(c, kit, cave);
 
         // The boy walks from where he waits to the cave's doorway and is gone into it.
         var walk = b.Object(BoyWalk).At(boyAt);
@@ -121,7 +121,7 @@ public static class GrimPrisonPlaces
     }
 
     /// <summary>Cells of bars and stone along the walls, clear of the doorways; the one nearest the cave stands open and empty.</summary>
-    private static void Cells(SceneBuilder b, BlockoutContext c, PropKit kit, BlockoutDoor cave, Vector3 boyAt)
+    private static void Cells(BlockoutContext c, PropKit kit, BlockoutDoor cave)
     {
         const float width = 3.4f, depth = 2.6f, height = 3.2f;
         var stone = c.Dressing.Palette.Stone;
@@ -161,7 +161,6 @@ public static class GrimPrisonPlaces
             if (!isOpen) kit.Pot(wall.Moved(1.7f, 1f).Position, 0.45f, c.Dressing.Palette.Wood);
             c.Plan.Take(front.Moved(-depth / 2).Position, width / 2);
         }
-        _ = boyAt;
     }
 
     /// <summary>The wizard's wand in the boy's right hand.</summary>
