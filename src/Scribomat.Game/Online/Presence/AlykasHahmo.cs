@@ -8,7 +8,6 @@ using Scribomat.Engine.Physics;
 using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Engine.Web;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Player;
@@ -259,22 +258,9 @@ public sealed class AlykasHahmo : Component
 
     public void Olankohautus() => Emote(nameof(ShrugRPC), nameof(emoteState.YouShrug));
 
-    private void Emote(string call, string popUp)
-    {
-        var now = World.Time.Time;
-        if (now - lastEmoteTime <= EmoteCooldown) return;
-        lastEmoteTime = now;
-        if (EmoteState.Length > 0 && World.Templates.Contains(EmoteState)) World.Instantiate(EmoteState).SendMessage(popUp);
-        netView?.Send(call, CallTarget.Others);
-    }
+    private void Emote(string call, string popUp) => AvatarCalls.Emote(this, netView, ref lastEmoteTime, EmoteCooldown, EmoteState, popUp, call);
 
-    public void LoitsuAnimaatio()
-    {
-        var now = World.Time.Time;
-        if (now - lastCastTime <= CastCooldown) return;
-        lastCastTime = now;
-        netView?.Send(nameof(Loitsukas), CallTarget.Others);
-    }
+    public void LoitsuAnimaatio() => AvatarCalls.SendCooled(this, netView, ref lastCastTime, CastCooldown, nameof(Loitsukas));
 
     public void GoAheadAndJump() => netView?.Send(nameof(HyppyIlmaan), CallTarget.Others);
 
@@ -298,13 +284,7 @@ public sealed class AlykasHahmo : Component
     {
         var store = World.DeviceStore;
         var message = "[" + store.GetString(PlayerKeys.PlayerName) + "] [" + store.GetString(TravelKeys.MinneTakasScene) + "]" + (Banned ? " [Banned] " : " ") + text;
-        var url = WebSystem.Of(World).Address("QVR/addLog.php?type=chat&uid=" + WebText.Escape(store.GetString(OnlineKeys.Uid)) + "&msg=" + WebText.EscapeForm(message));
-        StartRoutine(Ignore(WebRequest.Get(World, url)));
-    }
-
-    private static IEnumerator Ignore(WebRequest request)
-    {
-        using (request) yield return request;
+        AvatarCalls.Log(this, message);
     }
 
     public void PiilotaPlayerMesh()

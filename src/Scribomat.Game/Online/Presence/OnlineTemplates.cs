@@ -35,9 +35,11 @@ public static class OnlineTemplates
         if (!catalogue.Contains(Chat.puhekuplaAI.TemplateName)) catalogue.Add(Chat.puhekuplaAI.TemplateName, Scenes.Online.ComposerTemplate.Build);
     }
 
-    private static SceneObject BuildAvatar(SceneBuilder b)
+    /// <summary>An avatar's root: tagged, networked, walking on an agent from its body's centre, and met through a trigger capsule.</summary>
+    public static SceneObject AvatarBody(SceneBuilder b, string name)
     {
-        var root = b.Object(AlykasHahmo.TemplateName).Tagged(AlykasHahmo.AvatarTag);
+        ArgumentNullException.ThrowIfNull(b);
+        var root = b.Object(name).Tagged(AlykasHahmo.AvatarTag);
         root.With<NetView>();
         root.With<NavMeshAgent>(a =>
         {
@@ -48,12 +50,17 @@ public static class OnlineTemplates
             a.StoppingDistance = 0.1f;
             a.PlaceDistance = 2f;
         });
-        root.With<CapsuleCollider>(c =>
+        return root.With<CapsuleCollider>(c =>
         {
             c.IsTrigger = true;
             c.Radius = 0.45f;
             c.Height = 2.3f;
         });
+    }
+
+    private static SceneObject BuildAvatar(SceneBuilder b)
+    {
+        var root = AvatarBody(b, AlykasHahmo.TemplateName);
         var mesh = b.Object("PlayerMesh", root);
         var lookRoot = b.Object("UlkoasuRoot", mesh).At(0, -BodyHalfHeight, 0);
         var hider = b.Primitive("Varjo", PrimitiveShape.Cylinder, new Vector3(0, -BodyHalfHeight + 0.01f, 0), new Vector3(0.8f, 0.01f, 0.8f), new Color(0, 0, 0, 0.35f), mesh);

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Scribomat.Engine.Animation;
 using Scribomat.Engine.Core;
@@ -6,7 +5,6 @@ using Scribomat.Engine.Navigation;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Rendering;
-using Scribomat.Engine.Web;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Keys;
 using Scribomat.Game.Player.Appearance;
@@ -194,22 +192,9 @@ public abstract class OlderAvatar : Component
 
     public void Olankohautus() => Emote(nameof(ShrugRPC), nameof(emoteState.YouShrug));
 
-    private void Emote(string call, string popUp)
-    {
-        var now = World.Time.Time;
-        if (now - lastEmoteTime <= EmoteCooldown) return;
-        lastEmoteTime = now;
-        if (EmoteState.Length > 0 && World.Templates.Contains(EmoteState)) World.Instantiate(EmoteState).SendMessage(popUp);
-        netView?.Send(call, CallTarget.Others);
-    }
+    private void Emote(string call, string popUp) => AvatarCalls.Emote(this, netView, ref lastEmoteTime, EmoteCooldown, EmoteState, popUp, call);
 
-    public void LoitsuAnimaatio()
-    {
-        var now = World.Time.Time;
-        if (now - lastCastTime <= CastCooldown) return;
-        lastCastTime = now;
-        netView?.Send(nameof(Loitsukas), CallTarget.Others);
-    }
+    public void LoitsuAnimaatio() => AvatarCalls.SendCooled(this, netView, ref lastCastTime, CastCooldown, nameof(Loitsukas));
 
     public void GoAheadAndJump() => netView?.Send(nameof(HyppyIlmaan), CallTarget.Others);
 
@@ -222,13 +207,7 @@ public abstract class OlderAvatar : Component
     {
         var store = World.DeviceStore;
         var message = "PUHEKUPLA (" + store.GetString(TravelKeys.MinneTakasScene) + ") " + text;
-        var url = WebSystem.Of(World).Address("QVR/addLog.php?type=chat&uid=" + WebText.Escape(store.GetString(OnlineKeys.Uid)) + "&msg=" + WebText.EscapeForm(message));
-        StartRoutine(Ignore(WebRequest.Get(World, url)));
-    }
-
-    private static IEnumerator Ignore(WebRequest request)
-    {
-        using (request) yield return request;
+        AvatarCalls.Log(this, message);
     }
 
     public void PiilotaMeshKissalle()

@@ -1,7 +1,5 @@
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Navigation;
-using Scribomat.Engine.Physics;
-using Scribomat.Engine.Realtime;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Player.Appearance;
 
@@ -26,24 +24,9 @@ public static class OlderAvatarTemplates
         if (catalogue.Contains(name)) return;
         catalogue.Add(name, b =>
         {
-            var root = b.Object(name).Tagged(AlykasHahmo.AvatarTag);
-            root.With<NetView>();
-            root.With<NavMeshAgent>(a =>
-            {
-                a.BaseOffset = OnlineTemplates.BodyHalfHeight;
-                a.Speed = 8f;
-                a.Acceleration = 40f;
-                a.AngularSpeed = 720f;
-                a.StoppingDistance = 0.1f;
-                a.PlaceDistance = 2f;
-                a.Enabled = false;
-            });
-            root.With<CapsuleCollider>(c =>
-            {
-                c.IsTrigger = true;
-                c.Radius = 0.45f;
-                c.Height = 2.3f;
-            });
+            var root = OnlineTemplates.AvatarBody(b, name);
+            // Only the others' copies walk; each turns its agent on as it starts.
+            root.GetComponent<NavMeshAgent>()!.Enabled = false;
             var mesh = b.Object("PlayerMesh", root);
             var model = look(b);
             model.Transform.SetParent(mesh.Transform, keepWorld: false);
