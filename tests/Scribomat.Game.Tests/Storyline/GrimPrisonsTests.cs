@@ -110,6 +110,10 @@ public sealed class GrimPrisonsTests
         run.Host.StepSeconds(2f);
         Assert.True(Vector3.Distance(from, zeduv.Transform.Position) > 1f, "Zeduv did not walk on");
         Assert.True(zeduv.GetComponent<NavMeshAgent>()!.HasPath);
+        // He gets to the tunnel's mouth: the way there is open to walk.
+        var goal = run.World.Find("KaveleTanne")!.Transform.Position;
+        Assert.True(run.StepUntil(() => Vector3.Distance(zeduv.Transform.Position with { Y = 0 }, goal with { Y = 0 }) < 1f, 15f),
+            "Zeduv stopped " + Vector3.Distance(zeduv.Transform.Position, goal) + " short of the tunnel");
 
         run.World.Find("First Person Controller")!.Transform.Position = run.World.Find(GrimPrisonPlaces.WayOn)!.Transform.Position;
         Assert.True(run.StepUntil(() => run.Scene == ToBeContinuedScene.SceneName, 10f), "still in " + run.Scene);
