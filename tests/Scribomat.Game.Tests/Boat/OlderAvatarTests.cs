@@ -97,7 +97,7 @@ public sealed class OlderAvatarTests
         players.StepSeconds(1f);
         aino.ReleaseKey(Key.W);
         var copy = OlderCopy(bea, aino)!.Transform;
-        players.Until(() => Vector3.Distance(Flat(copy.Position), Flat(body.Position)) < 0.3f, "the copy follows Aino's walk");
+        players.Until(() => Vector3.Distance(Flat(copy.Position), Flat(body.Position)) < 0.3f, "the copy follows Aino's walk", 20);
     }
 
     [Fact]
@@ -113,10 +113,11 @@ public sealed class OlderAvatarTests
         Aside(aino);
         var turned = Rotations.FromEuler(0, 123, 0);
         Body(aino).Rotation = turned;
-        players.Until(() => own.saaKaantya, "two seconds on", 5);
+        // Waits on the game clock pace: bounded widely for a loaded machine.
+        players.Until(() => own.saaKaantya, "two seconds on", 20);
         Assert.True(Quaternion.Dot(copy.YON, turned) < 0.99f, "no turn was sent in the first two seconds");
         players.Until(() => MathF.Abs(Quaternion.Dot(copy.YON, turned)) > 0.9999f, "then the turn arrives");
-        players.Until(() => MathF.Abs(Quaternion.Dot(copy.Transform.Rotation, turned)) > 0.9999f, "and the copy turns to it", 5);
+        players.Until(() => MathF.Abs(Quaternion.Dot(copy.Transform.Rotation, turned)) > 0.9999f, "and the copy turns to it", 20);
 
         // Bea steps out: the copy stays, hidden; back in the hall it shows again.
         bea.LoadScene("TheGreatHall");

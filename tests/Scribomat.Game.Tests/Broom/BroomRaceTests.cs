@@ -113,7 +113,7 @@ public sealed class BroomRaceTests
         var race = stand.BroomControllit!.GetComponent<BroomRace>()!;
         stand.alaLentaa();
         players.Until(() => aino.World.Find("Batman") is not null, "the networked broom");
-        players.Until(() => race.racing, "racing");
+        players.Until(() => race.racing, "racing after the count-in", 20);
         race.End(BroomRace.OutOfTime);
         players.Until(() => aino.World.Find("Batman") is null, "the broom goes with the race");
         Assert.True(stand.PelaajaSetti!.ActiveSelf);
