@@ -1,8 +1,6 @@
 using System.Numerics;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
-using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
@@ -15,22 +13,9 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>The dark forest played through: the gate's key, the walk that ends in the troll's hut, the fires and Rahjin.</summary>
 public sealed class DarkForestTests
 {
-    internal static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
-    {
-        var run = await GameRun.StartAsync();
-        run.World.Content.DownloadFrames = 1;
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        if (superlatari.instance == null) run.World.CreateObject("superlatari").AddComponent<superlatari>();
-        Enter(run, scene);
-        return run;
-    }
+    internal static Task<GameRun> Start(string scene, params (string Key, int Value)[] keys) => StoryRuns.Start(scene, keys);
 
-    internal static void Enter(GameRun run, string scene)
-    {
-        run.LoadOnline(scene);
-        Assert.True(run.StepUntil(() => run.Scene == scene, 10f), "still in " + run.Scene);
-        run.Host.Step(3);
-    }
+    internal static void Enter(GameRun run, string scene) => StoryRuns.Enter(run, scene);
 
     private static SceneObjectPosition Player(GameRun run) => new(run.World.Find("First Person Controller")!.Transform);
 
@@ -40,15 +25,7 @@ public sealed class DarkForestTests
     }
 
     /// <summary>Puts the player in a talk trigger and presses the button it shows.</summary>
-    internal static void Press(GameRun run, string trigger)
-    {
-        Player(run).To(run.World.Find(trigger)!.Transform.Position);
-        run.Host.Step(3);
-        var button = TalkTrigger.Button(run.World.Find(trigger)!);
-        Assert.True(button.ActiveInHierarchy, trigger + " shows no button");
-        button.GetComponent<UiButton>()!.Click();
-        run.Host.Step(2);
-    }
+    internal static void Press(GameRun run, string trigger) => StoryRuns.Press(run, trigger);
 
     private static string Shown(GameRun run) => objectives.Find(run.World)!.TaskNowShown;
 

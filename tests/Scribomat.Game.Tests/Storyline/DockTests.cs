@@ -1,5 +1,4 @@
 using Scribomat.Engine.UI.Retained;
-using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Economy.Spells;
 using Scribomat.Game.Games.Chess.Replay;
 using Scribomat.Game.Scenes.Castle;
@@ -13,36 +12,11 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>The docks as the rescue goes on: Doda and Puff's talk and task, who stands there at each step, the welcome back and the chair.</summary>
 public sealed class DockTests
 {
-    private static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
-    {
-        var run = await GameRun.StartAsync();
-        run.World.Content.DownloadFrames = 1;
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        if (superlatari.instance == null) run.World.CreateObject("superlatari").AddComponent<superlatari>();
-        Enter(run, scene);
-        return run;
-    }
+    private static Task<GameRun> Start(string scene, params (string Key, int Value)[] keys) => StoryRuns.Start(scene, keys);
 
-    internal static void Enter(GameRun run, string scene)
-    {
-        run.LoadOnline(scene);
-        Assert.True(run.StepUntil(() => run.Scene == scene, 10f), "still in " + run.Scene);
-        run.Host.Step(3);
-    }
+    private static void Enter(GameRun run, string scene) => StoryRuns.Enter(run, scene);
 
-    /// <summary>Presses a trigger's button from where a player would stand: a few steps from its middle toward the arrival.</summary>
-    internal static void Press(GameRun run, string trigger, float away = 2f)
-    {
-        var body = run.World.Find("First Person Controller")!.Transform;
-        var middle = run.World.Find(trigger)!.Transform.Position;
-        var toStart = System.Numerics.Vector3.Normalize((body.Position - middle) with { Y = 0 });
-        body.Position = middle + toStart * away;
-        run.Host.Step(3);
-        var button = TalkTrigger.Button(run.World.Find(trigger)!);
-        Assert.True(button.ActiveInHierarchy, trigger + " shows no button");
-        button.GetComponent<UiButton>()!.Click();
-        run.Host.Step(2);
-    }
+    private static void Press(GameRun run, string trigger, float away = 2f) => StoryRuns.Press(run, trigger, away);
 
     private static void Choose(GameRun run, string caption)
     {

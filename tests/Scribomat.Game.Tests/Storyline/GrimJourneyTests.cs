@@ -10,15 +10,7 @@ namespace Scribomat.Game.Tests.Storyline;
 /// <summary>The journey into the Grim mountains: Puff at the gate, the search inside, the wizard in the web, his staff and the bridge.</summary>
 public sealed class GrimJourneyTests
 {
-    private static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
-    {
-        var run = await GameRun.StartAsync();
-        run.World.Content.DownloadFrames = 1;
-        foreach (var (k, v) in keys) run.Store.SetInt(k, v);
-        if (Core.Scenes.superlatari.instance == null) run.World.CreateObject("superlatari").AddComponent<Core.Scenes.superlatari>();
-        DockTests.Enter(run, scene);
-        return run;
-    }
+    private static Task<GameRun> Start(string scene, params (string Key, int Value)[] keys) => StoryRuns.Start(scene, keys);
 
     private static bool On(GameRun run, string name) => PuffSicknessTests.On(run, name);
 
@@ -34,14 +26,14 @@ public sealed class GrimJourneyTests
             Assert.True(On(run, GrimPlaces.GatePuff));
             Assert.True(On(run, GrimPlaces.PataInfo));
             Assert.False(On(run, GrimPlaces.HomeTrigger));
-            DockTests.Press(run, GrimPlaces.GatePuffTrigger);
+            StoryRuns.Press(run, GrimPlaces.GatePuffTrigger, 2f);
             Assert.False(PuffSicknessTests.CanWalk(run));
             PuffSicknessTests.ReadThrough(run, GrimPlaces.GatePuffTalk);
             Assert.True(PuffSicknessTests.CanWalk(run));
             Assert.Equal(4, run.Store.GetInt("ObjectiveAtTheDocks"));
 
             // Inside, the search begins, and a second start does not announce it again nor move it back.
-            DockTests.Enter(run, "GrimMountainsOutside");
+            StoryRuns.Enter(run, "GrimMountainsOutside");
             Assert.Equal(5, run.Store.GetInt("ObjectiveAtTheDocks"));
             run.Host.StepSeconds(0.3f);
             Assert.Contains("RESCUE THE WIZARD", Shown(run));
@@ -53,7 +45,7 @@ public sealed class GrimJourneyTests
             Assert.False(On(run, GrimPlaces.BridgeShut));
             Assert.True(Posted(run, 264), "the key's event never arrived");
             run.Store.SetInt("ObjectiveAtTheDocks", 6);
-            DockTests.Enter(run, "GrimMountainsOutside");
+            StoryRuns.Enter(run, "GrimMountainsOutside");
             Assert.Equal(6, run.Store.GetInt("ObjectiveAtTheDocks"));
             Assert.True(On(run, GrimPlaces.BridgeDoor));
         }
@@ -61,7 +53,7 @@ public sealed class GrimJourneyTests
         await using var back = await Start("EnterTheGrimMountains", ("ObjectiveAtTheDocks", 7));
         Assert.False(On(back, GrimPlaces.PataInfo));
         Assert.False(On(back, GrimPlaces.GatePuffTrigger));
-        DockTests.Press(back, GrimPlaces.HomeTrigger);
+        StoryRuns.Press(back, GrimPlaces.HomeTrigger, 2f);
         Assert.True(back.StepUntil(() => back.Scene == "OutsideTheDock", 10f), "still in " + back.Scene);
         Assert.Equal(101, back.Store.GetInt("Room"));
     }
@@ -93,7 +85,7 @@ public sealed class GrimJourneyTests
     public async Task The_wizard_in_the_web_asks_for_his_staff_and_with_it_is_freed_and_follows()
     {
         await using var run = await Start("GrimWizardsSTONE", ("ObjectiveAtTheDocks", 5));
-        DockTests.Press(run, GrimPlaces.WebTrigger);
+        StoryRuns.Press(run, GrimPlaces.WebTrigger, 2f);
         Assert.True(On(run, GrimPlaces.WebCamera));
         Assert.True(PuffHealsTests.Sees(run.World.Find(GrimPlaces.WebCamera)!.GetComponent<Engine.Rendering.Camera>()!,
             TalkCamera.Head(run.World.Find(GrimPlaces.WebWizard)!).Position), "the wizard is out of view");
@@ -109,9 +101,9 @@ public sealed class GrimJourneyTests
 
         // Back with the staff.
         run.Store.SetInt("StaffQuest", 2);
-        DockTests.Enter(run, "GrimWizardsSTONE");
+        StoryRuns.Enter(run, "GrimWizardsSTONE");
         Assert.True(On(run, GrimPlaces.BroughtStaff));
-        DockTests.Press(run, GrimPlaces.WebTrigger);
+        StoryRuns.Press(run, GrimPlaces.WebTrigger, 2f);
         Assert.True(On(run, GrimPlaces.WebTalkII));
         PuffSicknessTests.ReadThrough(run, GrimPlaces.WebTalkII);
         Assert.Equal(3, run.Store.GetInt("StaffQuest"));
@@ -181,7 +173,7 @@ public sealed class GrimJourneyTests
         Assert.Equal("Idle", pick.LeftWall!.GetCurrentStateName());
         pick.Saitko();
         Assert.Equal(1, run.Store.GetInt("StaffQuest"));
-        DockTests.Press(run, GrimPlaces.StaffTrigger, 0.5f);
+        StoryRuns.Press(run, GrimPlaces.StaffTrigger, 0.5f);
         Assert.True(pick.picked);
         Assert.Equal(2, run.Store.GetInt("StaffQuest"));
         Assert.True(On(run, GrimPlaces.StaffInHand));

@@ -90,8 +90,7 @@ public static class DarkForestPlaces
         "Tell Doda and the wizard what I told you. They are at the Tavern in the Sky. They will know what to do.",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
-        c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
 
     private static PropKit Kit(SceneBuilder b, BlockoutContext c, int seed) => c.Kit?.Fork(seed) ?? new PropKit(b, Palettes.DarkWood, seed);
 

@@ -74,8 +74,7 @@ public static class DockPlaces
         "Here. A spell of my own making, for your wand. Try it on that chair by the water and see what it does.",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
-        c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
 
     public static void Dress(SceneBuilder b, BlockoutContext c)
     {

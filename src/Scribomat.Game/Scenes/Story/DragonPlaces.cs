@@ -86,8 +86,7 @@ public static class DragonPlaces
         "Listen! That is Puff calling for you from his tower. Go and talk with him, we will follow.",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
-        c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
 
     /// <summary>Puff's roof: Puff ahead (there while a talk of his waits), Doda and the wizard beside him for the later talks.</summary>
     public static void Tower(SceneBuilder b, BlockoutContext c)

@@ -14,6 +14,7 @@ using Scribomat.Game.Player;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Scenes.Kit.Surfaces;
+using Scribomat.Game.Scenes.Magic;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Chapters;
 using Scribomat.Game.Story.Grim;
@@ -78,8 +79,7 @@ public static class GrimPlaces
         "Ready? Now!",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
-        c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
 
     private static PropKit Kit(SceneBuilder b, BlockoutContext c, int seed) => c.Kit?.Fork(seed) ?? new PropKit(b, c.Dressing.Palette, seed);
 
@@ -242,7 +242,7 @@ public static class GrimPlaces
             float x = side * (c.Layout.Width / 2 - 0.6f);
             var wall = b.Object(side < 0 ? LeftWall : RightWall).At(new Vector3(x, 0, 0));
             kit.Box(wall, "Slab", new Vector3(0, 2f, 0), new Vector3(0.5f, 4f, c.Layout.Depth * 0.6f), c.Dressing.Palette.Stone);
-            PropKitMovable(wall);
+            PotionProps.Movable(wall);
             walls.Add(wall.With<Animator>(a => a.Controller = WallController(side)).GetComponent<Animator>()!);
         }
         host.With<GrimPickUpWand>(g =>
@@ -366,11 +366,5 @@ public static class GrimPlaces
         c.Trigger(GrimPickUpWand.WallsOn);
         layer.FromAnyState(WallsMoving).OnTrigger(GrimPickUpWand.WallsOn);
         return c;
-    }
-
-    private static void PropKitMovable(SceneObject root)
-    {
-        root.IsStatic = false;
-        foreach (var child in root.Transform.Children) PropKitMovable(child.SceneObject);
     }
 }
