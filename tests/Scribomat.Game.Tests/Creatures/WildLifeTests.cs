@@ -35,7 +35,8 @@ public sealed class WildLifeTests
     [Fact]
     public async Task The_forest_people_walk_the_hunter_his_round_the_wanderers_about_and_the_ent_after_the_player()
     {
-        await using var run = await CreatureRuns.Scene("OutsideForest", ("VaeltajaGiant", 1));
+        // The ent walks the forest once Puff's story has come past the dark forest.
+        await using var run = await CreatureRuns.Scene("OutsideForest", ("VaeltajaGiant", 1), ("PuffSickQuest", 13));
         var hunter = run.World.Find("hunter")!;
         var wanderers = run.World.Objects.Where(o => o.Name == "Vaeltaja" && !o.IsDestroyed).ToList();
         var ent = run.World.Objects.Where(o => o.Name == "OAK_TREE_ENT_LEGACY").Select(o => o.GetComponent<BehaviourFollow>()).Single(f => f != null)!;

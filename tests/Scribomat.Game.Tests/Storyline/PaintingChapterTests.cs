@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scribomat.Engine.Physics;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Creatures.Animals;
@@ -58,9 +59,8 @@ public sealed class PaintingChapterTests
         { "LandOfIce", "THEPAINTING=9;Room=119;WolfDanger=1", "TALK=0;DodaJaVelhoPuhuu=0;TYYPITVENAA=0;enttiTrigger=1;Entti=1;PelaajaJutut=1", "THEPAINTING=9" },
         { "LandOfIce", "THEPAINTING=10;Room=149;WolfDanger=1", "TYYPITVENAA=1;enttiTrigger=0;EnttiDialogi=0;Entti=1;PelaajaJutut=1", "THEPAINTING=10" },
         { "LandOfIce", "THEPAINTING=0;Room=119;WolfDanger=1", "TALK=0;TYYPITVENAA=0;Entti=1", "THEPAINTING=0" },
-        { "OutsideForest", "THEPAINTING=11;Room=121", "OAK_TREE_ENT_LEGACY=1;EnttiMetsassa=1;PelaajaJutut=0", "THEPAINTING=11" },
-        { "OutsideForest", "THEPAINTING=12;Room=57", "OAK_TREE_ENT_LEGACY=0;EnttiMetsassa=0", "THEPAINTING=12" },
-        { "OutsideForest", "THEPAINTING=15;PuffSickQuest=13;Room=57", "OAK_TREE_ENT_LEGACY=1;EnttiMetsassa=0", "THEPAINTING=15" },
+        { "OutsideForest", "THEPAINTING=11;Room=121", "EnttiMetsassa=1;PelaajaJutut=0", "THEPAINTING=11" },
+        { "OutsideForest", "THEPAINTING=12;Room=57", "EnttiMetsassa=0", "THEPAINTING=12" },
         { "TheScribomatLinnanAula", "THEPAINTING=12;Room=22", "TheDinnerIsHere=1;VelhoAulassa=0", "THEPAINTING=12" },
         { "TheScribomatLinnanAula", "THEPAINTING=13;Room=22", "TheDinnerIsHere=0;VelhoAulassa=1;VelhoAulassaKunOsaaJoLoistun=0", "THEPAINTING=13" },
         { "TheScribomatLinnanAula", "THEPAINTING=14;MagicWandUUSI5Spell=1;Room=22", "VelhoAulassa=0;VelhoAulassaKunOsaaJoLoistun=1", "THEPAINTING=14" },
@@ -237,6 +237,28 @@ public sealed class PaintingChapterTests
         Assert.False(On(run, PaintingPlaces.DodaGroup));
         Assert.False(On(run, PaintingPlaces.WizardTrigger));
         Assert.True(PuffSicknessTests.CanWalk(run));
+    }
+
+    [Theory]
+    [InlineData("THEPAINTING=11;Room=121", true)]
+    [InlineData("THEPAINTING=12;Room=57", false)]
+    [InlineData("THEPAINTING=15;PuffSickQuest=13;Room=57", true)]
+    [InlineData("THEPAINTING=0;Room=57", false)]
+    public async Task In_the_forest_Big_Root_walks_while_the_story_has_him_there(string keys, bool there)
+    {
+        await using var run = await Enter("OutsideForest", keys);
+        var ent = run.Find<EnttiKehissa>(nameof(EnttiKehissa)).EnttiItself!;
+        Assert.Equal(there, ent.ActiveInHierarchy);
+        Assert.NotNull(ent.GetComponent<Engine.Animation.Animator>());
+        if (!there || run.Store.GetInt("THEPAINTING") != 11) return;
+        // Come from the land of frost, the player faces him with nothing between.
+        var eye = run.World.Find("First Person Controller")!.GetComponentInChildren<Engine.Rendering.Camera>()!;
+        Assert.True(PuffHealsTests.Sees(eye, ent.Transform.Position + new Vector3(0, 2f, 0)), "Big Root is out of view");
+        var from = eye.Transform.Position;
+        var to = ent.Transform.Position + new Vector3(0, 2f, 0);
+        bool blocked = run.World.GetSystem<PhysicsWorld>().Raycast(from, Vector3.Normalize(to - from), out var hit, Vector3.Distance(from, to) - 1.5f,
+            queryTriggers: QueryTriggerInteraction.Ignore) && hit.SceneObject.Name != "First Person Controller";
+        Assert.False(blocked, "something stands between the player and Big Root");
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public static class WildLife
 
         // The old oak ent keeps the player company at its own slow pace.
         var ent = Walker(b, StoryCast.BigRoot, Ent, Free(c, 9f, -3.5f, 1.6f), facing, 1.3f, 0.9f);
-        ent.With<Engine.Animation.Animator>(a => a.Speed = 0.6f);
+        ent.GetComponent<Engine.Animation.Animator>()!.Speed = 0.6f;
         ent.With<BehaviourFollow>(f =>
         {
             f.Player = rig.Player.Transform;

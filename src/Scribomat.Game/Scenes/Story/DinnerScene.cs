@@ -52,7 +52,7 @@ public sealed class DinnerScene : SceneDefinition
 
     public static readonly string[] TalkLines =
     [
-        "To PELAAJA, who walked into the land of frost and brought back the oldest friend this castle has!",
+        "PELAAJA, you walked into the land of frost and brought back the oldest friend this castle has. Thank you!",
         "Big Root tells me the Dark Lord's spiders have been seen in the north. Many of them. Too many.",
         "But not tonight. Tonight we eat. Pass the bread to Big Root, PELAAJA, before he takes root in his chair.",
     ];

@@ -40,7 +40,8 @@ public static class FrostPlaces
     /// <summary>How far before the player from the land of frost Big Root waits in the forest.</summary>
     public const float OakAhead = 6f;
 
-    private const int ForestRoom = DodaAndWizardInTheLandOfFrost.ForestRoom;
+    /// <summary>How high on Big Root the player from the land of frost arrives looking.</summary>
+    public const float LookHeight = 2.2f;
 
     /// <summary>How far in front of the arrival from the painting the fireplace floats.</summary>
     public const float FireplaceAhead = 7f;
@@ -190,21 +191,43 @@ public static class FrostPlaces
         b.Primitive("Shadow", PrimitiveShape.Cylinder, new Vector3(0, -0.78f, 0), new Vector3(2.8f, 0.01f, 1.8f), new Color(0.7f, 0.74f, 0.82f), root);
     }
 
+    /// <summary>Big Root a few steps before where the player from the land of frost stands, with no tree between them.</summary>
+    private static void InTheOpen(World world, SceneObject oak)
+    {
+        var stand = SpawnTable.OakPosition with { Y = 0 };
+        var ground = oak.Transform.Position.Y;
+        var on = Vector3.Normalize((oak.Transform.Position - stand) with { Y = 0 });
+        var growing = world.Objects.Where(o => o.Transform.Parent == null && o != oak && o.GetComponent<CapsuleCollider>() != null
+            && Vector3.Distance(o.Transform.Position with { Y = 0 }, stand) < OakAhead + 3f).Select(o => o.Transform.Position with { Y = 0 }).ToList();
+        for (int k = 0; k < 12; k++)
+        {
+            var way = Vector3.Transform(on, Rotations.FromEuler(0, (k % 2 == 0 ? 1 : -1) * ((k + 1) / 2) * 30f, 0));
+            if (growing.Any(t => Between(t, stand + way, stand + way * (OakAhead + 1.5f)) < 1.6f)) continue;
+            on = way;
+            break;
+        }
+        oak.Transform.Position = (stand + on * OakAhead) with { Y = ground };
+        oak.Transform.Rotation = Rotations.FromEuler(0, FacingTurn.Heading(oak.Transform.Position, stand), 0);
+        if (world.Objects.FirstOrDefault(o => o.Name == WildLife.Ent && o != oak) is { } look) look.Transform.Position = oak.Transform.Position + new Vector3(0, LookHeight, 0);
+    }
+
+    private static float Between(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        float t = Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(p, a + ab * t);
+    }
+
     /// <summary>Big Root in the forest on his way to the castle, his word to the player while the dinner is still ahead.</summary>
     public static void Forest(SceneBuilder b, BlockoutContext c)
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var oak = b.World.FindIncludingInactive(WildLife.Ent);
-        // Come from the land of frost, the player stands by the oak's spot facing him: he waits a few steps on.
-        if (oak != null && b.World.DeviceStore.GetInt(Core.Keys.StoryKeys.THEPAINTING) == EnttiKehissa.InTheForest
-            && c.Layout.Markers.TryGetValue(ForestRoom, out var marker) && SpawnTable.For(ForestRoom).Position is { } fixedAt)
-        {
-            var stand = marker + (SpawnTable.OakPosition - fixedAt) with { Y = 0 };
-            var on = Vector3.Normalize((-stand) with { Y = 0 });
-            oak.Transform.Position = stand + on * OakAhead;
-            oak.Transform.Rotation = Rotations.FromEuler(0, FacingTurn.Heading(oak.Transform.Position, stand), 0);
-        }
+        // The arrival's look marker has his name too; he is the one that moves.
+        var oak = b.World.Objects.LastOrDefault(o => o.Name == WildLife.Ent && o.GetComponent<Animator>() != null);
+        // Come from the land of frost, the player stands by the oak's spot facing him: he waits a few steps on, in
+        // the open. The wood's trees stand only once the build is done.
+        if (oak != null && b.World.DeviceStore.GetInt(Core.Keys.StoryKeys.THEPAINTING) == EnttiKehissa.InTheForest) b.WhenBuilt(() => InTheOpen(b.World, oak));
         var host = b.Object(nameof(EnttiKehissa));
         var talk = b.Typed(ForestTalk, StoryCast.BigRoot, ForestLines, host, nameof(EnttiKehissa.PuheValmis));
         host.With<EnttiKehissa>(e =>

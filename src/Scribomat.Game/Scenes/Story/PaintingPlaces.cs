@@ -40,6 +40,9 @@ public static class PaintingPlaces
     public const string PaintingShimmer = "PaintingTrigger2";
     public const string PaintingCompany = "DodaJaWizard";
 
+    /// <summary>The spawn id the forest house is entered by from the forest.</summary>
+    public const int FromTheForest = 120;
+
     /// <summary>Doda joins the wizard this long after the player with the three spells comes in.</summary>
     public const float DodaComesAfter = 1.5f;
 
@@ -206,12 +209,14 @@ public static class PaintingPlaces
             s.PaintingTrigger2 = shimmer;
         });
 
+        // On the path before the player coming from the forest.
         var company = b.Object(PaintingCompany);
-        // Out from the painting, where the player coming from the forest sees them.
-        var middle = door.Inside(7f);
-        var from = c.Layout.Start;
-        var dodaAt = middle + side * 1.2f;
-        var wizardAt = middle - side * 1.2f;
+        var from = c.Layout.Markers.TryGetValue(FromTheForest, out var m) ? m : c.Layout.Start;
+        var ahead = Vector3.Normalize((-from) with { Y = 0 });
+        var across = Vector3.Cross(Vector3.UnitY, ahead);
+        var dodaAt = from + ahead * 4.5f + across * 1.1f;
+        var wizardAt = from + ahead * 4.5f - across * 1.1f;
+        c.Plan.Take(from + ahead * 4.5f, 2f);
         StoryCast.Build(b, StoryCast.Doda, dodaAt, FacingTurn.Heading(dodaAt, from), company);
         StoryCast.Build(b, StoryCast.Wizard, wizardAt, FacingTurn.Heading(wizardAt, from), company);
         company.SetActive(false);
