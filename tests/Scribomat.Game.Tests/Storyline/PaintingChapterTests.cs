@@ -215,6 +215,18 @@ public sealed class PaintingChapterTests
     }
 
     [Fact]
+    public async Task The_goblin_under_the_barrels_points_the_shrunk_player_to_the_barrel_town_and_lets_them_go()
+    {
+        await using var run = await Enter("TheScribomatHugeVarastoShrink", "THEPAINTING=4;Room=78");
+        WalkTo(run, "GoblinTrigger");
+        Click(run, "AloitaDialogiGoblininKanssa Button");
+        PuffSicknessTests.ReadThrough(run, "Dialogi");
+        Assert.False(On(run, "Dialogi"));
+        Assert.True(PuffSicknessTests.CanWalk(run));
+        Assert.Equal(4, run.Store.GetInt("THEPAINTING"));
+    }
+
+    [Fact]
     public async Task At_the_meeting_place_the_wizard_sends_the_player_for_spells_and_Doda_comes_once_they_are_learnt()
     {
         await using var run = await Enter("SecretPainting", "THEPAINTING=7");

@@ -3,10 +3,10 @@ using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Engine.UI;
 using Scribomat.Game.Castle.Hubs;
 using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
 
 namespace Scribomat.Game.Scenes.Castle;
@@ -57,17 +57,15 @@ public static class StorageGoblin
         room.Dialogi = dialogue;
     }
 
-    // The talk's panel: the story's lines come in later; until then the goblin only eyes the player.
-    private static SceneObject Talk(SceneBuilder b, ulosTynnyrista room)
-    {
-        var canvas = b.ScreenCanvas(nameof(ulosTynnyrista.Dialogi), 30);
-        var panel = b.Panel("Goblin Talk", canvas, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(760, 200), new Color(0.12f, 0.1f, 0.06f, 0.94f));
-        b.Label("Goblin Line", panel, "<b>Goblin</b>\n...", 24, TextAnchor.UpperLeft, new Color(1f, 0.92f, 0.72f));
-        var leave = b.Button("Leave", panel, "Leave", room.SceneObject, nameof(ulosTynnyrista.LopetaDialogiGoblininKanssa), new Vector2(180, 48));
-        leave.GetComponent<Engine.UI.Retained.RectTransform>()!.Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(-16, 16), new Vector2(180, 48));
-        canvas.SetActive(false);
-        return canvas;
-    }
+    public static readonly string[] Lines =
+    [
+        "Psst! Small as a cork, are you? Then you drank it. Good.",
+        "The caretaker waits for you in Barrel Town. Climb into that barrel over there, and mind the wine.",
+    ];
+
+    // The goblin's word on where the caretaker is; its end gives the controls back.
+    private static SceneObject Talk(SceneBuilder b, ulosTynnyrista room) =>
+        b.Typed(nameof(ulosTynnyrista.Dialogi), StoryCast.Goblin, Lines, room.SceneObject, nameof(ulosTynnyrista.LopetaDialogiGoblininKanssa)).SceneObject;
 
     /// <summary>The cave's goblin volume, where he is met in the story; it is there until he has been.</summary>
     public static void CaveVolume(SceneBuilder b, BlockoutContext c)
