@@ -65,8 +65,10 @@ public sealed class StartRoadTests
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });
         run.Store.SetString("MinneTakasScene", "TheScribomatTower");
         run.Store.SetInt("Room", 5);
+        // The corridor is a place: it becomes the way back over the one before it.
         run.Load("TheScribomatCastle");
         run.Host.Step(2);
+        Assert.Equal("TheScribomatCastle", run.Store.GetString("MinneTakasScene"));
         Assert.True(run.World.Find("OS")!.SendMessage("EnterScribomatsRoom"));
         run.Host.Step();
         Game.Core.Scenes.GameTemplates.Instantiate(run.World, "NoInternet");
@@ -76,10 +78,10 @@ public sealed class StartRoadTests
         run.Reaches("eiNettia");
         run.Host.Step(2);
         Assert.Equal(0, run.Store.GetInt("Room"));
-        Assert.Equal("TheScribomatTower", run.Store.GetString("MinneTakasScene"));
+        Assert.Equal("TheScribomatCastle", run.Store.GetString("MinneTakasScene"));
         run.Press("TryAgain");
         run.Reaches("LatariII", 1f);
-        Assert.Equal("TheScribomatTower", run.Store.GetString("RoomTarget"));
+        Assert.Equal("TheScribomatCastle", run.Store.GetString("RoomTarget"));
     }
 
     [Fact]

@@ -58,8 +58,6 @@ public sealed class DoorRouteTests
             run.Store.SetInt("Room", Sentinel);
             // The dormitories' door picks its arrival by how far the piano lessons went.
             run.Store.SetInt("OpiPelaamaanAsuntola", route.Room == 170 ? 2 : 0);
-            // The news panel continues where the game was left: a fresh game's Scribomat room.
-            run.Store.SetString("MinneTakasScene", "");
             // The teleport prompt stays only while no teleport was offered.
             run.Store.SetInt("Teleportti", 0);
             // Every press comes before the first room's opening help, which moves the first quest (and with it the news) on.
@@ -72,6 +70,9 @@ public sealed class DoorRouteTests
                 host.AddComponent(DoorHosts.Find(route.Host)!.Component);
             }
             run.Host.Step(2);
+            // The news panel continues where the game was left: a fresh game's Scribomat room (set once the scene
+            // pressed in has marked itself as the place).
+            run.Store.SetString("MinneTakasScene", "");
             int loads = run.World.Scenes.LoadCount;
             pressed++;
             if (!host.SendMessage(route.Method))

@@ -7,6 +7,7 @@ using Scribomat.Engine.Scenes;
 using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Core.Scenes;
 using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Castle.Ambience;
 using Scribomat.Game.Scenes.Creatures;
@@ -52,6 +53,7 @@ public sealed class BlockoutScene(SceneSpec spec, Func<string, IReadOnlyList<Exi
         int firstObject = b.World.Objects.Count;
         var hubObject = b.Object(DoorTable.Hub);
         SceneWiring.AddDoorHub(b, hubObject, spec);
+        if (MinneTakasMerkki.MarksPlace(spec.Name, dressing.Kind == RoomKind.Lectern)) hubObject.AddComponent<MinneTakasMerkki>();
         var hosts = new Dictionary<string, SceneObject> { [DoorTable.Hub] = hubObject };
         foreach (var exit in layout.Doors.Select(d => d.Exit))
             if (!hosts.ContainsKey(exit.Host)) hosts[exit.Host] = SceneWiring.AddHost(b, exit.Host);
