@@ -78,9 +78,24 @@ public sealed class BroomRaceTests
         Assert.True(stand.PelaajaSetti!.ActiveSelf, "back on foot at the stand");
         Assert.False(touch.ActiveSelf, "and still without touch controls");
         var result = run.World.Find("RaceResult Text")!.GetComponent<UiText>()!;
-        Assert.Matches(@"^Finished in \d+\.\d s$", result.Text);
+        Assert.Matches(@"^Finished in \d+\.\d s, a new best!$", result.Text);
+        var best = run.Store.GetFloat(ItemKeys.BroomRaceBest);
+        Assert.True(best > 0f);
         run.Host.Step((int)(RaceResult.ShowSeconds * 60) + 10);
         Assert.False(run.World.FindIncludingInactive("RaceResult")!.ActiveSelf, "the result goes after a while");
+
+        // A slower round keeps the best and says it.
+        stand.alaLentaa();
+        Assert.True(run.StepUntil(() => race.racing, 5f), "racing again");
+        run.Host.Step((int)(best * 60) + 30);
+        foreach (var ring in race.Rings)
+        {
+            rig.Transform.Position = ring.Position;
+            run.Host.Step(2);
+        }
+
+        Assert.Matches(@"^Finished in \d+\.\d s \(best \d+\.\d s\)$", result.Text);
+        Assert.Equal(best, run.Store.GetFloat(ItemKeys.BroomRaceBest));
     }
 
     [Fact]

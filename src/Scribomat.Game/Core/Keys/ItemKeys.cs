@@ -8,6 +8,9 @@ public static class ItemKeys
     /// <summary>1 once the broomstick is bought.</summary>
     public const string Luuta = "Luuta";
 
+    /// <summary>The broom's best race round the courtyard, in seconds (float); 0 or missing before the first finish.</summary>
+    public const string BroomRaceBest = "BroomRaceBest";
+
     /// <summary>1 once the map is bought.</summary>
     public const string OnkKartta = "onkKartta";
 

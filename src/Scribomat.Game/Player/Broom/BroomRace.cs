@@ -3,6 +3,7 @@ using System.Numerics;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Physics;
 using Scribomat.Engine.UI.Retained;
+using Scribomat.Game.Core.Keys;
 
 namespace Scribomat.Game.Player.Broom;
 
@@ -85,7 +86,7 @@ public sealed class BroomRace : Component
             MoveBeacon();
             if (next == Rings.Length)
             {
-                End("Finished in " + Seconds(Elapsed));
+                End(Finish(Elapsed));
                 return;
             }
         }
@@ -111,6 +112,17 @@ public sealed class BroomRace : Component
         Result?.Show(outcome);
         flyControls.DropNetworkedBroom(World);
         Stand?.Laskeudu();
+    }
+
+    /// <summary>The finish's line, the best time kept when it is beaten.</summary>
+    private string Finish(float time)
+    {
+        var store = World.DeviceStore;
+        var best = store.GetFloat(ItemKeys.BroomRaceBest);
+        var line = "Finished in " + Seconds(time);
+        if (best > 0f && best <= time) return line + " (best " + Seconds(best) + ")";
+        store.SetFloat(ItemKeys.BroomRaceBest, time);
+        return line + ", a new best!";
     }
 
     private void MoveBeacon()
