@@ -133,7 +133,8 @@ public static class DockPlaces
         doda.GetComponent<LookAtRig>()!.target = puffHead;
         puff.GetComponent<LookAtRig>()!.target = dodaHead;
 
-        var (janes, frog, mark) = Chairs(b, c, Ahead(c, 4.5f, -3.6f), FacingTurn.Heading(Ahead(c, 4.5f, -3.6f), start));
+        var chairAt = Ahead(c, 4.2f, 3.4f);
+        var (janes, frog, mark) = Chairs(b, c, chairAt, FacingTurn.Heading(chairAt, start));
         var states = b.Object(States);
         var hug = Welcome(b, c, puff, puffHead, states);
         states.With<tyypitPaikallaVaiEi>(t =>
@@ -185,6 +186,9 @@ public static class DockPlaces
         camera.Transform.Position = middle.Transform.Position + toPlayer * 6f + new Vector3(0, 0.3f, 0);
         camera.Transform.SetParent(hug.Transform);
         camera.SetActive(true);
+        // Without Doda beside him, Puff has eyes for the one who came back.
+        if (b.World.DeviceStore.GetInt(Core.Keys.QuestKeys.ObjectiveAtTheDocks) >= tyypitPaikallaVaiEi.Back)
+            puff.GetComponent<LookAtRig>()!.target = b.World.DeviceStore.GetInt(Core.Keys.QuestKeys.ObjectiveAtTheDocks) == tyypitPaikallaVaiEi.Back ? camera.Transform : c.Rig.Camera.Transform;
         var words = b.Typed(HugTalk, WizardNameReplacer.Placeholder, HugLines, host, nameof(tyypitPaikallaVaiEi.HaliValmis));
         hug.With<AloitaDialogiViive>(a =>
         {
