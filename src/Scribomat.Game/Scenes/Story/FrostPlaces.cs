@@ -40,7 +40,10 @@ public static class FrostPlaces
     /// <summary>How far before the player from the land of frost Big Root waits in the forest.</summary>
     public const float OakAhead = 6f;
 
-    /// <summary>How high on Big Root the player from the land of frost arrives looking.</summary>
+    /// <summary>The spawn id the land of frost is loaded again by for Big Root.</summary>
+    public const int EntReloadRoom = 149;
+
+    /// <summary>How high on Big Root the player arrives looking.</summary>
     public const float LookHeight = 2.2f;
 
     /// <summary>How far in front of the arrival from the painting the fireplace floats.</summary>
@@ -149,6 +152,11 @@ public static class FrostPlaces
     private static void BigRoot(SceneBuilder b, BlockoutContext c, SceneObject controls, SceneObject waiting)
     {
         if (b.World.FindIncludingInactive(WolfMaster.ObjectName)?.GetComponent<WolfMaster>()?.Entti is not { } ent) return;
+        // Loaded again for him, the land of frost has the player look at him.
+        if (SpawnTable.For(EntReloadRoom).Faces is { } faces && b.World.FindIncludingInactive(faces) is { } look)
+        {
+            look.Transform.Position = ent.Transform.Position + new Vector3(0, LookHeight, 0);
+        }
         var volume = b.TriggerBox(EntVolume, new Vector3(0, 1.5f, 0), new Vector3(7f, 3f, 7f), ent);
         var talk = b.Typed(EntTalk, StoryCast.BigRoot, EntLines, volume, nameof(enttiTrigger.EnttiSeuraamaanPelaajaa));
         volume.With<enttiTrigger>(t =>
