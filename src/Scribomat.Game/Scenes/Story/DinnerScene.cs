@@ -4,7 +4,6 @@ using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
-using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Props;
 using Scribomat.Game.Story.Cast;
 using Scribomat.Game.Story.Painting;
@@ -98,7 +97,7 @@ public sealed class DinnerScene : SceneDefinition
         // The player's place: a plate set before the empty chair.
         var plate = b.Primitive("Players Plate", PrimitiveShape.Cylinder, new Vector3(at.X + 0.35f, 0.83f, seat.Z), new Vector3(0.34f, 0.01f, 0.34f), new Color(0.95f, 0.95f, 0.92f), parent);
         plate.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.15f, 0.13f, 0.08f);
-        b.Lamp("Table Light", at + new Vector3(0, 3.6f, 0), new Color(1f, 0.82f, 0.55f), 10f, 1.6f).Transform.SetParent(parent.Transform, true);
+        PaintingPlaces.FillLight(b, "Table Light", at + new Vector3(0, 3.6f, 0), new Color(1f, 0.82f, 0.55f), 10f, 1.6f).Transform.SetParent(parent.Transform, true);
         return new Laid(seat, doda, wizard, root);
     }
 

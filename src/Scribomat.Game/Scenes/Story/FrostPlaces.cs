@@ -194,7 +194,7 @@ public static class FrostPlaces
             p.StartColor = new Color(1f, 0.75f, 0.3f);
             p.EndColor = new Color(1f, 0.3f, 0.1f, 0f);
         });
-        b.Lamp("Fire Light", at + new Vector3(0, 2f, 1.2f), new Color(1f, 0.65f, 0.35f), 12f, 1.6f);
+        PaintingPlaces.FillLight(b, "Fire Light", at + new Vector3(0, 2f, 1.2f), new Color(1f, 0.65f, 0.35f), 12f, 1.6f);
         // The shadow it throws on the snow below shows it does not stand there.
         b.Primitive("Shadow", PrimitiveShape.Cylinder, new Vector3(0, -0.78f, 0), new Vector3(2.8f, 0.01f, 1.8f), new Color(0.7f, 0.74f, 0.82f), root);
     }

@@ -78,6 +78,16 @@ public static class PaintingPlaces
     internal static SceneObject Controls(SceneBuilder b, BlockoutContext c) =>
         b.World.FindIncludingInactive(StoryControls.ObjectName) ?? StoryControls.Build(b, c.Rig.Player);
 
+    /// <summary>A light without a bulb, to lift a place the player must see out of the room's dusk.</summary>
+    internal static SceneObject FillLight(SceneBuilder b, string name, Vector3 at, Color color, float range, float intensity) =>
+        b.Object(name).At(at).With<Light>(l =>
+        {
+            l.Type = LightType.Point;
+            l.Color = color;
+            l.Intensity = intensity;
+            l.Range = range;
+        });
+
     internal static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
         c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
 
@@ -128,7 +138,7 @@ public static class PaintingPlaces
         var toward = Vector3.Normalize((c.Layout.Start - at) with { Y = 0 });
         var paper = b.Box("Note On The Barrel", at + toward * 0.95f + new Vector3(0, 1.4f, 0), new Vector3(0.4f, 0.5f, 0.02f), new Color(0.95f, 0.9f, 0.72f));
         paper.Transform.Rotation = Rotations.FromEuler(0, FacingTurn.Heading(at, c.Layout.Start), 0);
-        b.Lamp("Barrel Light", at + toward * 2f + new Vector3(0, 2.6f, 0), new Color(1f, 0.85f, 0.6f), 6f, 1.2f);
+        FillLight(b, "Barrel Light", at + toward * 2f + new Vector3(0, 2.6f, 0), new Color(1f, 0.85f, 0.6f), 6f, 1.2f);
 
         var host = b.Object(nameof(EnterTheBarrelQuest));
         var controls = Controls(b, c);
@@ -158,12 +168,18 @@ public static class PaintingPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var at = Ahead(c, 5f, 1f);
-        c.Plan.Take(at, 1f);
+        // A few steps before the player, where no barrel stands.
+        var at = Ahead(c, 4f, 0f);
+        foreach (var (along, aside) in new[] { (4f, 0f), (4f, 1.5f), (4f, -1.5f), (3f, 0f), (5.5f, 0f), (3f, 2f), (3f, -2f) })
+        {
+            at = Ahead(c, along, aside);
+            if (c.Plan.Free(at, 1.2f)) break;
+        }
+        c.Plan.Take(at, 1.2f);
         StoryCast.Build(b, StoryCast.Goblin, at, FacingTurn.Heading(at, c.Layout.Start), objectName: CaretakerName);
         var kit = c.Kit?.Fork(120) ?? new PropKit(b, Palettes.WarmWood, 120);
         kit.Candle(at + new Vector3(0.9f, 0, 0.4f), 0.5f, lit: true);
-        b.Lamp("Caretaker Light", at + new Vector3(0, 2.8f, 0) + Vector3.Normalize((c.Layout.Start - at) with { Y = 0 }) * 1.5f, new Color(1f, 0.8f, 0.5f), 6f, 1.2f);
+        FillLight(b, "Caretaker Light", at + new Vector3(0, 2.8f, 0) + Vector3.Normalize((c.Layout.Start - at) with { Y = 0 }) * 1.5f, new Color(1f, 0.8f, 0.5f), 6f, 1.2f);
         var host = b.Object(nameof(goblinTalk));
         var controls = Controls(b, c);
         TalkTrigger.Make(b, c, CaretakerTrigger, at, "Talk to the caretaker", host, nameof(goblinTalk.aloitaDialogi), 5f);
@@ -202,7 +218,7 @@ public static class PaintingPlaces
         }
         var shimmer = b.Box(PaintingShimmer, new Vector3(0, 0, 0.1f), new Vector3(3f, 3.2f, 0.02f), new Color(0.7f, 0.85f, 1f, 0.25f), frame);
         shimmer.GetComponent<MeshRenderer>()!.Material.Emission = new Color(0.3f, 0.45f, 0.7f);
-        b.Lamp("Painting Light", door.Inside(3f) + new Vector3(0, 3f, 0), new Color(0.75f, 0.85f, 1f), 8f, 1.3f);
+        FillLight(b, "Painting Light", door.Inside(3f) + new Vector3(0, 3f, 0), new Color(0.75f, 0.85f, 1f), 8f, 1.3f);
         b.Object(nameof(SuljetutTaulut)).With<SuljetutTaulut>(s =>
         {
             s.PaintingTrigger = b.World.FindIncludingInactive("Trigger " + DoorTable.Hub + "." + nameof(TheDoors.WINTER));
