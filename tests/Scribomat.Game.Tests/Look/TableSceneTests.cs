@@ -55,6 +55,20 @@ public sealed class TableSceneTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(CastleScenes.TheScribomatCaretaker, "Cupboard")]
+    [InlineData(CastleScenes.TheScribomatBedRoom, "Window")]
+    [InlineData(CastleScenes.TheScribomatBedRoom, "Wardrobe")]
+    [InlineData(CastleScenes.TheScribomatHugeForge, "Weapon Rack")]
+    [InlineData(CastleScenes.TheScribomatHugeVarasto, "Storage Shelf")]
+    public void Furniture_wider_than_its_distance_from_the_wall_stands_along_the_walls(string scene, string prop)
+    {
+        using var host = GameHost.Create();
+        host.LoadScene(scene);
+        host.Step(2);
+        Assert.Contains(host.World.Objects, o => o.Transform.Parent is null && o.Name == prop);
+    }
+
     /// <summary>The ids the door table's doors write for a scene, the spawning points of its spawning-point doors, or its start.</summary>
     private static List<(int Id, int? Point)> Arrivals(SceneSpec spec)
     {

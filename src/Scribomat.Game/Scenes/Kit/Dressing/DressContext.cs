@@ -79,7 +79,7 @@ public sealed class DressContext(SceneBuilder builder, PropKit kit, RoomPlan pla
         foreach (var spot in plan.AlongWalls(spacing, fromWall, width))
         {
             if (share < 1f && Random.NextDouble() > share) continue;
-            if (!plan.TryTake(spot.Position, width / 2, solid: true, tall: false)) continue;
+            if (!plan.TryTake(spot.Position, width / 2, solid: true, tall: false, againstWall: true)) continue;
             make(spot);
         }
     }

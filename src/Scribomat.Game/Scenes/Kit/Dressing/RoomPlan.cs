@@ -59,10 +59,12 @@ public sealed class RoomPlan
     /// True when a thing of a radius may stand at a point: inside the walls, clear of what is placed and, when solid,
     /// of the doorways' approaches and the walkway; when tall (above the eye), of the arrivals' views too.
     /// </summary>
-    public bool Free(Vector3 at, float radius, bool solid = true, bool tall = true)
+    public bool Free(Vector3 at, float radius, bool solid = true, bool tall = true, bool againstWall = false)
     {
         var p = Flat(at);
-        if (MathF.Abs(p.X) > Width / 2 - radius - 0.2f || MathF.Abs(p.Y) > Depth / 2 - radius - 0.2f) return false;
+        // A thing set against a wall is wider than its distance from it; it only has to stand inside the walls.
+        float margin = againstWall ? WallFace : radius + 0.2f;
+        if (MathF.Abs(p.X) > Width / 2 - margin || MathF.Abs(p.Y) > Depth / 2 - margin) return false;
         foreach (var (c, r) in taken)
             if (Vector2.Distance(c, p) < r + radius) return false;
         if (solid)
@@ -83,9 +85,9 @@ public sealed class RoomPlan
     public void Take(Vector3 at, float radius) => taken.Add((Flat(at), radius));
 
     /// <summary>Takes the place when it is free; true when it was.</summary>
-    public bool TryTake(Vector3 at, float radius, bool solid = true, bool tall = true)
+    public bool TryTake(Vector3 at, float radius, bool solid = true, bool tall = true, bool againstWall = false)
     {
-        if (!Free(at, radius, solid, tall)) return false;
+        if (!Free(at, radius, solid, tall, againstWall)) return false;
         Take(at, radius);
         return true;
     }
