@@ -96,6 +96,22 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public async Task A_talks_band_is_drawn_over_the_chat_panel()
+    {
+        await using var run = await Storyline.StoryRuns.Start("OutsideTheDock", ("ObjectiveAtTheDocks", 2));
+        var chat = run.World.FindIncludingInactive("Viestit")!;
+        chat.Transform.Parent!.SceneObject.SetActive(true);
+        chat.SetActive(true);
+        Storyline.StoryRuns.Press(run, Scenes.Story.DockPlaces.TalkTrigger, 4f);
+        run.Host.Step(2);
+        var band = run.World.FindObjectsOfType<RectTransform>().Single(r => r.SceneObject.Name == "Band" && r.SceneObject.ActiveInHierarchy).ScreenRect;
+        var items = run.World.Gui.DrawList.Items.ToArray();
+        int chatAt = Array.FindIndex(items, i => i.Rect == chat.GetComponent<RectTransform>()!.ScreenRect);
+        int bandAt = Array.FindIndex(items, i => i.Rect == band);
+        Assert.InRange(chatAt, 0, bandAt - 1);
+    }
+
+    [Fact]
     public async Task The_spell_sets_introduction_waits_until_the_wands_help_is_read()
     {
         await using var run = await GameRun.StartAsync(new GameRun.Options { Online = false });

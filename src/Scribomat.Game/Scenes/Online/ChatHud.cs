@@ -7,6 +7,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Online;
 using Scribomat.Game.Online.Chat;
 using Scribomat.Game.Scenes.Kit;
+using Scribomat.Game.Scenes.Story;
 
 namespace Scribomat.Game.Scenes.Online;
 
@@ -28,7 +29,8 @@ public static class ChatHud
     public static ThankYouVeryMuch ChatPanel(this SceneBuilder b, bool onBoard = false)
     {
         ArgumentNullException.ThrowIfNull(b);
-        var canvas = b.ScreenCanvas(ThankYouVeryMuch.ObjectName, 45);
+        // Under the story's talk bands, captions and fades, over the walking HUD.
+        var canvas = b.ScreenCanvas(ThankYouVeryMuch.ObjectName, TalkPanel.SortOrder - 2);
 
         var viewAnchor = onBoard ? new Vector2(0.5f, 0.5f) : Vector2.Zero;
         if (onBoard)
