@@ -32,14 +32,17 @@ internal static class WolfFieldRun
         Console.WriteLine($"Wolf field: loaded in {watch.Elapsed.TotalMilliseconds:F0} ms, {host.World.Objects.Count} objects; {frames} frames with the pack out");
         var master = host.World.FindObjectOfType<WolfMaster>()!;
         master.ReleaseTheHounds();
-        // Their count is left out, so that the pack keeps ringing instead of ending the run.
+        // Their count is left out and a bite ends nothing, so that the pack keeps ringing instead of ending the run
+        // (a wolf brushing the walker would load the field again).
         master.Enabled = false;
+        master.gameOverStarted = true;
         var body = host.World.Find("First Person Controller")!;
         var from = body.Transform.Position;
-        // A walk round a circle of 12 m: now and then the pack has to find new places.
+        // A run round a circle of 12 m at a player's running pace (one round in seven seconds, 11 m/s): now and then
+        // the pack has to find new places.
         FrameTimes.RunAgainstGoal(host, frames, FrameGoalMs, i =>
         {
-            float a = i / 240f * MathF.Tau;
+            float a = i / 420f * MathF.Tau;
             body.Transform.Position = from + new Vector3(MathF.Sin(a) * 12f, 0, MathF.Cos(a) * 12f - 12f);
         });
     }

@@ -1,5 +1,6 @@
 using Scribomat.Engine.Audio;
 using Scribomat.Engine.Core;
+using Scribomat.Engine.Navigation;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Core.Keys;
@@ -50,10 +51,23 @@ public sealed class WolfMaster : Component
         var store = World.DeviceStore;
         armed = store.GetInt(StoryKeys.WolfDanger) < 1;
         Entti?.SetActive(!armed);
+        if (armed) PrepareThePacksPaths();
         if (World.Settings.GetBool(ReleaseSetting, false)) ReleaseTheHounds();
         if (store.GetInt(StoryKeys.THEPAINTING) <= 10) return;
         WolfTrigger?.SetActive(false);
         Entti?.SetActive(false);
+    }
+
+    /// <summary>
+    /// The field's walking grid and its long-way map, made as the field opens rather than in the frame the pack
+    /// runs (a hitch of a tenth of a second). The grid holds the ice spikes the release puts up.
+    /// </summary>
+    private void PrepareThePacksPaths()
+    {
+        bool spikes = WolfCollider?.ActiveSelf ?? true;
+        WolfCollider?.SetActive(true);
+        World.GetSystem<NavigationSystem>().Grid.PrepareHierarchy();
+        WolfCollider?.SetActive(spikes);
     }
 
     public void ReleaseTheHounds()
