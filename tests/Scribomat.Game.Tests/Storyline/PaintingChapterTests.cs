@@ -146,6 +146,18 @@ public sealed class PaintingChapterTests
         Assert.True(ent.GetComponent<BehaviourFollow>()!.SeuraaPelaajaaNyt);
         Assert.False(On(run, FrostPlaces.EntTalk));
         Assert.True(PuffSicknessTests.CanWalk(run));
+
+        // He walks while he follows and stands when he has caught up.
+        var follow = ent.GetComponent<BehaviourFollow>()!;
+        var animator = ent.GetComponent<Engine.Animation.Animator>()!;
+        var body = run.World.Find("First Person Controller")!.Transform;
+        body.Position = ent.Transform.Position + Vector3.Normalize((body.Position - ent.Transform.Position) with { Y = 0 }) * 12f + new Vector3(0, 1.2f, 0);
+        Assert.True(run.StepUntil(() => follow.following, 3f), "Big Root did not set off");
+        run.Host.Step(2);
+        Assert.Equal("Walking", animator.GetCurrentStateName());
+        Assert.True(run.StepUntil(() => !follow.following, 15f), "Big Root never caught up");
+        Assert.True(run.StepUntil(() => animator.GetCurrentStateName() == "Idle", 2f), "Big Root kept walking on the spot");
+
         run.World.FindIncludingInactive(FrostPlaces.EntVolume)!.GetComponent<enttiTrigger>()!.lataaSkeneUudestaan();
         run.Host.Step(2);
         Assert.Equal(10, run.Store.GetInt("THEPAINTING"));

@@ -228,6 +228,7 @@ public static class WolfPack
             f.EtaisyysKuinkaLahelle = 3.5f;
             f.EtaisyysKoskaLahteePeraan = 6f;
         });
+        ent.AddComponent<FollowerGait>();
         return ent;
     }
 

@@ -142,6 +142,7 @@ public static class WildLife
             f.EtaisyysKuinkaLahelle = 5f;
             f.EtaisyysKoskaLahteePeraan = 10f;
         });
+        ent.AddComponent<FollowerGait>();
     }
 
     /// <summary>Frogs round the witch wood's pond.</summary>
