@@ -74,23 +74,40 @@ public sealed class PaintingWalkTests
     }
 
     [Fact]
-    public async Task The_haunted_houses_painting_leads_to_the_meeting_and_the_forest_houses_painting_to_the_land_of_frost()
+    public async Task The_haunted_houses_painting_leads_to_the_wizard_who_sends_the_player_to_the_spell_shop_and_back_to_meet_Doda()
     {
-        await using var run = await Start("OutsideHauntedHouse", (Painting, 6), ("paintingPotions", 1), ("LukkoMetsa", 2), ("LukkoOmaTalo", 2));
+        await using var run = await Start("OutsideHauntedHouse", (Painting, 6), ("paintingPotions", 1));
         Through(run, "PAINTINGlataaHuone");
         Use(run, PaintingPlaces.WizardTrigger, nameof(paintingTalkToWizard.aloitaDialogi) + " Button");
         PuffSicknessTests.ReadThrough(run, PaintingPlaces.WizardTalk);
         At(run, "Secret Meeting Place", 1);
         Shows(run, "LEARN THE FIRE RING SPELL");
+        Shows(run, "LEARN THE GOLEM SPELL");
+        Shows(run, "LEARN THE FIRE DRAGON SPELL");
 
-        // The three spells learnt, the player comes back into the painting and Doda joins them.
+        // Out of the painting and the haunted house, into the castle's hall and its spell shop.
+        Through(run, "PAINTINGHauntedHouse");
+        Through(run, "GetOutOfTheHauntedHouse");
+        Through(run, "UlkotilastaCastleen", "OS");
+        Through(run, "MagicSpellShop");
+        foreach (var group in new[] { "FireRingG", "GolemG", "FireDragonG" })
+            Assert.True(run.World.Find("Spell Shop Canvas/Spells/" + group) != null, "the shop does not offer " + group);
+
+        // The three bought (the bank's purchases have their own tests), the shop's way back leads to the wizard.
         foreach (var spell in new[] { "MagicWandUUSI2Spell", "MagicWandUUSI3Spell", "MagicWandUUSI4Spell" }) run.Store.SetInt(spell, 1);
-        StoryRuns.Enter(run, "SecretPainting");
+        run.World.Find("takaisinVelholle")!.GetComponent<UiButton>()!.Click();
+        Assert.True(run.StepUntil(() => run.Scene == "SecretPainting", 10f), "the shop's way back led to " + run.Scene);
+        run.Host.Step(3);
         Assert.True(run.StepUntil(() => On(run, PaintingPlaces.DodaTalk), 5f), "Doda did not come to the painting");
         PuffSicknessTests.ReadThrough(run, PaintingPlaces.DodaTalk);
         At(run, Painting, 8);
         Shows(run, ToTheForestHouse, ToTheHauntedHouse);
+    }
 
+    [Fact]
+    public async Task From_the_painting_the_way_to_the_forest_house_and_its_painting_leads_into_the_land_of_frost()
+    {
+        await using var run = await Start("SecretPainting", (Painting, 8), ("paintingPotions", 1), ("LukkoMetsa", 2), ("LukkoOmaTalo", 2));
         Through(run, "PAINTINGHauntedHouse");
         Through(run, "GetOutOfTheHauntedHouse");
         Through(run, "Metsaan");
