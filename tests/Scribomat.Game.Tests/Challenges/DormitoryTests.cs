@@ -226,7 +226,7 @@ public sealed class DormitoryTests
     [Fact]
     public async Task Woken_from_the_dream_the_player_is_shown_in_bed_once()
     {
-        await using var run = await Open("TheScribomatBedRoom", online: false, ("UNI", 2));
+        await using var run = await Open("TheScribomatBedRoom", online: false, ("UNI", 2), ("Room", 134));
         var bed = run.World.FindObjectOfType<Nukkuminen>()!;
         Assert.Equal(3, run.Store.GetInt("UNI"));
         Assert.True(bed.NukkumisKamera!.ActiveSelf);
@@ -236,6 +236,10 @@ public sealed class DormitoryTests
         Assert.Equal(3, run.Store.GetInt("UNI"));
         bed.YlosSangysta();
         Assert.True(bed.PelaajaKamera!.ActiveSelf);
+        // Up, the player stands beside the bed they woke in.
+        var player = run.World.Find("First Person Controller")!.Transform.Position;
+        var frame = run.World.Find("Bed")!.Transform.Position;
+        Assert.True(new Vector2(player.X - frame.X, player.Z - frame.Z).Length() < 2.5f, "the player got up at " + player + ", away from the bed at " + frame);
     }
 
     [Theory]

@@ -10,4 +10,7 @@ public sealed record ArrivalRow(int Id, ArrivalKind Kind, Vector3? Position = nu
 {
     /// <summary>The scene object that gives the position of a row without a fixed one.</summary>
     public string MarkerName => "Arrival " + Id;
+
+    /// <summary>What a player placed at the marker faces, when the scene names it (a room within the scene).</summary>
+    public string FacesName => MarkerName + " Faces";
 }

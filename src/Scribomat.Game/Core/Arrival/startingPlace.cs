@@ -30,6 +30,7 @@ public sealed class startingPlace : Component
     public SceneObject? ImpactExploder;
 
     private SceneObject? chatIcon;
+    private ArrivalRow? lateMarker;
     private SceneObject? chatIcon2;
     private bool rescued;
 
@@ -85,7 +86,23 @@ public sealed class startingPlace : Component
     private void SetPosition(Vector3? position)
     {
         if (position is { } p) Transform.Position = p;
-        else Debug.LogWarning("No arrival point for this spawn id in " + World.Scenes.ActiveSceneName);
+        // The point may be one the scene places with its furniture, made after the player: looked for once more at the start.
+        else lateMarker = SpawnTable.For(Store.GetInt(TravelKeys.Room));
+    }
+
+    private void PlaceAtLateMarker()
+    {
+        if (lateMarker == null) return;
+        if (World.Find(lateMarker.MarkerName) is { } marker)
+        {
+            Transform.Position = marker.Transform.Position;
+            if (World.Find(lateMarker.FacesName) is { } faces) Face(Transform, faces.Transform.Position);
+        }
+        else
+        {
+            Debug.LogWarning("No arrival point for this spawn id in " + World.Scenes.ActiveSceneName);
+        }
+        lateMarker = null;
     }
 
     private void PlaySound(ArrivalRow row)
@@ -114,6 +131,7 @@ public sealed class startingPlace : Component
 
     protected override void Start()
     {
+        PlaceAtLateMarker();
         World.Find("CrouchButton")?.SetActive(false);
         chatIcon = World.Find("ICONchat");
         chatIcon2 = World.Find("ICONchat (1)");

@@ -8,6 +8,7 @@ using Scribomat.Engine.UI.Retained;
 using Scribomat.Game.Castle.Bedrooms;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Castle.Triggers;
+using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Core.Doors;
 using Scribomat.Game.Games.Music;
 using Scribomat.Game.Scenes.Kit;
@@ -107,6 +108,13 @@ public static class DormitoryRooms
         }
         var turnBed = Rotations.FromEuler(0, heading, 0);
         Vector3 Local(float x, float y, float z) => at + Vector3.Transform(new Vector3(x, y, z), turnBed);
+        // Woken from the dream, the player gets up beside the bed, facing it.
+        var wake = SpawnTable.For(forest ? Nukkuminen.ForestBedRoom : Nukkuminen.CastleBedRoom);
+        if (b.World.Find(wake.MarkerName) == null)
+        {
+            b.Object(wake.MarkerName).At(Local(1.5f, PlayerRig.CapsuleHeight * 0.5f, 0.4f));
+            b.Object(wake.FacesName).At(Local(0, 1f, 3f));
+        }
         var host = b.Object(nameof(Nukkuminen));
         var sleep = host.AddComponent<Nukkuminen>();
         var items = b.Object("Nukkumisjutut").At(Local(0, 0.55f, -0.2f));

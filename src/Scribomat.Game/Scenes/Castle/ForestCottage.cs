@@ -4,6 +4,7 @@ using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Scenes;
 using Scribomat.Game.Castle.Bedrooms;
 using Scribomat.Game.Castle.Data;
+using Scribomat.Game.Core.Arrival;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Kit.Dressing.Places;
 using Scribomat.Game.Scenes.Kit.Props;
@@ -39,8 +40,8 @@ public static class ForestCottage
         kit.Candle(Inside(-1.7f, -2.4f) + new Vector3(0, 0.7f, 0), 0.25f, lit: true);
         kit.Rug(Inside(0.4f, -0.4f), heading, 3f, 2f, dressing.Palette.Accent);
         kit.Chair(Inside(2.8f, -2.2f), heading + 200f);
-        var arrival = "Arrival " + WakeArrival;
-        b.Object(arrival).At(Inside(-1.2f, 0.6f) + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0));
-        b.Object(arrival + FaceIntoRoom.FacesSuffix).At(Inside(-2.9f, -2.2f) + new Vector3(0, 1f, 0));
+        var wake = SpawnTable.For(WakeArrival);
+        b.Object(wake.MarkerName).At(Inside(-1.2f, 0.6f) + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0));
+        b.Object(wake.FacesName).At(Inside(-2.9f, -2.2f) + new Vector3(0, 1f, 0));
     }
 }

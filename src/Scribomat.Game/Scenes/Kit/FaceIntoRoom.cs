@@ -12,14 +12,11 @@ namespace Scribomat.Game.Scenes.Kit;
 /// </summary>
 public sealed class FaceIntoRoom : Component
 {
-    /// <summary>Ends the name of the object an arrival point's player faces, after the point's own name.</summary>
-    public const string FacesSuffix = " Faces";
 
     protected override void Start()
     {
         var row = SpawnTable.For(World.DeviceStore.GetInt(TravelKeys.Room));
         if (row.Kind != ArrivalKind.Position || row.Position != null || World.Find(row.MarkerName) == null) return;
-        string faces = row.MarkerName + FacesSuffix;
-        FacingTurn.Toward(Transform, World.Find(faces) != null ? faces : BlockoutScene.CentreName);
+        FacingTurn.Toward(Transform, World.Find(row.FacesName) != null ? row.FacesName : BlockoutScene.CentreName);
     }
 }
