@@ -186,11 +186,19 @@ public sealed class PaintingChapterTests
         Assert.True(On(run, PaintingPlaces.NoteName));
         Assert.False(PuffSicknessTests.CanWalk(run));
         Assert.Equal(potions > 0, On(run, PaintingPlaces.DrinkButton));
+        var unplaced = new List<string>();
+        run.World.Log.Logged += e =>
+        {
+            if (e.Message.StartsWith("No arrival point", StringComparison.Ordinal)) unplaced.Add(e.Message);
+        };
         run.Find<EnterTheBarrelQuest>(nameof(EnterTheBarrelQuest)).juoPotioni();
         Assert.True(run.StepUntil(() => run.Scene == "TheScribomatHugeVarastoShrink", 10f), "still in " + run.Scene);
         Assert.Equal(after, run.Store.GetInt("THEPAINTING"));
         Assert.Equal(left, run.Store.GetInt("shrinkingPotions"));
         Assert.Equal(76, run.Store.GetInt("Room"));
+        run.Host.Step(3);
+        // The shrunk player comes in at a place of the room, not wherever the last scene left them.
+        Assert.Empty(unplaced);
     }
 
     [Theory]

@@ -62,6 +62,7 @@ public static class SceneDressings
     {
         CastleScenes.OutsideTunneli => CaveBookStand.Build,
         CastleScenes.OutsideHouseOnTheForest => ForestCottage.Build,
+        CastleScenes.TheScribomatHugeVarastoShrink => StorageGoblin.ShrunkArrival,
         _ => null,
     };
 

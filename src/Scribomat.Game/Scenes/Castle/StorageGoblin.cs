@@ -8,6 +8,7 @@ using Scribomat.Game.Castle.Triggers;
 using Scribomat.Game.Scenes.Kit;
 using Scribomat.Game.Scenes.Story;
 using Scribomat.Game.Story.Cast;
+using Scribomat.Game.Story.Painting;
 
 namespace Scribomat.Game.Scenes.Castle;
 
@@ -18,6 +19,14 @@ namespace Scribomat.Game.Scenes.Castle;
 public static class StorageGoblin
 {
     public const string TalkLabel = "Talk to the goblin";
+
+    /// <summary>Shrunk by the potion at the barrel, the player comes in where the barrel's way in brings them.</summary>
+    public static void ShrunkArrival(SceneBuilder b, BlockoutLayout layout)
+    {
+        ArgumentNullException.ThrowIfNull(b);
+        ArgumentNullException.ThrowIfNull(layout);
+        b.Object("Arrival " + EnterTheBarrelQuest.ShrunkRoom).At(layout.Start + new Vector3(0, PlayerRig.CapsuleHeight * 0.5f, 0));
+    }
 
     public static void UnderTheBarrels(SceneBuilder b, BlockoutContext c)
     {
