@@ -82,8 +82,9 @@ public sealed class WorldLinkTests : IDisposable
         var aPiano = a.World.Find("Piano")!.GetComponent<NetView>()!;
         aPiano.SendBuffered("Tune", CallTarget.All, 1);
         aPiano.SendBuffered("DoTheSound", CallTarget.All, 4, 4.4f);
-        aPiano.SendBuffered("Tune", CallTarget.All, 2);
+        // The unkept note goes before the last kept call: once b has that, the note has come and gone too.
         aPiano.Send("DoTheSound", CallTarget.Others, 9, 9f);
+        aPiano.SendBuffered("Tune", CallTarget.All, 2);
         Step(() => bClient.KeptSceneCalls("PIANO").Count == 2 && a.World.Find("Piano")!.GetComponent<TestPiano>()!.Heard.Count == 3, "b has the kept calls");
 
         // Only the latest per method, in the order the room keeps them; the unkept note is not replayed.
