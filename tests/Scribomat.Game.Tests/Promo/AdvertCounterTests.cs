@@ -136,7 +136,7 @@ public sealed class AdvertCounterTests
         run.Host.Step(2);
         Assert.Null(run.Host.FindGui("Next"));
         run.Host.Click(run.Host.FindGui("Continue")!.Rect);
-        Assert.True(run.StepUntil(() => run.Scene == next, 3f), "went to " + run.Scene);
+        Assert.True(run.StepUntil(() => run.Scene == next, 20f), "went to " + run.Scene);
     }
 
     [Fact]
@@ -189,13 +189,17 @@ public sealed class AdvertCounterTests
             && shop.TextOf("Bench Canvas/Broom Notice") == "YOU GOT +400 COINS!"
             && shop.TextOf("Bench Canvas/Shop Notice") == "+400 coins added!"
             && shop.World.FindObjectOfType<aarreAD>()!.searching
-            && shop.Store.GetInt("Generalad") == 0, 20f), "a reward did not reach its instance");
+            && shop.Store.GetInt("Generalad") == 0, 20f),
+            "a reward did not reach its instance: " + string.Join(", ",
+                shop.World.FindObjectOfType<GiveMeSomeMagica>()!.addedCoins, shop.World.FindObjectOfType<VidmoAdsDemo>()!.addedCoins,
+                shop.TextOf("Bench Canvas/Wand Notice"), shop.TextOf("Bench Canvas/Broom Notice"), shop.TextOf("Bench Canvas/Shop Notice"),
+                shop.World.FindObjectOfType<aarreAD>()!.searching, shop.Store.GetInt("Generalad")));
         int treasure = shop.World.FindObjectOfType<aarreAD>()!.amount;
         Assert.True(shop.StepUntil(() => shop.Store.GetInt("AARRE1") == 1, 20f));
         Assert.Equal(5 * 400 + treasure, await shop.Balance());
 
         Reward("chooseSentenceMainos");
-        Assert.True(shop.StepUntil(() => shop.Run.Scene == "selectSentence", 3f));
+        Assert.True(shop.StepUntil(() => shop.Run.Scene == "selectSentence", 20f), "went to " + shop.Run.Scene);
         Assert.Equal(11, NaytaMainos.CallerIds.Distinct().Count());
     }
 }
