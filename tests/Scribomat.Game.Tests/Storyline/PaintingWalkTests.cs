@@ -29,13 +29,22 @@ public sealed class PaintingWalkTests
         PressButton(run, run.World.Find(volume)!, button);
     }
 
-    /// <summary>A cauldron's brew with the ingredients at hand.</summary>
-    private static void Brew(GameRun run, PotionKind kind)
+    /// <summary>At the cauldron with the ingredients at hand: its panel for the potion, and the brew; then back where the player was.</summary>
+    private static void Brew(GameRun run, PotionKind kind, string action, string panel)
     {
+        string scene = run.Scene;
         var recipe = Brewing.Of(kind);
         run.Store.SetInt("bluePotion", recipe.Blue);
         run.Store.SetInt("orangePotion", recipe.Orange);
-        Assert.NotNull(Brewing.Brew(run.Store, kind));
+        StoryRuns.Enter(run, "NoidanPata");
+        run.World.Find(action)!.GetComponent<UiButton>()!.Click();
+        run.Host.Step(2);
+        var brew = run.World.Find(panel)?.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == "Brew")?.SceneObject;
+        Assert.True(brew is { ActiveInHierarchy: true }, "the cauldron offers no brew of " + kind);
+        brew!.GetComponent<UiButton>()!.Click();
+        run.Host.Step(2);
+        Assert.Equal(1, run.Store.GetInt(recipe.StockKey));
+        StoryRuns.Enter(run, scene);
     }
 
     [Fact]
@@ -43,7 +52,7 @@ public sealed class PaintingWalkTests
     {
         await using var run = await Start("TheScribomatHugeVarasto", (Painting, 2));
         Shows(run, "PREPARE THE SHRINKING POTION");
-        Brew(run, PotionKind.Shrinking);
+        Brew(run, PotionKind.Shrinking, "SHRINKING", "ShrinkingPanel");
         At(run, Painting, 3);
         Shows(run, "GO TO THE CASTLE STORAGE", "PREPARE THE SHRINKING POTION");
 
@@ -68,7 +77,7 @@ public sealed class PaintingWalkTests
         At(run, Painting, 5);
         Shows(run, PaintingPotion, "TALK TO THE CARETAKER");
 
-        Brew(run, PotionKind.Painting);
+        Brew(run, PotionKind.Painting, "PAINTING", "PaintingPanel");
         At(run, Painting, 6);
         Shows(run, ToTheHauntedHouse, PaintingPotion);
     }
@@ -118,6 +127,16 @@ public sealed class PaintingWalkTests
         PuffSicknessTests.ReadThrough(run, FrostPlaces.ArrivalTalk);
         At(run, Painting, 9);
         Shows(run, FindBigRoot, ToTheForestHouse);
+
+        // Big Root is there once the wolves are driven off by a spell.
+        Assert.False(On(run, "Entti"));
+        var wand = run.World.FindObjectOfType<Game.Economy.Spells.MagicWand>();
+        Assert.True(wand is { wolfCheckOK: true }, "no spell here drives the wolves off");
+        wand.wolfCheck();
+        run.Host.Step(2);
+        At(run, "WolfDanger", 1);
+        Assert.True(On(run, "Entti"), "Big Root is not there after the wolves");
+        Assert.True(On(run, FrostPlaces.EntVolume), "nowhere to meet Big Root");
     }
 
     [Fact]
