@@ -35,10 +35,11 @@ public sealed class GrimWalkTests
     }
 
     [Fact]
-    public async Task From_the_docks_the_ride_the_gate_and_the_key_lead_to_the_wizard_in_his_web()
+    public async Task From_the_forest_the_docks_the_ride_the_gate_and_the_key_lead_to_the_wizard_in_his_web()
     {
-        await using var run = await Start("OutsideTheDock", [(Docks, 2), .. LocksOpen]);
+        await using var run = await Start("OutsideForest", [(Docks, 2), ("LukkoLaituri", 2), .. LocksOpen]);
         Shows(run, "MEET DODA AT THE DOCKS");
+        Through(run, "Laiturille");
         Talk(run, DockPlaces.TalkTrigger, 4f);
         PuffSicknessTests.ReadThrough(run, DockPlaces.DodaFirst);
         PuffSicknessTests.ReadThrough(run, DockPlaces.PuffTalk);
