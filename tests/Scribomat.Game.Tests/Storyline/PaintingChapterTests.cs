@@ -220,10 +220,10 @@ public sealed class PaintingChapterTests
     }
 
     [Theory]
-    [InlineData(4, 5)]
-    [InlineData(2, 2)]
-    [InlineData(9, 9)]
-    public async Task The_caretaker_in_the_barrel_town_sends_the_player_for_the_painting_potion(int before, int after)
+    [InlineData(4, 5, 1)]
+    [InlineData(2, 2, 0)]
+    [InlineData(9, 9, 1)]
+    public async Task The_caretaker_in_the_barrel_town_sends_the_player_for_the_painting_potion(int before, int after, int recipe)
     {
         await using var run = await Enter("TheScribomatHugeVarastoBarrel", "THEPAINTING=" + before);
         WalkTo(run, PaintingPlaces.CaretakerTrigger);
@@ -232,6 +232,8 @@ public sealed class PaintingChapterTests
         PuffSicknessTests.ReadThrough(run, PaintingPlaces.CaretakerTalk);
         Assert.True(PuffSicknessTests.CanWalk(run));
         Assert.Equal(after, run.Store.GetInt("THEPAINTING"));
+        // His recipe is what lets the cauldrons brew it.
+        Assert.Equal(recipe, run.Store.GetInt("PotionOfPainting"));
     }
 
     [Fact]

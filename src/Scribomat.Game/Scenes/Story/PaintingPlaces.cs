@@ -71,7 +71,7 @@ public static class PaintingPlaces
     [
         "Ha! You did drink it. Welcome to Barrel Town, PELAAJA. I am the caretaker of this castle, and I wrote you that letter.",
         "I have a painting to show you, a secret one. Only a painting potion will let you walk into it.",
-        "Brew one at a cauldron, then find the painting on the third floor of the haunted house. Someone will be waiting.",
+        "Here is the recipe: brew it at a cauldron, then find the painting on the third floor of the haunted house. Someone will be waiting.",
     ];
 
     /// <summary>The talks' controls switch of the scene, made once whoever asks first.</summary>

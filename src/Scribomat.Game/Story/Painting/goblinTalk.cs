@@ -31,6 +31,8 @@ public sealed class goblinTalk : Component
         Goblin?.SetActive(false);
         PelaajaMatsku?.SetActive(true);
         var store = World.DeviceStore;
+        // He tells how the potion is brewed: the cauldrons offer it from now on.
+        if (store.GetInt(StoryKeys.THEPAINTING) >= EnterTheBarrelQuest.PotionDrunk) StoryProgress.Raise(store, PotionKeys.PotionOfPainting, 1);
         if (store.GetInt(StoryKeys.THEPAINTING) == EnterTheBarrelQuest.PotionDrunk && StoryProgress.Raise(store, StoryKeys.THEPAINTING, PaintingPotionWanted))
         {
             StoryNotice.Show(World, PotionTask);
