@@ -86,7 +86,10 @@ public sealed class PaintingWalkTests
     public async Task The_haunted_houses_painting_leads_to_the_wizard_who_sends_the_player_to_the_spell_shop_and_back_to_meet_Doda()
     {
         await using var run = await Start("OutsideHauntedHouse", (Painting, 6), ("paintingPotions", 1));
-        Through(run, "PAINTINGlataaHuone");
+        Through(run, "FastSecretMeeting");
+        // The painting takes the potion and brings the story to the meeting.
+        At(run, Painting, 7);
+        Assert.Equal(0, run.Store.GetInt("paintingPotions"));
         Use(run, PaintingPlaces.WizardTrigger, nameof(paintingTalkToWizard.aloitaDialogi) + " Button");
         PuffSicknessTests.ReadThrough(run, PaintingPlaces.WizardTalk);
         At(run, "Secret Meeting Place", 1);

@@ -41,7 +41,7 @@ public static class SceneTable
         Built(OutsidePiha, AreaKind.Outdoors, 50, 50, "Castle courtyard", "OS.UlkotilastaCastleen", "OS.DIALOGI", "Metsaan", "FastHauntedHouse", "OS.TalkToTheWizard"),
         Built(OutsideMageTower, AreaKind.Outdoors, 36, 36, "Mage tower", "ExitTheMageTower", "MagicSpellShop"),
         Built(OutsideTalkToTheWizard, AreaKind.Tower, 16, 16, "The wizard", "TakasTorniin"),
-        Built(OutsideHauntedHouse, AreaKind.DarkForest, 30, 30, "Haunted house", "GetOutOfTheHauntedHouse", "PAINTINGlataaHuone"),
+        Built(OutsideHauntedHouse, AreaKind.DarkForest, 30, 30, "Haunted house", "GetOutOfTheHauntedHouse", "FastSecretMeeting"),
         Downloaded(SecretPainting, AreaKind.Story, 24, 24, "Secret painting", "PAINTINGHauntedHouse", "PAINTINGquestbook"),
         Downloaded(PAINTINGquestbook, AreaKind.Story, 12, 12, "Painting book", "PAINTINGlataaHuone"),
         Downloaded(OutsideForest, AreaKind.Outdoors, 60, 60, "Forest", "RoadToCastle", "Laiturille", "RoadToTunneli", "HOUSEONTHEFOREST", "ENTERANCEONE"),

@@ -244,7 +244,7 @@ public static class MagicPlaces
     private static void PaintingDoor(Here d)
     {
         var b = d.Builder;
-        var door = b.World.Find("Trigger TheDoors.PAINTINGlataaHuone");
+        var door = b.World.Find("Trigger TheDoors." + nameof(Core.Doors.TheDoors.FastSecretMeeting));
         if (door is null) return;
         var sign = b.Object("PaintingTriggerOutOfPotions").At(door.Transform.Position + new Vector3(0f, 1.2f, 0f)).With<WorldText>(t =>
         {
