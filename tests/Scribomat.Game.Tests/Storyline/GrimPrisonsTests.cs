@@ -71,18 +71,20 @@ public sealed class GrimPrisonsTests
         Assert.True(boy.Transform.LossyScale.Y < 0.1f, "the boy still stands at the doorway");
     }
 
+    // Walked into from the mountains during the rescue (house story 5), the boy is there but has no word yet.
     [Theory]
-    [InlineData(0, 5, 5)]
-    [InlineData(1, 11, 11)]
-    [InlineData(1, 12, 12)]
-    [InlineData(5, 11, 11)]
-    public async Task Visits_show_the_boy_only_before_his_talk_and_never_move_the_house_story_back(int grim, int house, int houseAfter)
+    [InlineData(0, 5, 5, false)]
+    [InlineData(0, 9, 9, true)]
+    [InlineData(1, 11, 11, false)]
+    [InlineData(1, 12, 12, false)]
+    [InlineData(5, 11, 11, false)]
+    public async Task Visits_show_the_boy_only_before_his_talk_and_never_move_the_house_story_back(int grim, int house, int houseAfter, bool talks)
     {
         await using var run = await Start("GrimPrisons", ("UusGrimSeikkailu", grim), ("ObjectiveRumulsHouse", house));
         Assert.Equal(houseAfter, run.Store.GetInt("ObjectiveRumulsHouse"));
         bool before = grim < 1;
         Assert.Equal(before, On(run, GrimPrisonPlaces.Boy));
-        Assert.Equal(before, On(run, GrimPrisonPlaces.BoyTalkTrigger));
+        Assert.Equal(talks, On(run, GrimPrisonPlaces.BoyTalkTrigger));
         Assert.Equal(!before, On(run, GrimPrisonPlaces.CaveDoor));
     }
 

@@ -47,13 +47,16 @@ public sealed class PrisonsWalkTests
     }
 
     [Fact]
-    public async Task From_the_wizards_stone_the_corridor_and_the_long_cave_lead_down_to_the_boy()
+    public async Task From_the_wizards_stone_the_corridor_and_the_long_cave_lead_down_to_the_boy_who_waits_for_the_portals_chapter()
     {
         await using var run = await Start("GrimWizardsSTONE", ("StaffQuest", 1));
         Through(run, "GrimmCorridor");
         Through(run, "GrimLongCaveDown");
         Through(run, "GrimPrisons");
-        Assert.True(On(run, GrimPrisonPlaces.BoyTalkTrigger), "no boy to talk to in the prisons");
+        // During the rescue the troll's chapter is still ahead: the boy is there but has no word yet.
+        Assert.True(On(run, GrimPrisonPlaces.Boy));
+        Assert.False(On(run, GrimPrisonPlaces.BoyTalkTrigger));
         Assert.False(On(run, GrimPrisonPlaces.CaveDoor));
+        Assert.Equal(0, run.Store.GetInt("ObjectiveRumulsHouse"));
     }
 }

@@ -40,9 +40,12 @@ public sealed class GrimPrisonsEvents : Component
 
     private void SetUp()
     {
-        if (World.DeviceStore.GetInt(QuestKeys.UusGrimSeikkailu) < FollowTheBoy)
+        var store = World.DeviceStore;
+        if (store.GetInt(QuestKeys.UusGrimSeikkailu) < FollowTheBoy)
         {
-            DialogiTrigger?.SetActive(true);
+            // The prisons can be walked into from the mountains during the rescue; the boy only talks to a player the
+            // story has brought here through the tower's portal, or his word would skip the troll's chapter.
+            DialogiTrigger?.SetActive(store.GetInt(QuestKeys.ObjectiveRumulsHouse) >= PortalFound);
             VelhoFX?.SetActive(true);
             Velho?.SetActive(true);
             LuolaTrigger?.SetActive(false);
