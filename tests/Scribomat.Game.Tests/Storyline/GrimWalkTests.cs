@@ -35,10 +35,12 @@ public sealed class GrimWalkTests
     }
 
     [Fact]
-    public async Task From_the_forest_the_docks_the_ride_the_gate_and_the_key_lead_to_the_wizard_in_his_web()
+    public async Task From_Dodas_letter_the_docks_the_ride_the_gate_and_the_key_lead_to_the_wizard_in_his_web()
     {
-        await using var run = await Start("OutsideForest", [(Docks, 2), ("LukkoLaituri", 2), .. LocksOpen]);
+        await using var run = await Reading("PELAAJA, come to the dock. Puff is here. Doda", "OutsideForest", [(Docks, 1), ("LukkoLaituri", 2), .. LocksOpen]);
+        At(run, Docks, 2);
         Shows(run, "MEET DODA AT THE DOCKS");
+        PutAway(run, "OutsideForest");
         Through(run, "Laiturille");
         Talk(run, DockPlaces.TalkTrigger, 4f);
         PuffSicknessTests.ReadThrough(run, DockPlaces.DodaFirst);

@@ -48,10 +48,13 @@ public sealed class PaintingWalkTests
     }
 
     [Fact]
-    public async Task The_barrels_note_and_the_shrinking_potion_take_the_player_under_the_barrels_to_the_caretaker()
+    public async Task From_the_caretakers_letter_the_shrinking_potion_and_the_barrels_note_take_the_player_under_the_barrels_to_him()
     {
-        await using var run = await Start("TheScribomatHugeVarasto", (Painting, 2));
+        await using var run = await Reading("PELAAJA\n\nPrepare this potion.\n\nCARETAKER", "TheScribomatHugeVarasto", (Painting, 1));
+        At(run, Painting, 2);
+        At(run, "shrinkingPotionRecipe", 1);
         Shows(run, "PREPARE THE SHRINKING POTION");
+        PutAway(run, "TheScribomatHugeVarasto");
         Brew(run, PotionKind.Shrinking, "SHRINKING", "ShrinkingPanel");
         At(run, Painting, 3);
         Shows(run, "GO TO THE CASTLE STORAGE", "PREPARE THE SHRINKING POTION");

@@ -16,9 +16,27 @@ internal static class StoryWalk
     public const string WizardFull = "Orrin Quillby";
     public const string WizardFirst = "Orrin";
 
-    public static async Task<GameRun> Start(string scene, params (string Key, int Value)[] keys)
+    public static Task<GameRun> Start(string scene, params (string Key, int Value)[] keys) => Start(scene, _ => { }, keys);
+
+    /// <summary>Starts with a story letter that the owl brought being read; its back button leads to <paramref name="backTo"/>.</summary>
+    public static Task<GameRun> Reading(string letter, string backTo, params (string Key, int Value)[] keys) => Start("Letter", run =>
+    {
+        run.Store.SetString("ViestiPelaajalle", letter);
+        run.Store.SetString("MinneTakasScene", backTo);
+    }, keys);
+
+    /// <summary>Puts the letter away and arrives where it was read.</summary>
+    public static void PutAway(GameRun run, string backTo)
+    {
+        run.World.Find("BackButton")!.GetComponent<UiButton>()!.Click();
+        Assert.True(run.StepUntil(() => run.Scene == backTo, 10f), "the letter led back to " + run.Scene);
+        run.Host.Step(3);
+    }
+
+    private static async Task<GameRun> Start(string scene, Action<GameRun> before, (string Key, int Value)[] keys)
     {
         var run = await GameRun.StartAsync();
+        before(run);
         run.World.Content.DownloadFrames = 1;
         run.Store.SetString("WizardFullName", WizardFull);
         run.Store.SetString("WizardFirstName", WizardFirst);
