@@ -29,14 +29,15 @@ public sealed class PaintingWalkTests
         PressButton(run, run.World.Find(volume)!, button);
     }
 
-    /// <summary>At the cauldron with the ingredients at hand: its panel for the potion, and the brew; then back where the player was.</summary>
-    private static void Brew(GameRun run, PotionKind kind, string action, string panel)
+    /// <summary>At the cauldron with the ingredients at hand: the recipe known, its panel for the potion, and the brew; then back where the player was.</summary>
+    private static void Brew(GameRun run, PotionKind kind, string action, string panel, string recipePicture)
     {
         string scene = run.Scene;
         var recipe = Brewing.Of(kind);
         run.Store.SetInt("bluePotion", recipe.Blue);
         run.Store.SetInt("orangePotion", recipe.Orange);
         StoryRuns.Enter(run, "NoidanPata");
+        Assert.True(run.World.FindIncludingInactive(recipePicture) is { ActiveSelf: true }, "the cauldron's recipes do not show " + recipePicture);
         run.World.Find(action)!.GetComponent<UiButton>()!.Click();
         run.Host.Step(2);
         var brew = run.World.Find(panel)?.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == "Brew")?.SceneObject;
@@ -55,7 +56,7 @@ public sealed class PaintingWalkTests
         At(run, "shrinkingPotionRecipe", 1);
         Shows(run, "PREPARE THE SHRINKING POTION");
         PutAway(run, "TheScribomatHugeVarasto");
-        Brew(run, PotionKind.Shrinking, "SHRINKING", "ShrinkingPanel");
+        Brew(run, PotionKind.Shrinking, "SHRINKING", "ShrinkingPanel", "KutistusResepti");
         At(run, Painting, 3);
         Shows(run, "GO TO THE CASTLE STORAGE", "PREPARE THE SHRINKING POTION");
 
@@ -80,7 +81,7 @@ public sealed class PaintingWalkTests
         At(run, Painting, 5);
         Shows(run, PaintingPotion, "TALK TO THE CARETAKER");
 
-        Brew(run, PotionKind.Painting, "PAINTING", "PaintingPanel");
+        Brew(run, PotionKind.Painting, "PAINTING", "PaintingPanel", "Tauluresepti");
         At(run, Painting, 6);
         Shows(run, ToTheHauntedHouse, PaintingPotion);
     }
