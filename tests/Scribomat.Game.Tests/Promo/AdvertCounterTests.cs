@@ -172,8 +172,12 @@ public sealed class AdvertCounterTests
 
         void Reward(string id)
         {
-            Assert.True(shop.StepUntil(() => NaytaMainos.instance is { MainosOnValmiina: true }, 20f), "no advert for " + id);
+            // Ready by the game's flag and by the service itself, so the show cannot meet a stale flag.
+            bool ready = shop.StepUntil(() => NaytaMainos.instance is { MainosOnValmiina: true, ReadyNow: true }, 20f);
+            Assert.True(ready, "no advert for " + id + ": manager " + (NaytaMainos.instance is { } m ? "flag " + m.MainosOnValmiina + ", ready " + m.ReadyNow : "gone")
+                + ", showing " + adverts.IsShowing + ", in " + shop.Run.Scene);
             shop.Call(() => NaytaMainos.instance!.ShowAd(id));
+            Assert.True(adverts.IsShowing, "the advert for " + id + " did not open");
             shop.Run.Host.Step();
             adverts.Finish(AdvertOutcome.Watched);
             shop.Run.Host.Step(2);
