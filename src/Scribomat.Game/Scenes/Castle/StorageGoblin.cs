@@ -35,7 +35,7 @@ public static class StorageGoblin
         b.Object(nameof(shrinkRoom)).AddComponent<shrinkRoom>();
         if (!c.Hosts.TryGetValue(nameof(ulosTynnyrista), out var host) || host.GetComponent<ulosTynnyrista>() is not { } room) return;
         // A few steps ahead of the arrival, a little aside, turned to the player coming in.
-        var at = c.Layout.Start + Vector3.Transform(new Vector3(1.2f, 0, 3.4f), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+        var at = c.Layout.Ahead(3.4f, 1.2f);
         c.Plan.TryTake(at, 1f, solid: false, tall: false);
         var toward = c.Layout.Start - at;
         float heading = MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI;

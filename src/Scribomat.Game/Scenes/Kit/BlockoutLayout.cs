@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scribomat.Engine.Core;
 using Scribomat.Game.Castle.Data;
 using Scribomat.Game.Player;
 
@@ -31,6 +32,10 @@ public sealed class BlockoutLayout
     public List<string> LookAts { get; } = new();
     public Vector3 Start { get; private set; }
     public float StartHeading { get; private set; }
+
+    /// <summary>A spot on the ground <paramref name="along"/> metres ahead of where the player arrives and <paramref name="aside"/> to the right.</summary>
+    public Vector3 Ahead(float along, float aside = 0f) =>
+        Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, StartHeading, 0));
 
     public Vector3 LookAtPosition(string name)
     {

@@ -90,8 +90,6 @@ public static class DarkForestPlaces
         "Tell Doda and the wizard what I told you. They are at the Tavern in the Sky. They will know what to do.",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
-
     private static PropKit Kit(SceneBuilder b, BlockoutContext c, int seed) => c.Kit?.Fork(seed) ?? new PropKit(b, Palettes.DarkWood, seed);
 
     /// <summary>The gate: the statue with the door's key turning inside it, its note, and the door shut until the key is taken.</summary>
@@ -99,7 +97,7 @@ public static class DarkForestPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var at = Ahead(c, 7f, 2.5f);
+        var at = c.Layout.Ahead(7f, 2.5f);
         c.Plan.Take(at, 1.6f);
         float heading = FacingTurn.Heading(at, c.Layout.Start);
         var kit = Kit(b, c, 71);
@@ -115,7 +113,7 @@ public static class DarkForestPlaces
         var host = b.Object(nameof(DarkForestQuest));
         var trigger = TalkTrigger.Make(b, c, KeyTrigger, at, "Pick up the key", host, nameof(DarkForestQuest.NoukiAvain), 5f);
 
-        var noteAt = Ahead(c, 3.5f, -1.1f);
+        var noteAt = c.Layout.Ahead(3.5f, -1.1f);
         c.Plan.Take(noteAt, 0.6f);
         var note = b.Object(Note).At(noteAt);
         b.Primitive("Post", PrimitiveShape.Cylinder, new Vector3(0, 0.6f, 0), new Vector3(0.1f, 1.2f, 0.1f), new Color(0.3f, 0.2f, 0.12f), note);
@@ -162,7 +160,7 @@ public static class DarkForestPlaces
         noise.FrequencyGain = 0f;
         noise.PositionAmplitude = 0.12f;
         noise.AngleAmplitude = 4f;
-        var ground = b.Camera(GroundCamera, c.Layout.Start, Ahead(c, 5f, 0) + new Vector3(0, 0.3f, 0), c.Dressing.Light.Sky, 70f);
+        var ground = b.Camera(GroundCamera, c.Layout.Start, c.Layout.Ahead(5f, 0) + new Vector3(0, 0.3f, 0), c.Dressing.Light.Sky, 70f);
         ground.GetComponent<Camera>()!.Depth = TalkCamera.Depth;
         ground.Turned(0, 0, 70);
         ground.SetActive(false);
@@ -170,10 +168,10 @@ public static class DarkForestPlaces
 
         // After his house, Rahjin stands by the path with one more word.
         int r = store.GetInt(Core.Keys.QuestKeys.ObjectiveRumulsHouse);
-        var rumulAt = Ahead(c, 5f, 1f);
+        var rumulAt = c.Layout.Ahead(5f, 1f);
         var rumul = StoryCast.Build(b, StoryCast.Rumul, rumulAt, FacingTurn.Heading(rumulAt, c.Layout.Start), objectName: RumulOutside);
         rumul.SetActive(r == DarkForestEvents.RahjinWaits);
-        if (r == DarkForestEvents.RahjinWaits) Face(b, c, rumul, Ahead(c, 1.5f, 0));
+        if (r == DarkForestEvents.RahjinWaits) Face(b, c, rumul, c.Layout.Ahead(1.5f, 0));
         var controls = StoryControls.Build(b, c.Rig.Player);
         var talk = b.Typed(RumulTalk, "Rumul", OutsideLines, events, nameof(DarkForestEvents.RumulPuheValmis));
         events.With<DarkForestEvents>(e =>
@@ -202,7 +200,7 @@ public static class DarkForestPlaces
         ArgumentNullException.ThrowIfNull(c);
         // Carried in, the player wakes looking at him; by the door, he sits in his chair.
         bool carried = b.World.DeviceStore.GetInt(Core.Keys.TravelKeys.Room) == CarriedIn;
-        var at = StoryDressings.LookMarker(b, c, carried ? CarriedLook : ChairLook) ?? Ahead(c, 5f, 0.8f);
+        var at = StoryDressings.LookMarker(b, c, carried ? CarriedLook : ChairLook) ?? c.Layout.Ahead(5f, 0.8f);
         c.Plan.Take(at, 2f);
         var troll = StoryCast.Build(b, StoryCast.Troll, at, FacingTurn.Heading(at, c.Layout.Start), objectName: Troll);
         // Only one the troll carried here wakes out of black.
@@ -243,13 +241,13 @@ public static class DarkForestPlaces
         // A ring of fire across the path to his door, where the player comes up to the house.
         for (int i = 0; i < LiekkiPuzzle.Fires; i++)
         {
-            var at = Ahead(c, 9f + (i % 2 == 0 ? 0.7f : -0.7f), (i - 2) * 2.1f);
+            var at = c.Layout.Ahead(9f + (i % 2 == 0 ? 0.7f : -0.7f), (i - 2) * 2.1f);
             c.Plan.Take(at, 1f);
             var fire = b.TriggerBox(LiekinPoistaja.FireName, at + new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, 1.4f));
             kit.Glow(fire, "Flames", ShapeMeshes.Cone, new Vector3(0, -0.1f, 0), new Vector3(0.9f, 1.1f, 0.9f), LightProps.Flame, 1.4f);
             kit.Lamp(fire, "Fire Light", new Vector3(0, 0.8f, 0), LightProps.Flame, 6f, 1.6f);
         }
-        var signAt = Ahead(c, 4.5f, 2.5f);
+        var signAt = c.Layout.Ahead(4.5f, 2.5f);
         c.Plan.Take(signAt, 1f);
         var sign = b.Object("Sign").At(signAt).Turned(0, FacingTurn.Heading(signAt, c.Layout.Start), 0);
         kit.Box(sign, "Post", new Vector3(0, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f), new Surface(SurfaceKind.Wood, new Color(0.35f, 0.22f, 0.12f)));
@@ -283,7 +281,7 @@ public static class DarkForestPlaces
         var brands = new List<SceneObject>();
         for (int i = 0; i < 6; i++)
         {
-            var at = Ahead(c, 13.5f + (i / 2) * 2.6f, i % 2 == 0 ? -2.2f : 2.2f);
+            var at = c.Layout.Ahead(13.5f + (i / 2) * 2.6f, i % 2 == 0 ? -2.2f : 2.2f);
             c.Plan.Take(at, 0.4f);
             var post = kit.Root("Brand Post", at);
             kit.Part(post, "Stake", PrimitiveShape.Cylinder, new Vector3(0, 0.55f, 0), new Vector3(0.1f, 1.1f, 0.1f), new Surface(SurfaceKind.Wood, new Color(0.25f, 0.16f, 0.1f)));
@@ -304,7 +302,7 @@ public static class DarkForestPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var at = Ahead(c, 4.5f, 0.6f);
+        var at = c.Layout.Ahead(4.5f, 0.6f);
         c.Plan.Take(at, 1.2f);
         var rumul = StoryCast.Build(b, StoryCast.Rumul, at, FacingTurn.Heading(at, c.Layout.Start), objectName: RumulInside);
         var host = b.Object(nameof(RumulsRoom));

@@ -74,15 +74,13 @@ public static class DockPlaces
         "Here. A spell of my own making, for your wand. Try it on that chair by the water and see what it does.",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
-
     public static void Dress(SceneBuilder b, BlockoutContext c)
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
         var start = c.Layout.Start;
-        var dodaAt = Ahead(c, 6f, -1f);
-        var puffAt = Ahead(c, 8.5f, 2f);
+        var dodaAt = c.Layout.Ahead(6f, -1f);
+        var puffAt = c.Layout.Ahead(8.5f, 2f);
         c.Plan.Take(dodaAt, 1f);
         c.Plan.Take(puffAt, 2.6f);
         var doda = StoryCast.Build(b, StoryCast.Doda, dodaAt, FacingTurn.Heading(dodaAt, start), objectName: DodaName);
@@ -133,7 +131,7 @@ public static class DockPlaces
         doda.GetComponent<LookAtRig>()!.target = puffHead;
         puff.GetComponent<LookAtRig>()!.target = dodaHead;
 
-        var chairAt = Ahead(c, 4.2f, 3.4f);
+        var chairAt = c.Layout.Ahead(4.2f, 3.4f);
         var (janes, frog, mark) = Chairs(b, c, chairAt, FacingTurn.Heading(chairAt, start));
         var states = b.Object(States);
         var hug = Welcome(b, c, puff, puffHead, states);

@@ -86,21 +86,19 @@ public static class DragonPlaces
         "Listen! That is Puff calling for you from his tower. Go and talk with him, we will follow.",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
-
     /// <summary>Puff's roof: Puff ahead (there while a talk of his waits), Doda and the wizard beside him for the later talks.</summary>
     public static void Tower(SceneBuilder b, BlockoutContext c)
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
         // Where the stairs bring the player's eyes.
-        var puffAt = StoryDressings.LookMarker(b, c, ArrivalLook) ?? Ahead(c, 10f, 0);
+        var puffAt = StoryDressings.LookMarker(b, c, ArrivalLook) ?? c.Layout.Ahead(10f, 0);
         c.Plan.Take(puffAt, 3f);
         var puff = StoryCast.Build(b, StoryCast.Puff, puffAt, FacingTurn.Heading(puffAt, c.Layout.Start), objectName: PuffName);
         puff.AddComponent<dragonMovements>();
         var company = b.Object(Company);
-        var dodaAt = Ahead(c, 7.5f, -3.2f);
-        var wizardAt = Ahead(c, 7.5f, 3.2f);
+        var dodaAt = c.Layout.Ahead(7.5f, -3.2f);
+        var wizardAt = c.Layout.Ahead(7.5f, 3.2f);
         StoryCast.Build(b, StoryCast.Doda, dodaAt, FacingTurn.Heading(dodaAt, c.Layout.Start), company);
         StoryCast.Build(b, StoryCast.Wizard, wizardAt, FacingTurn.Heading(wizardAt, c.Layout.Start), company);
         company.SetActive(false);
@@ -127,13 +125,13 @@ public static class DragonPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var lordAt = Ahead(c, 11f, 0);
-        var puffAt = Ahead(c, 5f, 0);
+        var lordAt = c.Layout.Ahead(11f, 0);
+        var puffAt = c.Layout.Ahead(5f, 0);
         c.Plan.Take(lordAt, 2f);
         c.Plan.Take(puffAt, 3f);
         var lord = StoryCast.Build(b, StoryCast.DarkLord, lordAt, FacingTurn.Heading(lordAt, puffAt));
         var puff = StoryCast.Build(b, StoryCast.Puff, puffAt, FacingTurn.Heading(puffAt, lordAt));
-        var glassAt = Ahead(c, 8f, 3.5f) + new Vector3(0, 1f, 0);
+        var glassAt = c.Layout.Ahead(8f, 3.5f) + new Vector3(0, 1f, 0);
         var glass = b.Object("Hourglass").At(glassAt);
         b.Primitive("Top", PrimitiveShape.Sphere, new Vector3(0, 0.22f, 0), new Vector3(0.3f, 0.34f, 0.3f), new Color(0.8f, 0.9f, 1f, 0.6f), glass);
         b.Primitive("Bottom", PrimitiveShape.Sphere, new Vector3(0, -0.22f, 0), new Vector3(0.3f, 0.34f, 0.3f), new Color(0.9f, 0.75f, 0.4f), glass);
@@ -256,7 +254,7 @@ public static class DragonPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var tableAt = Ahead(c, 6f, 1f);
+        var tableAt = c.Layout.Ahead(6f, 1f);
         c.Plan.Take(tableAt, 2.4f);
         var company = b.Object(TavernCompany);
         var dodaAt = tableAt + Vector3.Transform(new Vector3(-1.1f, 0, 0.4f), Rotations.FromEuler(0, c.Layout.StartHeading, 0));

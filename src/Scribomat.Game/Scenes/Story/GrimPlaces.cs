@@ -79,8 +79,6 @@ public static class GrimPlaces
         "Ready? Now!",
     ];
 
-    private static Vector3 Ahead(BlockoutContext c, float along, float aside) => StoryDressings.Ahead(c, along, aside);
-
     private static PropKit Kit(SceneBuilder b, BlockoutContext c, int seed) => c.Kit?.Fork(seed) ?? new PropKit(b, c.Dressing.Palette, seed);
 
     /// <summary>The gate: Puff who brought the player, his word before the search, the ride home once the wizard is out, and the cold camp.</summary>
@@ -89,7 +87,7 @@ public static class GrimPlaces
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
         int docks = b.World.DeviceStore.GetInt(QuestKeys.ObjectiveAtTheDocks);
-        var at = Ahead(c, 7f, 3f);
+        var at = c.Layout.Ahead(7f, 3f);
         c.Plan.Take(at, 2.6f);
         var puff = StoryCast.Build(b, StoryCast.Puff, at, FacingTurn.Heading(at, c.Layout.Start), objectName: GatePuff);
         puff.GetComponent<LookAtRig>()!.target = c.Rig.Camera.Transform;
@@ -106,7 +104,7 @@ public static class GrimPlaces
         var words = b.Typed(GatePuffTalk, StoryCast.Puff, GatePuffLines, host, nameof(grimOS.PuffPuheValmis));
 
         // The wizard's cold camp by the way in: read on the way there, gone on the way out.
-        var campAt = Ahead(c, 4.5f, -2.8f);
+        var campAt = c.Layout.Ahead(4.5f, -2.8f);
         c.Plan.Take(campAt, 1.2f);
         var kit = Kit(b, c, 138);
         var camp = b.Object(PataInfo).At(campAt);
@@ -143,7 +141,7 @@ public static class GrimPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var webAt = Ahead(c, 7.5f, -2.5f);
+        var webAt = c.Layout.Ahead(7.5f, -2.5f);
         c.Plan.Take(webAt, 2.8f);
         float facing = FacingTurn.Heading(webAt, c.Layout.Start);
         var turn = Rotations.FromEuler(0, facing, 0);
@@ -219,7 +217,7 @@ public static class GrimPlaces
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
-        var standAt = Ahead(c, c.Layout.Depth - 5f, 0);
+        var standAt = c.Layout.Ahead(c.Layout.Depth - 5f, 0);
         c.Plan.Take(standAt, 1.4f);
         float facing = FacingTurn.Heading(standAt, c.Layout.Start);
         var kit = Kit(b, c, 2);

@@ -212,7 +212,7 @@ public static class GrimPrisonPlaces
             trigger = TalkTrigger.Make(b, c, ZeduvTalkTrigger, zeduv.Transform.Position, "Talk to Zeduv", host, nameof(GrimJourneyBeginsEvents.TalkToZeduv), 6f);
             TalkCamera.Before(b, c, ZeduvTalkCamera, zeduv, zeduv.Transform.Position, c.Layout.Start, talk.SceneObject);
         }
-        var onAt = goal?.Transform.Position ?? c.Layout.Start + Vector3.Transform(new Vector3(0, 0, 14f), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
+        var onAt = goal?.Transform.Position ?? c.Layout.Ahead(14f);
         var way = WayOnward(b, c, onAt with { Y = 0 });
         host.With<GrimJourneyBeginsEvents>(e =>
         {

@@ -88,9 +88,6 @@ public static class PaintingPlaces
             l.Range = range;
         });
 
-    internal static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
-        c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
-
     /// <summary>The wizard's talk in the painting, and Doda, there once the three spells are learnt, with hers.</summary>
     public static void SecretMeeting(SceneBuilder b, BlockoutContext c)
     {
@@ -100,7 +97,7 @@ public static class PaintingPlaces
         var doda = b.World.FindIncludingInactive(StoryWalkers.PaintedDodaName);
         var host = b.Object(nameof(paintingTalkToWizard));
         var controls = Controls(b, c);
-        var at = wizard?.Transform.Position ?? Ahead(c, 5.5f, 0);
+        var at = wizard?.Transform.Position ?? c.Layout.Ahead(5.5f, 0);
         var trigger = TalkTrigger.Make(b, c, WizardTrigger, at, "Talk to the wizard", host, nameof(paintingTalkToWizard.aloitaDialogi), 6f);
         var first = b.Typed(WizardTalk, WizardNameReplacer.Placeholder, WizardLines, host, nameof(paintingTalkToWizard.EkatJututValmis));
         first.GetComponent<PuheenLoppu>()!.muutKasittelijat = [nameof(paintingTalkToWizard.lopetaDialogi)];
@@ -131,7 +128,7 @@ public static class PaintingPlaces
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
         var kit = c.Kit?.Fork(76) ?? new PropKit(b, Palettes.WarmWood, 76);
-        var at = Ahead(c, 6f, -1.5f);
+        var at = c.Layout.Ahead(6f, -1.5f);
         c.Plan.Take(at, 1.4f);
         var barrel = kit.Barrel(at, 2.4f);
         barrel.Name = NoteBarrel;
@@ -169,10 +166,10 @@ public static class PaintingPlaces
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(c);
         // A few steps before the player, where no barrel stands.
-        var at = Ahead(c, 4f, 0f);
+        var at = c.Layout.Ahead(4f, 0f);
         foreach (var (along, aside) in new[] { (4f, 0f), (4f, 1.5f), (4f, -1.5f), (3f, 0f), (5.5f, 0f), (3f, 2f), (3f, -2f) })
         {
-            at = Ahead(c, along, aside);
+            at = c.Layout.Ahead(along, aside);
             if (c.Plan.Free(at, 1.2f)) break;
         }
         c.Plan.Take(at, 1.2f);

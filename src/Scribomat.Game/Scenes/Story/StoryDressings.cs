@@ -77,17 +77,11 @@ public static class StoryDressings
     public const string MapDoor = "Trigger TheDoors.OstaKartta";
     public const string OwleryDoor = "Trigger TheDoors.OwlTutorial";
 
-    /// <summary>A spot on the ground <paramref name="along"/> metres ahead of where the player arrives and <paramref name="aside"/> to the right.</summary>
-    internal static Vector3 Ahead(BlockoutContext c, float along, float aside) =>
-        c.Layout.Start + Vector3.Transform(new Vector3(aside, 0, along), Rotations.FromEuler(0, c.Layout.StartHeading, 0));
-
     /// <summary>A figure a few steps in front of where the player arrives, turned to the player, hidden until a story switch shows it.</summary>
     internal static SceneObject InView(SceneBuilder b, BlockoutContext c, string who, string name, float ahead, float aside)
     {
-        var start = c.Layout.Start;
-        var forward = Rotations.FromEuler(0, c.Layout.StartHeading, 0);
-        var at = start + Vector3.Transform(new Vector3(aside, 0, ahead), forward);
-        var figure = StoryCast.Build(b, who, at, FacingTurn.Heading(at, start), objectName: name);
+        var at = c.Layout.Ahead(ahead, aside);
+        var figure = StoryCast.Build(b, who, at, FacingTurn.Heading(at, c.Layout.Start), objectName: name);
         figure.SetActive(false);
         return figure;
     }
