@@ -42,12 +42,31 @@ public sealed class DrawnPixelTests : IDisposable
         foreach (var (name, x, y) in markers) AssertColour(image, name, x, y);
     }
 
-    private (PngImage Image, List<(string Name, int X, int Y)> Markers) Shot(string scene, string scale)
+    /// <summary>
+    /// A lamp low over a floor far wider than its reach lights the floor's middle and not its edge, whether the lights
+    /// are worked out per pixel or at the corners of the floor's cells, drawn alone or merged into a batch.
+    /// </summary>
+    [DisplayTheory]
+    [InlineData("fast")]
+    [InlineData("high")]
+    public void A_lamp_lights_its_pool_on_a_large_floor(string quality)
+    {
+        var (image, markers) = Shot("LampCheck", "1", "window.quality=" + quality);
+        Assert.Equal(["lit-plain", "dark-plain", "lit-batched", "dark-batched"], markers.Select(m => m.Name));
+        foreach (var (name, x, y) in markers)
+        {
+            var (r, g, b) = image[x, y];
+            if (name.StartsWith("lit", StringComparison.Ordinal)) Assert.True(r > 60 && g > 60 && b > 60, $"{name}: pixel ({x}, {y}) is ({r}, {g}, {b})");
+            else Assert.True(r + g + b < 30, $"{name}: pixel ({x}, {y}) is ({r}, {g}, {b})");
+        }
+    }
+
+    private (PngImage Image, List<(string Name, int X, int Y)> Markers) Shot(string scene, string scale, string? setting = null)
     {
         var shot = Path.Combine(folder, "shot.png");
-        var (code, output) = DesktopProgram.Run(TimeSpan.FromSeconds(90),
-            "--scene", scene, "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false",
-            "--set", "window.scale=" + scale);
+        string[] args = ["--scene", scene, "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false",
+            "--set", "window.scale=" + scale, .. setting == null ? [] : (string[])["--set", setting]];
+        var (code, output) = DesktopProgram.Run(TimeSpan.FromSeconds(90), args);
         Assert.True(code == 0, "the program failed: " + output);
         var image = PngImage.Read(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));

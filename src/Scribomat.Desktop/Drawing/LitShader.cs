@@ -6,8 +6,8 @@ namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
 /// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four
-/// directional lights and the (up to four) point lights that light the object most (per pixel, both sides of a surface),
-/// with optional linear fog.
+/// directional lights and the (up to four) point lights that light the object most (both sides of a surface; at the
+/// triangles' corners, or per pixel at high quality), with optional linear fog per pixel.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -17,6 +17,43 @@ internal sealed class LitShader : IDisposable
     /// so of those that reach it the four that light it most are taken.
     /// </summary>
     public const int MaxPoint = 4;
+
+    /// <summary>
+    /// Setting: "high" works the point lights out for every pixel, as a fast graphics card can; otherwise they are
+    /// worked out at the corners of the triangles and blended across them (large faces come in cells for that), which
+    /// a software driver draws at a fraction of the cost.
+    /// </summary>
+    public const string QualitySetting = "window.quality";
+
+    public const string HighQuality = "high";
+
+    // What every light gives a point of a surface with the normal n turned towards the eye.
+    private const string LightingFunction = """
+        uniform vec3 ambient;
+        uniform int dirCount;
+        uniform vec3 dirToward[4];
+        uniform vec3 dirColor[4];
+        uniform int pointCount;
+        uniform vec3 pointPosition[4];
+        uniform vec3 pointColor[4];
+        uniform float pointInverseRange[4];
+        vec3 lightAt(vec3 position, vec3 n)
+        {
+            vec3 light = ambient;
+            for (int i = 0; i < dirCount; i++)
+                light += dirColor[i] * max(dot(n, dirToward[i]), 0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                // One inverse square root a lamp: its distance and its direction both come from it.
+                vec3 d = pointPosition[i] - position;
+                float d2 = dot(d, d);
+                float inv = inversesqrt(d2 + 1e-8);
+                float fall = clamp(1.0 - d2 * inv * pointInverseRange[i], 0.0, 1.0);
+                light += pointColor[i] * (fall * fall * max(dot(n, d) * inv, 0.0));
+            }
+            return light;
+        }
+        """;
 
     private const string VertexSource = """
         #version 330
@@ -28,16 +65,26 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 uvTransform;
+        uniform int unlit;
+        uniform vec3 viewPos;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec4 fragColor;
+        out vec3 fragLight;
+        LIGHTING
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
+        #ifdef CORNER_LIGHT
+            vec3 n = dot(fragNormal, viewPos - fragPosition) < 0.0 ? -fragNormal : fragNormal;
+            fragLight = unlit == 0 ? lightAt(fragPosition, n) : vec3(1.0);
+        #else
+            fragLight = vec3(1.0);
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -48,25 +95,19 @@ internal sealed class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec4 fragColor;
+        in vec3 fragLight;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec3 ambient;
         uniform vec3 emission;
         uniform float worldTile;
         uniform vec4 uvTransform;
         uniform int unlit;
         uniform vec3 viewPos;
-        uniform int dirCount;
-        uniform vec3 dirToward[4];
-        uniform vec3 dirColor[4];
-        uniform int pointCount;
-        uniform vec3 pointPosition[4];
-        uniform vec3 pointColor[4];
-        uniform float pointInverseRange[4];
         uniform int fogOn;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         out vec4 finalColor;
+        LIGHTING
         void main()
         {
             vec2 uv = fragTexCoord;
@@ -79,25 +120,17 @@ internal sealed class LitShader : IDisposable
             }
             vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
             vec3 toEye = viewPos - fragPosition;
+        #ifdef CORNER_LIGHT
+            vec3 rgb = base.rgb * fragLight;
+        #else
             vec3 rgb = base.rgb;
             if (unlit == 0)
             {
                 vec3 n = normalize(fragNormal);
                 if (dot(n, toEye) < 0.0) n = -n;
-                vec3 light = ambient;
-                for (int i = 0; i < dirCount; i++)
-                    light += dirColor[i] * max(dot(n, dirToward[i]), 0.0);
-                for (int i = 0; i < pointCount; i++)
-                {
-                    // One inverse square root a lamp: its distance and its direction both come from it.
-                    vec3 d = pointPosition[i] - fragPosition;
-                    float d2 = dot(d, d);
-                    float inv = inversesqrt(d2 + 1e-8);
-                    float fall = clamp(1.0 - d2 * inv * pointInverseRange[i], 0.0, 1.0);
-                    light += pointColor[i] * (fall * fall * max(dot(n, d) * inv, 0.0));
-                }
-                rgb = base.rgb * light;
+                rgb = base.rgb * lightAt(fragPosition, n);
             }
+        #endif
             rgb += emission;
             if (fogOn != 0)
             {
@@ -107,6 +140,14 @@ internal sealed class LitShader : IDisposable
             finalColor = vec4(rgb, base.a);
         }
         """;
+
+    /// <summary>A source with the lighting where it is worked out: in the vertex stage at the corners, else per pixel.</summary>
+    private static string Source(string source, bool corners, bool vertexStage)
+    {
+        var withLights = source.Replace("LIGHTING", corners == vertexStage ? LightingFunction : "", StringComparison.Ordinal);
+        // The version line stays first.
+        return corners ? withLights.Replace("#version 330\n", "#version 330\n#define CORNER_LIGHT\n", StringComparison.Ordinal) : withLights;
+    }
 
     private readonly int uvTransform, worldTile, ambient, emission, unlit, viewPos, dirCount, dirDirection, dirColor,
         pointCount, pointPosition, pointColor, pointInverseRange, fogOn, fogColor, fogRange;
@@ -121,14 +162,15 @@ internal sealed class LitShader : IDisposable
     private int uploadedCount = -1;
     private readonly Comparison<(float Gap, int Index)> byNearness;
 
-    public LitShader()
+    public LitShader(bool lightCorners)
     {
+        LightsCorners = lightCorners;
         // Of the lamps that reach an object, a room of torches has more than the shader takes: those whose reach is
         // nearest the eye win, as they light what the player looks at.
         byNearness = (a, b) => points[a.Index].EyeReach != points[b.Index].EyeReach
             ? points[a.Index].EyeReach.CompareTo(points[b.Index].EyeReach)
             : a.Index.CompareTo(b.Index);
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        Shader = Raylib.LoadShaderFromMemory(Source(VertexSource, lightCorners, vertexStage: true), Source(FragmentSource, lightCorners, vertexStage: false));
         uvTransform = Location("uvTransform");
         worldTile = Location("worldTile");
         ambient = Location("ambient");
@@ -148,6 +190,9 @@ internal sealed class LitShader : IDisposable
     }
 
     public Shader Shader { get; }
+
+    /// <summary>Whether the lights are worked out at the triangles' corners (so large faces should come in cells).</summary>
+    public bool LightsCorners { get; }
 
     /// <summary>False when the driver refused the shader; meshes then draw with Raylib's default one.</summary>
     public bool Valid => Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Scribomat.Engine.Rendering;
 using Scribomat.Engine.Rendering.Geometry;
@@ -5,10 +6,11 @@ using Mesh = Raylib_cs.Mesh;
 
 namespace Scribomat.Desktop.Drawing;
 
-/// <summary>The primitive shapes of the engine's geometry as GPU meshes, uploaded once.</summary>
+/// <summary>The primitive shapes of the engine's geometry as GPU meshes, uploaded once; their tiled forms on first use.</summary>
 internal sealed class PrimitiveMeshes : IDisposable
 {
     private readonly Mesh[] meshes = new Mesh[Enum.GetValues<PrimitiveShape>().Length];
+    private readonly Dictionary<Engine.Rendering.Mesh, Mesh> tiled = new(ReferenceEqualityComparer.Instance);
 
     public PrimitiveMeshes()
     {
@@ -18,8 +20,19 @@ internal sealed class PrimitiveMeshes : IDisposable
 
     public Mesh this[PrimitiveShape shape] => meshes[(int)shape];
 
+    /// <summary>The shape at a size with its flat faces in cells (<see cref="PrimitiveGeometry.Tiled"/>).</summary>
+    public Mesh Tiled(PrimitiveShape shape, Vector3 size)
+    {
+        var geometry = PrimitiveGeometry.Tiled(shape, size);
+        if (ReferenceEquals(geometry, PrimitiveGeometry.Of(shape))) return meshes[(int)shape];
+        if (!tiled.TryGetValue(geometry, out var gpu)) tiled[geometry] = gpu = ModelMeshes.Upload(geometry)!.Value;
+        return gpu;
+    }
+
     public void Dispose()
     {
         foreach (var m in meshes) Raylib.UnloadMesh(m);
+        foreach (var m in tiled.Values) Raylib.UnloadMesh(m);
+        tiled.Clear();
     }
 }

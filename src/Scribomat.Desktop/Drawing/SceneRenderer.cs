@@ -28,7 +28,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly FontSet fonts;
     private readonly PrimitiveMeshes meshes = new();
     private readonly ModelMeshes models;
-    private readonly LitShader lit = new();
+    private readonly LitShader lit;
     private readonly PostEffectPass post;
     private readonly List<Camera> cameras = new();
     private readonly List<Blended> blended = new();
@@ -42,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         this.textures = textures;
         this.fonts = fonts;
         models = new ModelMeshes(world.Log);
+        lit = new LitShader(!string.Equals(world.Settings.Get(LitShader.QualitySetting)?.Trim(), LitShader.HighQuality, StringComparison.OrdinalIgnoreCase));
         post = new PostEffectPass(world.Settings.GetBool(DesktopWindow.AntialiasSetting, false));
         material = Raylib.LoadMaterialDefault();
         unsafe { whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
@@ -288,12 +289,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawMesh(MeshRenderer mr, Vector3 center, Vector3 halfSize, bool cullClosed = false)
     {
-        var gpuMesh = meshes[mr.Shape];
-        if (mr.Mesh != null)
-        {
-            if (models.Get(mr.Mesh) is not { } model) return;
-            gpuMesh = model;
-        }
+        if (GpuMeshOf(mr) is not { } gpuMesh) return;
         var m = mr.Material;
         var texture = textures.Get(m.Texture) ?? whiteTexture;
         unsafe
@@ -308,6 +304,17 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (cullClosed) Cull(CullingOf(mr, center, halfSize));
         Raylib.DrawMesh(gpuMesh, material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
+    }
+
+    /// <summary>
+    /// What a renderer draws on the GPU: its model, or its shape; a flat shape (its own or a kit's mesh of it) in cells
+    /// for its size when the lights are worked out at the corners.
+    /// </summary>
+    private Raylib_cs.Mesh? GpuMeshOf(MeshRenderer mr)
+    {
+        var flat = mr.Mesh == null ? mr.Shape : Engine.Rendering.Geometry.PrimitiveGeometry.FlatShapeOf(mr.Mesh);
+        if (flat is { } shape && lit.LightsCorners) return meshes.Tiled(shape, mr.Transform.LossyScale);
+        return mr.Mesh == null ? meshes[mr.Shape] : models.Get(mr.Mesh);
     }
 
     /// <summary>The object's matrix, with flattened axes kept very thin so normals stay defined.</summary>

@@ -42,8 +42,9 @@ public sealed class StaticBatcherTests
 
         Assert.Equal(2, batches.Count);
         var stone = batches.Single(o => o.GetComponent<MeshRenderer>()!.Material.Color == Stone).GetComponent<MeshRenderer>()!;
-        var box = PrimitiveGeometry.Of(PrimitiveShape.Box);
-        Assert.Equal(box.Vertices.Length * 2, stone.Mesh!.Vertices.Length);
+        // The tall box comes in two cells up its sides.
+        Assert.Equal(PrimitiveGeometry.Of(PrimitiveShape.Box).Vertices.Length + PrimitiveGeometry.Tiled(PrimitiveShape.Box, new Vector3(1, 2, 1)).Vertices.Length,
+            stone.Mesh!.Vertices.Length);
         // World space: from the left box's left face to the right box's right face, the tall one top to bottom.
         var (centre, size) = stone.Mesh.Bounds;
         Assert.Equal(new Vector3(0, 0.5f, 0), centre, new Vector3Comparer());
@@ -83,6 +84,36 @@ public sealed class StaticBatcherTests
         Assert.All(meshes, m => Assert.True(m.Vertices.Length <= Mesh.MaxVertices));
         Assert.All(meshes, m => Assert.All(m.Triangles, t => Assert.InRange(t, 0, m.Vertices.Length - 1)));
         Assert.Equal(spheres * PrimitiveGeometry.Of(PrimitiveShape.Sphere).Vertices.Length, meshes.Sum(m => m.Vertices.Length));
+    }
+
+    /// <summary>
+    /// A large floor, whether a box of its own or a kit's part made of the shared box mesh, is merged in cells no wider
+    /// than a light cell, so that a lamp over its middle has corners to light.
+    /// </summary>
+    [Fact]
+    public void Large_flat_shapes_are_merged_in_cells()
+    {
+        List<SceneObject> batches = [];
+        var scenes = new SceneCatalogue();
+        scenes.Add("Floors", b =>
+        {
+            var first = b.World.Objects.Count;
+            b.Box("Floor", new Vector3(0, -0.1f, 0), new Vector3(6, 0.2f, 4), Stone).Static();
+            var part = b.Object("Kit Floor").At(0, -0.1f, 8).Sized(new Vector3(5, 0.2f, 3)).Static();
+            part.With<MeshRenderer>(r => { r.Mesh = PrimitiveGeometry.Of(PrimitiveShape.Box); r.Material.Color = Stone; });
+            batches = StaticBatcher.Combine(b.World, b.World.Objects.Skip(first).ToList());
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("Floors");
+        var mesh = Assert.Single(batches).GetComponent<MeshRenderer>()!.Mesh!;
+        Assert.Equal(new Vector3(6, 0.2f, 11.5f), mesh.Bounds.Size, new Vector3Comparer());
+        for (int i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            var a = mesh.Vertices[mesh.Triangles[i]];
+            var extent = Vector3.Max(Vector3.Max(a, mesh.Vertices[mesh.Triangles[i + 1]]), mesh.Vertices[mesh.Triangles[i + 2]])
+                - Vector3.Min(Vector3.Min(a, mesh.Vertices[mesh.Triangles[i + 1]]), mesh.Vertices[mesh.Triangles[i + 2]]);
+            Assert.True(extent.X <= PrimitiveGeometry.LightCell + 1e-3f && extent.Z <= PrimitiveGeometry.LightCell + 1e-3f, "a triangle spans " + extent);
+        }
     }
 
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>

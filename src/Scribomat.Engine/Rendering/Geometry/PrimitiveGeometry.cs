@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Scribomat.Engine.Rendering.Geometry;
@@ -12,12 +13,103 @@ public static class PrimitiveGeometry
     private const int Slices = 24;
     private const int Stacks = 12;
 
+    /// <summary>
+    /// The widest cell, in world units, that the flat faces of a tiled shape are split into: a renderer that lights
+    /// the corners of triangles and blends between them needs corners close enough to show a lamp's pool on a floor.
+    /// </summary>
+    public const float LightCell = 1f;
+
+    /// <summary>Cells along one side of a face at most; past that (a ground far out) the cells grow.</summary>
+    public const int MaxCells = 32;
+
+    private static readonly ConcurrentDictionary<(PrimitiveShape Shape, int X, int Y, int Z), Mesh> TiledShapes = new();
+
     private static readonly Lazy<Mesh>[] Shapes =
     [
         new(Box), new(Sphere), new(Cylinder), new(Capsule), new(Plane), new(Quad),
     ];
 
     public static Mesh Of(PrimitiveShape shape) => Shapes[(int)shape].Value;
+
+    /// <summary>
+    /// The shape as it stands at the given size (its object's scale), its flat faces split into cells about
+    /// <see cref="LightCell"/> wide. Curved shapes, and flat ones small enough, are the shared mesh of <see cref="Of"/>.
+    /// Shared by cell counts: never edit it.
+    /// </summary>
+    public static Mesh Tiled(PrimitiveShape shape, Vector3 size)
+    {
+        if (shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad)) return Of(shape);
+        int x = Cells(size.X), y = shape == PrimitiveShape.Plane ? 1 : Cells(size.Y), z = shape == PrimitiveShape.Quad ? 1 : Cells(size.Z);
+        if (x == 1 && y == 1 && z == 1) return Of(shape);
+        return TiledShapes.GetOrAdd((shape, x, y, z), k => k.Shape switch
+        {
+            PrimitiveShape.Box => TiledBox(k.X, k.Y, k.Z),
+            PrimitiveShape.Plane => TiledFace("Plane", Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, k.X, k.Z),
+            _ => TiledFace("Quad", Vector3.Zero, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, k.X, k.Y),
+        });
+    }
+
+    /// <summary>
+    /// The shape of a renderer's mesh when it is the shared mesh of a flat primitive (kits use those as meshes), so
+    /// that it can be tiled like the primitive itself.
+    /// </summary>
+    public static PrimitiveShape? FlatShapeOf(Mesh mesh)
+    {
+        foreach (var shape in (ReadOnlySpan<PrimitiveShape>)[PrimitiveShape.Box, PrimitiveShape.Plane, PrimitiveShape.Quad])
+            if (Shapes[(int)shape].IsValueCreated && ReferenceEquals(Shapes[(int)shape].Value, mesh)) return shape;
+        return null;
+    }
+
+    /// <summary>The world size of a unit shape carried by a matrix: the lengths of its three axes.</summary>
+    public static Vector3 SizeUnder(in Matrix4x4 m) =>
+        new(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+
+    private static int Cells(float size) => Math.Clamp((int)MathF.Ceiling(MathF.Abs(size) / LightCell - 0.01f), 1, MaxCells);
+
+    private static Mesh TiledBox(int x, int y, int z)
+    {
+        var d = new MeshBuilder();
+        int[] counts = [x, y, z];
+        static int Axis(Vector3 v) => MathF.Abs(v.X) > 0.5f ? 0 : MathF.Abs(v.Y) > 0.5f ? 1 : 2;
+        Vector3[] normals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var n in normals)
+        {
+            // The same axes round each face as the plain box, so the picture lies on it the same way.
+            var u = Math.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.Cross(Vector3.UnitY, n);
+            var w = Vector3.Cross(n, u);
+            Grid(d, n * 0.5f, u, w, n, counts[Axis(u)], counts[Axis(w)]);
+        }
+        return d.ToMesh("Box");
+    }
+
+    private static Mesh TiledFace(string name, Vector3 centre, Vector3 u, Vector3 w, Vector3 n, int across, int along)
+    {
+        var d = new MeshBuilder();
+        Grid(d, centre, u, w, n, across, along);
+        return d.ToMesh(name);
+    }
+
+    /// <summary>A unit face round its centre in cells, its picture spread over the whole face as on the plain shapes.</summary>
+    private static void Grid(MeshBuilder d, Vector3 centre, Vector3 u, Vector3 w, Vector3 n, int across, int along)
+    {
+        int first = d.VertexCount;
+        for (int j = 0; j <= along; j++)
+        {
+            for (int i = 0; i <= across; i++)
+            {
+                float s = i / (float)across, t = j / (float)along;
+                d.Add(centre + u * (s - 0.5f) + w * (t - 0.5f), n, new Vector2(s, 1 - t));
+            }
+        }
+        for (int j = 0; j < along; j++)
+        {
+            for (int i = 0; i < across; i++)
+            {
+                int a = first + j * (across + 1) + i;
+                d.Quad(a, a + 1, a + across + 2, a + across + 1);
+            }
+        }
+    }
 
     private static Mesh Box()
     {
