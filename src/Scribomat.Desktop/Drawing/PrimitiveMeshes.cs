@@ -20,7 +20,7 @@ internal sealed class PrimitiveMeshes : IDisposable
 
     public Mesh this[PrimitiveShape shape] => meshes[(int)shape];
 
-    /// <summary>The shape at a size with its flat faces in cells (<see cref="PrimitiveGeometry.Tiled"/>).</summary>
+    /// <summary>The shape at a size with its flat faces in cells (<see cref="PrimitiveGeometry.Tiled(PrimitiveShape, Vector3)"/>).</summary>
     public Mesh Tiled(PrimitiveShape shape, Vector3 size)
     {
         var geometry = PrimitiveGeometry.Tiled(shape, size);

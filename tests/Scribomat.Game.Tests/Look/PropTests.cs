@@ -224,7 +224,8 @@ public sealed class PropTests
         }
 
         var expected = 0;
-        using (EffectStage.Open(b => expected = Tables(b).Baked().Sum(p => p.Mesh.Triangles.Length))) { }
+        // Their large faces are merged in cells.
+        using (EffectStage.Open(b => expected = Tables(b).Baked().Sum(p => Scribomat.Engine.Rendering.Geometry.PrimitiveGeometry.Tiled(p.Mesh, p.Transform).Triangles.Length))) { }
         using var host = EffectStage.Open(b =>
         {
             var kit = Tables(b);

@@ -50,6 +50,13 @@ public static class PrimitiveGeometry
     }
 
     /// <summary>
+    /// A mesh as drawn under a matrix: the shared mesh of a flat primitive (kits use those as meshes) in cells for
+    /// its size in the world; any other mesh as it is.
+    /// </summary>
+    public static Mesh Tiled(Mesh mesh, in Matrix4x4 transform) =>
+        FlatShapeOf(mesh) is { } shape ? Tiled(shape, SizeUnder(transform)) : mesh;
+
+    /// <summary>
     /// The shape of a renderer's mesh when it is the shared mesh of a flat primitive (kits use those as meshes), so
     /// that it can be tiled like the primitive itself.
     /// </summary>

@@ -100,8 +100,8 @@ public static class StaticBatcher
     private static IEnumerable<Mesh> Merge(Group group)
     {
         var builder = new MeshBuilder();
-        var pieces = group.Renderers.Select(r => (Tiled(r.Mesh, r.Shape, r.Transform.LocalToWorld), r.Transform.LocalToWorld))
-            .Concat(group.Parts.Select(p => (Tiled(p.Mesh, null, p.Transform), p.Transform)));
+        var pieces = group.Renderers.Select(r => (PrimitiveGeometry.Tiled(r.Mesh ?? PrimitiveGeometry.Of(r.Shape), r.Transform.LocalToWorld), r.Transform.LocalToWorld))
+            .Concat(group.Parts.Select(p => (PrimitiveGeometry.Tiled(p.Mesh, p.Transform), p.Transform)));
         foreach (var (source, transform) in pieces)
         {
             if (builder.VertexCount + source.Vertices.Length > Mesh.MaxVertices && builder.VertexCount > 0)
@@ -112,13 +112,6 @@ public static class StaticBatcher
             builder.Append(source, transform, Color.White);
         }
         if (builder.VertexCount > 0) yield return builder.ToMesh("Static Batch");
-    }
-
-    /// <summary>A flat primitive (its own or as a kit's mesh) with its faces in cells for its size in the world; any other mesh as it is.</summary>
-    private static Mesh Tiled(Mesh? mesh, PrimitiveShape? shape, in Matrix4x4 transform)
-    {
-        var flat = mesh == null ? shape : PrimitiveGeometry.FlatShapeOf(mesh);
-        return flat is { } s ? PrimitiveGeometry.Tiled(s, PrimitiveGeometry.SizeUnder(transform)) : mesh ?? PrimitiveGeometry.Of(shape!.Value);
     }
 
     /// <summary>What makes two materials draw alike.</summary>
