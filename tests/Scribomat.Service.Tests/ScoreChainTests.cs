@@ -156,6 +156,60 @@ public sealed class ScoreChainTests
     }
 
     [Fact]
+    public async Task World_records_are_exactly_the_posts_that_were_their_levels_sole_best_when_written_across_a_restart()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "scribomat-service-tests", "records-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, "web.db");
+        var posts = new List<(long Id, long Level, double Time)>();
+        async Task Post(TestService service, long level, params string[] times)
+        {
+            foreach (var time in times)
+            {
+                posts.Add((await service.PostScore("P" + posts.Count, "", time, level), level, double.Parse(time, CultureInfo.InvariantCulture)));
+            }
+        }
+        List<long> records;
+        try
+        {
+            await using (var service = await TestService.StartAsync(options => options.DatabasePath = path))
+            {
+                // Ties, slower times, a level of its own and a level that keeps no record, one after the other.
+                await Post(service, 1003, "40", "41", "40", "39.5", "39.5", "50");
+                await Post(service, 2, "10", "11", "9.99");
+                await Post(service, 20000, "1", "0.5");
+            }
+            await using (var service = await TestService.StartAsync(options => options.DatabasePath = path))
+            {
+                // After a restart, before and after the level's best is known again; then many at once.
+                await Post(service, 1003, "39.5", "39.6", "39", "39");
+                await Post(service, 2, "9.99", "12");
+                var concurrent = Enumerable.Range(0, 60).Select(i => (10 + (i * 13 % 40) * 0.5).ToString(CultureInfo.InvariantCulture)).ToArray();
+                var ids = await Task.WhenAll(concurrent.Select(time => Task.Run(() => service.PostScore("C", "", time, 5))));
+                posts.AddRange(ids.Select((id, i) => (id, 5L, double.Parse(concurrent[i], CultureInfo.InvariantCulture))));
+                records = service.Host.Database.Read(connection =>
+                {
+                    using var command = Storage.SqlCommands.Command(connection, "SELECT score_id FROM world_records ORDER BY id");
+                    using var reader = command.ExecuteReader();
+                    var found = new List<long>();
+                    while (reader.Read()) found.Add(reader.GetInt64(0));
+                    return found;
+                });
+            }
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+
+        var expected = posts.OrderBy(post => post.Id)
+            .Where(post => post.Level is >= 0 and <= 4999)
+            .Where(post => !posts.Any(other => other.Level == post.Level && other.Id < post.Id && other.Time <= post.Time))
+            .Select(post => post.Id);
+        Assert.Equal(expected, records);
+    }
+
+    [Fact]
     public async Task Concurrent_posts_all_get_the_position_their_time_earns()
     {
         await using var service = await TestService.StartAsync();

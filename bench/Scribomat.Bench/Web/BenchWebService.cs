@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Scribomat.Service;
@@ -34,6 +35,17 @@ internal static class BenchWebService
     {
         var hash = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(name + time + Level + ScoreSalt)));
         return $"QVR/addscore.php?name={Uri.EscapeDataString(name)}&score={time}&level={Level}&hash={hash}&platform=3";
+    }
+
+    /// <summary>
+    /// Valid posts as players send them: each its own name and a time somewhere on the seeded board, so that each row
+    /// lands at its own place in the level's index and none beats the board's best (20 s).
+    /// </summary>
+    public static IReadOnlyList<string> VariedPostPaths(int count)
+    {
+        var random = new Random(7);
+        return [.. Enumerable.Range(0, count).Select(i =>
+            PostPath("Runner " + i, (20 + (random.Next(0, 3000) * 0.01)).ToString("0.##", CultureInfo.InvariantCulture)))];
     }
 
     public const string ListPath = "QVR/display.php?level=7";

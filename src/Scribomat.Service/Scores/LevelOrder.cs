@@ -22,6 +22,9 @@ internal static class LevelOrder
     /// <summary>The comparison of scores at least as good as <c>$score</c>.</summary>
     public static string AsGood(long level) => HigherIsBetter(level) ? "score >= $score" : "score <= $score";
 
+    /// <summary>Whether <paramref name="score"/> comes strictly before <paramref name="other"/> on the level's board.</summary>
+    public static bool IsBetter(long level, double score, double other) => HigherIsBetter(level) ? score > other : score < other;
+
     public static string OrderBy(long level) => HigherIsBetter(level) ? "score DESC, id ASC" : "score ASC, id ASC";
 
     public static bool IsWritingLevel(long level) => level is >= 0 and <= LastWritingLevel;

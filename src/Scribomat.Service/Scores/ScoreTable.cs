@@ -16,6 +16,13 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
 
     private readonly LevelRanks ranks = new(database);
     private readonly LevelListCache lists = new();
+    private readonly CommittedBests bests = new();
+
+    private const string InsertScore =
+        "INSERT INTO scores (level, score, name, uid, platform, created) VALUES (?1, ?2, ?3, ?4, ?5, ?6)";
+
+    private const string InsertWorldRecord =
+        "INSERT INTO world_records (score_id, level, score, name, created) VALUES (?1, ?2, ?3, ?4, ?5)";
 
     // Parameter names of the rows around a score, so that each window size has one statement text.
     private static readonly string[] IdParameters = [.. Enumerable.Range(0, 64).Select(i => "$i" + i.ToString(CultureInfo.InvariantCulture))];
@@ -25,24 +32,17 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
 
     public async Task<long> AddAsync(long level, double score, string name, string uid, long platform)
     {
-        var id = await database.WriteAsync(connection =>
-        {
-            connection.Run(
-                "INSERT INTO scores (level, score, name, uid, platform, created) VALUES ($level, $score, $name, $uid, $platform, $now)",
-                ("$level", level), ("$score", score), ("$name", name), ("$uid", uid), ("$platform", platform), ("$now", database.Now));
-            var id = SQLitePCL.raw.sqlite3_last_insert_rowid(connection.Handle);
-            if (LevelOrder.IsWritingLevel(level) && IsSoleBest(connection, id, level, score))
-            {
-                connection.Run(
-                    "INSERT INTO world_records (score_id, level, score, name, created) VALUES ($id, $level, $score, $name, $now)",
-                    ("$id", id), ("$level", level), ("$score", score), ("$name", name), ("$now", database.Now));
-            }
-            return id;
-        }).ConfigureAwait(false);
+        var (id, bestOther) = await database.WriteAsync(connection => Insert((StoreConnection)connection, level, score, name, uid, platform))
+            .ConfigureAwait(false);
         // After the commit, so that the index never holds a row the table lost.
         lists.Posted(level);
         ranks.Added(level, id, score);
         recent.Add(id, level, score);
+        if (LevelOrder.IsWritingLevel(level))
+        {
+            bests.Committed(level, score);
+            if (bestOther is { } other) bests.Committed(level, other);
+        }
         return id;
     }
 
@@ -200,10 +200,29 @@ internal sealed class ScoreTable(ServiceDatabase database, WebServiceLimits limi
         return rows;
     }
 
-    private static bool IsSoleBest(SqliteConnection connection, long id, long level, double score) =>
-        connection.Scalar(
-            $"SELECT EXISTS (SELECT 1 FROM scores WHERE level = $level AND {LevelOrder.AsGood(level)} AND id <> $id)",
-            ("$level", level), ("$id", id), ("$score", score)) == 0;
+    /// <summary>
+    /// The row, and its world record when no other row of a writing level is as good. A committed row known to be as
+    /// good settles it without looking; otherwise the best other row is looked up and returned, to be known once committed.
+    /// </summary>
+    private (long Id, double? BestOther) Insert(StoreConnection connection, long level, double score, string name, string uid, long platform)
+    {
+        var now = database.Now;
+        connection.Statement(InsertScore).Bind(1, level).Bind(2, score).Bind(3, name).Bind(4, uid).Bind(5, platform).Bind(6, now).Run();
+        var id = SQLitePCL.raw.sqlite3_last_insert_rowid(connection.Handle);
+        if (!LevelOrder.IsWritingLevel(level) || bests.HasAsGood(level, score))
+        {
+            return (id, null);
+        }
+        var bestOther = connection.Statement(BestOtherScore(level)).Bind(1, level).Bind(2, id).FirstDouble();
+        if (bestOther is not { } other || LevelOrder.IsBetter(level, score, other))
+        {
+            connection.Statement(InsertWorldRecord).Bind(1, id).Bind(2, level).Bind(3, score).Bind(4, name).Bind(5, now).Run();
+        }
+        return (id, bestOther);
+    }
+
+    private static string BestOtherScore(long level) =>
+        $"SELECT score FROM scores WHERE level = ?1 AND id <> ?2 ORDER BY {LevelOrder.OrderBy(level)} LIMIT 1";
 
     private static (long Level, double Score, long Id)? Find(SqliteConnection connection, long id)
     {

@@ -354,11 +354,7 @@ internal sealed class ServiceDatabase : IDisposable
         }
     }
 
-    private static void Run(StoreConnection connection, string sql)
-    {
-        using var command = connection.Prepared(sql);
-        command.ExecuteNonQuery();
-    }
+    private static void Run(StoreConnection connection, string sql) => connection.Statement(sql).Run();
 
     private sealed class WaitingWrite<T>(Func<SqliteConnection, T> work) : IWrite
     {

@@ -13,6 +13,7 @@ internal sealed class StoreConnection(string connectionString) : SqliteConnectio
     private const int MaxKept = 256;
 
     private readonly Dictionary<string, KeptCommand> kept = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, KeptStatement> statements = new(StringComparer.Ordinal);
     private SqliteTransaction? transaction;
 
     /// <summary>The command for the text, prepared on its first use, with no parameters, in the open transaction.</summary>
@@ -34,8 +35,30 @@ internal sealed class StoreConnection(string connectionString) : SqliteConnectio
         return command;
     }
 
+    /// <summary>The statement for the text, prepared on its first use and kept while the connection is open.</summary>
+    public KeptStatement Statement(string sql)
+    {
+        if (!statements.TryGetValue(sql, out var statement))
+        {
+            statement = new KeptStatement(Handle ?? throw new InvalidOperationException("The connection is not open"), sql);
+            statements.Add(sql, statement);
+        }
+        return statement;
+    }
+
     public override SqliteTransaction BeginTransaction(IsolationLevel isolationLevel, bool deferred) =>
         transaction = base.BeginTransaction(isolationLevel, deferred);
+
+    /// <summary>Its statements belong to the open database: they go before it closes.</summary>
+    public override void Close()
+    {
+        foreach (var statement in statements.Values)
+        {
+            statement.Dispose();
+        }
+        statements.Clear();
+        base.Close();
+    }
 
     protected override void Dispose(bool disposing)
     {
