@@ -13,6 +13,17 @@ internal sealed class RoomLoadDriver : IDisposable
     private readonly INetObject?[] avatars;
     private readonly TimeSpan[] nextEmote;
     private readonly TimeSpan[] streamFrom;
+    private readonly TimeSpan[] lastSent;
+
+    /// <summary>The clients' stream rate, and its period.</summary>
+    private const int StreamRate = 10;
+    private static readonly TimeSpan StreamPeriod = TimeSpan.FromSeconds(1.0 / StreamRate);
+
+    /// <summary>
+    /// How long before a client's next send its state is given: a game gives it once a frame, so the client sends a
+    /// fresh state on its beat; giving it on every millisecond's round as well only fed the drivers' collector.
+    /// </summary>
+    private static readonly TimeSpan StreamLead = TimeSpan.FromMilliseconds(3);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private Thread? thread;
     private volatile bool stopping;
@@ -24,11 +35,13 @@ internal sealed class RoomLoadDriver : IDisposable
         avatars = new INetObject?[players];
         nextEmote = new TimeSpan[players];
         streamFrom = new TimeSpan[players];
+        lastSent = new TimeSpan[players];
+        Array.Fill(lastSent, TimeSpan.MinValue / 2);
         for (var i = 0; i < players; i++)
         {
             var index = i;
             // Each player from a loopback address of its own, as from a machine of its own.
-            var options = new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = 10, NetworkOnPollOnly = true, LocalAddress = $"127.1.{room}.{i + 1}" };
+            var options = new RoomClientOptions { Nickname = $"r{room}p{i}", StreamRate = StreamRate, NetworkOnPollOnly = true, LocalAddress = $"127.1.{room}.{i + 1}" };
             var client = RoomClient.ForServer("127.0.0.1", port, options);
             client.ConnectedToLobby += () =>
             {
@@ -124,7 +137,11 @@ internal sealed class RoomLoadDriver : IDisposable
                 {
                     var t = (float)started.TotalSeconds;
                     var (low, high) = Stamp();
-                    client.Stream(avatar, new Vector3(MathF.Sin(t + i), 0, MathF.Cos(t + i)) * 5, Quaternion.Identity, low, high);
+                    if (started - lastSent[i] >= StreamPeriod - StreamLead)
+                    {
+                        client.Stream(avatar, new Vector3(MathF.Sin(t + i), 0, MathF.Cos(t + i)) * 5, Quaternion.Identity, low, high);
+                    }
+
                     if (started >= nextEmote[i])
                     {
                         client.Call(avatar, "TervehdiRPC", CallTarget.Others, false, low, high);
@@ -134,7 +151,9 @@ internal sealed class RoomLoadDriver : IDisposable
 
                 var sentBefore = client.StreamedStatesSent;
                 client.Poll();
-                if (Recording) Interlocked.Add(ref streamedWhileRecording, client.StreamedStatesSent - sentBefore);
+                var sent = client.StreamedStatesSent - sentBefore;
+                if (sent > 0) lastSent[i] = started;
+                if (Recording) Interlocked.Add(ref streamedWhileRecording, sent);
             }
 
             var took = clock.Elapsed - started;

@@ -19,11 +19,13 @@ internal sealed class LibraryLog : INetLogger
 
     private static readonly LibraryLog Instance = new();
 
-    /// <summary>Routes the library's lines written on this thread to <paramref name="log"/> from now on.</summary>
-    public static void CaptureOnThisThread(NetworkLog log)
+    /// <summary>Routes the library's lines written on this thread to <paramref name="log"/> from now on; returns where they went before.</summary>
+    public static NetworkLog? CaptureOnThisThread(NetworkLog? log)
     {
         NetDebug.Logger = Instance;
+        var before = current;
         current = log;
+        return before;
     }
 
     public void WriteNet(NetLogLevel level, string str, params object[] args)

@@ -18,7 +18,8 @@ namespace Scribomat.Rooms.Server;
 /// each player's messages to the room thread that owns the player's room; a fixed pool of room threads, sized to the
 /// machine, runs the rooms, each room on one thread so nothing inside it takes a lock. Rooms send their streams
 /// themselves, straight to the socket, each thread on its own interval; replies and relays go reliably through the
-/// network thread's library update, once per interval. On a busy server the cost is per datagram far more than per
+/// library's update, which an update thread runs once per interval beside the reads (with thousands of players it
+/// takes milliseconds that reads would otherwise wait out). On a busy server the cost is per datagram far more than per
 /// byte, so states go in as few datagrams as fit. Start it embedded with <see cref="StartEmbedded"/>,
 /// with settings through <see cref="Start"/>, or alone for hosting with <see cref="RunStandaloneAsync"/> (the program's "serve" reads the same <see cref="RoomServerCommandLine"/>).
 /// </summary>
@@ -44,10 +45,18 @@ public sealed class RoomServer : IDisposable
     /// <summary>A refusal is never larger than the request it answers; the library's reject header is this much smaller than a request's.</summary>
     private const int RequestOverReplyBytes = 16;
 
+    /// <summary>Packets the library keeps for reuse: enough for what thousands of players have in flight at once.</summary>
+    private const int PooledPackets = 32_768;
+
     private readonly NetManager manager;
     private readonly Thread thread;
+    private readonly Thread updater;
     private readonly object gate = new();
     private readonly ManualResetEventSlim wake = new();
+    /// <summary>Wakes the update thread early: a first client's replies need not wait out its idle sleep.</summary>
+    private readonly ManualResetEventSlim updateSoon = new();
+    /// <summary>What the library raised on the update thread (a timeout's end of a link), handled by the network thread.</summary>
+    private readonly ConcurrentQueue<Action> raisedOnUpdate = new();
     /// <summary>Accepted connections whose client has not said hello yet, oldest first.</summary>
     private readonly List<Connection> unanswered = [];
     /// <summary>Players whose link fell too far behind while something was sent to them; dropped by the network thread.</summary>
@@ -80,15 +89,26 @@ public sealed class RoomServer : IDisposable
             MtuDiscovery = true,
             // Reads up to this many datagrams per poll; a busy interval brings a few thousand.
             MaxPacketPerManualReceive = 4096,
+            // Reliable messages wait for their acknowledgement in pooled packets; with thousands of players in flight at
+            // once the library's default pool of 1,000 ran dry and every send made a new packet for the collector.
+            PacketPoolSize = PooledPackets,
             UnconnectedMessagesEnabled = false,
         };
-        NetLibraryLog.UseFor(log);
         var address = IPAddress.Parse(options.Host);
         var v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         manager.IPv6Enabled = v6;
-        if (!manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port, manualMode: true))
+        // What the library says while binding (a port taken) is this server's, not the calling thread's.
+        var callersLog = LibraryLog.CaptureOnThisThread(lobby.Log);
+        try
         {
-            throw new SocketException((int)SocketError.AddressAlreadyInUse);
+            if (!manager.Start(v6 ? IPAddress.Any : address, v6 ? address : IPAddress.IPv6Any, options.Port, manualMode: true))
+            {
+                throw new SocketException((int)SocketError.AddressAlreadyInUse);
+            }
+        }
+        finally
+        {
+            LibraryLog.CaptureOnThisThread(callersLog);
         }
 
         Port = manager.LocalPort;
@@ -97,7 +117,9 @@ public sealed class RoomServer : IDisposable
         var count = options.RoomThreads > 0 ? options.RoomThreads : Math.Clamp(Environment.ProcessorCount / 2, 1, 16);
         roomThreads = [.. Enumerable.Range(0, count).Select(i => new RoomThread(lobby, options, i))];
         thread = new Thread(Run) { IsBackground = true, Name = "Scribomat rooms" };
+        updater = new Thread(RunUpdates) { IsBackground = true, Name = "rooms updates" };
         thread.Start();
+        updater.Start();
         log.LogInformation("rooms: serving game version {GameVersion} on {Host}:{Port} (udp)", options.GameVersion, options.Host, Port);
     }
 
@@ -206,7 +228,9 @@ public sealed class RoomServer : IDisposable
         if (stopping) return;
         stopping = true;
         wake.Set();
+        updateSoon.Set();
         thread.Join();
+        updater.Join();
         foreach (var roomThread in roomThreads) roomThread.Dispose();
         lock (gate)
         {
@@ -218,13 +242,14 @@ public sealed class RoomServer : IDisposable
 
         moderation?.Dispose();
         wake.Dispose();
+        updateSoon.Dispose();
     }
 
     private void Run()
     {
         LibraryLog.CaptureOnThisThread(lobby.Log);
         var clock = Stopwatch.StartNew();
-        var lastUpdate = TimeSpan.Zero;
+        var lastTick = TimeSpan.Zero;
         while (!stopping)
         {
             var wait = ReadGap;
@@ -234,25 +259,20 @@ public sealed class RoomServer : IDisposable
                 {
                     // Reads what has come and hands it on here (events run inside the call in manual mode).
                     manager.PollEvents();
+                    while (raisedOnUpdate.TryDequeue(out var raised)) raised();
                     CloseEnded();
                     DropUnanswered();
                     DropBehind();
                     ForgetLingering();
-                    // Replies and relays of the room threads leave together once per interval, stretched as the
-                    // players grow like a room thread's: the library's sends, acknowledgements, resends, pings and timeouts.
                     var now = clock.Elapsed;
-                    var interval = RoomHub.FlushIntervalFor(lobby.PlayersInRooms, options);
-                    if (now - lastUpdate >= interval)
+                    if (now - lastTick >= RoomHub.FlushIntervalFor(lobby.PlayersInRooms, options))
                     {
-                        manager.ManualUpdate((float)(now - lastUpdate).TotalMilliseconds);
-                        lastUpdate = now;
+                        lastTick = now;
                         lobby.Tick();
                     }
 
-                    wait = lastUpdate + interval - clock.Elapsed;
-                    // With no client at all there is nothing to send and nothing in a hurry.
-                    if (manager.ConnectedPeersCount == 0 && lobby.PlayerCount == 0) wait = IdleGap;
-                    else if (wait > ReadGap) wait = ReadGap;
+                    // With no client at all there is nothing in a hurry.
+                    if (IsIdle) wait = IdleGap;
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
@@ -262,7 +282,44 @@ public sealed class RoomServer : IDisposable
             }
 
             // Datagrams are read in bunches rather than one wake-up each.
-            if (wait > TimeSpan.Zero) wake.Wait(wait);
+            wake.Wait(wait);
+        }
+    }
+
+    private bool IsIdle => manager.ConnectedPeersCount == 0 && lobby.PlayerCount == 0;
+
+    /// <summary>
+    /// Runs the library's update, beside the reads and without the gate: replies and relays of the room threads leave
+    /// together once per interval, stretched as the players grow like a room thread's, with the library's
+    /// acknowledgements, resends, pings and timeouts. What it raises goes to the network thread.
+    /// </summary>
+    private void RunUpdates()
+    {
+        LibraryLog.CaptureOnThisThread(lobby.Log);
+        var clock = Stopwatch.StartNew();
+        var lastUpdate = TimeSpan.Zero;
+        while (!stopping)
+        {
+            var interval = RoomHub.FlushIntervalFor(lobby.PlayersInRooms, options);
+            var now = clock.Elapsed;
+            if (now - lastUpdate >= interval)
+            {
+                try
+                {
+                    manager.ManualUpdate((float)(now - lastUpdate).TotalMilliseconds);
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    lobby.Log.Note("error while updating the connections", LogLevel.Error, "rooms: error while updating the connections: {Error}", ShortError.Of(e));
+                }
+
+                lastUpdate = now;
+            }
+
+            var wait = IsIdle ? IdleGap : lastUpdate + interval - clock.Elapsed;
+            if (wait <= TimeSpan.Zero) continue;
+            updateSoon.Wait(wait);
+            updateSoon.Reset();
         }
     }
 
@@ -457,6 +514,8 @@ public sealed class RoomServer : IDisposable
             {
                 server.accepting = null;
             }
+
+            server.updateSoon.Set();
         }
 
         public void OnPeerConnected(NetPeer peer)
@@ -469,6 +528,13 @@ public sealed class RoomServer : IDisposable
 
         public void OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo)
         {
+            // A link the update ended (a timeout) is let go by the network thread, which alone keeps the connections.
+            if (Thread.CurrentThread == server.updater)
+            {
+                server.raisedOnUpdate.Enqueue(() => OnPeerDisconnected(peer, disconnectInfo));
+                return;
+            }
+
             if (peer.Tag is not Connection connection) return;
             peer.Tag = null;
             if (!connection.Answered) server.unanswered.Remove(connection);
@@ -485,6 +551,13 @@ public sealed class RoomServer : IDisposable
 
         public void OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod)
         {
+            // Read in the update (none are seen there today): handed to the network thread, the packet kept till then.
+            if (Thread.CurrentThread == server.updater)
+            {
+                server.raisedOnUpdate.Enqueue(() => OnNetworkReceive(peer, reader, channelNumber, deliveryMethod));
+                return;
+            }
+
             if (peer.Tag is Connection connection)
             {
                 if (connection.Player is { } player) server.Deliver(player, reader.GetRemainingBytesSpan());
