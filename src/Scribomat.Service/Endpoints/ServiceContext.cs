@@ -11,7 +11,18 @@ internal sealed class ServiceContext(WebServiceOptions options, ServiceDatabase 
     public ScoreTable Scores { get; } = new(database, options.Limits);
     public WriteRateLimit Writes { get; } = new(options.Limits, options.Clock, loggers.CreateLogger(typeof(WriteRateLimit).Namespace!));
 
-    /// <summary>Maps a write: past the client's bound it gets the plain refusal, as a bad request does.</summary>
-    public RouteHandlerBuilder MapWrite(WebApplication app, string path, Delegate handler) =>
-        app.MapGet(path, handler).AddEndpointFilter(Writes.Filter(Reply.Error));
+    /// <summary>
+    /// Maps a write: past the client's bound it gets the plain refusal, as a bad request does. The handler runs
+    /// straight from the route, without a filter or a bound-parameter wrapper around it.
+    /// </summary>
+    public IEndpointConventionBuilder MapWrite(WebApplication app, string path, Func<HttpRequest, Task<IResult>> handler) =>
+        app.MapGet(path, async http =>
+        {
+            var result = Writes.TryTake(http.Connection.RemoteIpAddress) ? await handler(http.Request).ConfigureAwait(false) : Reply.Error();
+            await result.ExecuteAsync(http).ConfigureAwait(false);
+        });
+
+    /// <inheritdoc cref="MapWrite(WebApplication, string, Func{HttpRequest, Task{IResult}})"/>
+    public IEndpointConventionBuilder MapWrite(WebApplication app, string path, Func<HttpRequest, IResult> handler) =>
+        app.MapGet(path, http => (Writes.TryTake(http.Connection.RemoteIpAddress) ? handler(http.Request) : Reply.Error()).ExecuteAsync(http));
 }

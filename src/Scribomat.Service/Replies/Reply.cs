@@ -8,16 +8,17 @@ internal static class Reply
     public const string NoScores = "No scores!";
     public const string NoMessages = "No messages!";
 
-    private const string ContentType = "text/plain; charset=utf-8";
+    private static readonly IResult OkReply = new TextReply(OkText);
+    private static readonly IResult ErrorReply = new TextReply(ErrorText);
 
-    public static IResult Text(string body) => Results.Text(body, ContentType);
+    public static IResult Text(string body) => new TextReply(body);
 
-    public static IResult Ok() => Text(OkText);
+    public static IResult Ok() => OkReply;
 
-    public static IResult Error() => Text(ErrorText);
+    public static IResult Error() => ErrorReply;
 
     /// <summary>The refusal with an HTTP error status, which every client takes as a failed request.</summary>
-    public static IResult Error(int statusCode) => Results.Text(ErrorText, ContentType, statusCode: statusCode);
+    public static IResult Error(int statusCode) => new TextReply(ErrorText, statusCode);
 
     public static IResult Status(bool ok) => ok ? Ok() : Error();
 }
