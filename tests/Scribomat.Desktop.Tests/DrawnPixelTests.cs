@@ -31,14 +31,14 @@ public sealed class DrawnPixelTests : IDisposable
     }
 
     /// <summary>
-    /// A box seen from outside hides what is inside it, mirrored or not (the faces left out are the far ones), and a
-    /// camera inside a box sees its walls.
+    /// A closed shape seen from outside hides what is inside it, mirrored or not (the faces left out are the far ones),
+    /// and a camera inside a box sees its walls.
     /// </summary>
     [DisplayFact]
     public void Boxes_show_the_faces_that_face_the_eye()
     {
         var (image, markers) = Shot("FaceCheck", "1");
-        Assert.Equal(["red", "mirrored-red", "green"], markers.Select(m => m.Name));
+        Assert.Equal(["red", "mirrored-red", "red-ball", "red-post", "green"], markers.Select(m => m.Name));
         foreach (var (name, x, y) in markers) AssertColour(image, name, x, y);
     }
 
@@ -84,7 +84,7 @@ public sealed class DrawnPixelTests : IDisposable
         var (r, g, b) = image[x, y];
         var expected = name switch
         {
-            "red" or "mirrored-red" => (255, 0, 0),
+            "red" or "mirrored-red" or "red-ball" or "red-post" => (255, 0, 0),
             "green" => (0, 255, 0),
             "blue" => (0, 0, 255),
             "yellow" => (255, 255, 0),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Scribomat.Engine.Core;
 using Scribomat.Engine.Rendering;
+using Scribomat.Engine.Rendering.Geometry;
 using Scribomat.Engine.UI.Text;
 
 namespace Scribomat.Desktop.Drawing;
@@ -58,7 +59,7 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>The box of each primitive shape, as its geometry has it.</summary>
     private static readonly (Vector3 Center, Vector3 Size)[] ShapeBounds =
-        [.. Enum.GetValues<PrimitiveShape>().Select(shape => Engine.Rendering.Geometry.PrimitiveGeometry.Of(shape).Bounds)];
+        [.. Enum.GetValues<PrimitiveShape>().Select(shape => PrimitiveGeometry.Of(shape).Bounds)];
 
     /// <summary>Sprites, world texts and particles draw with the transparent things.</summary>
     private const int EffectQueue = Engine.Rendering.Material.TransparentQueue;
@@ -155,6 +156,9 @@ internal sealed class SceneRenderer : IDisposable
         solid.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
         cullEye = camera.Transform.Position;
         cullMargin = camera.NearClip * 2f;
+        orthographic = camera.Orthographic;
+        pixelsPerUnit = orthographic ? r.Height / (2 * Math.Max(1e-6f, camera.OrthographicSize))
+            : r.Height / (2 * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         foreach (var item in solid) DrawMesh(item.Renderer, item.Center, item.HalfSize, cullClosed: true);
         Cull(CullNone);
         if (camera.ClearFlags == CameraClearFlags.Skybox) DrawSky(settings);
@@ -258,16 +262,13 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Which faces of a solid mesh go unshaded: the inner faces of a closed shape seen from outside, which the depth
     /// test would hide anyway but only after shading them, when the shape is drawn before what stands behind it.
-    /// Boxes only, whose faces all turn outwards; a mirrored box turns them over. Other shapes, meshes of any make
-    /// and boxes the eye may be inside stay two-sided.
+    /// Closed surfaces only (<see cref="ClosedSurface"/>), whose faces all turn outwards; a mirror turns them over.
+    /// Open meshes and shapes the eye may be inside stay two-sided.
     /// </summary>
     private int CullingOf(MeshRenderer mr, Vector3 center, Vector3 halfSize)
     {
-        if (mr.Mesh != null || mr.Shape != PrimitiveShape.Box) return CullNone;
-        var d = Vector3.Abs(cullEye - center) - halfSize;
-        if (d.X < cullMargin && d.Y < cullMargin && d.Z < cullMargin) return CullNone;
-        float det = mr.Transform.LocalToWorld.GetDeterminant();
-        return det > 1e-12f ? CullFront : det < -1e-12f ? CullBack : CullNone;
+        if (EyeNear(center, halfSize) || !ClosedSurface.Of(mr.Mesh ?? PrimitiveGeometry.Of(mr.Shape))) return CullNone;
+        return FacesTurnedAway(mr.Transform.LocalToWorld);
     }
 
     private void Cull(int faces)
@@ -289,7 +290,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawMesh(MeshRenderer mr, Vector3 center, Vector3 halfSize, bool cullClosed = false)
     {
-        if (GpuMeshOf(mr) is not { } gpuMesh) return;
+        if (GpuModelOf(mr, center, halfSize) is not { } model) return;
         var m = mr.Material;
         var texture = textures.Get(m.Texture) ?? whiteTexture;
         unsafe
@@ -302,19 +303,72 @@ internal sealed class SceneRenderer : IDisposable
             lit.SetMaterial(m);
             lit.SetObjectLights(center, halfSize);
         }
-        if (cullClosed) Cull(CullingOf(mr, center, halfSize));
-        Raylib.DrawMesh(gpuMesh, material, Convert.ToRaylib(ModelMatrix(mr.Transform)));
+        var matrix = Convert.ToRaylib(ModelMatrix(mr.Transform));
+        if (model.Closed is { } closed)
+        {
+            if (cullClosed) Cull(ClosedPartCulling(mr));
+            Raylib.DrawMesh(closed, material, matrix);
+        }
+        if (model.Open is { } open)
+        {
+            if (cullClosed) Cull(CullingOf(mr, center, halfSize));
+            Raylib.DrawMesh(open, material, matrix);
+        }
     }
 
     /// <summary>
-    /// What a renderer draws on the GPU: its model, or its shape; a flat shape (its own or a kit's mesh of it) in cells
-    /// for its size when the lights are worked out at the corners.
+    /// The faces left out of a model's closed part (a batch's boxes): those turned away, unless the eye is in or
+    /// close to one of its solids.
     /// </summary>
-    private Raylib_cs.Mesh? GpuMeshOf(MeshRenderer mr)
+    private int ClosedPartCulling(MeshRenderer mr)
     {
-        var flat = mr.Mesh == null ? mr.Shape : Engine.Rendering.Geometry.PrimitiveGeometry.FlatShapeOf(mr.Mesh);
-        if (flat is { } shape && lit.LightsCorners) return meshes.Tiled(shape, mr.Transform.LossyScale);
-        return mr.Mesh == null ? meshes[mr.Shape] : models.Get(mr.Mesh);
+        var m = mr.Transform.LocalToWorld;
+        foreach (var (center, half) in mr.Mesh!.ClosedSolids)
+        {
+            var (c, h) = m.IsIdentity ? (center, half) : Frustum.WorldBox(center, half * 2, m);
+            if (EyeNear(c, h)) return CullNone;
+        }
+        return FacesTurnedAway(m);
+    }
+
+    private bool EyeNear(Vector3 center, Vector3 halfSize)
+    {
+        var d = Vector3.Abs(cullEye - center) - halfSize;
+        return d.X < cullMargin && d.Y < cullMargin && d.Z < cullMargin;
+    }
+
+    /// <summary>Which faces turn away from the eye outside a closed shape drawn with this matrix (a mirror turns them over).</summary>
+    private static int FacesTurnedAway(in Matrix4x4 m)
+    {
+        float det = m.GetDeterminant();
+        return det > 1e-12f ? CullFront : det < -1e-12f ? CullBack : CullNone;
+    }
+
+    /// <summary>
+    /// What a renderer draws on the GPU: its model (in its closed and open parts), or its shape (with fewer faces where
+    /// it is round and small on the window); a flat shape (its own or a kit's mesh of it) in cells for its size when the
+    /// lights are worked out at the corners.
+    /// </summary>
+    private GpuModel? GpuModelOf(MeshRenderer mr, Vector3 center, Vector3 halfSize)
+    {
+        var flat = mr.Mesh == null ? mr.Shape : PrimitiveGeometry.FlatShapeOf(mr.Mesh);
+        if (flat is { } shape && lit.LightsCorners) return new GpuModel(null, meshes.Tiled(shape, mr.Transform.LossyScale));
+        if (mr.Mesh != null) return models.Get(mr.Mesh);
+        return new GpuModel(null, PixelsAcross(center, halfSize) < CoarseBelowPixels ? meshes.Coarse(mr.Shape) : meshes[mr.Shape]);
+    }
+
+    /// <summary>A round shape less wide on the window than this many pixels is drawn with half its slices and stacks.</summary>
+    private const float CoarseBelowPixels = 48f;
+
+    /// <summary>Window pixels per world unit at a distance of one from the eye (or at any, looking orthographically).</summary>
+    private float pixelsPerUnit;
+    private bool orthographic;
+
+    /// <summary>About how many window pixels a box's round shape spans, as the camera being drawn sees it.</summary>
+    private float PixelsAcross(Vector3 center, Vector3 halfSize)
+    {
+        float across = 2 * halfSize.Length();
+        return orthographic ? across * pixelsPerUnit : across * pixelsPerUnit / Math.Max(1e-3f, Vector3.Distance(center, cullEye));
     }
 
     /// <summary>The object's matrix, with flattened axes kept very thin so normals stay defined.</summary>

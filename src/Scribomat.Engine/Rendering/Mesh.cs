@@ -25,6 +25,17 @@ public sealed class Mesh
     /// <summary>One colour per vertex, multiplied with the material; when empty every vertex is white.</summary>
     public Color[] Colors { get; set; } = [];
 
+    /// <summary>
+    /// How many of the first vertices and triangle corners make closed solids whose faces all turn outwards, each
+    /// within one of <see cref="ClosedSolids"/>: seen from outside every one of them, their faces turned away are
+    /// hidden anyway and need not be drawn. The rest of the mesh may be open or seen from inside. A merged batch puts
+    /// its closed surfaces first.
+    /// </summary>
+    public (int Vertices, int Corners) ClosedPart { get; set; }
+
+    /// <summary>Boxes (centre and half size, in the mesh's space) round the solids of <see cref="ClosedPart"/>.</summary>
+    public (Vector3 Center, Vector3 HalfSize)[] ClosedSolids { get; set; } = [];
+
     /// <summary>Raised by <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 

@@ -116,6 +116,35 @@ public sealed class StaticBatcherTests
         }
     }
 
+    /// <summary>
+    /// In a batch the closed surfaces come first, each with a box round it, so that a renderer can leave out their
+    /// faces turned away while drawing the open ones from both sides.
+    /// </summary>
+    [Fact]
+    public void A_batch_puts_its_closed_surfaces_first()
+    {
+        List<SceneObject> batches = [];
+        var scenes = new SceneCatalogue();
+        scenes.Add("Mixed", b =>
+        {
+            var first = b.World.Objects.Count;
+            b.Primitive("Mat", PrimitiveShape.Plane, new Vector3(0, 0, 0), Vector3.One, Stone).Static();
+            b.Box("Crate", new Vector3(3, 0.5f, 0), Vector3.One, Stone).Static();
+            b.Sphere("Ball", new Vector3(-3, 1, 0), 2f, Stone).Static();
+            batches = StaticBatcher.Combine(b.World, b.World.Objects.Skip(first).ToList());
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("Mixed");
+        var mesh = Assert.Single(batches).GetComponent<MeshRenderer>()!.Mesh!;
+        var box = PrimitiveGeometry.Of(PrimitiveShape.Box);
+        var sphere = PrimitiveGeometry.Of(PrimitiveShape.Sphere);
+        Assert.Equal((box.Vertices.Length + sphere.Vertices.Length, box.Triangles.Length + sphere.Triangles.Length), mesh.ClosedPart);
+        Assert.Equal(mesh.ClosedPart.Corners + PrimitiveGeometry.Of(PrimitiveShape.Plane).Triangles.Length, mesh.Triangles.Length);
+        Assert.All(mesh.Triangles.Take(mesh.ClosedPart.Corners), t => Assert.InRange(t, 0, mesh.ClosedPart.Vertices - 1));
+        Assert.All(mesh.Triangles.Skip(mesh.ClosedPart.Corners), t => Assert.InRange(t, mesh.ClosedPart.Vertices, mesh.Vertices.Length - 1));
+        Assert.Equal([(new Vector3(3, 0.5f, 0), new Vector3(0.5f)), (new Vector3(-3, 1, 0), new Vector3(1f))], mesh.ClosedSolids);
+    }
+
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;

@@ -15,6 +15,9 @@ public sealed class MeshBuilder
 
     public int VertexCount => vertexCount;
 
+    /// <summary>Triangle corners so far (three a triangle).</summary>
+    public int IndexCount => indexCount;
+
     /// <summary>The colour of the vertices added from now on.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -95,6 +98,9 @@ public sealed class MeshBuilder
         vertexCount += count;
         var st = source.Triangles;
         for (int i = 0; i < st.Length; i++) triangles[indexCount + i] = start + st[i];
+        // A mirroring matrix turns every triangle over; swapping two corners keeps the faces turned as they were.
+        if (transform.GetDeterminant() < 0)
+            for (int i = 0; i + 2 < st.Length; i += 3) (triangles[indexCount + i + 1], triangles[indexCount + i + 2]) = (triangles[indexCount + i + 2], triangles[indexCount + i + 1]);
         indexCount += st.Length;
     }
 

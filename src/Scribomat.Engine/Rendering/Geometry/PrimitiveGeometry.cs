@@ -26,10 +26,26 @@ public static class PrimitiveGeometry
 
     private static readonly Lazy<Mesh>[] Shapes =
     [
-        new(Box), new(Sphere), new(Cylinder), new(Capsule), new(Plane), new(Quad),
+        new(Box), new(() => Sphere(Slices, Stacks)), new(() => Cylinder(Slices)), new(() => Capsule(Slices, Stacks)), new(Plane), new(Quad),
     ];
 
+    /// <summary>The round shapes with half the slices and stacks, for where they are drawn small.</summary>
+    private static readonly Lazy<Mesh> CoarseSphere = new(() => Sphere(Slices / 2, Stacks / 2)),
+        CoarseCylinder = new(() => Cylinder(Slices / 2)), CoarseCapsule = new(() => Capsule(Slices / 2, Stacks / 2));
+
     public static Mesh Of(PrimitiveShape shape) => Shapes[(int)shape].Value;
+
+    /// <summary>
+    /// The shape with half the slices and stacks where it is round (the same mesh as <see cref="Of"/> where it is
+    /// flat): a renderer's choice where the shape covers few pixels. One shared mesh per shape: never edit it.
+    /// </summary>
+    public static Mesh Coarse(PrimitiveShape shape) => shape switch
+    {
+        PrimitiveShape.Sphere => CoarseSphere.Value,
+        PrimitiveShape.Cylinder => CoarseCylinder.Value,
+        PrimitiveShape.Capsule => CoarseCapsule.Value,
+        _ => Of(shape),
+    };
 
     /// <summary>
     /// The shape as it stands at the given size (its object's scale), its flat faces split into cells about
@@ -136,38 +152,38 @@ public static class PrimitiveGeometry
         return d.ToMesh("Box");
     }
 
-    private static Mesh Sphere() => Rounded("Sphere", 0.5f, 0f, 0.5f);
+    private static Mesh Sphere(int slices, int stacks) => Rounded("Sphere", 0.5f, 0f, 0.5f, slices, stacks);
 
     /// <summary>Two half ellipsoids joined by a tube: radius across, cap height, half the tube's length.</summary>
-    private static Mesh Capsule() => Rounded("Capsule", 0.5f, 0.25f, 0.25f);
+    private static Mesh Capsule(int slices, int stacks) => Rounded("Capsule", 0.5f, 0.25f, 0.25f, slices, stacks);
 
-    private static Mesh Rounded(string name, float radius, float halfTube, float capHeight)
+    private static Mesh Rounded(string name, float radius, float halfTube, float capHeight, int slices, int stacks)
     {
         var d = new MeshBuilder();
-        int rows = Stacks + (halfTube > 0 ? 1 : 0);
-        int half = Stacks / 2;
+        int rows = stacks + (halfTube > 0 ? 1 : 0);
+        int half = stacks / 2;
         for (int s = 0; s <= rows; s++)
         {
             // Upper cap rows, then (for capsules) the same ring again lower down, then the lower cap.
             int capRow = halfTube > 0 && s > half ? s - 1 : s;
-            float phi = MathF.PI * capRow / Stacks;
+            float phi = MathF.PI * capRow / stacks;
             float y = MathF.Cos(phi) * capHeight + (halfTube > 0 ? (s <= half ? halfTube : -halfTube) : 0);
             float ring = MathF.Sin(phi) * radius;
             var normalUp = MathF.Cos(phi) / Math.Max(capHeight, 1e-4f);
-            for (int i = 0; i <= Slices; i++)
+            for (int i = 0; i <= slices; i++)
             {
-                float theta = 2 * MathF.PI * i / Slices;
+                float theta = 2 * MathF.PI * i / slices;
                 var p = new Vector3(MathF.Cos(theta) * ring, y, MathF.Sin(theta) * ring);
                 var n = Vector3.Normalize(new Vector3(MathF.Cos(theta) * MathF.Sin(phi) / radius, normalUp, MathF.Sin(theta) * MathF.Sin(phi) / radius) + new Vector3(0, 1e-6f, 0));
-                d.Add(p, n, new Vector2(i / (float)Slices, s / (float)rows));
+                d.Add(p, n, new Vector2(i / (float)slices, s / (float)rows));
             }
         }
         for (int s = 0; s < rows; s++)
         {
-            for (int i = 0; i < Slices; i++)
+            for (int i = 0; i < slices; i++)
             {
-                int a = s * (Slices + 1) + i;
-                int b = a + Slices + 1;
+                int a = s * (slices + 1) + i;
+                int b = a + slices + 1;
                 d.Quad(a, a + 1, b + 1, b);
             }
         }
@@ -175,28 +191,33 @@ public static class PrimitiveGeometry
         return d.ToMesh(name);
     }
 
-    private static Mesh Cylinder()
+    private static Mesh Cylinder(int slices)
     {
         var d = new MeshBuilder();
-        for (int i = 0; i <= Slices; i++)
+        for (int i = 0; i <= slices; i++)
         {
-            float theta = 2 * MathF.PI * i / Slices;
+            float theta = 2 * MathF.PI * i / slices;
             var n = new Vector3(MathF.Cos(theta), 0, MathF.Sin(theta));
-            d.Add(n * 0.5f + new Vector3(0, 0.5f, 0), n, new Vector2(i / (float)Slices, 0));
-            d.Add(n * 0.5f - new Vector3(0, 0.5f, 0), n, new Vector2(i / (float)Slices, 1));
+            d.Add(n * 0.5f + new Vector3(0, 0.5f, 0), n, new Vector2(i / (float)slices, 0));
+            d.Add(n * 0.5f - new Vector3(0, 0.5f, 0), n, new Vector2(i / (float)slices, 1));
         }
-        for (int i = 0; i < Slices; i++) d.Quad(i * 2, i * 2 + 2, i * 2 + 3, i * 2 + 1);
+        for (int i = 0; i < slices; i++) d.Quad(i * 2, i * 2 + 2, i * 2 + 3, i * 2 + 1);
         foreach (float y in new[] { 0.5f, -0.5f })
         {
             var n = new Vector3(0, Math.Sign(y), 0);
             int centre = d.Add(new Vector3(0, y, 0), n, new Vector2(0.5f, 0.5f));
-            for (int i = 0; i <= Slices; i++)
+            for (int i = 0; i <= slices; i++)
             {
-                float theta = 2 * MathF.PI * i / Slices;
+                float theta = 2 * MathF.PI * i / slices;
                 var p = new Vector3(MathF.Cos(theta) * 0.5f, y, MathF.Sin(theta) * 0.5f);
                 d.Add(p, n, new Vector2(0.5f + p.X, 0.5f + p.Z));
             }
-            for (int i = 0; i < Slices; i++) d.Triangle(centre, centre + 1 + i, centre + 2 + i);
+            // Both caps wound round the inside as the sides are, so the cylinder is a closed surface.
+            for (int i = 0; i < slices; i++)
+            {
+                if (y < 0) d.Triangle(centre, centre + 1 + i, centre + 2 + i);
+                else d.Triangle(centre, centre + 2 + i, centre + 1 + i);
+            }
         }
         return d.ToMesh("Cylinder");
     }

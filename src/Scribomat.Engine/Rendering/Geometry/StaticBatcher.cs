@@ -96,22 +96,40 @@ public static class StaticBatcher
         return true;
     }
 
-    /// <summary>A group's meshes in world space, in pieces small enough for 16-bit indices.</summary>
+    /// <summary>
+    /// A group's meshes in world space, in pieces small enough for 16-bit indices; in each piece the closed surfaces
+    /// come first, as its closed part (a renderer may leave out their faces turned away).
+    /// </summary>
     private static IEnumerable<Mesh> Merge(Group group)
     {
         var builder = new MeshBuilder();
-        var pieces = group.Renderers.Select(r => (PrimitiveGeometry.Tiled(r.Mesh ?? PrimitiveGeometry.Of(r.Shape), r.Transform.LocalToWorld), r.Transform.LocalToWorld))
-            .Concat(group.Parts.Select(p => (PrimitiveGeometry.Tiled(p.Mesh, p.Transform), p.Transform)));
-        foreach (var (source, transform) in pieces)
+        var solids = new List<(Vector3 Center, Vector3 HalfSize)>();
+        var closedPart = (Vertices: 0, Corners: 0);
+        var pieces = group.Renderers.Select(r => (Mesh: r.Mesh ?? PrimitiveGeometry.Of(r.Shape), Transform: r.Transform.LocalToWorld))
+            .Concat(group.Parts.Select(p => (p.Mesh, p.Transform)))
+            .Select(p => (p.Mesh, p.Transform, Closed: ClosedSurface.Of(p.Mesh)))
+            .OrderBy(p => p.Closed ? 0 : 1);
+        Mesh Piece()
         {
-            if (builder.VertexCount + source.Vertices.Length > Mesh.MaxVertices && builder.VertexCount > 0)
-            {
-                yield return builder.ToMesh("Static Batch");
-                builder.Clear();
-            }
-            builder.Append(source, transform, Color.White);
+            var mesh = builder.ToMesh("Static Batch");
+            mesh.ClosedPart = closedPart;
+            mesh.ClosedSolids = [.. solids];
+            builder.Clear();
+            solids.Clear();
+            closedPart = (0, 0);
+            return mesh;
         }
-        if (builder.VertexCount > 0) yield return builder.ToMesh("Static Batch");
+        foreach (var (raw, transform, closed) in pieces)
+        {
+            var source = PrimitiveGeometry.Tiled(raw, transform);
+            if (builder.VertexCount + source.Vertices.Length > Mesh.MaxVertices && builder.VertexCount > 0) yield return Piece();
+            builder.Append(source, transform, Color.White);
+            if (!closed) continue;
+            var (centre, size) = raw.KeptBounds;
+            solids.Add(Frustum.WorldBox(centre, size, transform));
+            closedPart = (builder.VertexCount, builder.IndexCount);
+        }
+        if (builder.VertexCount > 0) yield return Piece();
     }
 
     /// <summary>What makes two materials draw alike.</summary>

@@ -7,8 +7,9 @@ using Scribomat.Engine.UI;
 namespace Scribomat.Game.Scenes.Demo;
 
 /// <summary>
-/// Which faces of a box are drawn: a red box, and a mirrored one, each with a blue box inside, seen from outside, so
-/// the blue shows only if the near faces are left out; and a camera inside a green box, which must see its walls.
+/// Which faces of a closed shape are drawn: a red box, a mirrored one, a ball and a post, each with a blue core, seen
+/// from outside, so the blue shows only if the near faces are left out; and a camera inside a green box, which must
+/// see its walls.
 /// The log names the pixel of each marker for a screenshot to be checked against.
 /// </summary>
 public sealed class FaceCheck : SceneDefinition
@@ -38,6 +39,15 @@ public sealed class FaceCheck : SceneDefinition
             var shell = Unlit(b.Box("Shell " + name, centre, new Vector3(2f), new Color(1, 0, 0)));
             if (mirrored) shell.Transform.LocalScale = new Vector3(-2f, 2f, 2f);
             Unlit(b.Box("Core " + name, centre, new Vector3(0.8f), new Color(0, 0, 1)));
+            reporter.Markers.Add((name, centre, outside));
+        }
+
+        // Round closed shapes too: a ball and a post, each with a blue core.
+        foreach (var (name, shape, y) in new[] { ("red-ball", PrimitiveShape.Sphere, 2.2f), ("red-post", PrimitiveShape.Cylinder, -2.2f) })
+        {
+            var centre = new Vector3(0, y, 6);
+            Unlit(b.Primitive("Shell " + name, shape, centre, new Vector3(1.6f), new Color(1, 0, 0)));
+            Unlit(b.Primitive("Core " + name, shape, centre, new Vector3(0.6f), new Color(0, 0, 1)));
             reporter.Markers.Add((name, centre, outside));
         }
 
