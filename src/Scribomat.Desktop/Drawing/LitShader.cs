@@ -111,13 +111,12 @@ internal sealed class LitShader : IDisposable
         void main()
         {
             vec2 uv = fragTexCoord;
-            if (worldTile > 0.0)
-            {
-                // Laid on in world space along the face's main axis: walls, floors and boxes share one grain.
-                vec3 an = abs(fragNormal);
-                vec2 p = an.y >= an.x && an.y >= an.z ? fragPosition.xz : (an.x >= an.z ? vec2(fragPosition.z, -fragPosition.y) : vec2(fragPosition.x, -fragPosition.y));
-                uv = p / worldTile * uvTransform.xy + uvTransform.zw;
-            }
+        #ifdef WORLD_TILE
+            // Laid on in world space along the face's main axis: walls, floors and boxes share one grain.
+            vec3 an = abs(fragNormal);
+            vec2 p = an.y >= an.x && an.y >= an.z ? fragPosition.xz : (an.x >= an.z ? vec2(fragPosition.z, -fragPosition.y) : vec2(fragPosition.x, -fragPosition.y));
+            uv = p / worldTile * uvTransform.xy + uvTransform.zw;
+        #endif
             vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
             vec3 toEye = viewPos - fragPosition;
         #ifdef CORNER_LIGHT
@@ -141,16 +140,73 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    /// <summary>A source with the lighting where it is worked out: in the vertex stage at the corners, else per pixel.</summary>
-    private static string Source(string source, bool corners, bool vertexStage)
+    /// <summary>
+    /// A source with the lighting where it is worked out (in the vertex stage at the corners, else per pixel), and with
+    /// or without the world-aligned texture: a software driver works out both sides of a branch for every pixel.
+    /// </summary>
+    private static string Source(string source, bool corners, bool worldTiled, bool vertexStage)
     {
         var withLights = source.Replace("LIGHTING", corners == vertexStage ? LightingFunction : "", StringComparison.Ordinal);
         // The version line stays first.
-        return corners ? withLights.Replace("#version 330\n", "#version 330\n#define CORNER_LIGHT\n", StringComparison.Ordinal) : withLights;
+        var defines = (corners ? "#define CORNER_LIGHT\n" : "") + (worldTiled ? "#define WORLD_TILE\n" : "");
+        return withLights.Replace("#version 330\n", "#version 330\n" + defines, StringComparison.Ordinal);
     }
 
-    private readonly int uvTransform, worldTile, ambient, emission, unlit, viewPos, dirCount, dirDirection, dirColor,
-        pointCount, pointPosition, pointColor, pointInverseRange, fogOn, fogColor, fogRange;
+    /// <summary>One compiled form of the shader, where its values are, and the lamps last given to it.</summary>
+    private sealed class Program
+    {
+        public Program(string vertex, string fragment)
+        {
+            Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
+            UvTransform = Location("uvTransform");
+            WorldTile = Location("worldTile");
+            Ambient = Location("ambient");
+            Emission = Location("emission");
+            Unlit = Location("unlit");
+            ViewPos = Location("viewPos");
+            DirCount = Location("dirCount");
+            DirDirection = Location("dirToward");
+            DirColor = Location("dirColor");
+            PointCount = Location("pointCount");
+            PointPosition = Location("pointPosition");
+            PointColor = Location("pointColor");
+            PointInverseRange = Location("pointInverseRange");
+            FogOn = Location("fogOn");
+            FogColor = Location("fogColor");
+            FogRange = Location("fogRange");
+        }
+
+        public Shader Shader { get; }
+
+        public int UvTransform { get; }
+        public int WorldTile { get; }
+        public int Ambient { get; }
+        public int Emission { get; }
+        public int Unlit { get; }
+        public int ViewPos { get; }
+        public int DirCount { get; }
+        public int DirDirection { get; }
+        public int DirColor { get; }
+        public int PointCount { get; }
+        public int PointPosition { get; }
+        public int PointColor { get; }
+        public int PointInverseRange { get; }
+        public int FogOn { get; }
+        public int FogColor { get; }
+        public int FogRange { get; }
+
+        /// <summary>The lamps (by index among the scene's) last uploaded; a count of -1 when none are known.</summary>
+        public int[] Uploaded { get; } = new int[MaxPoint];
+
+        public int UploadedCount { get; set; } = -1;
+
+        public bool Valid => Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
+
+        private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
+    }
+
+    private readonly Program plain, tiled;
+    private Program current;
     private readonly Vector3[] dirDirections = new Vector3[MaxDirectional];
     private readonly Vector3[] dirColors = new Vector3[MaxDirectional];
     private readonly Vector3[] pointPositions = new Vector3[MaxPoint];
@@ -158,8 +214,6 @@ internal sealed class LitShader : IDisposable
     private readonly float[] pointInverseRanges = new float[MaxPoint];
     private readonly List<PointLight> points = new();
     private readonly List<(float Gap, int Index)> reaching = new();
-    private readonly int[] uploaded = new int[MaxPoint];
-    private int uploadedCount = -1;
     private readonly Comparison<(float Gap, int Index)> byNearness;
 
     public LitShader(bool lightCorners)
@@ -170,34 +224,16 @@ internal sealed class LitShader : IDisposable
         byNearness = (a, b) => points[a.Index].EyeReach != points[b.Index].EyeReach
             ? points[a.Index].EyeReach.CompareTo(points[b.Index].EyeReach)
             : a.Index.CompareTo(b.Index);
-        Shader = Raylib.LoadShaderFromMemory(Source(VertexSource, lightCorners, vertexStage: true), Source(FragmentSource, lightCorners, vertexStage: false));
-        uvTransform = Location("uvTransform");
-        worldTile = Location("worldTile");
-        ambient = Location("ambient");
-        emission = Location("emission");
-        unlit = Location("unlit");
-        viewPos = Location("viewPos");
-        dirCount = Location("dirCount");
-        dirDirection = Location("dirToward");
-        dirColor = Location("dirColor");
-        pointCount = Location("pointCount");
-        pointPosition = Location("pointPosition");
-        pointColor = Location("pointColor");
-        pointInverseRange = Location("pointInverseRange");
-        fogOn = Location("fogOn");
-        fogColor = Location("fogColor");
-        fogRange = Location("fogRange");
+        plain = new Program(Source(VertexSource, lightCorners, false, vertexStage: true), Source(FragmentSource, lightCorners, false, vertexStage: false));
+        tiled = new Program(Source(VertexSource, lightCorners, true, vertexStage: true), Source(FragmentSource, lightCorners, true, vertexStage: false));
+        current = plain;
     }
-
-    public Shader Shader { get; }
 
     /// <summary>Whether the lights are worked out at the triangles' corners (so large faces should come in cells).</summary>
     public bool LightsCorners { get; }
 
     /// <summary>False when the driver refused the shader; meshes then draw with Raylib's default one.</summary>
-    public bool Valid => Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
-
-    private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
+    public bool Valid => plain.Valid && tiled.Valid;
 
     /// <summary>Lights, ambient and fog of the camera being drawn; each object then gets the point lights that reach it.</summary>
     public void SetScene(IReadOnlyList<Light> lights, RenderSettings settings, Vector3 cameraPosition)
@@ -219,15 +255,19 @@ internal sealed class LitShader : IDisposable
                     Vector3.Distance(l.Transform.Position, cameraPosition) - range));
             }
         }
-        uploadedCount = -1;
-        Raylib.SetShaderValue(Shader, dirCount, dirs, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(Shader, dirDirection, dirDirections, ShaderUniformDataType.Vec3, MaxDirectional);
-        Raylib.SetShaderValueV(Shader, dirColor, dirColors, ShaderUniformDataType.Vec3, MaxDirectional);
-        Raylib.SetShaderValue(Shader, ambient, Convert.ToVector3(settings.AmbientLight), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogOn, settings.Fog ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, fogColor, Convert.ToVector3(settings.FogColor), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogRange, new Vector2(settings.FogStart, settings.FogEnd), ShaderUniformDataType.Vec2);
+        foreach (var program in (ReadOnlySpan<Program>)[plain, tiled])
+        {
+            var shader = program.Shader;
+            program.UploadedCount = -1;
+            Raylib.SetShaderValue(shader, program.DirCount, dirs, ShaderUniformDataType.Int);
+            Raylib.SetShaderValueV(shader, program.DirDirection, dirDirections, ShaderUniformDataType.Vec3, MaxDirectional);
+            Raylib.SetShaderValueV(shader, program.DirColor, dirColors, ShaderUniformDataType.Vec3, MaxDirectional);
+            Raylib.SetShaderValue(shader, program.Ambient, Convert.ToVector3(settings.AmbientLight), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, program.ViewPos, cameraPosition, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, program.FogOn, settings.Fog ? 1 : 0, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(shader, program.FogColor, Convert.ToVector3(settings.FogColor), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, program.FogRange, new Vector2(settings.FogStart, settings.FogEnd), ShaderUniformDataType.Vec2);
+        }
     }
 
     /// <summary>The least a lamp must add to some pixel of an object (on a scale of 0 to 1) for the object to be lit by it.</summary>
@@ -253,39 +293,47 @@ internal sealed class LitShader : IDisposable
         }
         if (reaching.Count > MaxPoint) reaching.Sort(byNearness);
         int count = Math.Min(MaxPoint, reaching.Count);
-        if (count == uploadedCount && SameAsUploaded(count)) return;
+        var program = current;
+        if (count == program.UploadedCount && SameAsUploaded(program, count)) return;
         for (int k = 0; k < count; k++)
         {
             var p = points[reaching[k].Index];
-            uploaded[k] = reaching[k].Index;
+            program.Uploaded[k] = reaching[k].Index;
             pointPositions[k] = p.Position;
             pointColors[k] = p.Color;
             pointInverseRanges[k] = 1f / p.Range;
         }
-        uploadedCount = count;
-        Raylib.SetShaderValue(Shader, pointCount, count, ShaderUniformDataType.Int);
+        program.UploadedCount = count;
+        Raylib.SetShaderValue(program.Shader, program.PointCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
-        Raylib.SetShaderValueV(Shader, pointPosition, pointPositions, ShaderUniformDataType.Vec3, count);
-        Raylib.SetShaderValueV(Shader, pointColor, pointColors, ShaderUniformDataType.Vec3, count);
-        Raylib.SetShaderValueV(Shader, pointInverseRange, pointInverseRanges, ShaderUniformDataType.Float, count);
+        Raylib.SetShaderValueV(program.Shader, program.PointPosition, pointPositions, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(program.Shader, program.PointColor, pointColors, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(program.Shader, program.PointInverseRange, pointInverseRanges, ShaderUniformDataType.Float, count);
     }
 
-    private bool SameAsUploaded(int count)
+    private bool SameAsUploaded(Program program, int count)
     {
         for (int k = 0; k < count; k++)
-            if (uploaded[k] != reaching[k].Index) return false;
+            if (program.Uploaded[k] != reaching[k].Index) return false;
         return true;
     }
 
-    /// <summary>What differs from one material to the next.</summary>
-    public void SetMaterial(Scribomat.Engine.Rendering.Material m)
+    /// <summary>What differs from one material to the next; returns the shader form the material draws with.</summary>
+    public Shader SetMaterial(Scribomat.Engine.Rendering.Material m)
     {
+        current = m.WorldTile > 0 ? tiled : plain;
+        var shader = current.Shader;
         var uv = new Vector4(m.TextureScale.X, m.TextureScale.Y, m.TextureOffset.X, m.TextureOffset.Y);
-        Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, worldTile, m.WorldTile, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, unlit, m.Unlit ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, emission, Convert.ToVector3(m.Emission), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, current.UvTransform, uv, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, current.WorldTile, m.WorldTile, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, current.Unlit, m.Unlit ? 1 : 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, current.Emission, Convert.ToVector3(m.Emission), ShaderUniformDataType.Vec3);
+        return shader;
     }
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    public void Dispose()
+    {
+        Raylib.UnloadShader(plain.Shader);
+        Raylib.UnloadShader(tiled.Shader);
+    }
 }

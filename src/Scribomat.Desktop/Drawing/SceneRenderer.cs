@@ -47,8 +47,7 @@ internal sealed class SceneRenderer : IDisposable
         post = new PostEffectPass(world.Settings.GetBool(DesktopWindow.AntialiasSetting, false));
         material = Raylib.LoadMaterialDefault();
         unsafe { whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
-        if (lit.Valid) material.Shader = lit.Shader;
-        else world.Log.Warning("The lighting shader did not compile; meshes are drawn unlit.");
+        if (!lit.Valid) world.Log.Warning("The lighting shader did not compile; meshes are drawn unlit.");
     }
 
     /// <summary>Something drawn in the blended pass: by render queue, then from far to near.</summary>
@@ -300,7 +299,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (lit.Valid)
         {
-            lit.SetMaterial(m);
+            material.Shader = lit.SetMaterial(m);
             lit.SetObjectLights(center, halfSize);
         }
         var matrix = Convert.ToRaylib(ModelMatrix(mr.Transform));
