@@ -7,7 +7,10 @@ using Scribomat.Engine.Scenes;
 
 namespace Scribomat.Engine.Tests.Rendering;
 
-/// <summary>Static meshes of one material become one mesh in world space; what moves, fades or stands alone keeps its own.</summary>
+/// <summary>
+/// Static meshes of one material become one mesh in world space for each square of ground; what moves, fades or stands
+/// alone keeps its own.
+/// </summary>
 public sealed class StaticBatcherTests
 {
     private static readonly Color Stone = new(0.5f, 0.5f, 0.5f);
@@ -21,18 +24,19 @@ public sealed class StaticBatcherTests
         scenes.Add("Batched", b =>
         {
             var first = b.World.Objects.Count;
-            b.Box("Stone A", new Vector3(-3, 0.5f, 0), Vector3.One, Stone).Static();
-            b.Box("Stone B", new Vector3(3, 0.5f, 0), new Vector3(1, 2, 1), Stone).Static();
-            var shelf = b.Object("Shelf").At(0, 0, 5).Turned(0, 90, 0).Static();
+            // All within one square of ground.
+            b.Box("Stone A", new Vector3(1, 0.5f, 4), Vector3.One, Stone).Static();
+            b.Box("Stone B", new Vector3(7, 0.5f, 4), new Vector3(1, 2, 1), Stone).Static();
+            var shelf = b.Object("Shelf").At(4, 0, 5).Turned(0, 90, 0).Static();
             b.Primitive("Shelf Post", PrimitiveShape.Cylinder, new Vector3(2, 1, 0), new Vector3(0.2f, 2, 0.2f), Wood, shelf).Static();
             b.Box("Shelf Board", new Vector3(0, 1, 0), new Vector3(4, 0.1f, 1), Wood, shelf).Static();
             var hinge = b.Object("Hinge", shelf);
             b.Box("Shelf Door", new Vector3(0, 1, 0), new Vector3(1, 2, 0.1f), Wood, hinge).Static();
-            b.Box("Moving Stone", new Vector3(0, 0.5f, -4), Vector3.One, Stone);
-            b.Box("Glass", new Vector3(0, 1, 0), Vector3.One, Stone with { A = 0.4f }).Static();
-            b.Box("Lone Red", new Vector3(0, 1, 9), Vector3.One, Color.Red).Static();
-            b.Box("Hidden Stone", new Vector3(0, 1, 9), Vector3.One, Stone).Static().Inactive();
-            b.Camera("Camera", new Vector3(0, 2, -10), Vector3.Zero, Color.Black);
+            b.Box("Moving Stone", new Vector3(4, 0.5f, 1), Vector3.One, Stone);
+            b.Box("Glass", new Vector3(4, 1, 4), Vector3.One, Stone with { A = 0.4f }).Static();
+            b.Box("Lone Red", new Vector3(4, 1, 7.4f), Vector3.One, Color.Red).Static();
+            b.Box("Hidden Stone", new Vector3(4, 1, 7.4f), Vector3.One, Stone).Static().Inactive();
+            b.Camera("Camera", new Vector3(4, 2, -8), new Vector3(4, 0, 4), Color.Black);
             batches = StaticBatcher.Combine(b.World, b.World.Objects.Skip(first).ToList());
         });
         using var host = HeadlessHost.CreateTemporary(scenes);
@@ -47,7 +51,7 @@ public sealed class StaticBatcherTests
             stone.Mesh!.Vertices.Length);
         // World space: from the left box's left face to the right box's right face, the tall one top to bottom.
         var (centre, size) = stone.Mesh.Bounds;
-        Assert.Equal(new Vector3(0, 0.5f, 0), centre, new Vector3Comparer());
+        Assert.Equal(new Vector3(4, 0.5f, 4), centre, new Vector3Comparer());
         Assert.Equal(new Vector3(7, 2, 1), size, new Vector3Comparer());
         // The shelf's parts turn with it: the board (4 along its x) and the post beside its end run along the world's z.
         var wood = batches.Single(o => o.GetComponent<MeshRenderer>()!.Material.Color == Wood).GetComponent<MeshRenderer>()!;
@@ -73,7 +77,8 @@ public sealed class StaticBatcherTests
             int per = PrimitiveGeometry.Of(PrimitiveShape.Sphere).Vertices.Length;
             spheres = Mesh.MaxVertices / per + 5;
             var made = new List<SceneObject>();
-            for (int i = 0; i < spheres; i++) made.Add(b.Sphere("Ball " + i, new Vector3(i, 0, 0), 1f, Stone).Static());
+            // Within one square of ground.
+            for (int i = 0; i < spheres; i++) made.Add(b.Sphere("Ball " + i, new Vector3(2 + (i * 0.01f), 0, 2), 1f, Stone).Static());
             batches = StaticBatcher.Combine(b.World, made);
         });
         using var host = HeadlessHost.CreateTemporary(scenes);
@@ -105,14 +110,19 @@ public sealed class StaticBatcherTests
         });
         using var host = HeadlessHost.CreateTemporary(scenes);
         host.LoadScene("Floors");
-        var mesh = Assert.Single(batches).GetComponent<MeshRenderer>()!.Mesh!;
-        Assert.Equal(new Vector3(6, 0.2f, 11.5f), mesh.Bounds.Size, new Vector3Comparer());
-        for (int i = 0; i < mesh.Triangles.Length; i += 3)
+        var meshes = batches.Select(o => o.GetComponent<MeshRenderer>()!.Mesh!).ToList();
+        var min = meshes.Select(m => m.Bounds.Center - (m.Bounds.Size / 2)).Aggregate(Vector3.Min);
+        var max = meshes.Select(m => m.Bounds.Center + (m.Bounds.Size / 2)).Aggregate(Vector3.Max);
+        Assert.Equal(new Vector3(6, 0.2f, 11.5f), max - min, new Vector3Comparer());
+        foreach (var mesh in meshes)
         {
-            var a = mesh.Vertices[mesh.Triangles[i]];
-            var extent = Vector3.Max(Vector3.Max(a, mesh.Vertices[mesh.Triangles[i + 1]]), mesh.Vertices[mesh.Triangles[i + 2]])
-                - Vector3.Min(Vector3.Min(a, mesh.Vertices[mesh.Triangles[i + 1]]), mesh.Vertices[mesh.Triangles[i + 2]]);
-            Assert.True(extent.X <= PrimitiveGeometry.LightCell + 1e-3f && extent.Z <= PrimitiveGeometry.LightCell + 1e-3f, "a triangle spans " + extent);
+            for (int i = 0; i < mesh.Triangles.Length; i += 3)
+            {
+                var a = mesh.Vertices[mesh.Triangles[i]];
+                var extent = Vector3.Max(Vector3.Max(a, mesh.Vertices[mesh.Triangles[i + 1]]), mesh.Vertices[mesh.Triangles[i + 2]])
+                    - Vector3.Min(Vector3.Min(a, mesh.Vertices[mesh.Triangles[i + 1]]), mesh.Vertices[mesh.Triangles[i + 2]]);
+                Assert.True(extent.X <= PrimitiveGeometry.LightCell + 1e-3f && extent.Z <= PrimitiveGeometry.LightCell + 1e-3f, "a triangle spans " + extent);
+            }
         }
     }
 
@@ -128,9 +138,10 @@ public sealed class StaticBatcherTests
         scenes.Add("Mixed", b =>
         {
             var first = b.World.Objects.Count;
-            b.Primitive("Mat", PrimitiveShape.Plane, new Vector3(0, 0, 0), Vector3.One, Stone).Static();
-            b.Box("Crate", new Vector3(3, 0.5f, 0), Vector3.One, Stone).Static();
-            b.Sphere("Ball", new Vector3(-3, 1, 0), 2f, Stone).Static();
+            // Within one square of ground.
+            b.Primitive("Mat", PrimitiveShape.Plane, new Vector3(4, 0, 4), Vector3.One, Stone).Static();
+            b.Box("Crate", new Vector3(7, 0.5f, 4), Vector3.One, Stone).Static();
+            b.Sphere("Ball", new Vector3(1.5f, 1, 4), 2f, Stone).Static();
             batches = StaticBatcher.Combine(b.World, b.World.Objects.Skip(first).ToList());
         });
         using var host = HeadlessHost.CreateTemporary(scenes);
@@ -142,7 +153,75 @@ public sealed class StaticBatcherTests
         Assert.Equal(mesh.ClosedPart.Corners + PrimitiveGeometry.Of(PrimitiveShape.Plane).Triangles.Length, mesh.Triangles.Length);
         Assert.All(mesh.Triangles.Take(mesh.ClosedPart.Corners), t => Assert.InRange(t, 0, mesh.ClosedPart.Vertices - 1));
         Assert.All(mesh.Triangles.Skip(mesh.ClosedPart.Corners), t => Assert.InRange(t, mesh.ClosedPart.Vertices, mesh.Vertices.Length - 1));
-        Assert.Equal([(new Vector3(3, 0.5f, 0), new Vector3(0.5f)), (new Vector3(-3, 1, 0), new Vector3(1f))], mesh.ClosedSolids);
+        Assert.Equal([(new Vector3(7, 0.5f, 4), new Vector3(0.5f)), (new Vector3(1.5f, 1, 4), new Vector3(1f))], mesh.ClosedSolids);
+    }
+
+    /// <summary>
+    /// A scene's batches are cut in squares of ground, each with its own bounds: between them they hold every triangle
+    /// given, once and turned as it was (a mirrored piece too), and a camera's view leaves out the squares behind it
+    /// without leaving out any triangle in front.
+    /// </summary>
+    [Fact]
+    public void Batches_are_cut_in_squares_that_hold_each_triangle_once_and_are_culled_apart()
+    {
+        List<SceneObject> batches = [];
+        List<SceneObject> given = [];
+        Camera? camera = null;
+        var scenes = new SceneCatalogue();
+        scenes.Add("Squares", b =>
+        {
+            var first = b.World.Objects.Count;
+            b.Box("Floor", new Vector3(0, -0.1f, 0), new Vector3(40, 0.2f, 24), Stone).Static();
+            for (int i = 0; i < 13; i++) b.Box("Crate " + i, new Vector3(-18 + (3 * i), 0.5f, 5), Vector3.One, Stone).Static();
+            b.Sphere("Ball", new Vector3(7.9f, 1, -3), 2f, Stone).Static();
+            b.Primitive("Mirrored Post", PrimitiveShape.Cylinder, new Vector3(-8, 1, -6), new Vector3(-3, 2, 2), Stone).Static();
+            b.Primitive("Mat", PrimitiveShape.Plane, new Vector3(12, 0.01f, -4), new Vector3(10, 1, 3), Stone).Static();
+            camera = b.Camera("Camera", new Vector3(0, 1.7f, 0), new Vector3(10, 1.7f, 0), Color.Black).GetComponent<Camera>();
+            given = b.World.Objects.Skip(first).Where(o => o.GetComponent<MeshRenderer>() != null).ToList();
+            batches = StaticBatcher.Combine(b.World, given);
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("Squares");
+
+        var expected = new List<string>();
+        foreach (var o in given)
+        {
+            var r = o.GetComponent<MeshRenderer>()!;
+            var world = new MeshBuilder();
+            var transform = r.Transform.LocalToWorld;
+            world.Append(PrimitiveGeometry.Tiled(r.Mesh ?? PrimitiveGeometry.Of(r.Shape), transform), transform, Color.White);
+            expected.AddRange(TrianglesOf(world.ToMesh("Given")).Select(t => t.Key));
+        }
+        var meshes = batches.Select(o => o.GetComponent<MeshRenderer>()!.Mesh!).ToList();
+        Assert.Equal(expected.Order(StringComparer.Ordinal), meshes.SelectMany(TrianglesOf).Select(t => t.Key).Order(StringComparer.Ordinal));
+
+        // Each batch keeps to one square: the middles of its triangles lie in it.
+        Assert.True(meshes.Count > 6, meshes.Count + " batches");
+        foreach (var mesh in meshes)
+        {
+            Assert.Single(TrianglesOf(mesh).Select(t => (MathF.Floor(t.Middle.X / StaticBatcher.ChunkSize), MathF.Floor(t.Middle.Z / StaticBatcher.ChunkSize))).Distinct());
+        }
+
+        var frustum = new Frustum(camera!.WorldToClip);
+        var seen = meshes.Where(m => frustum.Intersects(m.KeptBounds.Center, m.KeptBounds.Size / 2)).ToList();
+        Assert.InRange(seen.Count, 1, meshes.Count - 3);
+        // Nothing in view is in a batch left out.
+        foreach (var mesh in meshes.Except(seen))
+        {
+            Assert.DoesNotContain(TrianglesOf(mesh), t => frustum.Intersects(t.Middle, Vector3.Zero));
+        }
+    }
+
+    /// <summary>A mesh's triangles, each by its corners in the order they turn, starting from the least.</summary>
+    private static IEnumerable<(string Key, Vector3 Middle)> TrianglesOf(Mesh mesh)
+    {
+        for (int i = 0; i + 2 < mesh.Triangles.Length; i += 3)
+        {
+            var corners = new[] { mesh.Vertices[mesh.Triangles[i]], mesh.Vertices[mesh.Triangles[i + 1]], mesh.Vertices[mesh.Triangles[i + 2]] };
+            var names = corners.Select(c => FormattableString.Invariant($"{c.X:F3},{c.Y:F3},{c.Z:F3}")).ToArray();
+            int start = Array.IndexOf(names, names.Min(StringComparer.Ordinal));
+            yield return (string.Join(" ", Enumerable.Range(0, 3).Select(k => names[(start + k) % 3])), (corners[0] + corners[1] + corners[2]) / 3);
+        }
     }
 
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>

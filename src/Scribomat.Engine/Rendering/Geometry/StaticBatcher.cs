@@ -4,9 +4,9 @@ using Scribomat.Engine.Core;
 namespace Scribomat.Engine.Rendering.Geometry;
 
 /// <summary>
-/// Merges the meshes of static objects that share a material into one mesh per material, so a dressed scene
-/// draws in few calls. The merged meshes lie in world space on objects of their own ("Static Batch ..."); the
-/// original renderers are switched off, their objects and colliders stay as they were.
+/// Merges the meshes of static objects that share a material into one mesh per material and square of ground, so a
+/// dressed scene draws in few calls and what is out of view is left out. The merged meshes lie in world space on
+/// objects of their own ("Static Batch ..."); the original renderers are switched off, their objects and colliders stay as they were.
 /// </summary>
 public static class StaticBatcher
 {
@@ -97,39 +97,144 @@ public static class StaticBatcher
     }
 
     /// <summary>
-    /// A group's meshes in world space, in pieces small enough for 16-bit indices; in each piece the closed surfaces
-    /// come first, as its closed part (a renderer may leave out their faces turned away).
+    /// The side of the squares of ground a material's batch is cut into: each square's batch has bounds of its own,
+    /// so the renderer leaves out those out of view. Larger squares mean fewer draw calls, smaller ones less drawn
+    /// out of view.
+    /// </summary>
+    public const float ChunkSize = 8f;
+
+    /// <summary>
+    /// A group's meshes in world space, one batch a square of ground (a piece wider than a square is cut by its
+    /// triangles' middles), each in pieces small enough for 16-bit indices; in each the closed surfaces come first,
+    /// as its closed part (a renderer may leave out their faces turned away).
     /// </summary>
     private static IEnumerable<Mesh> Merge(Group group)
     {
-        var builder = new MeshBuilder();
-        var solids = new List<(Vector3 Center, Vector3 HalfSize)>();
-        var closedPart = (Vertices: 0, Corners: 0);
+        var chunks = new Dictionary<(int X, int Z), Chunk>();
+        var order = new List<Chunk>();
+        Chunk ChunkAt((int X, int Z) cell)
+        {
+            if (!chunks.TryGetValue(cell, out var chunk))
+            {
+                chunks[cell] = chunk = new Chunk();
+                order.Add(chunk);
+            }
+            return chunk;
+        }
+        var scratch = new MeshBuilder();
         var pieces = group.Renderers.Select(r => (Mesh: r.Mesh ?? PrimitiveGeometry.Of(r.Shape), Transform: r.Transform.LocalToWorld))
             .Concat(group.Parts.Select(p => (p.Mesh, p.Transform)))
             .Select(p => (p.Mesh, p.Transform, Closed: ClosedSurface.Of(p.Mesh)))
             .OrderBy(p => p.Closed ? 0 : 1);
-        Mesh Piece()
+        foreach (var (raw, transform, closed) in pieces)
         {
-            var mesh = builder.ToMesh("Static Batch");
+            var source = PrimitiveGeometry.Tiled(raw, transform);
+            var (centre, size) = raw.KeptBounds;
+            var box = Frustum.WorldBox(centre, size, transform);
+            var low = CellOf(box.Center - box.HalfSize);
+            var high = CellOf(box.Center + box.HalfSize);
+            if (low == high)
+            {
+                var done = ChunkAt(low).Add(source, transform, closed, box);
+                if (done != null) yield return done;
+                continue;
+            }
+            scratch.Clear();
+            scratch.Append(source, transform, Color.White);
+            foreach (var (cell, part) in ByCell(scratch.ToMesh("Static Batch")))
+            {
+                var done = ChunkAt(cell).Add(part, Matrix4x4.Identity, closed, box);
+                if (done != null) yield return done;
+            }
+        }
+        foreach (var chunk in order)
+            if (chunk.Builder.VertexCount > 0) yield return chunk.Piece();
+    }
+
+    private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
+
+    /// <summary>A world-space mesh's triangles sorted into the squares their middles lie in.</summary>
+    private static IEnumerable<((int X, int Z) Cell, Mesh Part)> ByCell(Mesh mesh)
+    {
+        var cells = new Dictionary<(int X, int Z), List<int>>();
+        var v = mesh.Vertices;
+        var t = mesh.Triangles;
+        for (int i = 0; i + 2 < t.Length; i += 3)
+        {
+            var cell = CellOf((v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3);
+            if (!cells.TryGetValue(cell, out var list)) cells[cell] = list = new List<int>();
+            list.Add(i);
+        }
+        if (cells.Count == 1)
+        {
+            yield return (cells.Keys.First(), mesh);
+            yield break;
+        }
+        var colored = mesh.Colors.Length == v.Length;
+        var remap = new int[v.Length];
+        foreach (var (cell, starts) in cells)
+        {
+            Array.Fill(remap, -1);
+            var vertices = new List<int>();
+            var triangles = new int[starts.Count * 3];
+            int k = 0;
+            foreach (var s in starts)
+            {
+                for (int c = 0; c < 3; c++)
+                {
+                    int old = t[s + c];
+                    if (remap[old] < 0)
+                    {
+                        remap[old] = vertices.Count;
+                        vertices.Add(old);
+                    }
+                    triangles[k++] = remap[old];
+                }
+            }
+            yield return (cell, new Mesh
+            {
+                Name = mesh.Name,
+                Vertices = [.. vertices.Select(i => v[i])],
+                Normals = [.. vertices.Select(i => mesh.Normals[i])],
+                Uvs = [.. vertices.Select(i => mesh.Uvs[i])],
+                Colors = colored ? [.. vertices.Select(i => mesh.Colors[i])] : [],
+                Triangles = triangles,
+            });
+        }
+    }
+
+    /// <summary>One square's batch being made.</summary>
+    private sealed class Chunk
+    {
+        private readonly List<(Vector3 Center, Vector3 HalfSize)> solids = new();
+        private (int Vertices, int Corners) closedPart;
+
+        public MeshBuilder Builder { get; } = new();
+
+        /// <summary>Adds a mesh; returns the batch made so far when the mesh would not fit beside it.</summary>
+        public Mesh? Add(Mesh source, in Matrix4x4 transform, bool closed, (Vector3 Center, Vector3 HalfSize) solid)
+        {
+            Mesh? done = null;
+            if (Builder.VertexCount + source.Vertices.Length > Mesh.MaxVertices && Builder.VertexCount > 0) done = Piece();
+            Builder.Append(source, transform, Color.White);
+            if (closed)
+            {
+                solids.Add(solid);
+                closedPart = (Builder.VertexCount, Builder.IndexCount);
+            }
+            return done;
+        }
+
+        public Mesh Piece()
+        {
+            var mesh = Builder.ToMesh("Static Batch");
             mesh.ClosedPart = closedPart;
             mesh.ClosedSolids = [.. solids];
-            builder.Clear();
+            Builder.Clear();
             solids.Clear();
             closedPart = (0, 0);
             return mesh;
         }
-        foreach (var (raw, transform, closed) in pieces)
-        {
-            var source = PrimitiveGeometry.Tiled(raw, transform);
-            if (builder.VertexCount + source.Vertices.Length > Mesh.MaxVertices && builder.VertexCount > 0) yield return Piece();
-            builder.Append(source, transform, Color.White);
-            if (!closed) continue;
-            var (centre, size) = raw.KeptBounds;
-            solids.Add(Frustum.WorldBox(centre, size, transform));
-            closedPart = (builder.VertexCount, builder.IndexCount);
-        }
-        if (builder.VertexCount > 0) yield return Piece();
     }
 
     /// <summary>What makes two materials draw alike.</summary>
