@@ -24,5 +24,5 @@ internal sealed class ServiceContext(WebServiceOptions options, ServiceDatabase 
 
     /// <inheritdoc cref="MapWrite(WebApplication, string, Func{HttpRequest, Task{IResult}})"/>
     public IEndpointConventionBuilder MapWrite(WebApplication app, string path, Func<HttpRequest, IResult> handler) =>
-        app.MapGet(path, http => (Writes.TryTake(http.Connection.RemoteIpAddress) ? handler(http.Request) : Reply.Error()).ExecuteAsync(http));
+        MapWrite(app, path, request => Task.FromResult(handler(request)));
 }
