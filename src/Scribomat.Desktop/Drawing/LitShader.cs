@@ -7,7 +7,7 @@ namespace Scribomat.Desktop.Drawing;
 /// <summary>
 /// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four
 /// directional lights and the (up to four) point lights that light the object most (both sides of a surface; at the
-/// triangles' corners, or per pixel at high quality), with optional linear fog per pixel.
+/// triangles' corners, or per pixel at high quality), with optional linear fog worked out where the lights are.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -27,7 +27,8 @@ internal sealed class LitShader : IDisposable
 
     public const string HighQuality = "high";
 
-    // What every light gives a point of a surface with the normal n turned towards the eye.
+    // What every light gives a point of a surface with the normal n turned towards the eye, and how far into the fog
+    // a point is: both worked out where the lights are.
     private const string LightingFunction = """
         uniform vec3 ambient;
         uniform int dirCount;
@@ -53,6 +54,12 @@ internal sealed class LitShader : IDisposable
             }
             return light;
         }
+        uniform int fogOn;
+        uniform vec2 fogRange;
+        float fogAt(vec3 position)
+        {
+            return fogOn != 0 ? clamp((length(viewPos - position) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) : 0.0;
+        }
         """;
 
     private const string VertexSource = """
@@ -72,6 +79,7 @@ internal sealed class LitShader : IDisposable
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec3 fragLight;
+        out float fragFog;
         LIGHTING
         void main()
         {
@@ -82,8 +90,10 @@ internal sealed class LitShader : IDisposable
         #ifdef CORNER_LIGHT
             vec3 n = dot(fragNormal, viewPos - fragPosition) < 0.0 ? -fragNormal : fragNormal;
             fragLight = unlit == 0 ? lightAt(fragPosition, n) : vec3(1.0);
+            fragFog = fogAt(fragPosition);
         #else
             fragLight = vec3(1.0);
+            fragFog = 0.0;
         #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -96,6 +106,7 @@ internal sealed class LitShader : IDisposable
         in vec3 fragNormal;
         in vec4 fragColor;
         in vec3 fragLight;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
@@ -103,9 +114,7 @@ internal sealed class LitShader : IDisposable
         uniform vec4 uvTransform;
         uniform int unlit;
         uniform vec3 viewPos;
-        uniform int fogOn;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
         out vec4 finalColor;
         LIGHTING
         void main()
@@ -118,25 +127,21 @@ internal sealed class LitShader : IDisposable
             uv = p / worldTile * uvTransform.xy + uvTransform.zw;
         #endif
             vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
-            vec3 toEye = viewPos - fragPosition;
         #ifdef CORNER_LIGHT
-            vec3 rgb = base.rgb * fragLight;
+            vec3 rgb = base.rgb * fragLight + emission;
+            float fog = fragFog;
         #else
             vec3 rgb = base.rgb;
             if (unlit == 0)
             {
                 vec3 n = normalize(fragNormal);
-                if (dot(n, toEye) < 0.0) n = -n;
+                if (dot(n, viewPos - fragPosition) < 0.0) n = -n;
                 rgb = base.rgb * lightAt(fragPosition, n);
             }
-        #endif
             rgb += emission;
-            if (fogOn != 0)
-            {
-                float f = clamp((length(toEye) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-                rgb = mix(rgb, fogColor, f);
-            }
-            finalColor = vec4(rgb, base.a);
+            float fog = fogAt(fragPosition);
+        #endif
+            finalColor = vec4(mix(rgb, fogColor, fog), base.a);
         }
         """;
 

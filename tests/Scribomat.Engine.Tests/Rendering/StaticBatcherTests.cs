@@ -212,6 +212,51 @@ public sealed class StaticBatcherTests
         }
     }
 
+    /// <summary>
+    /// A texture laid on in world space is written into the batch's own coordinates, so the batch draws it plainly:
+    /// flat faces get the grain of the plane they face, and every triangle, round ones too, takes one plane for all its
+    /// corners (no smear between grains). A lone floor of such a material is batched for it.
+    /// </summary>
+    [Fact]
+    public void A_world_aligned_texture_is_laid_into_the_batch()
+    {
+        const float tile = 2f;
+        List<SceneObject> batches = [];
+        SceneObject? floor = null;
+        var scenes = new SceneCatalogue();
+        scenes.Add("Grain", b =>
+        {
+            var first = b.World.Objects.Count;
+            floor = b.Box("Floor", new Vector3(3, -0.1f, 2), new Vector3(5, 0.2f, 3), Stone).Static();
+            b.Box("Turned Block", new Vector3(1, 0.5f, 1), Vector3.One, Wood).Static().Turned(0, 30, 0);
+            b.Primitive("Pillar", PrimitiveShape.Cylinder, new Vector3(4, 1, 3), new Vector3(0.6f, 2, 0.6f), Wood).Static();
+            foreach (var o in b.World.Objects.Skip(first)) o.GetComponent<MeshRenderer>()!.Material.WorldTile = tile;
+            batches = StaticBatcher.Combine(b.World, b.World.Objects.Skip(first).ToList());
+        });
+        using var host = HeadlessHost.CreateTemporary(scenes);
+        host.LoadScene("Grain");
+
+        Assert.False(floor!.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.Equal(2, batches.Count);
+        foreach (var batch in batches)
+        {
+            var r = batch.GetComponent<MeshRenderer>()!;
+            Assert.Equal(0f, r.Material.WorldTile);
+            var m = r.Mesh!;
+            for (int i = 0; i + 2 < m.Triangles.Length; i += 3)
+            {
+                int a = m.Triangles[i], b = m.Triangles[i + 1], c = m.Triangles[i + 2];
+                // The plane the whole triangle takes its grain from.
+                var planes = Enumerable.Range(0, 3).Where(k => new[] { a, b, c }.All(v => Vector2.Distance(m.Uvs[v], WorldTiling.Grain(m.Vertices[v], k) / tile) < 1e-4f)).ToList();
+                Assert.NotEmpty(planes);
+                var n = Vector3.Normalize(Vector3.Cross(m.Vertices[b] - m.Vertices[a], m.Vertices[c] - m.Vertices[a]));
+                if (MathF.Abs(n.Y) > 0.99f) Assert.Contains(0, planes);
+                if (MathF.Abs(n.X) > 0.99f) Assert.Contains(1, planes);
+                if (MathF.Abs(n.Z) > 0.99f) Assert.Contains(2, planes);
+            }
+        }
+    }
+
     /// <summary>A mesh's triangles, each by its corners in the order they turn, starting from the least.</summary>
     private static IEnumerable<(string Key, Vector3 Middle)> TrianglesOf(Mesh mesh)
     {

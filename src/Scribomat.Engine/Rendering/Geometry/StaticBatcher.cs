@@ -48,8 +48,16 @@ public static class StaticBatcher
         foreach (var key in order)
         {
             var g = groups[key];
-            if (g.Renderers.Count + g.Parts.Count < 2 && g.Parts.Count == 0) continue;
-            foreach (var mesh in Merge(g)) made.Add(Batch(world, made.Count, g.Material, mesh));
+            // A lone renderer gains nothing from a batch, unless its texture is laid on in world space.
+            if (g.Renderers.Count + g.Parts.Count < 2 && g.Parts.Count == 0 && !(g.Material.WorldTile > 0)) continue;
+            var material = g.Material;
+            if (material.WorldTile > 0)
+            {
+                // The batch carries the world-aligned texture in its own coordinates.
+                material = material.Clone();
+                material.WorldTile = 0;
+            }
+            foreach (var mesh in Merge(g)) made.Add(Batch(world, made.Count, material, mesh));
             foreach (var r in g.Renderers) r.Enabled = false;
         }
         return made;
@@ -133,7 +141,7 @@ public static class StaticBatcher
             var box = Frustum.WorldBox(centre, size, transform);
             var low = CellOf(box.Center - box.HalfSize);
             var high = CellOf(box.Center + box.HalfSize);
-            if (low == high)
+            if (low == high && !(group.Material.WorldTile > 0))
             {
                 var done = ChunkAt(low).Add(source, transform, closed, box);
                 if (done != null) yield return done;
@@ -141,7 +149,10 @@ public static class StaticBatcher
             }
             scratch.Clear();
             scratch.Append(source, transform, Color.White);
-            foreach (var (cell, part) in ByCell(scratch.ToMesh("Static Batch")))
+            var world = scratch.ToMesh("Static Batch");
+            // The world-aligned texture is laid on here, once, not worked out for every pixel of every frame.
+            if (group.Material.WorldTile > 0) world = WorldTiling.Bake(world, group.Material.WorldTile);
+            foreach (var (cell, part) in ByCell(world))
             {
                 var done = ChunkAt(cell).Add(part, Matrix4x4.Identity, closed, box);
                 if (done != null) yield return done;
