@@ -100,6 +100,7 @@ internal sealed class PostEffectPass : IDisposable
 
     /// <summary>A framebuffer copy cannot go onto a multisampled window; the picture is drawn onto it instead.</summary>
     private readonly bool windowMultisampled;
+    private readonly WindowCopy windowCopy = new(VertexSource);
 
     public PostEffectPass(bool windowMultisampled)
     {
@@ -186,11 +187,11 @@ internal sealed class PostEffectPass : IDisposable
         CopyUp(graded, screenWidth, screenHeight);
     }
 
-    /// <summary>A picture put on the window as it is, scaled to fill it: a framebuffer copy where the driver has one.</summary>
+    /// <summary>A picture put on the window as it is, scaled to fill it: through the window's copy where it can be had.</summary>
     private void CopyUp(RenderTexture2D picture, int screenWidth, int screenHeight)
     {
         int w = picture.Texture.Width, h = picture.Texture.Height;
-        if (!windowMultisampled && GlNative.BlitToWindow(picture.Id, w, h, screenWidth, screenHeight)) return;
+        if (!windowMultisampled && windowCopy.Put(picture.Texture, screenWidth, screenHeight)) return;
         Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenWidth, screenHeight), Vector2.Zero, 0, Raylib_cs.Color.White);
     }
 
@@ -215,14 +216,19 @@ internal sealed class PostEffectPass : IDisposable
         return (gradeColumns, new Vector3(0.5f * (1 - contrast)) * tint);
     }
 
-    /// <summary>Makes the picture the given size (bilinear, so that scaling it is smooth); false when it cannot be made.</summary>
+    /// <summary>
+    /// Makes the picture the given size (bilinear and clamped at its edges, so that scaling it is smooth and no edge
+    /// takes colour from the opposite one; stored blue first, for <see cref="WindowCopy"/>); false when it cannot be made.
+    /// </summary>
     private static bool Fit(ref RenderTexture2D texture, int width, int height)
     {
         if (texture.Id != 0 && texture.Texture.Width == width && texture.Texture.Height == height) return true;
         if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
         texture = Raylib.LoadRenderTexture(width, height);
         if (texture.Id == 0) return false;
+        GlNative.StoreAsBgra(texture.Texture.Id, width, height);
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture.Texture, TextureWrap.Clamp);
         return true;
     }
 
@@ -231,6 +237,7 @@ internal sealed class PostEffectPass : IDisposable
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         if (glow.Id != 0) Raylib.UnloadRenderTexture(glow);
         if (graded.Id != 0) Raylib.UnloadRenderTexture(graded);
+        windowCopy.Dispose();
         Raylib.UnloadShader(glowShader);
         Raylib.UnloadShader(composite);
     }
