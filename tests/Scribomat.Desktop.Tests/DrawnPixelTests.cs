@@ -13,13 +13,17 @@ public sealed class DrawnPixelTests : IDisposable
         catch (IOException) { }
     }
 
-    /// <summary>Also when the scene is drawn at half the window's size and scaled up to fill it.</summary>
+    /// <summary>
+    /// Also when the scene is drawn at half the window's size and scaled up to fill it: copied onto a plain window,
+    /// drawn onto a multisampled one.
+    /// </summary>
     [DisplayTheory]
-    [InlineData("1")]
-    [InlineData("0.5")]
-    public void Markers_are_drawn_where_the_engine_projects_them(string scale)
+    [InlineData("1", null)]
+    [InlineData("0.5", null)]
+    [InlineData("0.5", "window.antialias=true")]
+    public void Markers_are_drawn_where_the_engine_projects_them(string scale, string? setting)
     {
-        var (image, markers) = Shot("ProjectionCheck", scale);
+        var (image, markers) = Shot("ProjectionCheck", scale, setting);
         Assert.Equal(5, markers.Count);
         foreach (var (name, x, y) in markers)
         {
