@@ -35,6 +35,23 @@ public sealed class DrawnPixelTests : IDisposable
     }
 
     /// <summary>
+    /// Unset, the scale is half where the window is drawn in software (as under Xvfb) and full elsewhere: the picture
+    /// is the one the matching setting draws, and the log says when it is halved.
+    /// </summary>
+    [DisplayFact]
+    public void Unset_the_scale_halves_the_picture_only_for_software_drawing()
+    {
+        var (unset, _) = Shot("ProjectionCheck", null);
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        bool software = Drawing.SoftwareDrawing.IsSoftware(lastOutput.Split('\n').FirstOrDefault(l => l.Contains("Renderer:", StringComparison.Ordinal)));
+        Assert.Equal(software, log.Contains(Drawing.SceneRenderer.SoftwareScaleText, StringComparison.Ordinal));
+        var (same, _) = Shot("ProjectionCheck", software ? "0.5" : "1");
+        var (other, _) = Shot("ProjectionCheck", software ? "1" : "0.5");
+        Assert.Equal(0, unset.Difference(same));
+        Assert.True(unset.Difference(other) > 0, "the two scales draw the same picture");
+    }
+
+    /// <summary>
     /// A closed shape seen from outside hides what is inside it, mirrored or not (the faces left out are the far ones),
     /// and a camera inside a box sees its walls.
     /// </summary>
@@ -65,12 +82,16 @@ public sealed class DrawnPixelTests : IDisposable
         }
     }
 
-    private (PngImage Image, List<(string Name, int X, int Y)> Markers) Shot(string scene, string scale, string? setting = null)
+    /// <summary>What the program printed in the last <see cref="Shot"/>.</summary>
+    private string lastOutput = "";
+
+    private (PngImage Image, List<(string Name, int X, int Y)> Markers) Shot(string scene, string? scale, string? setting = null)
     {
         var shot = Path.Combine(folder, "shot.png");
-        string[] args = ["--scene", scene, "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--set", "audio.enabled=false",
-            "--set", "window.scale=" + scale, .. setting == null ? [] : (string[])["--set", setting]];
+        string[] args = ["--scene", scene, "--frames", "4", "--screenshot", shot, "--data", folder, "--offline", "--verbose", "--set", "audio.enabled=false",
+            .. scale == null ? [] : (string[])["--set", "window.scale=" + scale], .. setting == null ? [] : (string[])["--set", setting]];
         var (code, output) = DesktopProgram.Run(TimeSpan.FromSeconds(90), args);
+        lastOutput = output;
         Assert.True(code == 0, "the program failed: " + output);
         var image = PngImage.Read(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));

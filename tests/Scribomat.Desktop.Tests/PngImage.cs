@@ -30,6 +30,21 @@ internal sealed class PngImage
         }
     }
 
+    /// <summary>How many pixels differ from the other picture's of the same size by more than a step or two in some channel.</summary>
+    public int Difference(PngImage other)
+    {
+        int count = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                var (a, b) = (this[x, y], other[x, y]);
+                if (Math.Abs(a.R - b.R) > 2 || Math.Abs(a.G - b.G) > 2 || Math.Abs(a.B - b.B) > 2) count++;
+            }
+        }
+        return count;
+    }
+
     public static PngImage Read(string path)
     {
         var data = File.ReadAllBytes(path);

@@ -18,9 +18,16 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Setting: the fraction of the window's size the scene is drawn at before it is scaled up to fill it (the
-    /// interface stays sharp), for machines that cannot draw every pixel 60 times a second.
+    /// interface stays sharp), for machines that cannot draw every pixel 60 times a second. Unset, it is
+    /// <see cref="SoftwareScale"/> where the window is drawn in software and 1 elsewhere.
     /// </summary>
     public const string ScaleSetting = "window.scale";
+
+    /// <summary>The scale taken when a software rasteriser draws the window and no scale is set.</summary>
+    public const float SoftwareScale = 0.5f;
+
+    /// <summary>The log's line when the scene is drawn smaller for a software rasteriser.</summary>
+    public const string SoftwareScaleText = "Drawing in software: the scene is drawn at half the window's size (window.scale=1 draws it full size)";
 
     private const float MinScale = 0.25f;
 
@@ -36,6 +43,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Solid> solid = new();
     private readonly Texture2D whiteTexture;
     private Raylib_cs.Material material;
+    private readonly float defaultScale = 1f;
 
     public SceneRenderer(World world, TextureCache textures, FontSet fonts)
     {
@@ -48,6 +56,12 @@ internal sealed class SceneRenderer : IDisposable
         material = Raylib.LoadMaterialDefault();
         unsafe { whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
         if (!lit.Valid) world.Log.Warning("The lighting shader did not compile; meshes are drawn unlit.");
+        var renderer = SoftwareDrawing.Renderer();
+        if (world.Settings.Get(ScaleSetting) == null && SoftwareDrawing.IsSoftware(renderer))
+        {
+            defaultScale = SoftwareScale;
+            world.Log.Write(SoftwareScaleText + " [" + renderer + "]");
+        }
     }
 
     /// <summary>Something drawn in the blended pass: by render queue, then from far to near.</summary>
@@ -82,7 +96,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var effect = ActiveEffect();
-        float scale = Math.Clamp(world.Settings.GetFloat(ScaleSetting, 1f), MinScale, 1f);
+        float scale = Math.Clamp(world.Settings.GetFloat(ScaleSetting, defaultScale), MinScale, 1f);
         int sceneWidth = Math.Max(1, (int)MathF.Round(width * scale)), sceneHeight = Math.Max(1, (int)MathF.Round(height * scale));
         // Off screen for the effect, or to be scaled up; straight onto the screen otherwise.
         bool offScreen = ((effect != null && post.EffectAvailable) || sceneWidth < width || sceneHeight < height) && post.Begin(sceneWidth, sceneHeight);
