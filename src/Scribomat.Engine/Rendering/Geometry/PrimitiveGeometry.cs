@@ -83,6 +83,25 @@ public static class PrimitiveGeometry
         return null;
     }
 
+    /// <summary>A round piece merged into a batch narrower than this (its round across, in world units) has half its slices.</summary>
+    public const float SmallRound = 0.3f;
+
+    /// <summary>
+    /// The mesh a piece is merged with at its size under the matrix: a shared round primitive or shape narrower than
+    /// <see cref="SmallRound"/> (a candle, a knob, a chain, a chandelier's ring) with half its slices, as so small a
+    /// round cannot show more; any other mesh as it is.
+    /// </summary>
+    public static Mesh ForSize(Mesh mesh, in Matrix4x4 transform)
+    {
+        var size = SizeUnder(transform);
+        foreach (var shape in (ReadOnlySpan<PrimitiveShape>)[PrimitiveShape.Sphere, PrimitiveShape.Cylinder, PrimitiveShape.Capsule])
+        {
+            if (Shapes[(int)shape].IsValueCreated && ReferenceEquals(Shapes[(int)shape].Value, mesh))
+                return MathF.Max(size.X, size.Z) < SmallRound ? Coarse(shape) : mesh;
+        }
+        return ShapeMeshes.Coarse(mesh, size, SmallRound) ?? mesh;
+    }
+
     /// <summary>The world size of a unit shape carried by a matrix: the lengths of its three axes.</summary>
     public static Vector3 SizeUnder(in Matrix4x4 m) =>
         new(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());

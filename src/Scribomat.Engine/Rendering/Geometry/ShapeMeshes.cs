@@ -12,8 +12,12 @@ public static class ShapeMeshes
     private const int Slices = 24;
     private static readonly ConcurrentDictionary<string, Mesh> Made = new(StringComparer.Ordinal);
 
+    /// <summary>For a shared round shape: its twin of half the slices, and which of its sizes must be small for the twin to do.</summary>
+    private static readonly ConcurrentDictionary<Mesh, (Lazy<Mesh> Twin, bool ByTube)> CoarseTwins = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>A tapered round: bottom diameter 1, top diameter <paramref name="top"/> (0 is a cone), height 1.</summary>
-    public static Mesh Frustum(float top) => Made.GetOrAdd("Frustum " + top.ToString("R", System.Globalization.CultureInfo.InvariantCulture), _ => MakeFrustum(top, Slices));
+    public static Mesh Frustum(float top) => Made.GetOrAdd("Frustum " + top.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+        _ => WithTwin(MakeFrustum(top, Slices), () => MakeFrustum(top, Slices / 2), byTube: false));
 
     public static Mesh Cone => Frustum(0f);
 
@@ -24,7 +28,21 @@ public static class ShapeMeshes
     public static Mesh Prism => Made.GetOrAdd("Prism", _ => MakePrism());
 
     /// <summary>A ring lying in the XZ plane, outer diameter 1, its tube <paramref name="thickness"/> across (of the unit).</summary>
-    public static Mesh Ring(float thickness) => Made.GetOrAdd("Ring " + thickness.ToString("R", System.Globalization.CultureInfo.InvariantCulture), _ => MakeRing(thickness));
+    public static Mesh Ring(float thickness) => Made.GetOrAdd("Ring " + thickness.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+        _ => WithTwin(MakeRing(thickness, Slices * 2, 12), () => MakeRing(thickness, Slices, 6), byTube: true));
+
+    /// <summary>
+    /// The shared shape with half its slices when it is round and small at this size (its round across under
+    /// <paramref name="small"/>; for a ring, its tube), else null.
+    /// </summary>
+    public static Mesh? Coarse(Mesh mesh, Vector3 size, float small) =>
+        CoarseTwins.TryGetValue(mesh, out var twin) && (twin.ByTube ? size.Y : MathF.Max(size.X, size.Z)) < small ? twin.Twin.Value : null;
+
+    private static Mesh WithTwin(Mesh mesh, Func<Mesh> twin, bool byTube)
+    {
+        CoarseTwins[mesh] = (new Lazy<Mesh>(twin), byTube);
+        return mesh;
+    }
 
     /// <summary>
     /// An arch standing in the XY plane: a half ring on two legs, 1 wide, 1 high, 1 deep; <paramref name="thickness"/>
@@ -108,24 +126,23 @@ public static class ShapeMeshes
         return d.ToMesh("Prism");
     }
 
-    private static Mesh MakeRing(float thickness)
+    private static Mesh MakeRing(float thickness, int slices, int around)
     {
         var d = new MeshBuilder();
         float tube = Math.Clamp(thickness, 0.01f, 0.5f) * 0.5f;
         float major = 0.5f - tube;
-        const int around = 12;
-        for (int i = 0; i <= Slices * 2; i++)
+        for (int i = 0; i <= slices; i++)
         {
-            float u = 2 * MathF.PI * i / (Slices * 2);
+            float u = 2 * MathF.PI * i / slices;
             var dir = new Vector3(MathF.Cos(u), 0, MathF.Sin(u));
             for (int j = 0; j <= around; j++)
             {
                 float v = 2 * MathF.PI * j / around;
                 var n = dir * MathF.Cos(v) + Vector3.UnitY * MathF.Sin(v);
-                d.Add(dir * major + n * tube, n, new Vector2(i / (float)(Slices * 2), j / (float)around));
+                d.Add(dir * major + n * tube, n, new Vector2(i / (float)slices, j / (float)around));
             }
         }
-        for (int i = 0; i < Slices * 2; i++)
+        for (int i = 0; i < slices; i++)
         {
             for (int j = 0; j < around; j++)
             {

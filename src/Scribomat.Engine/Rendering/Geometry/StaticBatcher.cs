@@ -132,6 +132,7 @@ public static class StaticBatcher
         var scratch = new MeshBuilder();
         var pieces = group.Renderers.Select(r => (Mesh: r.Mesh ?? PrimitiveGeometry.Of(r.Shape), Transform: r.Transform.LocalToWorld))
             .Concat(group.Parts.Select(p => (p.Mesh, p.Transform)))
+            .Select(p => (Mesh: PrimitiveGeometry.ForSize(p.Mesh, p.Transform), p.Transform))
             .Select(p => (p.Mesh, p.Transform, Closed: ClosedSurface.Of(p.Mesh)))
             .OrderBy(p => p.Closed ? 0 : 1);
         foreach (var (raw, transform, closed) in pieces)
