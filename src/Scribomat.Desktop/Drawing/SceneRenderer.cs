@@ -364,7 +364,8 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     private GpuModel? GpuModelOf(MeshRenderer mr, Vector3 center, Vector3 halfSize)
     {
-        var flat = mr.Mesh == null ? mr.Shape : PrimitiveGeometry.FlatShapeOf(mr.Mesh);
+        // Only flat shapes come in cells; a round one keeps to the detail its size on the window asks for.
+        var flat = mr.Mesh == null ? (PrimitiveGeometry.IsFlat(mr.Shape) ? mr.Shape : null) : PrimitiveGeometry.FlatShapeOf(mr.Mesh);
         if (flat is { } shape && lit.LightsCorners) return new GpuModel(null, meshes.Tiled(shape, mr.Transform.LossyScale));
         if (mr.Mesh != null) return models.Get(mr.Mesh);
         return new GpuModel(null, PixelsAcross(center, halfSize) < CoarseBelowPixels ? meshes.Coarse(mr.Shape) : meshes[mr.Shape]);

@@ -104,9 +104,12 @@ public sealed class MeshBuilder
         indexCount += st.Length;
     }
 
-    /// <summary>Adds a primitive shape of the given size, turned and placed.</summary>
-    public void Append(PrimitiveShape shape, Vector3 centre, Vector3 size, Quaternion rotation, Color tint) =>
-        Append(PrimitiveGeometry.Of(shape), Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(centre), tint);
+    /// <summary>Adds a primitive shape of the given size, turned and placed (with fewer faces where it is small and round).</summary>
+    public void Append(PrimitiveShape shape, Vector3 centre, Vector3 size, Quaternion rotation, Color tint)
+    {
+        var transform = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(centre);
+        Append(PrimitiveGeometry.ForSize(PrimitiveGeometry.Of(shape), transform), transform, tint);
+    }
 
     public void Clear()
     {

@@ -54,7 +54,7 @@ public static class PrimitiveGeometry
     /// </summary>
     public static Mesh Tiled(PrimitiveShape shape, Vector3 size)
     {
-        if (shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad)) return Of(shape);
+        if (!IsFlat(shape)) return Of(shape);
         int x = Cells(size.X), y = shape == PrimitiveShape.Plane ? 1 : Cells(size.Y), z = shape == PrimitiveShape.Quad ? 1 : Cells(size.Z);
         if (x == 1 && y == 1 && z == 1) return Of(shape);
         return TiledShapes.GetOrAdd((shape, x, y, z), k => k.Shape switch
@@ -64,6 +64,9 @@ public static class PrimitiveGeometry
             _ => TiledFace("Quad", Vector3.Zero, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, k.X, k.Y),
         });
     }
+
+    /// <summary>Whether the shape is made of flat faces only (and so may come in cells).</summary>
+    public static bool IsFlat(PrimitiveShape shape) => shape is PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad;
 
     /// <summary>
     /// A mesh as drawn under a matrix: the shared mesh of a flat primitive (kits use those as meshes) in cells for
@@ -96,8 +99,11 @@ public static class PrimitiveGeometry
         var size = SizeUnder(transform);
         foreach (var shape in (ReadOnlySpan<PrimitiveShape>)[PrimitiveShape.Sphere, PrimitiveShape.Cylinder, PrimitiveShape.Capsule])
         {
-            if (Shapes[(int)shape].IsValueCreated && ReferenceEquals(Shapes[(int)shape].Value, mesh))
-                return MathF.Max(size.X, size.Z) < SmallRound ? Coarse(shape) : mesh;
+            if (!Shapes[(int)shape].IsValueCreated || !ReferenceEquals(Shapes[(int)shape].Value, mesh)) continue;
+            // A ball is round every way; a post or a capsule round about its upright axis.
+            float across = MathF.Max(size.X, size.Z);
+            if (shape == PrimitiveShape.Sphere) across = MathF.Max(across, size.Y);
+            return across < SmallRound ? Coarse(shape) : mesh;
         }
         return ShapeMeshes.Coarse(mesh, size, SmallRound) ?? mesh;
     }
