@@ -50,6 +50,27 @@ public static class ShapeMeshes
     /// </summary>
     public static Mesh Arch(float thickness) => Made.GetOrAdd("Arch " + thickness.ToString("R", System.Globalization.CultureInfo.InvariantCulture), _ => MakeArch(thickness));
 
+    /// <summary>
+    /// A unit box without its bottom and back faces (-Y and -Z), for what stands on a board against a back where those
+    /// are never seen: books on a shelf. What holds it says so (<see cref="Mesh.ClosedPart"/>), so its faces turned away
+    /// are still left out as a closed box's are.
+    /// </summary>
+    public static Mesh ShelvedBox => Made.GetOrAdd("Shelved Box", _ => MakeShelvedBox());
+
+    private static Mesh MakeShelvedBox()
+    {
+        var box = PrimitiveGeometry.Of(PrimitiveShape.Box);
+        var d = new MeshBuilder();
+        var t = box.Triangles;
+        for (int i = 0; i + 2 < t.Length; i += 3)
+        {
+            var n = box.Normals[t[i]];
+            if (n.Y < -0.5f || n.Z < -0.5f) continue;
+            d.Triangle(d.Add(box.Vertices[t[i]], n, box.Uvs[t[i]]), d.Add(box.Vertices[t[i + 1]], n, box.Uvs[t[i + 1]]), d.Add(box.Vertices[t[i + 2]], n, box.Uvs[t[i + 2]]));
+        }
+        return d.ToMesh("Shelved Box");
+    }
+
     /// <summary>A ball of few faces, diameter 1, for foliage, hills and rocks where many are drawn.</summary>
     public static Mesh Ball => Made.GetOrAdd("Ball", _ => MakeBall(12, 7));
 

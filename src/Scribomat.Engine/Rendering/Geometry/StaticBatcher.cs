@@ -133,7 +133,7 @@ public static class StaticBatcher
         var pieces = group.Renderers.Select(r => (Mesh: r.Mesh ?? PrimitiveGeometry.Of(r.Shape), Transform: r.Transform.LocalToWorld))
             .Concat(group.Parts.Select(p => (p.Mesh, p.Transform)))
             .Select(p => (Mesh: PrimitiveGeometry.ForSize(p.Mesh, p.Transform), p.Transform))
-            .Select(p => (p.Mesh, p.Transform, Closed: ClosedSurface.Of(p.Mesh)))
+            .Select(p => (p.Mesh, p.Transform, Closed: ClosedSurface.Of(p.Mesh) || SealedWhole(p.Mesh)))
             .OrderBy(p => p.Closed ? 0 : 1);
         foreach (var (raw, transform, closed) in pieces)
         {
@@ -162,6 +162,9 @@ public static class StaticBatcher
         foreach (var chunk in order)
             if (chunk.Builder.VertexCount > 0) yield return chunk.Piece();
     }
+
+    /// <summary>A mesh whose maker says all of it is sealed (<see cref="Mesh.ClosedPart"/>) though its surface is open.</summary>
+    private static bool SealedWhole(Mesh mesh) => mesh.ClosedPart.Corners > 0 && mesh.ClosedPart.Corners == mesh.Triangles.Length && mesh.ClosedPart.Vertices == mesh.Vertices.Length;
 
     private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
 

@@ -28,7 +28,11 @@ public static class FurnitureProps
             k.Box(root, "Shelf " + (s + 1), new Vector3(0, y + board / 2, 0), new Vector3(width - 2 * board, board, depth), wood);
             BookRow(k, books, new Vector3(-width / 2 + board, y + board, 0), width - 2 * board, step - board - 0.04f, depth - 0.06f);
         }
-        k.Part(root, "Books", books.ToMesh("Books"), Vector3.Zero, Vector3.One, new Surface(SurfaceKind.Leather, Color.White, 0.5f));
+        // The books' bottoms and backs are left out; seen from outside the shelf, the boards hide where they would be.
+        var rows = books.ToMesh("Books");
+        rows.ClosedPart = (rows.Vertices.Length, rows.Triangles.Length);
+        rows.ClosedSolids = [(new Vector3(0, height / 2, 0), new Vector3(width, height, depth) / 2)];
+        k.Part(root, "Books", rows, Vector3.Zero, Vector3.One, new Surface(SurfaceKind.Leather, Color.White, 0.5f));
         k.Solid(root, new Vector3(0, height / 2, 0), new Vector3(width, height, depth));
         return root;
     }
@@ -43,8 +47,8 @@ public static class FurnitureProps
             float w = k.Range(0.035f, 0.09f), h = room * k.Range(0.6f, 0.97f), d = depth * k.Range(0.7f, 1f);
             if (x + w > length) break;
             var tilt = k.Random.NextDouble() < 0.05 ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.25f) : Quaternion.Identity;
-            books.Append(PrimitiveShape.Box, start + new Vector3(x + w / 2, h / 2, depth / 2 - d / 2), new Vector3(w, h, d), tilt,
-                k.Pick(k.Palette.Books).Times(k.Range(0.8f, 1.15f)));
+            var place = Matrix4x4.CreateScale(w, h, d) * Matrix4x4.CreateFromQuaternion(tilt) * Matrix4x4.CreateTranslation(start + new Vector3(x + w / 2, h / 2, depth / 2 - d / 2));
+            books.Append(ShapeMeshes.ShelvedBox, place, k.Pick(k.Palette.Books).Times(k.Range(0.8f, 1.15f)));
             x += w + 0.004f;
         }
     }
