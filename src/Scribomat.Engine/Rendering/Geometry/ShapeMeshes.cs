@@ -12,12 +12,23 @@ public static class ShapeMeshes
     private const int Slices = 24;
     private static readonly ConcurrentDictionary<string, Mesh> Made = new(StringComparer.Ordinal);
 
+    /// <summary>Which of a round shape's sizes must be small for its coarse twin to do.</summary>
+    private enum RoundBy
+    {
+        /// <summary>Round about its upright axis: its width and depth.</summary>
+        Across,
+        /// <summary>Round every way: its largest side.</summary>
+        Every,
+        /// <summary>A ring: the height of its tube.</summary>
+        Tube,
+    }
+
     /// <summary>For a shared round shape: its twin of half the slices, and which of its sizes must be small for the twin to do.</summary>
-    private static readonly ConcurrentDictionary<Mesh, (Lazy<Mesh> Twin, bool ByTube)> CoarseTwins = new(ReferenceEqualityComparer.Instance);
+    private static readonly ConcurrentDictionary<Mesh, (Lazy<Mesh> Twin, RoundBy By)> CoarseTwins = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A tapered round: bottom diameter 1, top diameter <paramref name="top"/> (0 is a cone), height 1.</summary>
     public static Mesh Frustum(float top) => Made.GetOrAdd("Frustum " + top.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
-        _ => WithTwin(MakeFrustum(top, Slices), () => MakeFrustum(top, Slices / 2), byTube: false));
+        _ => WithTwin(MakeFrustum(top, Slices), () => MakeFrustum(top, Slices / 2), RoundBy.Across));
 
     public static Mesh Cone => Frustum(0f);
 
@@ -29,18 +40,27 @@ public static class ShapeMeshes
 
     /// <summary>A ring lying in the XZ plane, outer diameter 1, its tube <paramref name="thickness"/> across (of the unit).</summary>
     public static Mesh Ring(float thickness) => Made.GetOrAdd("Ring " + thickness.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
-        _ => WithTwin(MakeRing(thickness, Slices * 2, 12), () => MakeRing(thickness, Slices, 6), byTube: true));
+        _ => WithTwin(MakeRing(thickness, Slices * 2, 12), () => MakeRing(thickness, Slices, 6), RoundBy.Tube));
 
     /// <summary>
     /// The shared shape with half its slices when it is round and small at this size (its round across under
     /// <paramref name="small"/>; for a ring, its tube), else null.
     /// </summary>
-    public static Mesh? Coarse(Mesh mesh, Vector3 size, float small) =>
-        CoarseTwins.TryGetValue(mesh, out var twin) && (twin.ByTube ? size.Y : MathF.Max(size.X, size.Z)) < small ? twin.Twin.Value : null;
-
-    private static Mesh WithTwin(Mesh mesh, Func<Mesh> twin, bool byTube)
+    public static Mesh? Coarse(Mesh mesh, Vector3 size, float small)
     {
-        CoarseTwins[mesh] = (new Lazy<Mesh>(twin), byTube);
+        if (!CoarseTwins.TryGetValue(mesh, out var twin)) return null;
+        float measure = twin.By switch
+        {
+            RoundBy.Tube => size.Y,
+            RoundBy.Every => MathF.Max(size.Y, MathF.Max(size.X, size.Z)),
+            _ => MathF.Max(size.X, size.Z),
+        };
+        return measure < small ? twin.Twin.Value : null;
+    }
+
+    private static Mesh WithTwin(Mesh mesh, Func<Mesh> twin, RoundBy by)
+    {
+        CoarseTwins[mesh] = (new Lazy<Mesh>(twin), by);
         return mesh;
     }
 
@@ -72,7 +92,7 @@ public static class ShapeMeshes
     }
 
     /// <summary>A ball of few faces, diameter 1, for foliage, hills and rocks where many are drawn.</summary>
-    public static Mesh Ball => Made.GetOrAdd("Ball", _ => MakeBall(12, 7));
+    public static Mesh Ball => Made.GetOrAdd("Ball", _ => WithTwin(MakeBall(12, 7), () => MakeBall(6, 4), RoundBy.Every));
 
     private static Mesh MakeBall(int slices, int stacks)
     {

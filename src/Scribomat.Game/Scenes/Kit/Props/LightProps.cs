@@ -69,8 +69,9 @@ public static class LightProps
             float a = i * MathF.Tau / n;
             var p = new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * (diameter / 2 - 0.02f);
             k.Part(root, "Candle", PrimitiveShape.Cylinder, p + new Vector3(0, 0.12f, 0), new Vector3(0.06f, 0.2f, 0.06f), Surface.Plain(new Color(0.95f, 0.92f, 0.8f)));
-            // A flame a few centimetres high needs no more faces than the kit's ball has.
-            flames.Append(ShapeMeshes.Ball, Matrix4x4.CreateScale(0.04f, 0.09f, 0.04f) * Matrix4x4.CreateTranslation(p + new Vector3(0, 0.27f, 0)), Color.White);
+            // A flame a few centimetres high needs no more faces than the kit's smallest ball has.
+            var flame = Matrix4x4.CreateScale(0.04f, 0.09f, 0.04f) * Matrix4x4.CreateTranslation(p + new Vector3(0, 0.27f, 0));
+            flames.Append(PrimitiveGeometry.ForSize(ShapeMeshes.Ball, flame), flame, Color.White);
         }
         k.Glow(root, PropNames.CandleFlame, flames.ToMesh("Flames"), Vector3.Zero, Vector3.One, new Color(1f, 0.8f, 0.4f));
         k.Lamp(root, PropNames.ChandelierLight, new Vector3(0, -0.3f, 0), new Color(1f, 0.8f, 0.5f), reach, 1.6f);

@@ -78,9 +78,11 @@ public sealed class PropKit
     public SceneObject Loose(SceneObject root, string name, Mesh mesh, Vector3 at, Vector3 size, Surface surface)
     {
         var o = builder.Object(name, root).At(at).Sized(size);
+        // A small round part (a knob, a candle's flame) keeps to the faces its size can show, as merged parts do.
+        var drawn = PrimitiveGeometry.ForSize(mesh, Matrix4x4.CreateScale(size));
         o.With<MeshRenderer>(r =>
         {
-            r.Mesh = mesh;
+            r.Mesh = drawn;
             r.Material = surface.ToMaterial();
         });
         return o;
