@@ -40,17 +40,54 @@ public static class FurnitureProps
     /// <summary>Books standing side by side along +X from a corner, now and then a gap or one leaning.</summary>
     private static void BookRow(PropKit k, MeshBuilder books, Vector3 start, float length, float room, float depth)
     {
+        var row = new List<(float X, float W, float H, float D, bool Leaning, Color Color)>();
         float x = 0.02f;
         while (x < length - 0.05f)
         {
             if (k.Random.NextDouble() < 0.06) { x += k.Range(0.08f, 0.3f); continue; }
             float w = k.Range(0.035f, 0.09f), h = room * k.Range(0.6f, 0.97f), d = depth * k.Range(0.7f, 1f);
             if (x + w > length) break;
-            var tilt = k.Random.NextDouble() < 0.05 ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.25f) : Quaternion.Identity;
-            var place = Matrix4x4.CreateScale(w, h, d) * Matrix4x4.CreateFromQuaternion(tilt) * Matrix4x4.CreateTranslation(start + new Vector3(x + w / 2, h / 2, depth / 2 - d / 2));
-            books.Append(ShapeMeshes.ShelvedBox, place, k.Pick(k.Palette.Books).Times(k.Range(0.8f, 1.15f)));
-            x += w + 0.004f;
+            bool leaning = k.Random.NextDouble() < 0.05;
+            row.Add((x, w, h, d, leaning, k.Pick(k.Palette.Books).Times(k.Range(0.8f, 1.15f))));
+            x += w + BookGap;
         }
+        for (int i = 0; i < row.Count; i++)
+        {
+            var (bx, w, h, d, leaning, color) = row[i];
+            var centre = start + new Vector3(bx + w / 2, h / 2, depth / 2 - d / 2);
+            if (leaning)
+            {
+                var place = Matrix4x4.CreateScale(w, h, d) * Matrix4x4.CreateFromQuaternion(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.25f)) * Matrix4x4.CreateTranslation(centre);
+                books.Append(ShapeMeshes.ShelvedBox, place, color);
+                continue;
+            }
+            books.Tint = color;
+            BookFace(books, centre + new Vector3(0, 0, d / 2), Vector3.UnitZ, Vector3.UnitX, w, h);
+            BookFace(books, centre + new Vector3(0, h / 2, 0), Vector3.UnitY, Vector3.UnitX, w, d);
+            // A side pressed against a neighbour shows only above it.
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                int n = i + side;
+                float covered = n >= 0 && n < row.Count && !row[n].Leaning && MathF.Abs(side < 0 ? bx - (row[n].X + row[n].W) : row[n].X - (bx + w)) < BookGap * 2 ? row[n].H : 0f;
+                if (covered >= h) continue;
+                var sideCentre = start + new Vector3(bx + w / 2 + side * w / 2, (covered + h) / 2, depth / 2 - d / 2);
+                BookFace(books, sideCentre, side * Vector3.UnitX, Vector3.UnitZ, d, h - covered);
+            }
+        }
+        books.Tint = Color.White;
+    }
+
+    /// <summary>The space between two books standing side by side.</summary>
+    private const float BookGap = 0.004f;
+
+    /// <summary>One face of a book, turned out along <paramref name="normal"/>, <paramref name="across"/> wide along <paramref name="u"/>.</summary>
+    private static void BookFace(MeshBuilder books, Vector3 centre, Vector3 normal, Vector3 u, float across, float along)
+    {
+        // Wound as the box's own faces, so it faces out the same way.
+        var w = Vector3.Cross(normal, u);
+        var hu = u * (across / 2);
+        var hw = w * (along / 2);
+        books.Face(centre - hu - hw, centre + hu - hw, centre + hu + hw, centre - hu + hw);
     }
 
     public static SceneObject Table(this PropKit k, Vector3 at, float heading, float width = 2f, float depth = 1f, float height = 0.8f, Surface? top = null)
