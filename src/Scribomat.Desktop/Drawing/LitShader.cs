@@ -19,6 +19,12 @@ internal sealed class LitShader : IDisposable
     public const int MaxPoint = 4;
 
     /// <summary>
+    /// Point lights worked out at the corners: there they cost only at the corners, and with more of them the squares
+    /// of a batch that take different lamps of a room full of them meet without a step in the light.
+    /// </summary>
+    public const int MaxCornerPoint = 6;
+
+    /// <summary>
     /// Setting: "high" works the point lights out for every pixel, as a fast graphics card can; otherwise they are
     /// worked out at the corners of the triangles and blended across them (large faces come in cells for that), which
     /// a software driver draws at a fraction of the cost.
@@ -35,9 +41,9 @@ internal sealed class LitShader : IDisposable
         uniform vec3 dirToward[4];
         uniform vec3 dirColor[4];
         uniform int pointCount;
-        uniform vec3 pointPosition[4];
-        uniform vec3 pointColor[4];
-        uniform float pointInverseRange[4];
+        uniform vec3 pointPosition[MAXPOINT];
+        uniform vec3 pointColor[MAXPOINT];
+        uniform float pointInverseRange[MAXPOINT];
         vec3 lightAt(vec3 position, vec3 n)
         {
             vec3 light = ambient;
@@ -151,7 +157,8 @@ internal sealed class LitShader : IDisposable
     /// </summary>
     private static string Source(string source, bool corners, bool worldTiled, bool vertexStage)
     {
-        var withLights = source.Replace("LIGHTING", corners == vertexStage ? LightingFunction : "", StringComparison.Ordinal);
+        var withLights = source.Replace("LIGHTING", corners == vertexStage ? LightingFunction : "", StringComparison.Ordinal)
+            .Replace("MAXPOINT", (corners ? MaxCornerPoint : MaxPoint).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
         // The version line stays first.
         var defines = (corners ? "#define CORNER_LIGHT\n" : "") + (worldTiled ? "#define WORLD_TILE\n" : "");
         return withLights.Replace("#version 330\n", "#version 330\n" + defines, StringComparison.Ordinal);
@@ -201,7 +208,7 @@ internal sealed class LitShader : IDisposable
         public int FogRange { get; }
 
         /// <summary>The lamps (by index among the scene's) last uploaded; a count of -1 when none are known.</summary>
-        public int[] Uploaded { get; } = new int[MaxPoint];
+        public int[] Uploaded { get; } = new int[MaxCornerPoint];
 
         public int UploadedCount { get; set; } = -1;
 
@@ -214,9 +221,9 @@ internal sealed class LitShader : IDisposable
     private Program current;
     private readonly Vector3[] dirDirections = new Vector3[MaxDirectional];
     private readonly Vector3[] dirColors = new Vector3[MaxDirectional];
-    private readonly Vector3[] pointPositions = new Vector3[MaxPoint];
-    private readonly Vector3[] pointColors = new Vector3[MaxPoint];
-    private readonly float[] pointInverseRanges = new float[MaxPoint];
+    private readonly Vector3[] pointPositions = new Vector3[MaxCornerPoint];
+    private readonly Vector3[] pointColors = new Vector3[MaxCornerPoint];
+    private readonly float[] pointInverseRanges = new float[MaxCornerPoint];
     private readonly List<PointLight> points = new();
     private readonly List<(float Gap, int Index)> reaching = new();
     private readonly Comparison<(float Gap, int Index)> byNearness;
@@ -296,8 +303,9 @@ internal sealed class LitShader : IDisposable
             float fall = 1f - gap / p.Range;
             if (MathF.Max(p.Color.X, MathF.Max(p.Color.Y, p.Color.Z)) * fall * fall >= FaintestLight) reaching.Add((gap, i));
         }
-        if (reaching.Count > MaxPoint) reaching.Sort(byNearness);
-        int count = Math.Min(MaxPoint, reaching.Count);
+        int most = LightsCorners ? MaxCornerPoint : MaxPoint;
+        if (reaching.Count > most) reaching.Sort(byNearness);
+        int count = Math.Min(most, reaching.Count);
         var program = current;
         if (count == program.UploadedCount && SameAsUploaded(program, count)) return;
         for (int k = 0; k < count; k++)
