@@ -5,9 +5,9 @@ using Scribomat.Engine.Rendering;
 namespace Scribomat.Desktop.Drawing;
 
 /// <summary>
-/// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four
-/// directional lights and the point lights that light the object most (six at the corners, four per pixel; both sides of a surface; at the
-/// triangles' corners, or per pixel at high quality), with optional linear fog worked out where the lights are.
+/// Our mesh shader: a diffuse texture times the material colour, lit by ambient light, up to four directional lights
+/// and the point lights that light the object most (both sides of a surface; six at the triangles' corners, or four
+/// per pixel at high quality), with optional linear fog worked out where the lights are.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {

@@ -79,10 +79,13 @@ public static class PrimitiveGeometry
     /// The shape of a renderer's mesh when it is the shared mesh of a flat primitive (kits use those as meshes), so
     /// that it can be tiled like the primitive itself.
     /// </summary>
-    public static PrimitiveShape? FlatShapeOf(Mesh mesh)
+    public static PrimitiveShape? FlatShapeOf(Mesh mesh) => SharedShapeOf(mesh) is { } shape && IsFlat(shape) ? shape : null;
+
+    /// <summary>The primitive whose shared mesh (of <see cref="Of"/>) this is, if any.</summary>
+    private static PrimitiveShape? SharedShapeOf(Mesh mesh)
     {
-        foreach (var shape in (ReadOnlySpan<PrimitiveShape>)[PrimitiveShape.Box, PrimitiveShape.Plane, PrimitiveShape.Quad])
-            if (Shapes[(int)shape].IsValueCreated && ReferenceEquals(Shapes[(int)shape].Value, mesh)) return shape;
+        for (int i = 0; i < Shapes.Length; i++)
+            if (Shapes[i].IsValueCreated && ReferenceEquals(Shapes[i].Value, mesh)) return (PrimitiveShape)i;
         return null;
     }
 
@@ -97,15 +100,12 @@ public static class PrimitiveGeometry
     public static Mesh ForSize(Mesh mesh, in Matrix4x4 transform)
     {
         var size = SizeUnder(transform);
-        foreach (var shape in (ReadOnlySpan<PrimitiveShape>)[PrimitiveShape.Sphere, PrimitiveShape.Cylinder, PrimitiveShape.Capsule])
-        {
-            if (!Shapes[(int)shape].IsValueCreated || !ReferenceEquals(Shapes[(int)shape].Value, mesh)) continue;
-            // A ball is round every way; a post or a capsule round about its upright axis.
-            float across = MathF.Max(size.X, size.Z);
-            if (shape == PrimitiveShape.Sphere) across = MathF.Max(across, size.Y);
-            return across < SmallRound ? Coarse(shape) : mesh;
-        }
-        return ShapeMeshes.Coarse(mesh, size, SmallRound) ?? mesh;
+        if (SharedShapeOf(mesh) is not { } shape) return ShapeMeshes.Coarse(mesh, size, SmallRound) ?? mesh;
+        if (IsFlat(shape)) return mesh;
+        // A ball is round every way; a post or a capsule round about its upright axis.
+        float across = MathF.Max(size.X, size.Z);
+        if (shape == PrimitiveShape.Sphere) across = MathF.Max(across, size.Y);
+        return across < SmallRound ? Coarse(shape) : mesh;
     }
 
     /// <summary>The world size of a unit shape carried by a matrix: the lengths of its three axes.</summary>

@@ -49,9 +49,9 @@ public static class StaticBatcher
         {
             var g = groups[key];
             // A lone renderer gains nothing from a batch, unless its texture is laid on in world space.
-            if (g.Renderers.Count + g.Parts.Count < 2 && g.Parts.Count == 0 && !(g.Material.WorldTile > 0)) continue;
+            if (g.Renderers.Count + g.Parts.Count < 2 && g.Parts.Count == 0 && !g.WorldTiled) continue;
             var material = g.Material;
-            if (material.WorldTile > 0)
+            if (g.WorldTiled)
             {
                 // The batch carries the world-aligned texture in its own coordinates.
                 material = material.Clone();
@@ -88,6 +88,9 @@ public static class StaticBatcher
         public List<MeshRenderer> Renderers { get; } = new();
 
         public List<BakedPart> Parts { get; } = new();
+
+        /// <summary>Whether the material lays its texture on in world space, which the batch then carries in its own coordinates.</summary>
+        public bool WorldTiled => Material.WorldTile > 0;
     }
 
     private static bool IsStaticInHierarchy(SceneObject o)
@@ -142,7 +145,7 @@ public static class StaticBatcher
             var box = Frustum.WorldBox(centre, size, transform);
             var low = CellOf(box.Center - box.HalfSize);
             var high = CellOf(box.Center + box.HalfSize);
-            if (low == high && !(group.Material.WorldTile > 0))
+            if (low == high && !group.WorldTiled)
             {
                 var done = ChunkAt(low).Add(source, transform, closed, box);
                 if (done != null) yield return done;
@@ -152,7 +155,7 @@ public static class StaticBatcher
             scratch.Append(source, transform, Color.White);
             var world = scratch.ToMesh("Static Batch");
             // The world-aligned texture is laid on here, once, not worked out for every pixel of every frame.
-            if (group.Material.WorldTile > 0) world = WorldTiling.Bake(world, group.Material.WorldTile);
+            if (group.WorldTiled) world = WorldTiling.Bake(world, group.Material.WorldTile);
             foreach (var (cell, part) in ByCell(world))
             {
                 var done = ChunkAt(cell).Add(part, Matrix4x4.Identity, closed, box);
